@@ -1,0 +1,1 @@
+// Shared with every project that is built on the game.
