@@ -1,0 +1,39 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>A corner of a mesh. Texture coordinates start at the picture's top left; glow and gloss run from 0 to 1.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, float Glow = 0, float Gloss = 0);
+
+/// <summary>Pictures painted on a mesh: the quads that show one texture.</summary>
+public readonly record struct Decal(Mesh Quads, Texture Texture);
+
+/// <summary>Indexed triangles that never change, clockwise when seen from outside. Made by the mesh builder.</summary>
+public sealed class Mesh : Asset
+{
+    public const int MaxVertices = ushort.MaxValue;
+
+    readonly Vertex[] vertices;
+    readonly ushort[] indices;
+    readonly Decal[] decals;
+
+    public Mesh(string name, Vertex[] vertices, ushort[] indices, Decal[]? decals = null)
+    {
+        if (vertices.Length > MaxVertices)
+            throw new ArgumentException($"Mesh '{name}' has {vertices.Length} vertices; the most is {MaxVertices}.");
+
+        Name = name;
+        this.vertices = vertices;
+        this.indices = indices;
+        this.decals = decals ?? [];
+
+        var points = vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)).Select(v => v.Position).DefaultIfEmpty();
+        Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max);
+        Bounds = new Bounds((min + max) / 2, max - min);
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<ushort> Indices => indices;
+    public ReadOnlySpan<Decal> Decals => decals;
+    public Bounds Bounds { get; }
+
+    internal int SortId { get; } = SortIds.Next();
+}

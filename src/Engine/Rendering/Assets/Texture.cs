@@ -1,0 +1,97 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>Turns image files into textures and back; the back end supplies it.</summary>
+public interface IImageCodec
+{
+    /// <summary>Null when the bytes are not a picture.</summary>
+    Texture? Decode(byte[] file);
+
+    byte[] EncodePng(Texture texture);
+}
+
+/// <summary>RGBA pixels with straight alpha, top row first.</summary>
+public sealed class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    int firstDirtyRow;
+    int endDirtyRow;
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+        MarkDirty();
+    }
+
+    public static Texture White { get; } = Solid(Color.White);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Call <see cref="MarkDirty()"/> after writing here.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Tiles instead of holding its edge colour.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, for pictures that are seen from afar.</summary>
+    public bool Mipmaps { get; init; }
+
+    internal int SortId { get; } = SortIds.Next();
+
+    /// <summary>Null when the bytes are not a picture.</summary>
+    public static Texture? Decode(byte[] file) => Host.Get<IImageCodec>().Decode(file);
+
+    public static Texture Solid(Color color, int width = 1, int height = 1) => new Texture(width, height).Paint(_ => color);
+
+    public byte[] EncodePng() => Host.Get<IImageCodec>().EncodePng(this);
+
+    /// <summary>Colours each pixel by its place, from (0, 0) at the top left to (1, 1).</summary>
+    public Texture Paint(Func<Vector2, Color> colorAt)
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height)));
+        return this;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan((y * Width + x) * BytesPerPixel);
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * BytesPerPixel), color.Packed);
+        MarkDirty(y, 1);
+    }
+
+    /// <summary>Copies a block of RGBA pixels in, with its top left corner at (x, y).</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
+    {
+        int stride = width * BytesPerPixel;
+        for (int row = 0; row < height; row++)
+            block.Slice(row * stride, stride).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+        MarkDirty(y, height);
+    }
+
+    public void MarkDirty() => MarkDirty(0, Height);
+
+    public void MarkDirty(int firstRow, int rows)
+    {
+        firstDirtyRow = endDirtyRow == 0 ? firstRow : Math.Min(firstDirtyRow, firstRow);
+        endDirtyRow = Math.Max(endDirtyRow, firstRow + rows);
+    }
+
+    /// <summary>The rows changed since the back end last asked.</summary>
+    public (int First, int Count) TakeDirtyRows()
+    {
+        var rows = (firstDirtyRow, endDirtyRow - firstDirtyRow);
+        firstDirtyRow = endDirtyRow = 0;
+        return rows;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>A perspective view of the world, looking along its object's +z. Switch it with <c>Enabled</c>.</summary>
+public sealed class Camera : Component, IView
+{
+    /// <summary>The topmost camera that is switched on.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? top = null;
+            foreach (var view in Stage.Current.Views)
+                if (view is Camera camera && (top == null || camera.Depth >= top.Depth)) top = camera;
+            return top;
+        }
+    }
+
+    public float Depth { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 600;
+
+    /// <summary>One bit for each layer that is seen.</summary>
+    public int CullingMask { get; set; } = ~(1 << Layers.UI);
+    public Atmosphere Atmosphere { get; set; } = Atmosphere.Day;
+
+    /// <summary>False draws over what lower views have drawn.</summary>
+    public bool DrawsSky { get; set; } = true;
+
+    /// <summary>False ignores the curved world.</summary>
+    public bool Curved { get; set; } = true;
+    public bool AllowHdr { get; set; }
+
+    /// <summary>Pixels from the bottom left at which a point is seen, bend included; z is its distance ahead.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Display.Width, Display.Height, 1);
+
+    /// <summary>As <see cref="WorldToScreen"/>, from (0, 0) to (1, 1).</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var lens = LensFor((float)Display.Width / Display.Height);
+        var seen = Vector3.Transform(point, lens.View);
+        var onFilm = (seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z);
+        return new Vector3((onFilm + Vector2.One) / 2, seen.Z);
+    }
+
+    void IView.Draw(DrawList frame)
+    {
+        var effect = Get<ImageEffect>();
+        var pass = frame.BeginPass(LensFor(frame.Aspect), Atmosphere);
+        pass.DrawsSky = DrawsSky;
+        pass.Effect = effect is { Enabled: true } ? effect : null;
+
+        var renderers = Stage.Current.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+            if ((CullingMask & 1 << renderers[i].Layer) != 0) pass.Add(renderers[i]);
+    }
+
+    protected override void OnEnable() => Stage.Current.Views.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Views.Remove(this);
+
+    Lens LensFor(float aspect)
+    {
+        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        var halfSize = new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
+        var lens = new Lens(view, halfSize, Near, Far, IsPerspective: true);
+        if (!Curved) return lens;
+
+        return lens with
+        {
+            NearCurve = ShaderGlobals.GetVector(ShaderGlobals.NearCurve),
+            FarCurve = ShaderGlobals.GetVector(ShaderGlobals.FarCurve),
+        };
+    }
+}

@@ -1,0 +1,49 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>How a pass sees: view space has +x right, +y up and +z ahead. In perspective, the half size is that at 1 m.</summary>
+public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near, float Far, bool IsPerspective)
+{
+    /// <summary>The distance into the bend at which the curve vectors are measured; data/shaders/common.glsl agrees.</summary>
+    const float BendUnit = 100;
+
+    public Vector4 NearCurve { get; init; }
+    public Vector4 FarCurve { get; init; }
+
+    /// <summary>To clip space with depth from -1 to 1. This is the one place where handedness changes.</summary>
+    public Matrix4x4 Projection => IsPerspective
+        ? new(1 / HalfSize.X, 0, 0, 0, 0, 1 / HalfSize.Y, 0, 0, 0, 0, (Far + Near) / (Far - Near), 1, 0, 0, 2 * Far * Near / (Near - Far), 0)
+        : new(1 / HalfSize.X, 0, 0, 0, 0, 1 / HalfSize.Y, 0, 0, 0, 0, 2 / (Far - Near), 0, 0, 0, (Far + Near) / (Near - Far), 1);
+
+    /// <summary>How far the curved world moves what is this far ahead.</summary>
+    public Vector2 BendAt(float depth)
+    {
+        float squared = SquaredReach(depth);
+        return (NearCurve.AsVector2() + FarCurve.AsVector2() * squared) * squared;
+    }
+
+    /// <summary>Whether any of a box in view space can be in the picture.</summary>
+    public bool Sees(Bounds box, bool curved)
+    {
+        Vector3 min = box.Center - box.Size / 2, max = box.Center + box.Size / 2;
+        if (max.Z < Near || min.Z > Far) return false;
+
+        Vector2 low = min.AsVector2(), high = max.AsVector2();
+        if (curved)
+        {
+            // The two terms may pull opposite ways, but each alone is monotonic in depth.
+            float first = SquaredReach(min.Z), last = SquaredReach(max.Z);
+            Vector2 near = NearCurve.AsVector2(), far = FarCurve.AsVector2();
+            low += Vector2.Min(near * first, near * last) + Vector2.Min(far * first * first, far * last * last);
+            high += Vector2.Max(near * first, near * last) + Vector2.Max(far * first * first, far * last * last);
+        }
+
+        var edge = IsPerspective ? HalfSize * max.Z : HalfSize;
+        return low.X <= edge.X && high.X >= -edge.X && low.Y <= edge.Y && high.Y >= -edge.Y;
+    }
+
+    float SquaredReach(float depth)
+    {
+        float reach = MathF.Max(0, depth - NearCurve.Z) / BendUnit;
+        return reach * reach;
+    }
+}

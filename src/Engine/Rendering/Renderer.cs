@@ -1,0 +1,30 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>A component that is seen. Its colour, texture and offset are its own and leave the shared material alone.</summary>
+public abstract class Renderer : Component
+{
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>Multiplies the material's and the vertices' colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Shown in place of the material's texture.</summary>
+    public Texture? Texture { get; set; }
+
+    /// <summary>The part of the texture that is shown, measured from its bottom left.</summary>
+    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>The box around it in the world, before the bend.</summary>
+    public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
+
+    internal int StageSlot { get; set; }
+
+    internal Vector4 Tint => Color.Channels * Material.Color.Channels;
+
+    internal abstract void Submit(RenderQueue queue);
+
+    protected override void OnEnable() => Stage.Current.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Remove(this);
+}

@@ -1,0 +1,43 @@
+namespace Torvik.Engine.Rendering;
+
+/// <summary>Something that adds a pass to every frame: a world camera or a canvas camera.</summary>
+public interface IView
+{
+    /// <summary>Lower depths are drawn first.</summary>
+    float Depth { get; }
+
+    void Draw(DrawList frame);
+}
+
+/// <summary>All that can be drawn in the running game.</summary>
+public sealed class Stage
+{
+    readonly List<Renderer> renderers = [];
+    int emitters;
+
+    public static Stage Current => Host.State<Stage>();
+
+    /// <summary>The views that are switched on; each adds and removes itself.</summary>
+    public List<IView> Views { get; } = [];
+
+    /// <summary>The enabled renderers of active objects, in no order.</summary>
+    public IReadOnlyList<Renderer> Renderers => renderers;
+
+    internal ShaderValues Globals { get; } = new();
+
+    /// <summary>Effects have chance of their own, so adding one never changes a seeded run.</summary>
+    internal uint NextEffectSeed() => (uint)++emitters * 2654435761;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.StageSlot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[^1];
+        renderers[last.StageSlot = renderer.StageSlot] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+}
