@@ -1,0 +1,8 @@
+namespace Torvik.Engine.Ui;
+
+/// <summary>While it is up, nothing beneath it takes the pointer or the back key, and keys make no swipes.</summary>
+public sealed class InputBlocker : Component
+{
+    /// <summary>Switch it off for a blocker that is up while the player must still steer.</summary>
+    public bool BlocksSwipes { get; set; } = true;
+}

@@ -1,0 +1,29 @@
+namespace Torvik.Engine.Ui;
+
+public enum FontWeight { Regular, Heavy }
+
+/// <summary>A typeface for labels. A reference font stands for another, and its labels follow when it is re-pointed.</summary>
+public sealed class UiFont(string name, FontWeight weight = FontWeight.Heavy) : Asset
+{
+    const int MaxReferences = 8;
+
+    // Shared by every game in the process: re-point fonts of your own, never these.
+    public static readonly UiFont Heavy = new("Heavy");
+    public static readonly UiFont Regular = new("Regular", FontWeight.Regular);
+
+    readonly FontWeight ownWeight = weight;
+
+    public UiFont? Replacement { get; set; }
+
+    public FontWeight Weight
+    {
+        get
+        {
+            var font = this;
+            for (var i = 0; i < MaxReferences && font.Replacement != null; i++) font = font.Replacement;
+            return font.ownWeight;
+        }
+    }
+
+    public override string ToString() => name;
+}
