@@ -7,12 +7,14 @@ public sealed class BlobShadow : Renderer
     const int Order = -10;
 
     /// <summary>Metres above the ground, clear of road markings and of the bend's rounding.</summary>
-    const float Lift = 0.04f;
+    internal const float Lift = 0.04f;
 
     /// <summary>Metres of height at which a shadow has half its strength.</summary>
     const float HalfHeight = 3;
 
-    public BlobShadow() => Color = Color.Hex("#1B1F4B").WithAlpha(0.45f);
+    internal static readonly Color Ink = Color.Hex("#1B1F4B");
+
+    public BlobShadow() => Color = Ink.WithAlpha(0.45f);
 
     /// <summary>Width and length, in the object's units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;

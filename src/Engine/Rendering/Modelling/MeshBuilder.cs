@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Torvik.Engine.Rendering;
+
+/// <summary>Models a mesh from coloured shapes, each made at the origin and then moved into place.</summary>
+/// <example><code>
+/// var table = new MeshBuilder();
+/// table.Box(2, 0.1f, 1, wood, bevel: 0.03f).On(0.8f);
+/// table.Cylinder(0.05f, 0.8f, wood).On().At(0.9f, 0, 0.4f).MirrorX().MirrorZ();
+/// table.All().ShadeGround();
+/// return table.Build("Table");
+/// </code></example>
+public sealed partial class MeshBuilder
+{
+    readonly List<Shape> shapes = [];
+
+    /// <summary>A mesh in one expression.</summary>
+    public static Mesh Make(string name, Action<MeshBuilder> model)
+    {
+        var builder = new MeshBuilder();
+        model(builder);
+        return builder.Build(name);
+    }
+
+    /// <summary>Models several shapes as one, to be placed together.</summary>
+    public Shape Group(Action<MeshBuilder> model)
+    {
+        var group = new MeshBuilder();
+        model(group);
+        return Add(group);
+    }
+
+    /// <summary>Merges in a copy of another model.</summary>
+    public Shape Add(MeshBuilder other)
+    {
+        var shape = new Shape();
+        foreach (var part in other.shapes) shape.Faces.AddRange(part.Faces);
+        shapes.Add(shape);
+        return shape;
+    }
+
+    public Shape Add(Mesh mesh)
+    {
+        var shape = NewShape();
+        Unpack(mesh, null, shape.Faces);
+        foreach (var decal in mesh.Decals) Unpack(decal.Quads, decal.Texture, shape.Faces);
+        return shape;
+    }
+
+    /// <summary>Joins all that has been modelled so far into one shape.</summary>
+    public Shape All()
+    {
+        var all = Add(this);
+        shapes.RemoveRange(0, shapes.Count - 1);
+        return all;
+    }
+
+    public Mesh Build(string name)
+    {
+        var faces = shapes.SelectMany(shape => shape.Faces);
+        var decals = faces.Where(face => face.Texture != null).GroupBy(face => face.Texture!);
+        return Weld(name, faces.Where(face => face.Texture == null), [.. decals.Select(quads => new Decal(Weld(name, quads, []), quads.Key))]);
+    }
+
+    static Mesh Weld(string name, IEnumerable<Face> faces, Decal[] decals)
+    {
+        var numbers = new Dictionary<Vertex, int>(new VertexComparer());
+        var indices = new List<ushort>();
+        foreach (var face in faces) indices.AddRange([NumberOf(face.A), NumberOf(face.B), NumberOf(face.C)]);
+
+        var vertices = new Vertex[numbers.Count];
+        foreach (var (vertex, number) in numbers) vertices[number] = vertex;
+        return new Mesh(name, vertices, [.. indices], decals);
+
+        ushort NumberOf(in Vertex vertex)
+        {
+            ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, vertex, out bool known);
+            if (!known) number = numbers.Count - 1;
+            return (ushort)number;
+        }
+    }
+
+    static void Unpack(Mesh mesh, Texture? texture, List<Face> faces)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+            faces.Add(new Face(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], texture));
+    }
+
+    Shape NewShape()
+    {
+        shapes.Add(new Shape());
+        return shapes[^1];
+    }
+
+    /// <summary>Hashing the position alone is several times faster than hashing every field.</summary>
+    sealed class VertexComparer : IEqualityComparer<Vertex>
+    {
+        public bool Equals(Vertex a, Vertex b) => a == b;
+
+        public int GetHashCode(Vertex vertex) => vertex.Position.GetHashCode();
+    }
+}
