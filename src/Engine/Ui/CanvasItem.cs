@@ -16,9 +16,7 @@ struct CanvasItem : IComparable<CanvasItem>
     public int PanelDepth, Depth, TreeOrder;
 
     public readonly int CompareTo(CanvasItem other) =>
-        (Camera.Placement - other.Camera.Placement) is not 0 and var byPlacement
-            ? byPlacement
-            : (Camera.Depth, PanelDepth, Depth, TreeOrder).CompareTo((other.Camera.Depth, other.PanelDepth, other.Depth, other.TreeOrder));
+        (Camera.Rank, PanelDepth, Depth, TreeOrder).CompareTo((other.Camera.Rank, other.PanelDepth, other.Depth, other.TreeOrder));
 
     public readonly bool Covers(UiRect bounds, Vector2 point) =>
         Clip.Contains(point) && Matrix3x2.Invert(Pose, out var toLocal) && bounds.Contains(Vector2.Transform(point, toLocal));

@@ -21,11 +21,13 @@ sealed class Canvases
     public void Remove(UiCamera camera) => cameras.Remove(camera);
 
     /// <summary>The result holds until the next call.</summary>
-    public ReadOnlySpan<CanvasItem> Flatten()
+    public ReadOnlySpan<CanvasItem> Flatten(UiCamera? only = null)
     {
         items.Clear();
         foreach (var camera in cameras)
         {
+            if (only != null && camera != only) continue;
+
             Collect(camera.Object, new CanvasItem { Camera = camera, Squash = Matrix3x2.Identity, Clip = UiCamera.Canvas, Alpha = 1 });
         }
         items.Sort();
@@ -35,12 +37,12 @@ sealed class Canvases
     void Collect(SceneObject node, CanvasItem item)
     {
         item.Pose = UiCamera.PoseOf(node.Transform);
-        item.Depth = 0;
+        var outerDepth = item.Depth;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiCamera camera && camera != item.Camera) return;
-            if (components[i] is Widget widget) item.Depth = widget.Depth;
+            if (components[i] is Widget widget) item.Depth = outerDepth + widget.Depth;
             else if (components[i].Enabled) Inherit(components[i], ref item);
         }
         if (item.Alpha < FaintestAlpha) return;

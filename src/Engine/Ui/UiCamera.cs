@@ -14,10 +14,12 @@ public enum CanvasLayer
 }
 
 /// <summary>Shows the widgets beneath its object and gives them input. Canvas units are their world x and y.</summary>
-public sealed class UiCamera : Component
+public sealed class UiCamera : Component, IView
 {
     public const float Width = 1080;
     public const float Height = 1920;
+
+    const int RanksPerPlacement = 10_000;
 
     public static readonly UiRect Canvas = UiRect.Around(Vector2.Zero, new Vector2(Width, Height));
 
@@ -25,6 +27,19 @@ public sealed class UiCamera : Component
 
     /// <summary>The order among canvases of the same placement.</summary>
     public int Depth { get; set; }
+
+    /// <summary>Window pixels to one canvas unit: the whole canvas always fits.</summary>
+    public static float PixelsPerUnit => Math.Max(Math.Min(Display.Width / Width, Display.Height / Height), 1e-3f);
+
+    /// <summary>The order among all views. World cameras lie around 0.</summary>
+    internal int Rank => Depth + Placement switch
+    {
+        CanvasLayer.Backdrop => -RanksPerPlacement,
+        CanvasLayer.Interface => RanksPerPlacement,
+        _ => 2 * RanksPerPlacement,
+    };
+
+    float IView.Depth => Rank;
 
     /// <summary>Makes an empty canvas. An overlay or a backdrop is kept across scenes.</summary>
     public static SceneObject Create(string name, CanvasLayer placement = CanvasLayer.Interface, int depth = 0)
@@ -35,9 +50,6 @@ public sealed class UiCamera : Component
         return root;
     }
 
-    /// <summary>Window pixels to one canvas unit: the whole canvas always fits.</summary>
-    public static float PixelsPerUnit => Math.Max(Math.Min(Display.Width / Width, Display.Height / Height), 1e-3f);
-
     /// <summary>From the pixels of touches, y up, to canvas units.</summary>
     public static Vector2 ToCanvas(Vector2 pixel) => (pixel - new Vector2(Display.Width, Display.Height) / 2) / PixelsPerUnit;
 
@@ -46,11 +58,21 @@ public sealed class UiCamera : Component
     /// <summary>A transform as the canvas sees it, with z dropped.</summary>
     internal static Matrix3x2 PoseOf(Transform transform)
     {
-        var world = transform.WorldMatrix;
+        var world = transform.LocalToWorld;
         return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
     }
 
-    protected override void OnEnable() => Host.State<Canvases>().Add(this);
+    void IView.Draw(DrawList frame) => Host.State<Painter>().Paint(this, frame);
 
-    protected override void OnDisable() => Host.State<Canvases>().Remove(this);
+    protected override void OnEnable()
+    {
+        Host.State<Canvases>().Add(this);
+        Stage.Current.Views.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Host.State<Canvases>().Remove(this);
+        Stage.Current.Views.Remove(this);
+    }
 }

@@ -7,7 +7,15 @@ public enum SpriteFill { LeftToRight, BottomToTop, Clockwise }
 public sealed class Sprite : Widget
 {
     /// <summary>Case-sensitive. An empty name draws nothing.</summary>
-    public string SpriteName { get; set; } = "";
+    public string SpriteName
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            CheckName();
+        }
+    } = "";
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
     public SpriteFill Fill { get; set; }
@@ -19,6 +27,15 @@ public sealed class Sprite : Widget
     public void SetNativeSize()
     {
         if (SpriteLibrary.Find(SpriteName) is { } art) Size = art.Size;
+    }
+
+    protected override void OnEnable() => CheckName();
+
+    // A wrong name on a canvas is a fault even in a game that draws nothing.
+    void CheckName()
+    {
+        var isShown = Object is { ActiveInHierarchy: true } && Enabled;
+        if (isShown && !SpriteLibrary.Has(SpriteName) && Object.GetInParent<UiCamera>() != null) SpriteLibrary.Find(SpriteName);
     }
 
     internal override void Draw(Painter painter)

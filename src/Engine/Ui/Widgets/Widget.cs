@@ -7,7 +7,7 @@ public class Widget : Component
     public float Width { get; set; } = 100;
     public float Height { get; set; } = 100;
 
-    /// <summary>The drawing order within a panel's depth. Equal depths draw in the order of the tree.</summary>
+    /// <summary>The order within a panel's depth; it lifts the widgets beneath it too. Equal depths draw in tree order.</summary>
     public int Depth { get; set; }
 
     /// <summary>The point of the rectangle that lies on the object: (0, 0) is bottom left, (1, 1) top right.</summary>

@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Torvik.Desktop;
+
+/// <summary>Draws sprites from their SVG files, each of which is parsed once.</summary>
+public sealed class SvgRasteriser : ISpriteRasteriser
+{
+    const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop stop-color="#FFF"/><stop offset="1"/></linearGradient>
+          <g stroke="#000"><path d="M0 0H9V9Z" fill="url(#a)"/><rect width="4" height="4" rx="1"/></g>
+        </svg>
+        """;
+
+    readonly Dictionary<string, SKSvg> parsed = [];
+
+    // The parser takes a while to get going, which it can do while the window opens.
+    readonly Task warmUp = Task.Run(() => SKSvg.CreateFromSvg(Sample).Dispose());
+
+    public byte[] Draw(string file, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (Parse(file).Picture is { } picture)
+        {
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return straight.Bytes;
+    }
+
+    SKSvg Parse(string file)
+    {
+        if (parsed.TryGetValue(file, out var svg)) return svg;
+
+        warmUp.Wait();
+        parsed[file] = svg = new SKSvg();
+        try
+        {
+            svg.Load(file);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault($"The sprite {Path.GetFileName(file)} cannot be drawn: {exception.Message}");
+        }
+        return svg;
+    }
+}
