@@ -1,0 +1,180 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Torvik.Engine;
+
+/// <summary>One game from launch to close, stepped by a window or by a test. A process runs one at a time.</summary>
+public sealed class GameHost : IDisposable
+{
+    const int FailuresKept = 100;
+
+    readonly IDisposable folderLock;
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly List<string> failures = [];
+    int suspensions;
+    int storageFailures;
+    bool minimised;
+    bool focused = true;
+
+    /// <exception cref="DataFolderInUseException">Another instance is running on the same data folder.</exception>
+    public GameHost(HostOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        folderLock = DataFolder.Lock(options.DataFolder);
+        Current?.Dispose();
+        Current = this;
+        Options = options;
+        Clock.Start(options.Time);
+        Rng.Seed(options.Seed);
+        Display.Reset();
+        Preferences = new PreferenceStore(options.DataFolder);
+    }
+
+    public static GameHost? Current { get; private set; }
+
+    public HostOptions Options { get; }
+
+    /// <summary>Where a back end, or a test, reports the mouse and the keys.</summary>
+    public InputFeed Input { get; } = new();
+
+    public bool QuitRequested { get; internal set; }
+    public bool IsSuspended => minimised || suspensions > 0;
+
+    /// <summary>Every distinct exception and content mistake so far.</summary>
+    public IReadOnlyList<string> Failures
+    {
+        get
+        {
+            lock (failures) return [.. failures];
+        }
+    }
+
+    internal bool IsReachable { get; set; } = true;
+    internal ConcurrentDictionary<Type, object> Services { get; } = new();
+    internal PreferenceStore Preferences { get; }
+    internal Stage Stage { get; } = new();
+
+    internal event Action? InputPhase;
+    internal event Action? Stepped;
+    internal event Action? StorageFailed;
+
+    /// <summary>Loads the first scene, if any is registered, and tells it that the application is active.</summary>
+    public void Launch()
+    {
+        Stage.Scenes.LoadFirst();
+        Stage.Broadcast(Hook.AppPause, false);
+        Stage.Broadcast(Hook.AppFocus, true);
+    }
+
+    public void Step(int count)
+    {
+        for (int i = 0; i < count; i++) Step();
+    }
+
+    public void Step()
+    {
+        // Without a context, what awaits a reply given in this step goes on inside it, so runs repeat exactly.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+
+        Clock.Advance(IsSuspended);
+        Input.BeginStep();
+        Raise(InputPhase);
+        for (int due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Raise(action);
+        Stage.Step(IsSuspended);
+        Raise(Stepped);
+        Preferences.SaveInBackgroundIfDue();
+
+        SynchronizationContext.SetSynchronizationContext(context);
+    }
+
+    public void SetMinimised(bool value)
+    {
+        if (minimised == value) return;
+
+        minimised = value;
+        Stage.Broadcast(Hook.AppPause, value);
+        if (value) Preferences.Save();
+    }
+
+    public void SetFocus(bool value)
+    {
+        if (focused == value) return;
+
+        focused = value;
+        Stage.Broadcast(Hook.AppFocus, value);
+        if (!value) Preferences.Save();
+    }
+
+    /// <summary>Closes the game in good order: pause, quit, the destroy hooks and a last save.</summary>
+    public void Dispose()
+    {
+        if (Current != this) return;
+
+        if (!minimised) Stage.Broadcast(Hook.AppPause, true);
+        Stage.Broadcast(Hook.AppQuit, false);
+        Stage.DestroyEverything();
+        Preferences.Save();
+        foreach (var service in Services.Values.OfType<IDisposable>().Distinct()) Raise(service.Dispose);
+        folderLock.Dispose();
+        Current = null;
+    }
+
+    public void ThrowIfFailed()
+    {
+        if (Failures is [_, ..] all) throw new InvalidOperationException("The game logged failures:\n" + string.Join("\n\n", all));
+    }
+
+    internal void Post(Action action) => posted.Enqueue(action);
+
+    internal IDisposable Suspend()
+    {
+        suspensions++;
+        return new Suspension(this);
+    }
+
+    internal void Write(LogLevel level, string text) => Options.Console?.Invoke(level, text);
+
+    internal void RecordFailure(string text)
+    {
+        lock (failures)
+        {
+            if (failures.Count >= FailuresKept || failures.Contains(text)) return;
+
+            failures.Add(text);
+        }
+
+        Write(LogLevel.Failure, text);
+    }
+
+    internal void ReportStorageFailure()
+    {
+        if (Interlocked.Increment(ref storageFailures) == 1) Post(() => StorageFailed?.Invoke());
+    }
+
+    static void Raise(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    sealed class Suspension(GameHost host) : IDisposable
+    {
+        bool ended;
+
+        public void Dispose()
+        {
+            if (!ended) host.suspensions--;
+            ended = true;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Torvik.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) * 0.5f;
+    public Vector3 Size => Max - Min;
+    public Vector3 Extents => Size * 0.5f;
+
+    public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Contains(Vector3 point) => Intersects(new(point, point));
+
+    public bool Intersects(in Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X &&
+        Min.Y <= other.Max.Y && Max.Y >= other.Min.Y &&
+        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
+
+    /// <summary>The smallest bounds that hold this box after it has been transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 m)
+    {
+        var half = Extents;
+        var reach = Vector3.Abs(new(m.M11, m.M12, m.M13)) * half.X
+            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * half.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * half.Z;
+        return Around(Vector3.Transform(Center, m), reach);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Torvik.Engine.Scenes;
+
+public abstract partial class Component
+{
+    /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    /// <summary>Each step, before the trigger callbacks.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>Each step, after the routines: for what poses or plays things.</summary>
+    protected virtual void OnAnimate() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    protected virtual void OnAppPause(bool paused) { }
+
+    protected virtual void OnAppFocus(bool focused) { }
+
+    protected virtual void OnAppQuit() { }
+}

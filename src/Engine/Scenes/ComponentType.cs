@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Torvik.Engine.Scenes;
+
+/// <summary>What the engine learns once about each class of component: its hooks, its order and its methods by name.</summary>
+sealed class ComponentType
+{
+    const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
+
+    readonly Type type;
+    readonly int hooks;
+    readonly Dictionary<string, MethodInfo[]> methods = [];
+
+    ComponentType(Type type)
+    {
+        this.type = type;
+        Order = type.GetCustomAttribute<UpdateOrderAttribute>()?.Order ?? 0;
+        foreach (var hook in Enum.GetValues<Hook>())
+        {
+            if (Named("On" + hook).Any(method => method.IsVirtual)) hooks |= 1 << (int)hook;
+        }
+    }
+
+    public int Order { get; }
+
+    public static ComponentType Of(Type type) => Known.GetOrAdd(type, static each => new ComponentType(each));
+
+    public bool Has(Hook hook) => (hooks & 1 << (int)hook) != 0;
+
+    /// <summary>The method that takes this argument, or else the one of that name that takes none.</summary>
+    public MethodInfo? Receiver(string name, object? argument)
+    {
+        var named = Named(name);
+        return Array.Find(named, method => method.GetParameters() is [var only] && Fits(only.ParameterType, argument))
+            ?? Array.Find(named, method => method.GetParameters() is []);
+    }
+
+    static bool Fits(Type parameter, object? argument) => argument is null ? !parameter.IsValueType : parameter.IsInstanceOfType(argument);
+
+    MethodInfo[] Named(string name)
+    {
+        if (methods.TryGetValue(name, out var found)) return found;
+
+        var declared = new List<MethodInfo>();
+        for (var each = type; each != typeof(Component); each = each.BaseType!)
+            declared.AddRange(each.GetMethods(Members | BindingFlags.DeclaredOnly).Where(method => method.Name == name));
+        return methods[name] = [.. declared];
+    }
+}
