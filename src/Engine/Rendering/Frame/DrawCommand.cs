@@ -39,6 +39,7 @@ public record struct DrawCommand(DrawKind Kind, int First = 0, int Count = 0)
     public Material? Material { get; init; }
     public Texture? Texture { get; init; }
     public ClipRect? Clip { get; init; }
+    public bool Blended { get; init; }
 
     /// <summary>A negative scale has turned the triangles inside out.</summary>
     public bool Mirrored { get; init; }

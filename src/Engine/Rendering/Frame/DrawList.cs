@@ -18,7 +18,7 @@ public sealed class DrawList
     /// <summary>The picture's width over its height.</summary>
     public float Aspect { get; private set; } = CanvasSize.X / CanvasSize.Y;
 
-    public int Draws => Passes.Sum(pass => pass.Commands.Count);
+    public int Draws => Passes.Sum(pass => pass.Commands.Count(command => command.Kind != DrawKind.ClearDepth));
     public int Triangles => Passes.Sum(pass => pass.Commands.Sum(command => command.Triangles));
 
     /// <summary>Refills the list with what the running game shows now.</summary>

@@ -83,7 +83,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         if (pass.DrawsSky) pass.Append(new DrawCommand(DrawKind.Sky));
 
         blended.Sort(static (a, b) => a.BlendedKey.CompareTo(b.BlendedKey));
-        foreach (var item in blended) Emit(item.Command);
+        foreach (var item in blended) Emit(item.Command with { Blended = true });
 
         solids.Clear();
         blended.Clear();

@@ -1,0 +1,76 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvik.Desktop;
+
+/// <summary>Lends temporary targets and draws whole-picture shaders.</summary>
+sealed class Blitter : IBlitter
+{
+    /// <summary>Short, because dragging the window's edge asks for a new size in every frame.</summary>
+    const int FramesKept = 4;
+
+    readonly GpuCache<(int Width, int Height, bool HalfFloat, int Number), GpuTarget> targets =
+        new(key => new GpuTarget(key.Width, key.Height, key.HalfFloat), FramesKept);
+
+    readonly Dictionary<(string Name, int Pass), GpuProgram> programs = [];
+    readonly HashSet<RenderTarget> lent = [];
+    readonly uint noVertices = Rlgl.LoadVertexArray();
+
+    public bool SupportsHalfFloat { get; init; }
+
+    public RenderTarget GetTemporary(int width, int height, bool halfFloat = false)
+    {
+        for (int number = 0; ; number++)
+        {
+            var target = targets[(Math.Max(1, width), Math.Max(1, height), halfFloat, number)];
+            if (lent.Add(target)) return target;
+        }
+    }
+
+    public void ReleaseTemporary(RenderTarget target) => lent.Remove(target);
+
+    public void Blit(RenderTarget source, RenderTarget destination, Material? material = null, int pass = 0)
+    {
+        var program = Use(material?.Shader?.Name ?? "copy", pass);
+        if (material != null) SetValues(program, material.Values);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(((GpuTarget)source).TextureId);
+        ((GpuTarget)destination).Bind();
+        Cover();
+    }
+
+    /// <summary>Selects the whole-picture shader NAME.frag.</summary>
+    public GpuProgram Use(string name, int pass = 0)
+    {
+        if (!programs.TryGetValue((name, pass), out var program)) programs[(name, pass)] = program = new("screen", name, $"PASS {pass}");
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Runs the selected shader over the viewport, or only where nothing solid has been drawn.</summary>
+    public void Cover(bool behindSolids = false)
+    {
+        GpuState.Set(depthTest: behindSolids, depthWrite: false, blend: false, Culling.None);
+        Rlgl.EnableVertexArray(noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    public void EndFrame()
+    {
+        lent.Clear();
+        targets.EndFrame();
+    }
+
+    static void SetValues(GpuProgram program, ShaderValues values)
+    {
+        foreach (var (name, value) in values.Floats) program.Set(name, value);
+        foreach (var (name, value) in values.Vectors) program.Set(name, value);
+
+        int slot = 0;
+        foreach (var (name, target) in values.Targets)
+        {
+            Rlgl.ActiveTextureSlot(++slot);
+            Rlgl.EnableTexture(((GpuTarget)target).TextureId);
+            program.SetSampler(name, slot);
+        }
+    }
+}

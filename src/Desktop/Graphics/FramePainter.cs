@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+using BlendMode = Raylib_cs.BlendMode;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvik.Desktop;
+
+/// <summary>Draws the engine's draw lists with OpenGL.</summary>
+sealed class FramePainter
+{
+    const int AssetFramesKept = 3600;
+
+    readonly GpuCache<(Mesh Mesh, bool AsHull), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.AsHull), AssetFramesKept);
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), AssetFramesKept);
+    readonly Dictionary<(string Lighting, bool Textured, bool Cutout), GpuProgram> meshPrograms = [];
+    readonly GpuProgram spriteProgram = new("sprite", "sprite");
+    readonly GpuTriangles triangles = new();
+    readonly SceneUniforms scene = new();
+    readonly Blitter blitter;
+
+    public FramePainter(bool softwareRasteriser)
+    {
+        blitter = new Blitter { SupportsHalfFloat = !softwareRasteriser };
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
+    }
+
+    /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
+    public void Show(DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, int oversampling)
+    {
+        Paint(frame, picture, oversampling);
+
+        int right = picture.Left + picture.Width, top = picture.Bottom + picture.Height;
+        var half = new Vector2(picture.Width, picture.Height) / 2;
+        blitter.Use("letterbox").Set("uPicture", new Vector4(picture.Left + half.X, picture.Bottom + half.Y, half.X, half.Y));
+        CoverBar(0, 0, picture.Left, windowHeight);
+        CoverBar(right, 0, windowWidth - right, windowHeight);
+        CoverBar(0, 0, windowWidth, picture.Bottom);
+        CoverBar(0, top, windowWidth, windowHeight - top);
+        EndFrame();
+    }
+
+    /// <summary>Draws a frame off the screen, at twice the size to smooth its edges, and reads it back.</summary>
+    public Texture Photograph(DrawList frame, int width, int height)
+    {
+        var large = (GpuTarget)blitter.GetTemporary(2 * width, 2 * height);
+        var target = (GpuTarget)blitter.GetTemporary(width, height);
+        Paint(frame, large, oversampling: 1);
+        blitter.Blit(large, target);
+        var picture = target.Read();
+        EndFrame();
+        return picture;
+    }
+
+    static void SetClip(ClipRect? clip, Lens lens, GpuTarget target)
+    {
+        if (clip is not { } rect)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var size = new Vector2(target.Width, target.Height);
+        var min = Vector2.Round(Vector2.Clamp((rect.Min / lens.HalfSize + Vector2.One) / 2, Vector2.Zero, Vector2.One) * size);
+        var max = Vector2.Round(Vector2.Clamp((rect.Max / lens.HalfSize + Vector2.One) / 2 * size, min, size));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(target.Left + (int)min.X, target.Bottom + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    void CoverBar(int left, int bottom, int width, int height)
+    {
+        if (width <= 0 || height <= 0) return;
+
+        Rlgl.Viewport(left, bottom, width, height);
+        blitter.Cover();
+    }
+
+    void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        blitter.EndFrame();
+    }
+
+    void Paint(DrawList frame, GpuTarget target, int oversampling)
+    {
+        triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
+        target.Bind();
+        GpuState.Clear(color: true);
+
+        // A sky covers all that came before it.
+        int first = Math.Max(0, frame.Passes.FindLastIndex(static pass => pass.DrawsSky));
+        foreach (var pass in CollectionsMarshal.AsSpan(frame.Passes)[first..])
+        {
+            if (pass is { DrawsSky: true, Effect: { } effect })
+            {
+                var source = (GpuTarget)blitter.GetTemporary(target.Width * oversampling, target.Height * oversampling);
+                PaintPass(frame, pass, source);
+                effect.OnRenderImage(blitter, source, target);
+            }
+            else
+            {
+                PaintPass(frame, pass, target);
+            }
+        }
+
+        target.Bind();
+    }
+
+    void PaintPass(DrawList frame, DrawPass pass, GpuTarget target)
+    {
+        target.Bind();
+        scene.Describe(pass.Lens, pass.Atmosphere);
+        foreach (var command in pass.Commands)
+        {
+            SetClip(command.Clip, pass.Lens, target);
+            switch (command.Kind)
+            {
+                case DrawKind.Mesh or DrawKind.Outline:
+                    PaintMesh(command, CollectionsMarshal.AsSpan(frame.Instances).Slice(command.First, command.Count));
+                    break;
+                case DrawKind.Sprites or DrawKind.Widgets:
+                    scene.Use(spriteProgram, command.Material ?? Material.Backdrop);
+                    textures[command.Texture ?? Texture.White].Bind();
+                    GpuState.Set(depthTest: command.Kind == DrawKind.Sprites, depthWrite: false, blend: true, Culling.None);
+                    triangles.Draw(command.First, command.Count);
+                    break;
+                case DrawKind.Sky:
+                    scene.Use(blitter.Use("sky"), Material.Backdrop);
+                    blitter.Cover(behindSolids: true);
+                    break;
+                case DrawKind.ClearDepth:
+                    GpuState.Clear(color: false);
+                    break;
+            }
+        }
+
+        Rlgl.DisableScissorTest();
+    }
+
+    void PaintMesh(in DrawCommand command, ReadOnlySpan<MeshInstance> copies)
+    {
+        var material = command.Material!;
+        bool hull = command.Kind == DrawKind.Outline, textured = command.Texture != null, solid = material.Blend == Blend.Opaque;
+        string lighting = hull ? "OUTLINE" : material.Unlit ? "UNLIT" : material.Rim > 0 ? "PIXEL_LIT" : "VERTEX_LIT";
+        var program = MeshProgram(lighting, textured, cutout: textured && material.GetFloat(Material.Cutoff) > 0);
+        scene.Use(program, material);
+        program.Set("uInstances", copies);
+        if (textured) textures[command.Texture!].Bind();
+
+        var culling = material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;
+        GpuState.Set(depthTest: true, depthWrite: solid, command.Blended, culling);
+        meshes[(command.Mesh!, hull)].Draw(copies.Length);
+    }
+
+    GpuProgram MeshProgram(string lighting, bool textured, bool cutout)
+    {
+        if (meshPrograms.TryGetValue((lighting, textured, cutout), out var program)) return program;
+
+        List<string> defines = [lighting];
+        if (textured) defines.Add("TEXTURED");
+        if (cutout) defines.Add("CUTOUT");
+        return meshPrograms[(lighting, textured, cutout)] = new GpuProgram("mesh", "mesh", defines);
+    }
+}

@@ -1,0 +1,43 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvik.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly uint array, vertexBuffer, indexBuffer;
+    readonly int indexCount;
+
+    /// <param name="asHull">Smooths the normals, so that an outline pushed out along them stays closed at hard edges.</param>
+    public GpuMesh(Mesh mesh, bool asHull)
+    {
+        var source = mesh.Vertices.ToArray();
+        var smooth = asHull ? SmoothNormals.Of(source) : null;
+        var vertices = Array.ConvertAll(source, v =>
+            new PackedVertex(new(v.Position, v.Uv, v.Color.Packed), smooth?.At(v) ?? v.Normal, ColorFormats.Pack(new(v.Glow, v.Gloss, 0, 0))));
+
+        indexCount = mesh.Indices.Length;
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (void* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(PackedVertex), false);
+        fixed (void* data = mesh.Indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indexCount * sizeof(ushort), false);
+        Gl.FlatAttributes(sizeof(PackedVertex));
+        Gl.Attribute(3, 3, Gl.Float, sizeof(PackedVertex), sizeof(FlatVertex));
+        Gl.Attribute(4, 2, Gl.UnsignedByte, sizeof(PackedVertex), sizeof(FlatVertex) + sizeof(Vector3));
+    }
+
+    public void Draw(int copies)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, copies);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    readonly record struct PackedVertex(FlatVertex Flat, Vector3 Normal, uint Finish);
+}

@@ -1,0 +1,41 @@
+namespace Torvik.Desktop;
+
+/// <summary>A pass's lens and atmosphere, laid out as data/shaders/common.glsl reads them.</summary>
+sealed class SceneUniforms
+{
+    readonly Vector4[] values = new Vector4[16];
+    readonly HashSet<GpuProgram> informed = [];
+
+    public void Describe(Lens lens, Atmosphere air)
+    {
+        var projection = lens.Projection;
+
+        // Where the world bends down, the horizon goes down with it.
+        float horizonDip = -lens.BendAt(air.FogEnd).Y / air.FogEnd;
+        ReadOnlySpan<Vector4> described =
+        [
+            projection.X, projection.Y, projection.Z, projection.W,
+            lens.NearCurve, lens.FarCurve,
+            new(lens.HalfSize, lens.IsPerspective ? 1 : 0, horizonDip),
+            new(air.FogStart, air.FogEnd - air.FogStart, 0, 0),
+            InView(Vector3.UnitY, lens), InView(air.ToSun, lens),
+            air.Sunlight.Channels, air.Skylight.Channels, air.Bounce.Channels,
+            air.Zenith.Channels, air.Sky.Channels, air.Horizon.Channels,
+        ];
+        described.CopyTo(values);
+        informed.Clear();
+    }
+
+    /// <summary>Selects a program and gives it the pass and a material.</summary>
+    public void Use(GpuProgram program, Material material)
+    {
+        program.Use();
+        if (informed.Add(program)) program.Set("uScene", values);
+        program.Set(
+            "uMaterial",
+            new Vector4(material.Curved ? 1 : 0, material.Fogged ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, 0),
+            new Vector4(material.Rim, material.Outline, material.GetFloat(Material.Cutoff), 0));
+    }
+
+    static Vector4 InView(Vector3 direction, Lens lens) => new(Vector3.Normalize(Vector3.TransformNormal(direction, lens.View)), 0);
+}
