@@ -15,5 +15,9 @@ public sealed class ScrollBar : Slider
         }
     }
 
-    protected override void OnLateUpdate() => Show(Value);
+    protected override void OnLateUpdate()
+    {
+        Show(Value);
+        Thumb?.Enabled = View?.HasMoreThanFits ?? true;
+    }
 }

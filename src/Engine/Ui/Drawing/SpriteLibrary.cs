@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Torvik.Engine.Ui;
 
-/// <summary>The drawings anywhere under the content folder's sprites/, by file name. Each is read when first asked for.</summary>
+/// <summary>The drawings anywhere under sprites/, by file name or by a name from aliases.txt, each read when first asked for.</summary>
 public sealed class SpriteLibrary
 {
     readonly Dictionary<string, string> files = [];
@@ -15,8 +15,16 @@ public sealed class SpriteLibrary
 
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
-            var name = Path.GetFileNameWithoutExtension(file);
-            if (!files.TryAdd(name, file)) Log.Fault($"There are two sprites named \"{name}\".");
+            Add(Path.GetFileNameWithoutExtension(file), file);
+        }
+
+        var aliases = Path.Combine(folder, "aliases.txt");
+        foreach (var line in File.Exists(aliases) ? File.ReadAllLines(aliases) : [])
+        {
+            if (line.StartsWith('#') || line.Split('=', StringSplitOptions.TrimEntries) is not [var name, var drawing]) continue;
+
+            if (files.TryGetValue(drawing, out var file)) Add(name, file);
+            else Log.Fault($"The alias \"{name}\" stands for a sprite that does not exist.");
         }
     }
 
@@ -29,6 +37,11 @@ public sealed class SpriteLibrary
     {
         var library = Host.State<SpriteLibrary>();
         return library.read.TryGetValue(name, out var art) ? art : library.read[name] = library.Read(name);
+    }
+
+    void Add(string name, string file)
+    {
+        if (!files.TryAdd(name, file)) Log.Fault($"There are two sprites named \"{name}\".");
     }
 
     SpriteArt? Read(string name)

@@ -36,6 +36,8 @@ public sealed class ScrollView : UiMotion
 
     public bool IsDragging => dragging;
 
+    public bool HasMoreThanFits => Ends() is var (start, end) && start != end;
+
     /// <summary>In units a second.</summary>
     public Vector2 Velocity
     {
@@ -187,7 +189,7 @@ public sealed class ScrollView : UiMotion
         return Math.Clamp(offset, Math.Min(start, end), Math.Max(start, end));
     }
 
-    /// <summary>The offsets that show the first and the last of the content.</summary>
+    /// <summary>The offsets that show the first and the last of the content. Content that starts inside the window starts at 0.</summary>
     (float Start, float End) Ends()
     {
         var content = BoundsOf(Object, Vector2.Zero);
@@ -195,7 +197,8 @@ public sealed class ScrollView : UiMotion
 
         var half = Along(window) / 2 - Padding;
         var (low, high) = (-half - Along(content.Min), half - Along(content.Max));
-        return Axis == ScrollAxis.Vertical ? (high, Math.Max(high, low)) : (low, Math.Min(high, low));
+        var start = Axis == ScrollAxis.Vertical ? Math.Min(high, 0) : Math.Max(low, 0);
+        return (start, Axis == ScrollAxis.Vertical ? Math.Max(start, low) : Math.Min(start, high));
     }
 
     // Local scales are left out, so that pulsing or popping cells do not shake the list.
