@@ -19,8 +19,8 @@ sealed class SceneUniforms
             new(lens.HalfSize, lens.IsPerspective ? 1 : 0, horizonDip),
             new(air.FogStart, air.FogEnd - air.FogStart, 0, 0),
             InView(Vector3.UnitY, lens), InView(air.ToSun, lens),
-            air.Sunlight.Channels, air.Skylight.Channels, air.Bounce.Channels,
-            air.Zenith.Channels, air.Sky.Channels, air.Horizon.Channels,
+            air.Sunlight.ToVector(), air.Skylight.ToVector(), air.Bounce.ToVector(),
+            air.Zenith.ToVector(), air.Sky.ToVector(), air.Horizon.ToVector(),
         ];
         described.CopyTo(values);
         informed.Clear();

@@ -3,13 +3,16 @@ namespace Torvik.Engine.Rendering;
 /// <summary>A perspective view of the world, looking along its object's +z. Switch it with <c>Enabled</c>.</summary>
 public sealed class Camera : Component, IView
 {
+    /// <summary>The layer of what stands among the widgets, which the world's cameras leave out.</summary>
+    public const int CanvasLayer = 5;
+
     /// <summary>The topmost camera that is switched on.</summary>
     public static Camera? Main
     {
         get
         {
             Camera? top = null;
-            foreach (var view in Stage.Current.Views)
+            foreach (var view in Visuals.Current.Views)
                 if (view is Camera camera && (top == null || camera.Depth >= top.Depth)) top = camera;
             return top;
         }
@@ -23,7 +26,7 @@ public sealed class Camera : Component, IView
     public float Far { get; set; } = 600;
 
     /// <summary>One bit for each layer that is seen.</summary>
-    public int CullingMask { get; set; } = ~(1 << Layers.UI);
+    public int CullingMask { get; set; } = ~(1 << CanvasLayer);
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Day;
 
     /// <summary>False draws over what lower views have drawn.</summary>
@@ -52,14 +55,13 @@ public sealed class Camera : Component, IView
         pass.DrawsSky = DrawsSky;
         pass.Effect = effect is { Enabled: true } ? effect : null;
 
-        var renderers = Stage.Current.Renderers;
-        for (int i = 0; i < renderers.Count; i++)
-            if ((CullingMask & 1 << renderers[i].Layer) != 0) pass.Add(renderers[i]);
+        foreach (var renderer in Visuals.Current.Renderers)
+            if (LayerMask.Contains(CullingMask, renderer.Layer)) pass.Add(renderer);
     }
 
-    protected override void OnEnable() => Stage.Current.Views.Add(this);
+    protected override void OnEnable() => Visuals.Current.Views.Add(this);
 
-    protected override void OnDisable() => Stage.Current.Views.Remove(this);
+    protected override void OnDisable() => Visuals.Current.Views.Remove(this);
 
     Lens LensFor(float aspect)
     {

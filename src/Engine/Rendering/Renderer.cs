@@ -16,15 +16,15 @@ public abstract class Renderer : Component
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
     /// <summary>The box around it in the world, before the bend.</summary>
-    public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
+    public virtual Bounds Bounds => new(Transform.Position, Transform.Position);
 
-    internal int StageSlot { get; set; }
+    internal int Slot { get; set; }
 
-    internal Vector4 Tint => Color.Channels * Material.Color.Channels;
+    internal Vector4 Tint => Color.ToVector() * Material.Color.ToVector();
 
     internal abstract void Submit(RenderQueue queue);
 
-    protected override void OnEnable() => Stage.Current.Add(this);
+    protected override void OnEnable() => Visuals.Current.Add(this);
 
-    protected override void OnDisable() => Stage.Current.Remove(this);
+    protected override void OnDisable() => Visuals.Current.Remove(this);
 }

@@ -9,7 +9,7 @@ public static class ShaderGlobals
     /// <summary>x, y: further metres at the same distance, growing with its fourth power, so they show only far away.</summary>
     public const string FarCurve = "_FarCurve";
 
-    static ShaderValues Values => Stage.Current.Globals;
+    static ShaderValues Values => Visuals.Current.Globals;
 
     public static float GetFloat(string name) => Values.GetFloat(name);
 

@@ -67,12 +67,12 @@ public sealed class UiCamera : Component, IView
     protected override void OnEnable()
     {
         Host.State<Canvases>().Add(this);
-        Stage.Current.Views.Add(this);
+        Visuals.Current.Views.Add(this);
     }
 
     protected override void OnDisable()
     {
         Host.State<Canvases>().Remove(this);
-        Stage.Current.Views.Remove(this);
+        Visuals.Current.Views.Remove(this);
     }
 }

@@ -26,8 +26,7 @@ public sealed class Mesh : Asset
         this.decals = decals ?? [];
 
         var points = vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)).Select(v => v.Position).DefaultIfEmpty();
-        Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max);
-        Bounds = new Bounds((min + max) / 2, max - min);
+        Bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;

@@ -7,6 +7,8 @@ public interface IImageCodec
     Texture? Decode(byte[] file);
 
     byte[] EncodePng(Texture texture);
+
+    byte[] EncodeJpeg(Texture texture);
 }
 
 /// <summary>RGBA pixels with straight alpha, top row first.</summary>
@@ -49,6 +51,8 @@ public sealed class Texture : Asset
 
     public byte[] EncodePng() => Host.Get<IImageCodec>().EncodePng(this);
 
+    public byte[] EncodeJpeg() => Host.Get<IImageCodec>().EncodeJpeg(this);
+
     /// <summary>Colours each pixel by its place, from (0, 0) at the top left to (1, 1).</summary>
     public Texture Paint(Func<Vector2, Color> colorAt)
     {
@@ -66,7 +70,7 @@ public sealed class Texture : Asset
 
     public void SetPixel(int x, int y, Color color)
     {
-        BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * BytesPerPixel), color.Packed);
+        BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * BytesPerPixel), color.ToRgba32());
         MarkDirty(y, 1);
     }
 

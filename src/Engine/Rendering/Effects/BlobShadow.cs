@@ -24,7 +24,7 @@ public sealed class BlobShadow : Renderer
 
     internal override void Submit(RenderQueue queue)
     {
-        var pose = Transform.LocalToWorld;
+        var pose = Transform.WorldMatrix;
         float ground = GroundHeight ?? pose.Translation.Y;
         float strength = HalfHeight / (HalfHeight + MathF.Max(0, pose.Translation.Y - ground));
         float spread = (1 + strength) / 4;

@@ -26,13 +26,13 @@ public sealed partial class Particles
     /// <summary>Particles turn over as they spin, like confetti.</summary>
     public bool Tumbles { get; set; }
 
-    float WorldScale => Transform.LocalToWorld.Y.Length();
+    float WorldScale => Transform.WorldMatrix.Y.Length();
 
     internal override void Submit(RenderQueue queue)
     {
         if (Count == 0) return;
 
-        var toView = WorldSpace ? queue.Lens.View : Transform.LocalToWorld * queue.Lens.View;
+        var toView = WorldSpace ? queue.Lens.View : Transform.WorldMatrix * queue.Lens.View;
         float scale = WorldScale * queue.Lens.View.Y.Length();
         var texture = Texture ?? Material.Texture;
         var (min, max) = texture == null ? (SpriteSheet.Uv(Shape, 0, 0), SpriteSheet.Uv(Shape, 1, 1)) : (Vector2.Zero, Vector2.One);
@@ -56,7 +56,7 @@ public sealed partial class Particles
 
     Vector4 ColorAt(float age)
     {
-        var color = Tint * Vector4.Lerp(Vector4.One, EndColor.Channels, age);
+        var color = Tint * Vector4.Lerp(Vector4.One, EndColor.ToVector(), age);
         if (age < FadeIn) color.W *= age / FadeIn;
         if (1 - age < FadeOut) color.W *= (1 - age) / FadeOut;
         return color;

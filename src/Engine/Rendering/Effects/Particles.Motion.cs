@@ -48,13 +48,13 @@ public sealed partial class Particles
         var velocity = heading * Pick(Speed);
         return new Particle
         {
-            Position = WorldSpace ? Vector3.Transform(position, Transform.LocalToWorld) : position,
-            Velocity = WorldSpace ? Vector3.TransformNormal(velocity, Transform.LocalToWorld) : velocity,
+            Position = WorldSpace ? Vector3.Transform(position, Transform.WorldMatrix) : position,
+            Velocity = WorldSpace ? Vector3.TransformNormal(velocity, Transform.WorldMatrix) : velocity,
             Lifetime = Pick(Lifetime),
             Size = Pick(Size),
             Angle = Spin == 0 ? 0 : Pick((0, MathF.Tau)),
             Spin = Pick((-Spin, Spin)) * Maths.Deg2Rad,
-            Color = Colors.Length == 0 ? Vector4.One : Colors[(int)Pick((0, Colors.Length))].Channels,
+            Color = Colors.Length == 0 ? Vector4.One : Colors[(int)Pick((0, Colors.Length))].ToVector(),
         };
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Particles
 
     float Pick(Between range)
     {
-        if (chance == 0) chance = Stage.Current.NextEffectSeed();
+        if (chance == 0) chance = Visuals.Current.NextEffectSeed();
         chance ^= chance << 13;
         chance ^= chance >> 17;
         chance ^= chance << 5;

@@ -24,7 +24,12 @@ public enum DrawKind
 public readonly record struct ClipRect(Vector2 Min, Vector2 Max);
 
 /// <summary>A corner of a triangle made for one frame: in view space, with a packed, premultiplied colour.</summary>
-public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color);
+public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color)
+{
+    /// <summary>Light that only adds covers nothing, so both kinds of colour share one blend mode and one batch.</summary>
+    internal static uint Pack(Vector4 color, bool additive) =>
+        new Color(color.X * color.W, color.Y * color.W, color.Z * color.W, additive ? 0 : color.W).ToRgba32();
+}
 
 /// <summary>One copy of a mesh: the columns of its model-to-view matrix, its tint, and its texture's scale and offset.</summary>
 public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint, Vector4 TextureWindow);

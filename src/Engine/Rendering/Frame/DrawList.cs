@@ -59,7 +59,7 @@ public sealed class DrawList
     void SortViews()
     {
         views.Clear();
-        foreach (var view in Stage.Current.Views)
+        foreach (var view in Visuals.Current.Views)
         {
             int place = views.Count;
             while (place > 0 && views[place - 1].Depth > view.Depth) place--;

@@ -50,7 +50,7 @@ public sealed class DrawPass
         Append(new DrawCommand(DrawKind.Widgets, frame.Vertices.Count, corners.Length) { Texture = texture });
         foreach (ref readonly var corner in corners)
         {
-            uint color = ColorFormats.Pack(ColorFormats.Premultiply(corner.Color.Channels, additive));
+            uint color = FlatVertex.Pack(corner.Color.ToVector(), additive);
             frame.Vertices.Add(new FlatVertex(new Vector3(corner.Position, 0), corner.Uv, color));
         }
     }

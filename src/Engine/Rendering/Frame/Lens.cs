@@ -24,7 +24,7 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
     /// <summary>Whether any of a box in view space can be in the picture.</summary>
     public bool Sees(Bounds box, bool curved)
     {
-        Vector3 min = box.Center - box.Size / 2, max = box.Center + box.Size / 2;
+        var (min, max) = box;
         if (max.Z < Near || min.Z > Far) return false;
 
         Vector2 low = min.AsVector2(), high = max.AsVector2();

@@ -18,7 +18,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
     public void AddMesh(Mesh mesh, Material material, Texture? texture, in Matrix4x4 pose, Vector4 tint, Vector4 textureWindow)
     {
         var toView = pose * Lens.View;
-        var box = MeshRenderer.Enclose(mesh.Bounds, toView);
+        var box = mesh.Bounds.Transformed(toView);
         tint.W *= Opacity;
         if (tint.W <= 0 || box.Size == Vector3.Zero || !Sees(box, material)) return;
 
@@ -51,8 +51,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
     public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => corners.AddRange([a, b, c, a, c, d]);
 
     /// <summary>A colour as sprite corners carry it.</summary>
-    public uint Pack(Vector4 color, bool additive) =>
-        ColorFormats.Pack(ColorFormats.Premultiply(color with { W = color.W * Opacity }, additive));
+    public uint Pack(Vector4 color, bool additive) => FlatVertex.Pack(color with { W = color.W * Opacity }, additive);
 
     public int BeginSprites() => corners.Count;
 
@@ -60,11 +59,9 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
     {
         if (first == corners.Count) return;
 
-        Vector3 min = corners[first].Position, max = min;
-        foreach (ref var corner in CollectionsMarshal.AsSpan(corners)[first..])
-            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+        var box = new Bounds(corners[first].Position, corners[first].Position);
+        foreach (ref var corner in CollectionsMarshal.AsSpan(corners)[first..]) box = box.Including(corner.Position);
 
-        var box = new Bounds((min + max) / 2, max - min);
         var command = new DrawCommand(DrawKind.Sprites, first, corners.Count - first) { Material = material, Texture = texture };
         if (Sees(box, material)) blended.Add(new Item(command, order, box.Center.Z));
         else CollectionsMarshal.SetCount(corners, first);
@@ -94,7 +91,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
 
     bool Sees(Bounds box, Material material)
     {
-        bool lostInFog = Lens.IsPerspective && material.Fogged && box.Center.Z - box.Size.Z / 2 > pass.Atmosphere.FogEnd;
+        bool lostInFog = Lens.IsPerspective && material.Fogged && box.Min.Z > pass.Atmosphere.FogEnd;
         return !lostInFog && Lens.Sees(box, material.Curved);
     }
 

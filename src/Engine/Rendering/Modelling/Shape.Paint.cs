@@ -49,9 +49,6 @@ public sealed partial class Shape
             ? face
             : face.Map(v => Darken(v, strength * (1 - Maths.Clamp01((ledge - v.Position.Y) / reach)))));
 
-    static Vertex Darken(Vertex vertex, float amount)
-    {
-        var (color, tint) = (vertex.Color, Color.Lerp(Color.White, ShadeTint, amount));
-        return vertex with { Color = new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A) };
-    }
+    static Vertex Darken(Vertex vertex, float amount) =>
+        vertex with { Color = vertex.Color * Color.Lerp(Color.White, ShadeTint, amount) };
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvik.Engine.Rendering;
 
 /// <summary>Something that adds a pass to every frame: a world camera or a canvas camera.</summary>
@@ -10,18 +12,18 @@ public interface IView
 }
 
 /// <summary>All that can be drawn in the running game.</summary>
-public sealed class Stage
+public sealed class Visuals
 {
     readonly List<Renderer> renderers = [];
     int emitters;
 
-    public static Stage Current => Host.State<Stage>();
+    public static Visuals Current => Host.State<Visuals>();
 
     /// <summary>The views that are switched on; each adds and removes itself.</summary>
     public List<IView> Views { get; } = [];
 
     /// <summary>The enabled renderers of active objects, in no order.</summary>
-    public IReadOnlyList<Renderer> Renderers => renderers;
+    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
     internal ShaderValues Globals { get; } = new();
 
@@ -30,14 +32,14 @@ public sealed class Stage
 
     internal void Add(Renderer renderer)
     {
-        renderer.StageSlot = renderers.Count;
+        renderer.Slot = renderers.Count;
         renderers.Add(renderer);
     }
 
     internal void Remove(Renderer renderer)
     {
         var last = renderers[^1];
-        renderers[last.StageSlot = renderer.StageSlot] = last;
+        renderers[last.Slot = renderer.Slot] = last;
         renderers.RemoveAt(renderers.Count - 1);
     }
 }

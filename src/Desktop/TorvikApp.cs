@@ -1,0 +1,27 @@
+namespace Torvik.Desktop;
+
+/// <summary>The one place that puts a game together. It needs no window, so tests and the workshop play what players play.</summary>
+public static class TorvikApp
+{
+    public const string Title = "Little Torvik";
+
+    public static string PlayersDataFolder => Environment.GetEnvironmentVariable("TORVIK_DATA_DIR") is { Length: > 0 } folder
+        ? Path.GetFullPath(folder)
+        : Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "LittleTorvik");
+
+    /// <summary>A fresh game with everything installed and no scene loaded; <see cref="GameHost.Launch"/> starts it.</summary>
+    public static GameHost Assemble(HostOptions options)
+    {
+        var game = new GameHost(options);
+        Host.Provide<IImageCodec>(new SkiaImageCodec());
+        return game;
+    }
+
+    /// <summary>A console for <see cref="HostOptions"/> that keeps quiet unless something is wrong.</summary>
+    public static void PrintTrouble(LogLevel level, string text)
+    {
+        if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {text}");
+    }
+}

@@ -1,0 +1,120 @@
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Torvik.Desktop;
+
+/// <summary>The native window: it shows the running game in portrait, whatever its own shape.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int BaseWidth = 540, BaseHeight = 960;
+    const float ShareOfMonitor = 0.89f;
+
+    /// <summary>Above this height, pixels are too small for stepped edges to show.</summary>
+    const int TallestOversampled = 1440;
+
+    readonly DrawList frame = new();
+    readonly bool software;
+    GpuTarget picture = new(0, 0, BaseWidth, BaseHeight);
+    FramePainter? painter;
+
+    /// <summary>Opens hidden, at 540 x 960. Without OpenGL 3.3 the process ends with one plain sentence.</summary>
+    public GameWindow(bool verticalSync = true)
+    {
+        RaylibLog.Listen();
+
+        // Elsewhere a window is measured in real pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var sync = verticalSync ? ConfigFlags.VSyncHint : 0;
+        Open(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | sync);
+
+        // Multisampling must be asked for before the window exists, and would halve a software rasteriser's speed.
+        software = RaylibLog.SawSoftwareRasteriser;
+        if (software) return;
+        Raylib.CloseWindow();
+        Open(ConfigFlags.Msaa4xHint);
+    }
+
+    /// <summary>What was last drawn.</summary>
+    public DrawList Frame => frame;
+
+    FramePainter Painter => painter ??= new FramePainter(software);
+
+    /// <summary>Launches a game and runs it until the player closes the window or the game quits.</summary>
+    public void Play(GameHost game)
+    {
+        FitMonitor();
+        WindowIcon.Set();
+        Reveal();
+        FitPicture();
+        ScreenCapture.Current.HasScreen = true;
+        game.Launch();
+
+        var input = new WindowInput(game.Input);
+        var pace = new StepPace();
+        while (!Raylib.WindowShouldClose() && !game.QuitRequested)
+        {
+            int steps = pace.WaitForSteps();
+            Raylib.PollInputEvents();
+            input.Read(picture);
+            game.SetMinimised(Raylib.IsWindowMinimized());
+            game.SetFocus(Raylib.IsWindowFocused());
+            game.Step(steps);
+            if (!Raylib.IsWindowMinimized()) Draw();
+        }
+    }
+
+    public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    /// <summary>Shows the running game as it is now.</summary>
+    public void Draw()
+    {
+        FitPicture();
+        if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
+
+        int oversampling = software || picture.Height > TallestOversampled ? 1 : 2;
+        Painter.Show(frame.Collect(), picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), oversampling);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>A picture of the running game in any size and shape.</summary>
+    public Texture Photograph(int width, int height)
+    {
+        (Display.Width, Display.Height) = (width, height);
+        return Painter.Photograph(frame.Collect((float)width / height), width, height);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void Open(ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(BaseWidth, BaseHeight, TorvikApp.Title);
+        Raylib.SetWindowMinSize(BaseWidth / 2, BaseHeight / 2);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+    }
+
+    void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0) return;
+
+        float scale = MathF.Min(room.X / BaseWidth, room.Y * ShareOfMonitor / BaseHeight);
+        var size = new Vector2(BaseWidth, BaseHeight) * (software ? MathF.Min(1, scale) : scale);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    void FitPicture()
+    {
+        int fullWidth = Math.Max(1, Raylib.GetRenderWidth()), fullHeight = Math.Max(1, Raylib.GetRenderHeight());
+
+        // Rounding up leaves no bar of one pixel.
+        int width = Math.Min(fullWidth, fullHeight * BaseWidth / BaseHeight + 1);
+        int height = Math.Min(fullHeight, fullWidth * BaseHeight / BaseWidth + 2);
+        var wanted = (Left: (fullWidth - width) / 2, Bottom: (fullHeight - height) / 2, width, height);
+        if (wanted != (picture.Left, picture.Bottom, picture.Width, picture.Height)) picture = new(wanted.Left, wanted.Bottom, width, height);
+        (Display.Width, Display.Height) = (width, height);
+    }
+}

@@ -1,0 +1,15 @@
+using Raylib_cs;
+
+namespace Torvik.Desktop;
+
+/// <summary>Gives the window its icon, data/icon.svg.</summary>
+static unsafe class WindowIcon
+{
+    const int Side = 128;
+
+    public static void Set()
+    {
+        fixed (byte* pixels = new SvgRasteriser().Draw(Path.Combine(Host.ContentFolder, "icon.svg"), Side, Side))
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+}

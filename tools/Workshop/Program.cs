@@ -1,0 +1,26 @@
+namespace Torvik.Workshop;
+
+/// <summary>The developers' tools, one command each.</summary>
+static class Program
+{
+    static readonly Command[] Commands =
+    [
+        new("gallery", "DIR [FILTER]", "pictures of every page whose name contains the filter", Gallery.Run, NeedsDisplay: true, Required: 1),
+        new("bench", "", "the figures that the budgets limit", Bench.Run, NeedsDisplay: true),
+    ];
+
+    static int Main(string[] args)
+    {
+        var command = Commands.FirstOrDefault(each => each.Name == args.FirstOrDefault());
+        if (command == null || args.Length <= command.Required)
+        {
+            foreach (var each in Commands) Console.Error.WriteLine($"{$"workshop {each.Name} {each.Arguments}",-40} {each.Purpose}");
+            return 2;
+        }
+
+        return command.NeedsDisplay && VirtualScreen.IsNeeded ? VirtualScreen.RunAgain(args) : command.Run(args[1..]);
+    }
+
+    /// <summary>Run gets the arguments after the name, of which there are at least the required number, and returns the exit code.</summary>
+    sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run, bool NeedsDisplay = false, int Required = 0);
+}
