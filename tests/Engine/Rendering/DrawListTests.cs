@@ -1,0 +1,97 @@
+namespace Torvik.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    static readonly Mesh Cube = MeshBuilder.Make("Cube", m => m.Box(1, 1, 1, Color.White));
+
+    readonly TestGame game = new();
+    readonly Camera camera = new SceneObject("Camera").Add(new Camera());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CopiesShareDrawsAndWhatCannotBeSeenIsLeftOut()
+    {
+        for (int i = 0; i < 40; i++) Place(0, 5 + i);
+        Place(0, -5);
+        Place(30, 10);
+        Place(0, Atmosphere.Day.FogEnd + 5);
+        Place(0, 5).Enabled = false;
+        Place(0, 5).Object.Layer = Camera.CanvasLayer;
+        Place(0, 5).Object.SetActive(false);
+
+        var meshes = new DrawList().Collect().Passes.Single().Commands.Where(command => command.Kind == DrawKind.Mesh);
+
+        Assert.Equal([DrawCommand.MaxInstances, 40 - DrawCommand.MaxInstances], meshes.Select(command => command.Count));
+    }
+
+    [Fact]
+    public void CullingAndScreenPositionsFollowTheBend()
+    {
+        var place = Place(-60, 100).Transform.Position;
+        Assert.Empty(new DrawList().Collect().Instances);
+        Assert.True(camera.WorldToScreen(place).X < 0);
+
+        ShaderGlobals.SetVector(ShaderGlobals.NearCurve, new Vector4(60, 0, 0, 0));
+
+        Assert.Single(new DrawList().Collect().Instances);
+        Assert.Equal(new Vector3(Display.Width / 2f, Display.Height / 2f, 100), camera.WorldToScreen(place));
+    }
+
+    [Fact]
+    public void SeeThroughThingsComeAfterTheSkyFromFarToNear()
+    {
+        Place(0, 10).Material = Material.Glass;
+        Place(0, 30).Color = Color.White.WithAlpha(0.5f);
+        Place(0, 20);
+
+        var frame = new DrawList().Collect();
+
+        Assert.Equal([20, 30, 10], frame.Instances.Select(instance => instance.Z.W));
+        Assert.Equal([DrawKind.ClearDepth, DrawKind.Mesh, DrawKind.Sky, DrawKind.Mesh, DrawKind.Mesh], Kinds(frame.Passes.Single()));
+    }
+
+    [Fact]
+    public void WidgetsAreBatchedUntilAModelOrAClipComesBetween()
+    {
+        var pass = new DrawList().BeginCanvas();
+
+        AddWidget();
+        AddWidget();
+        pass.Add(Place(0, 0));
+        AddWidget();
+        pass.Clip = new ClipRect(Vector2.Zero, Vector2.One);
+        AddWidget();
+
+        Assert.Equal([DrawKind.Widgets, DrawKind.ClearDepth, DrawKind.Mesh, DrawKind.Widgets, DrawKind.Widgets], Kinds(pass));
+
+        void AddWidget() => pass.AddQuad(Texture.White, default, default, default, default);
+    }
+
+    [Fact]
+    public void ParticlesHoldStillWhilePausedAndEndWhenTheLastOneDies()
+    {
+        var burst = new SceneObject("Burst").Add(new Particles { PlayOnEnable = false, Burst = 10, Duration = 0.1f, Lifetime = 0.5f });
+        var sparks = burst.Object.AddChild("Sparks").Add(new Particles { PlayOnEnable = false, Rate = 60, Loop = true });
+
+        burst.Play();
+        game.Step(20);
+        burst.Pause();
+        int emitted = sparks.Count;
+        game.Step(100);
+        Assert.Equal((10, false, true, emitted), (burst.Count, burst.IsPlaying, sparks.IsPaused, sparks.Count));
+
+        burst.Play();
+        game.Step(20);
+        Assert.Equal((0, false, true), (burst.Count, burst.IsPlaying, sparks.IsPlaying));
+
+        burst.Stop();
+        game.Step(70);
+        Assert.False(sparks.IsPlaying);
+    }
+
+    static IEnumerable<DrawKind> Kinds(DrawPass pass) => pass.Commands.Select(command => command.Kind);
+
+    static MeshRenderer Place(float x, float z) =>
+        new SceneObject("Cube") { Transform = { Position = new(x, 0, z) } }.Add(new MeshRenderer { Mesh = Cube });
+}
