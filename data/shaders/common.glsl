@@ -48,12 +48,14 @@ float fogAt(float depth)
     return smoothstep(0.0, 1.0, (depth - FOG_START) / FOG_DEPTH) * FOGGED * PERSPECTIVE;
 }
 
-// Cool shade and warm sun, parted by an edge whose softness is given.
-vec3 lightOn(vec3 normal, float softness)
+// Cool shade and warm sun, parted by an edge of the given softness. Shade deepens a colour, as a painter would, instead of greying it.
+vec3 lit(vec3 color, vec3 normal, float softness, float glow)
 {
-    vec3 shade = mix(BOUNCE, SKYLIGHT, dot(normal, UP) * 0.5 + 0.5);
+    vec3 hue = color / max(max(color.r, color.g), max(color.b, 1e-3));
+    vec3 shade = mix(BOUNCE, SKYLIGHT, dot(normal, UP) * 0.5 + 0.5) * (0.82 + 0.26 * hue * hue);
     float facing = dot(normal, TO_SUN);
-    return mix(shade, SUNLIGHT, smoothstep(0.1 - softness, 0.1 + softness, facing) * (0.62 + 0.46 * facing));
+    float sun = smoothstep(0.1 - softness, 0.1 + softness, facing) * (0.58 + 0.5 * facing);
+    return color * mix(mix(shade, SUNLIGHT, sun), vec3(1.15), glow);
 }
 
 float highlightOn(vec3 normal, vec3 toEye)

@@ -32,7 +32,7 @@ void main()
     float rim = RIM * smoothstep(0.5, 0.9, 1.0 - abs(dot(normal, vToEye)));
     float shine = vFinish.y * highlightOn(normal, vToEye);
     vec3 rimLight = (surface.rgb * 0.5 + 0.35 * vFog.a) * rim * (0.65 + 0.35 * dot(normal, UP));
-    surface.rgb = surface.rgb * mix(lightOn(normal, 0.07), vec3(1.15), vFinish.x) + (rimLight + shine * vFog.a) * surface.a;
+    surface.rgb = lit(surface.rgb, normal, 0.07, vFinish.x) + (rimLight + shine * vFog.a) * surface.a;
 
     // Glass is clear in the middle and shows at its edge.
     opacity = min(1.0, opacity * (1.0 + 3.0 * (rim + shine)));

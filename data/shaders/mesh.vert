@@ -21,8 +21,8 @@ out vec3 vToEye;
 out vec2 vFinish;
 #endif
 
-// Metres beyond which an outline thins with distance, like the figure it surrounds.
-const float OUTLINE_REACH = 7.0;
+// Where half the picture spans more metres than this, an outline thins like the figure it surrounds.
+const float OUTLINE_REACH = 3.5;
 
 void main()
 {
@@ -39,7 +39,7 @@ void main()
     normal *= inversesqrt(max(dot(normal, normal), 1e-30)) * (dot(x.xyz, cofactor) < 0.0 ? -1.0 : 1.0);
 
 #if defined(OUTLINE)
-    float width = OUTLINE_WIDTH * 0.002 * HALF_SIZE.y * mix(1.0, min(position.z, OUTLINE_REACH), PERSPECTIVE);
+    float width = OUTLINE_WIDTH * 0.002 * mix(HALF_SIZE.y, min(position.z * HALF_SIZE.y, OUTLINE_REACH), PERSPECTIVE);
     position += (normal - toEye) * width;
     color.rgb = mix(INK * 0.7, color.rgb, 0.14);
 #elif defined(PIXEL_LIT)
@@ -47,7 +47,7 @@ void main()
     vToEye = toEye;
     vFinish = aFinish;
 #elif !defined(UNLIT)
-    color.rgb = color.rgb * mix(lightOn(normal, 0.3), vec3(1.15), aFinish.x) + 0.5 * aFinish.y * highlightOn(normal, toEye);
+    color.rgb = lit(color.rgb, normal, 0.3, aFinish.x) + 0.5 * aFinish.y * highlightOn(normal, toEye);
 #endif
 
     // Things fade into the sky that is behind them; light that only adds fades to nothing.

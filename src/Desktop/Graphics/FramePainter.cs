@@ -16,10 +16,12 @@ sealed class FramePainter
     readonly GpuTriangles triangles = new();
     readonly SceneUniforms scene = new();
     readonly Blitter blitter;
+    readonly SoftwareRasteriser? software;
 
     public FramePainter(bool softwareRasteriser)
     {
         blitter = new Blitter { SupportsHalfFloat = !softwareRasteriser };
+        software = softwareRasteriser ? new SoftwareRasteriser() : null;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
     }
@@ -84,12 +86,13 @@ sealed class FramePainter
     void Paint(DrawList frame, GpuTarget target, int oversampling)
     {
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
-        target.Bind();
-        GpuState.Clear(color: true);
 
         // A sky covers all that came before it.
-        int first = Math.Max(0, frame.Passes.FindLastIndex(static pass => pass.DrawsSky));
-        foreach (var pass in CollectionsMarshal.AsSpan(frame.Passes)[first..])
+        int lastSky = frame.Passes.FindLastIndex(static pass => pass.DrawsSky);
+        target.Bind();
+        if (lastSky < 0) GpuState.Clear(color: true);
+
+        foreach (var pass in CollectionsMarshal.AsSpan(frame.Passes)[Math.Max(0, lastSky)..])
         {
             if (pass is { DrawsSky: true, Effect: { } effect })
             {
@@ -150,6 +153,7 @@ sealed class FramePainter
         var culling = material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;
         GpuState.Set(depthTest: true, depthWrite: solid, command.Blended, culling);
         meshes[(command.Mesh!, hull)].Draw(copies.Length);
+        software?.NoteDrawn(command.Triangles);
     }
 
     GpuProgram MeshProgram(string lighting, bool textured, bool cutout)

@@ -32,8 +32,7 @@ sealed class WindowInput(InputFeed feed)
         while (X11Clicks.Heard.TryDequeue(out var click)) SetButton(click.Down, OnPicture(click.Position, picture));
 
         var position = OnPicture(Raylib.GetMousePosition(), picture);
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (!hearsEveryClick || !down) SetButton(down, position);
+        if (!hearsEveryClick) SetButton(Raylib.IsMouseButtonDown(MouseButton.Left), position);
         if (position != pointer) feed.MovePointer(pointer = position);
         feed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         ReadKeys();

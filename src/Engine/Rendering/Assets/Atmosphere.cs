@@ -16,10 +16,10 @@ public sealed class Atmosphere : Asset
     public float FogStart { get; init; } = 45;
     public float FogEnd { get; init; } = 170;
 
-    public Vector3 ToSun { get; init; } = new(-0.5f, 0.72f, -0.48f);
+    public Vector3 ToSun { get; init; } = new(-0.46f, 0.78f, -0.42f);
 
     /// <summary>What a white surface looks like in the sun, in shade facing up, and in shade facing down.</summary>
-    public Color Sunlight { get; init; } = new(1.06f, 1.02f, 0.94f, 1);
-    public Color Skylight { get; init; } = new(0.78f, 0.82f, 0.98f, 1);
-    public Color Bounce { get; init; } = new(0.66f, 0.58f, 0.7f, 1);
+    public Color Sunlight { get; init; } = new(1.06f, 1.03f, 0.98f);
+    public Color Skylight { get; init; } = new(0.82f, 0.85f, 1.02f);
+    public Color Bounce { get; init; } = new(0.72f, 0.62f, 0.76f);
 }

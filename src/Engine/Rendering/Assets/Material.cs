@@ -19,7 +19,7 @@ public sealed class Material : Asset
     /// <summary>Scenery and obstacles. The presets are shared by every game in the process: never change them.</summary>
     public static Material Default { get; } = new() { Name = "Default" };
 
-    public static Material Figure { get; } = new() { Name = "Figure", Rim = 0.45f, Outline = 2 };
+    public static Material Figure { get; } = new() { Name = "Figure", Rim = 0.45f, Outline = 2.6f };
     public static Material Pickup { get; } = new() { Name = "Pickup", Rim = 0.6f };
     public static Material Flat { get; } = new() { Name = "Flat", Unlit = true };
     public static Material Glass { get; } = new() { Name = "Glass", Blend = Blend.Alpha, Rim = 1 };

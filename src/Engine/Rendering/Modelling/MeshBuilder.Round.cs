@@ -116,13 +116,17 @@ public sealed partial class MeshBuilder
         int neighbour = edge + 2 * end - 1;
         if (!closed && (neighbour < 0 || neighbour >= points.Length - 1)) return own;
 
+        // The longer edge has the greater say, so a flat side stays flat beside its bevel.
         var other = Outward(points, neighbour + points.Length);
-        return Vector2.Dot(own, other) > CreaseCosine ? Vector2.Normalize(own + other) : own;
+        var shared = own * Along(points, edge).Length() + other * Along(points, neighbour + points.Length).Length();
+        return Vector2.Dot(own, other) > CreaseCosine ? Vector2.Normalize(shared) : own;
     }
+
+    static Vector2 Along(ReadOnlySpan<Vector2> points, int edge) => points[(edge + 1) % points.Length] - points[edge % points.Length];
 
     static Vector2 Outward(ReadOnlySpan<Vector2> points, int edge)
     {
-        var along = points[(edge + 1) % points.Length] - points[edge % points.Length];
+        var along = Along(points, edge);
         return along == Vector2.Zero ? along : Vector2.Normalize(new Vector2(along.Y, -along.X));
     }
 }

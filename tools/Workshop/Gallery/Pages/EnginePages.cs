@@ -5,7 +5,7 @@ sealed class EnginePages : IGalleryPages
 {
     public IEnumerable<Page> Pages =>
     [
-        Page.Scene("engine/street", ProvingStreet.Build, steps: 100),
+        Page.Scene("engine/street", ProvingStreet.Build, steps: 124),
         Page.Turntable("engine/stall", ProvingProps.Stall),
         Page.Strip("engine/jogger", ProvingJogger.Build, yaw: Page.Front + 40),
         new("engine/shapes", Shapes),
