@@ -10,7 +10,13 @@ static unsafe class RaylibLog
     const string NoGraphics = $"{TorvikApp.Title} needs a display with OpenGL 3.3, and could not find one.";
 
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
-    static readonly string[] FatalWarnings = ["Failed to initialize GLFW", "Failed to initialize Window", "Cannot load OpenGL"];
+
+    /// <summary>After these, Raylib carries on and crashes. The numbers are GLFW's for a missing API, version and pixel format.</summary>
+    static readonly string[] FatalWarnings =
+    [
+        "Failed to initialize GLFW", "Failed to initialize Window", "Cannot load OpenGL",
+        "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545 Description: GLX",
+    ];
 
     public static bool SawSoftwareRasteriser { get; private set; }
 
@@ -19,18 +25,14 @@ static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string pattern = new(format);
-
-        // After these, Raylib carries on and crashes.
-        if (FatalWarnings.Any(pattern.Contains))
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (FatalWarnings.Any(text.Contains))
         {
             Console.Error.WriteLine(NoGraphics);
             Environment.Exit(1);
         }
 
-        if (pattern.Contains("> Renderer:"))
-            SawSoftwareRasteriser = SoftwareRasterisers.Any(Logging.GetLogMessage((nint)format, (nint)arguments).Contains);
-        else if (level >= (int)TraceLogLevel.Warning && pattern.StartsWith("SHADER", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (text.Contains("> Renderer:")) SawSoftwareRasteriser = SoftwareRasterisers.Any(text.Contains);
+        if (level >= (int)TraceLogLevel.Warning && text.Contains("SHADER:")) Console.Error.WriteLine(text);
     }
 }
