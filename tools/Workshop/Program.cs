@@ -5,7 +5,7 @@ static class Program
 {
     static readonly Command[] Commands =
     [
-        new("gallery", "DIR [FILTER]", "pictures of every page whose name contains the filter", Gallery.Run, NeedsDisplay: true, Required: 1),
+        new("gallery", "DIR [FILTER]", "pictures of the pages whose names match", Gallery.Run, NeedsDisplay: true, Required: 1),
         new("bench", "", "the figures that the budgets limit", Bench.Run, NeedsDisplay: true),
     ];
 
@@ -21,6 +21,9 @@ static class Program
         return command.NeedsDisplay && VirtualScreen.IsNeeded ? VirtualScreen.RunAgain(args) : command.Run(args[1..]);
     }
 
-    /// <summary>Run gets the arguments after the name, of which there are at least the required number, and returns the exit code.</summary>
-    sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run, bool NeedsDisplay = false, int Required = 0);
+    /// <summary>
+    /// Run gets the arguments after the name, of which there are at least the required number, and returns the exit code.
+    /// </summary>
+    sealed record Command(
+        string Name, string Arguments, string Purpose, Func<string[], int> Run, bool NeedsDisplay = false, int Required = 0);
 }

@@ -150,7 +150,8 @@ sealed class FramePainter
         program.Set("uInstances", copies);
         if (textured) textures[command.Texture!].Bind();
 
-        var culling = material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;
+        var culling =
+            material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;
         GpuState.Set(depthTest: true, depthWrite: solid, command.Blended, culling);
         meshes[(command.Mesh!, hull)].Draw(copies.Length);
         software?.NoteDrawn(command.Triangles);

@@ -14,7 +14,8 @@ sealed unsafe class GpuMesh : IDisposable
         var source = mesh.Vertices.ToArray();
         var smooth = asHull ? SmoothNormals.Of(source) : null;
         var vertices = Array.ConvertAll(source, v =>
-            new PackedVertex(new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32()));
+            new PackedVertex(
+                new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32()));
 
         indexCount = mesh.Indices.Length;
         array = Rlgl.LoadVertexArray();

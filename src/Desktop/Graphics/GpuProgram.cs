@@ -26,7 +26,8 @@ sealed unsafe class GpuProgram
         fixed (Vector4* first = values) Set(name, first, ShaderUniformDataType.Vec4, values.Length);
     }
 
-    public void Set(string name, ReadOnlySpan<MeshInstance> instances) => Set(name, MemoryMarshal.Cast<MeshInstance, Vector4>(instances));
+    public void Set(string name, ReadOnlySpan<MeshInstance> instances) =>
+        Set(name, MemoryMarshal.Cast<MeshInstance, Vector4>(instances));
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float, 1);
 

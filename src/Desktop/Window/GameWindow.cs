@@ -114,7 +114,8 @@ public sealed class GameWindow : IDisposable
         int width = Math.Min(fullWidth, fullHeight * BaseWidth / BaseHeight + 1);
         int height = Math.Min(fullHeight, fullWidth * BaseHeight / BaseWidth + 2);
         var wanted = (Left: (fullWidth - width) / 2, Bottom: (fullHeight - height) / 2, width, height);
-        if (wanted != (picture.Left, picture.Bottom, picture.Width, picture.Height)) picture = new(wanted.Left, wanted.Bottom, width, height);
+        if (wanted != (picture.Left, picture.Bottom, picture.Width, picture.Height))
+            picture = new(wanted.Left, wanted.Bottom, width, height);
         (Display.Width, Display.Height) = (width, height);
     }
 }

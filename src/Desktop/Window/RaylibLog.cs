@@ -11,7 +11,9 @@ static unsafe class RaylibLog
 
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    /// <summary>After these, Raylib carries on and crashes. The numbers are GLFW's for a missing API, version and pixel format.</summary>
+    /// <summary>
+    /// After these, Raylib carries on and crashes. The numbers are GLFW's for a missing API, version and pixel format.
+    /// </summary>
     static readonly string[] FatalWarnings =
     [
         "Failed to initialize GLFW", "Failed to initialize Window", "Cannot load OpenGL",

@@ -10,6 +10,7 @@ static unsafe class WindowIcon
     public static void Set()
     {
         fixed (byte* pixels = new SvgRasteriser().Draw(Path.Combine(Host.ContentFolder, "icon.svg"), Side, Side))
-            Raylib.SetWindowIcon(new Image { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(
+                new Image { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 }

@@ -20,7 +20,8 @@ sealed class WindowInput(InputFeed feed)
     };
 
     static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Delete];
-    static readonly KeyboardKey[] ShortcutKeys = [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+    static readonly KeyboardKey[] ShortcutKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
     readonly bool hearsEveryClick = X11Clicks.TryListen();
     Vector2 pointer;
@@ -73,5 +74,6 @@ sealed class WindowInput(InputFeed feed)
         while (Raylib.GetCharPressed() is > 0 and var letter) feed.Type(char.ConvertFromUtf32(letter));
     }
 
-    void Paste() => feed.Type(string.Concat((Raylib.GetClipboardText_() ?? "").Where(letter => !char.IsControl(letter)).Take(LongestPaste)));
+    void Paste() =>
+        feed.Type(string.Concat((Raylib.GetClipboardText_() ?? "").Where(letter => !char.IsControl(letter)).Take(LongestPaste)));
 }

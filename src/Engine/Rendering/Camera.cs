@@ -65,7 +65,8 @@ public sealed class Camera : Component, IView
 
     Lens LensFor(float aspect)
     {
-        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        var view =
+            Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
         var halfSize = new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
         var lens = new Lens(view, halfSize, Near, Far, IsPerspective: true);
         if (!Curved) return lens;

@@ -3,7 +3,9 @@ namespace Torvik.Engine.Rendering;
 /// <summary>Values that all shaders share.</summary>
 public static class ShaderGlobals
 {
-    /// <summary>x, y: metres right and up that the world is bent 100 m into the bend. z: metres from the camera to its start.</summary>
+    /// <summary>
+    /// x, y: metres right and up that the world is bent 100 m into the bend. z: metres from the camera to its start.
+    /// </summary>
     public const string NearCurve = "_NearCurve";
 
     /// <summary>x, y: further metres at the same distance, growing with its fourth power, so they show only far away.</summary>

@@ -71,7 +71,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void ParticlesHoldStillWhilePausedAndEndWhenTheLastOneDies()
     {
-        var burst = new SceneObject("Burst").Add(new Particles { PlayOnEnable = false, Burst = 10, Duration = 0.1f, Lifetime = 0.5f });
+        var burst =
+            new SceneObject("Burst").Add(new Particles { PlayOnEnable = false, Burst = 10, Duration = 0.1f, Lifetime = 0.5f });
         var sparks = burst.Object.AddChild("Sparks").Add(new Particles { PlayOnEnable = false, Rate = 60, Loop = true });
 
         burst.Play();

@@ -21,9 +21,11 @@ public static class Collage
     {
         float aspect = pictures.Average(picture => (float)picture.Width / picture.Height);
         int columns = Math.Min(pictures.Count, aspect < 1 ? 6 : 2);
-        float cellWidth = Math.Min(SheetWidth / columns, pictures.Max(picture => picture.Width) + Gap), cellHeight = cellWidth / aspect + CaptionHeight;
+        float cellWidth = Math.Min(SheetWidth / columns, pictures.Max(picture => picture.Width) + Gap);
+        float cellHeight = cellWidth / aspect + CaptionHeight;
 
-        using var sheet = new SKBitmap(SkiaImageCodec.FormatOf((int)(cellWidth * columns), (int)(cellHeight * RowsFor(pictures.Count, columns))));
+        int rows = RowsFor(pictures.Count, columns);
+        using var sheet = new SKBitmap(SkiaImageCodec.FormatOf((int)(cellWidth * columns), (int)(cellHeight * rows)));
         using var canvas = new SKCanvas(sheet);
         using var typeface = SKTypeface.FromFamilyName("DejaVu Sans");
         using var font = new SKFont(typeface, 16);

@@ -11,7 +11,8 @@ static class Gallery
         var pages = AllPages().Where(page => page.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (pages.Count == 0)
         {
-            Console.Error.WriteLine($"No page's name contains \"{filter}\". There are: {string.Join(", ", AllPages().Select(page => page.Name))}.");
+            Console.Error.WriteLine(
+                $"No page's name contains \"{filter}\". There are: {string.Join(", ", AllPages().Select(page => page.Name))}.");
             return 1;
         }
 

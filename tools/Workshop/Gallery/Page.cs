@@ -23,12 +23,15 @@ public sealed record Page(string Name, Func<Studio, Texture> Shoot)
         Texture From(float yaw) => studio.Aim(bounds, yaw, TileWidth, TileHeight).Snap(TileWidth, TileHeight);
     });
 
-    public static Page Turntable(string name, Func<Mesh> mesh, Material? material = null) =>
-        Turntable(name, () => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh(), Material = material ?? Material.Default }).Object);
+    public static Page Turntable(string name, Func<Mesh> mesh, Material? material = null) => Turntable(name, () =>
+        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh(), Material = material ?? Material.Default }).Object);
 
-    /// <summary>Consecutive moments of a model, after <paramref name="start"/> has set it going. Room is a multiple of its size.</summary>
+    /// <summary>
+    /// Consecutive moments of a model, after <paramref name="start"/> has set it going. Room is a multiple of its size.
+    /// </summary>
     public static Page Strip(
-        string name, Func<SceneObject> model, Action<SceneObject>? start = null, int frames = 8, int stepsApart = 4, float yaw = Side, float room = 1.2f) =>
+        string name, Func<SceneObject> model, Action<SceneObject>? start = null,
+        int frames = 8, int stepsApart = 4, float yaw = Side, float room = 1.2f) =>
         new(name, studio =>
         {
             var subject = Studio.Live(model());
@@ -38,7 +41,9 @@ public sealed record Page(string Name, Func<Studio, Texture> Shoot)
             return studio.Film(frames, stepsApart, TileWidth, TileHeight, TilesPerRow);
         });
 
-    /// <summary>Whatever is built, with cameras of its own, after it has run for a while: a street, or a screen on its canvas.</summary>
+    /// <summary>
+    /// Whatever is built, with cameras of its own, after it has run for a while: a street, or a screen on its canvas.
+    /// </summary>
     public static Page Scene(string name, Action build, int steps = 60, int width = Studio.Width, int height = Studio.Height) =>
         new(name, studio =>
         {

@@ -43,7 +43,9 @@ public sealed class Studio(GameHost game, GameWindow window)
             .Aggregate((all, part) => all.Including(part));
     }
 
-    /// <summary>Frames a box against a plain wall. The sun turns with the camera, so every side is lit as the game would light it.</summary>
+    /// <summary>
+    /// Frames a box against a plain wall. The sun turns with the camera, so every side is lit as the game would light it.
+    /// </summary>
     public Studio Aim(Bounds subject, float yaw, int width = Width, int height = Height)
     {
         var rotation = Quaternion.Euler(Pitch, yaw, 0);

@@ -42,7 +42,8 @@ public sealed partial class Particles
         {
             float age = particle.Age / particle.Lifetime;
             var center = Vector3.Transform(particle.Position, toView);
-            var (right, up) = Axes(particle, center, toView, particle.Size * float.Lerp(1, EndSize, age) * scale / 2, queue.Lens.IsPerspective);
+            float size = particle.Size * float.Lerp(1, EndSize, age) * scale;
+            var (right, up) = Axes(particle, center, toView, size / 2, queue.Lens.IsPerspective);
             uint color = queue.Pack(ColorAt(age) * particle.Color, Additive);
             queue.AddQuad(
                 new(center - right + up, min, color),

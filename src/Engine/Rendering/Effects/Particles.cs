@@ -1,6 +1,8 @@
 namespace Torvik.Engine.Rendering;
 
-/// <summary>A spray of sprites that face the camera. Playing, pausing, stopping and clearing reach the systems beneath it too.</summary>
+/// <summary>
+/// A spray of sprites that face the camera. Playing, pausing, stopping and clearing reach the systems beneath it too.
+/// </summary>
 /// <remarks>Lengths are in the object's own units, so scaling it scales the effect.</remarks>
 public sealed partial class Particles : Renderer
 {

@@ -51,8 +51,10 @@ public sealed class Trail : Renderer
         var lens = queue.Lens;
         float age = 1 - index / (points.Count - 1f);
         var center = Vector3.Transform(points[index], lens.View);
-        var along = Vector3.TransformNormal(points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)], lens.View);
-        var across = Vector3.Cross(along, lens.IsPerspective ? center : Vector3.UnitZ).Normalized * float.Lerp(Width, EndWidth, age) / 2;
+        var along =
+            Vector3.TransformNormal(points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)], lens.View);
+        var across =
+            Vector3.Cross(along, lens.IsPerspective ? center : Vector3.UnitZ).Normalized * float.Lerp(Width, EndWidth, age) / 2;
         uint color = queue.Pack(Tint * Vector4.Lerp(Vector4.One, EndColor.ToVector(), age), Additive);
         return (new(center - across, SpriteSheet.Uv(SpriteShape.Shadow, 0, 0.5f), color),
             new(center + across, SpriteSheet.Uv(SpriteShape.Shadow, 1, 0.5f), color));

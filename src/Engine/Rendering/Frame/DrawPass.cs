@@ -39,7 +39,9 @@ public sealed class DrawPass
         renderer.Submit(queue);
     }
 
-    /// <summary>Adds a widget's quad, its corners in order around it. Quads in a row with one texture and clip are one draw.</summary>
+    /// <summary>
+    /// Adds a widget's quad, its corners in order around it. Quads in a row with one texture and clip are one draw.
+    /// </summary>
     public void AddQuad(Texture? texture, in CanvasVertex a, in CanvasVertex b, in CanvasVertex c, in CanvasVertex d) =>
         AddTriangles(texture, [a, b, c, a, c, d]);
 

@@ -10,9 +10,18 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
     public Vector4 FarCurve { get; init; }
 
     /// <summary>To clip space with depth from -1 to 1. This is the one place where handedness changes.</summary>
-    public Matrix4x4 Projection => IsPerspective
-        ? new(1 / HalfSize.X, 0, 0, 0, 0, 1 / HalfSize.Y, 0, 0, 0, 0, (Far + Near) / (Far - Near), 1, 0, 0, 2 * Far * Near / (Near - Far), 0)
-        : new(1 / HalfSize.X, 0, 0, 0, 0, 1 / HalfSize.Y, 0, 0, 0, 0, 2 / (Far - Near), 0, 0, 0, (Far + Near) / (Near - Far), 1);
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var scale = Vector2.One / HalfSize;
+            float sum = (Far + Near) / (Far - Near), step = 2 / (Far - Near);
+            var (z, w) = IsPerspective
+                ? (new Vector4(0, 0, sum, 1), new Vector4(0, 0, -step * Far * Near, 0))
+                : (new Vector4(0, 0, step, 0), new Vector4(0, 0, -sum, 1));
+            return Matrix4x4.Create(Vector4.UnitX * scale.X, Vector4.UnitY * scale.Y, z, w);
+        }
+    }
 
     /// <summary>How far the curved world moves what is this far ahead.</summary>
     public Vector2 BendAt(float depth)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Torvik.Engine.Rendering;
 
-/// <summary>Culls what renderers submit and orders it: solids near to far with copies together, the sky, then the rest far to near.</summary>
+/// <summary>
+/// Culls what renderers submit and orders it: solids near to far with copies together, the sky, then the rest far to near.
+/// </summary>
 sealed class RenderQueue(DrawList frame, DrawPass pass)
 {
     readonly List<Item> solids = [];
@@ -44,7 +46,10 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         }
 
         foreach (var decal in mesh.Decals)
-            blended.Add(new Item(command with { Mesh = decal.Quads, Material = Material.Painted, Texture = decal.Texture }, Material.Painted.Order, depth));
+        {
+            var painted = command with { Mesh = decal.Quads, Material = Material.Painted, Texture = decal.Texture };
+            blended.Add(new Item(painted, Material.Painted.Order, depth));
+        }
     }
 
     /// <summary>Adds a quad in view space to the batch that <see cref="EndSprites"/> closes.</summary>

@@ -15,9 +15,13 @@ public sealed partial class MeshBuilder
             int next = (axis + 1) % 3;
             foreach (float side in Signs)
             {
-                shape.AddFan([Corner(axis, side, -1, -1), Corner(axis, side, 1, -1), Corner(axis, side, 1, 1), Corner(axis, side, -1, 1)]);
+                shape.AddFan(
+                    [Corner(axis, side, -1, -1), Corner(axis, side, 1, -1), Corner(axis, side, 1, 1), Corner(axis, side, -1, 1)]);
                 foreach (float edge in Signs)
-                    shape.AddFan([Corner(axis, side, edge, -1), Corner(axis, side, edge, 1), Corner(next, edge, 1, side), Corner(next, edge, -1, side)]);
+                {
+                    Vertex from = Corner(axis, side, edge, -1), to = Corner(axis, side, edge, 1);
+                    shape.AddFan([from, to, Corner(next, edge, 1, side), Corner(next, edge, -1, side)]);
+                }
             }
         }
 
@@ -47,7 +51,8 @@ public sealed partial class MeshBuilder
                 shape.AddSheet(2 * steps + 1, 2 * steps + 1, (u, v) =>
                 {
                     var normal = Vector3.Normalize(Rolled(axis, side, Lean(u), Lean(v)));
-                    var position = Rolled(axis, side, u > steps ? 1 : -1, v > steps ? 1 : -1) * (half - new Vector3(radius)) + normal * radius;
+                    var corner = Rolled(axis, side, u > steps ? 1 : -1, v > steps ? 1 : -1);
+                    var position = corner * (half - new Vector3(radius)) + normal * radius;
                     return new Vertex(position, normal, BoxUv(position / half, Rolled(axis, side, 0, 0)), color);
                 });
             }
@@ -98,6 +103,7 @@ public sealed partial class MeshBuilder
         return shape;
 
         Vertex Corner(float x, float y) =>
-            new(new((x - 0.5f) * width, (0.5f - y) * height, 0), -Vector3.UnitZ, topLeft + (bottomRight - topLeft) * new Vector2(x, y), color);
+            new(new((x - 0.5f) * width, (0.5f - y) * height, 0), Vector3.Back,
+                Vector2.Lerp(topLeft, bottomRight, new Vector2(x, y)), color);
     }
 }

@@ -18,9 +18,10 @@ public sealed partial class MeshBuilder
             {
                 int index = (edge + end) % points.Length;
                 float side = row < 2 ? -1 : 1;
+                var outward = new Vector3(EdgeNormal(points, edge, end, closed: true), 0);
                 return row is 0 or 3
                     ? new Vertex(new(inset[index], side * depth / 2), new(0, 0, side), default, color)
-                    : new Vertex(new(points[index], side * (depth / 2 - bevel)), new(EdgeNormal(points, edge, end, closed: true), 0), default, color);
+                    : new Vertex(new(points[index], side * (depth / 2 - bevel)), outward, default, color);
             });
         }
 
@@ -71,7 +72,8 @@ public sealed partial class MeshBuilder
         {
             var (a, b, c) = CornerAt(i);
             return Turning(a, b, c) > 0
-                && !left.Any(p => p != a && p != b && p != c && Turning(a, b, p) >= 0 && Turning(b, c, p) >= 0 && Turning(c, a, p) >= 0);
+                && !left.Any(p => p != a && p != b && p != c
+                    && Turning(a, b, p) >= 0 && Turning(b, c, p) >= 0 && Turning(c, a, p) >= 0);
         }
 
         Vertex VertexAt(Vector2 p) => new(new(p, z), new(0, 0, facing), new Vector2(p.X - min.X, max.Y - p.Y) / (max - min), color);

@@ -24,7 +24,8 @@ public sealed partial class MeshBuilder
                 // The seam is at +z, so the middle of a texture faces -z.
                 var (sin, cos) = float.SinCosPi(2f * (side % sides) / sides);
                 var uv = new Vector2((float)side / sides, 1 - (i + end) / (points.Length - 1f));
-                return new Vertex(new(-sin * point.X, point.Y, cos * point.X), new(-sin * normal.X, normal.Y, cos * normal.X), uv, color);
+                return new Vertex(
+                    new(-sin * point.X, point.Y, cos * point.X), new(-sin * normal.X, normal.Y, cos * normal.X), uv, color);
             });
         }
 
@@ -39,7 +40,8 @@ public sealed partial class MeshBuilder
         Sphere(0.5f, color, sides).Scale(width, height, depth);
 
     /// <summary>The top half of a sphere, standing on y = 0 and open beneath.</summary>
-    public Shape Dome(float radius, Color color, int sides = 12) => Lathe(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 3)), color, sides);
+    public Shape Dome(float radius, Color color, int sides = 12) =>
+        Lathe(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 3)), color, sides);
 
     public Shape Cylinder(float radius, float height, Color color, int sides = 12, float bevel = 0)
     {
@@ -68,7 +70,8 @@ public sealed partial class MeshBuilder
     public Shape Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 10)
     {
         int steps = Math.Max(2, sides / 3);
-        var profile = Outlines.Arc(fromRadius, -90, 0, steps).Concat(Outlines.Arc(toRadius, 0, 90, steps, y: Vector3.Distance(from, to)));
+        var profile =
+            Outlines.Arc(fromRadius, -90, 0, steps).Concat(Outlines.Arc(toRadius, 0, 90, steps, y: Vector3.Distance(from, to)));
         return Lathe([.. profile], color, sides).Turn(Swing(Vector3.UnitY, Vector3.Normalize(to - from))).At(from);
     }
 
@@ -79,7 +82,8 @@ public sealed partial class MeshBuilder
         var (turn, heading) = (Quaternion.Identity, Vector3.UnitZ);
         for (int i = 0; i < path.Length; i++)
         {
-            var next = Vector3.Normalize((path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized);
+            Vector3 before = path[Math.Max(i - 1, 0)], after = path[Math.Min(i + 1, path.Length - 1)];
+            var next = Vector3.Normalize((after - path[i]).Normalized + (path[i] - before).Normalized);
             turns[i] = turn = Swing(heading, next) * turn;
             heading = next;
         }
@@ -95,7 +99,8 @@ public sealed partial class MeshBuilder
             float along = index / (path.Length - 1f);
             var (sin, cos) = float.SinCosPi(2f * (side % sides) / sides);
             var normal = Vector3.Transform(new Vector3(sin, cos, 0), turns[index]);
-            return new Vertex(path[index] + normal * float.Lerp(radius, endRadius ?? radius, along), normal, new((float)side / sides, along), color);
+            return new Vertex(
+                path[index] + normal * float.Lerp(radius, endRadius ?? radius, along), normal, new((float)side / sides, along), color);
         }
 
         Vertex[] Cap(int index, Vector3 facing) =>
@@ -106,10 +111,12 @@ public sealed partial class MeshBuilder
     static Quaternion Swing(Vector3 from, Vector3 to)
     {
         float agreement = Vector3.Dot(from, to);
-        return agreement < -0.99999f ? new Quaternion(1, 0, 0, 0) : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + agreement));
+        return agreement < -0.99999f
+            ? new Quaternion(1, 0, 0, 0)
+            : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + agreement));
     }
 
-    /// <summary>The normal at the start (0) or end (1) of an edge of an anticlockwise outline, shared with a neighbour that turns gently.</summary>
+    /// <summary>The normal at the start (0) or end (1) of an anticlockwise edge, shared with a gentle neighbour.</summary>
     static Vector2 EdgeNormal(ReadOnlySpan<Vector2> points, int edge, int end, bool closed)
     {
         var own = Outward(points, edge);

@@ -59,7 +59,8 @@ public sealed partial class MeshBuilder
     {
         var faces = shapes.SelectMany(shape => shape.Faces);
         var decals = faces.Where(face => face.Texture != null).GroupBy(face => face.Texture!);
-        return Weld(name, faces.Where(face => face.Texture == null), [.. decals.Select(quads => new Decal(Weld(name, quads, []), quads.Key))]);
+        return Weld(
+            name, faces.Where(face => face.Texture == null), [.. decals.Select(quads => new Decal(Weld(name, quads, []), quads.Key))]);
     }
 
     static Mesh Weld(string name, IEnumerable<Face> faces, Decal[] decals)

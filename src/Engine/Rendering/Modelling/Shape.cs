@@ -61,7 +61,8 @@ public sealed partial class Shape
     public Shape MirrorZ() => Copies(2, _ => Matrix4x4.CreateScale(1, 1, -1));
 
     /// <summary>Makes it a row of this many, each a step further.</summary>
-    public Shape Repeat(int count, float x, float y, float z) => Copies(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
+    public Shape Repeat(int count, float x, float y, float z) =>
+        Copies(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
 
     /// <summary>Makes it a ring of this many about an axis.</summary>
     public Shape Around(int count, Axis3 axis = Axis3.Y) =>

@@ -14,6 +14,7 @@ sealed class EnginePages : IGalleryPages
     /// <summary>Every solid under each lit material, and every sprite. The first of each is at -x, and so on the left.</summary>
     static Texture Shapes(Studio studio)
     {
+        var spiral = Paths.Trace(24, t => new(MathF.Sin(t * 12) * 0.4f, t - 0.5f, MathF.Cos(t * 12) * 0.4f));
         Func<MeshBuilder, Color, Shape>[] solids =
         [
             (m, color) => m.Box(1, 1, 1, color, bevel: 0.1f),
@@ -23,18 +24,20 @@ sealed class EnginePages : IGalleryPages
             (m, color) => m.Cone(0.6f, 1.2f, color).Stripes(Axis3.Y, 4, color, Color.White),
             (m, color) => m.Torus(0.45f, 0.2f, color).Turn(-60, 0, 0).Gloss(),
             (m, color) => m.Extrude(Outlines.Star(0.7f, 0.36f), 0.3f, color, bevel: 0.07f),
-            (m, color) => m.Tube(Paths.Trace(24, t => new(MathF.Sin(t * 12) * 0.4f, t - 0.5f, MathF.Cos(t * 12) * 0.4f)), 0.16f, color, endRadius: 0.05f),
+            (m, color) => m.Tube(spiral, 0.16f, color, endRadius: 0.05f),
         ];
         Material[] materials = [Material.Default, Material.Figure, Material.Pickup, Material.Glass];
 
         var shelf = new SceneObject("Shelf");
         foreach (var (column, solid) in solids.Index())
         {
-            var mesh = MeshBuilder.Make("Solid", m => solid(m, ProvingProps.Walls[column % ProvingProps.Walls.Length]).Turn(0, 25, 0));
+            var mesh =
+                MeshBuilder.Make("Solid", m => solid(m, ProvingProps.Walls[column % ProvingProps.Walls.Length]).Turn(0, 25, 0));
             foreach (var (row, material) in materials.Index())
             {
                 var tint = Color.White.WithAlpha(material == Material.Glass ? 0.3f : 1);
-                shelf.AddChild("Solid", new Vector3(column, -row, 0) * 1.7f).Add(new MeshRenderer { Mesh = mesh, Material = material, Color = tint });
+                shelf.AddChild("Solid", new Vector3(column, -row, 0) * 1.7f)
+                    .Add(new MeshRenderer { Mesh = mesh, Material = material, Color = tint });
             }
 
             shelf.AddChild("Sprite", new Vector3(column, 1, 0) * 1.7f)

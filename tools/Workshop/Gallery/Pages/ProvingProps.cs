@@ -5,13 +5,17 @@ static class ProvingProps
 {
     public const float BlockLength = 24;
 
-    public static readonly Color[] Walls = [.. new[] { "#FFB85C", "#F2777A", "#5CC8C0", "#F9E79F", "#9B8CE8", "#F7F0E1" }.Select(Color.Hex)];
+    public static readonly Color[] Walls =
+        [.. new[] { "#FFB85C", "#F2777A", "#5CC8C0", "#F9E79F", "#9B8CE8", "#F7F0E1" }.Select(Color.Hex)];
 
     static readonly Color Wood = Color.Hex("#B9773E"), Cream = Color.Hex("#FFF6DC"), Red = Color.Hex("#E63946");
     static readonly Color Gold = Color.Hex("#FFC928"), Ink = Color.Hex("#2B2D42"), Leaf = Color.Hex("#3FAE5A");
 
-    static readonly Texture Sun = new Texture(64, 64) { Mipmaps = true }
-        .Paint(uv => Red.WithAlpha((0.36f + 0.08f * MathF.Cos(10 * MathF.Atan2(uv.Y - 0.5f, uv.X - 0.5f)) - (uv - new Vector2(0.5f)).Length()) * 60));
+    static readonly Texture Sun = new Texture(64, 64) { Mipmaps = true }.Paint(uv =>
+    {
+        var p = uv - new Vector2(0.5f);
+        return Red.WithAlpha((0.36f + 0.08f * MathF.Cos(10 * MathF.Atan2(p.Y, p.X)) - p.Length()) * 60);
+    });
 
     public static Mesh Stall() => MeshBuilder.Make("Stall", m =>
     {
@@ -62,7 +66,8 @@ static class ProvingProps
         m.Group(window =>
         {
             window.Extrude(Outlines.Arch(1.5f, 2, steps: 4), 0.2f, Cream).Without(Vector3.Forward);
-            window.Polygon(Outlines.Arch(1.1f, 1.65f, steps: 4), Ink).Gradient(Color.Hex("#2F4FC4"), Color.Hex("#7FC8F8")).At(0, 0.15f, -0.12f);
+            window.Polygon(Outlines.Arch(1.1f, 1.65f, steps: 4), Ink)
+                .Gradient(Color.Hex("#2F4FC4"), Color.Hex("#7FC8F8")).At(0, 0.15f, -0.12f);
         }).At(-2.4f, 0.5f, -3).Repeat(3, 2.4f, 0, 0).Repeat(floors, 0, 3, 0);
     }
 
