@@ -8,7 +8,7 @@ public class MeshBuilderTests
     {
         ["box"] = (m => m.Box(1, 2, 3, Paint), 6),
         ["bevelled box"] = (m => m.Box(1, 2, 3, Paint, bevel: 0.1f), 5.885f),
-        ["rounded box"] = (m => m.RoundedBox(2, 2, 2, Paint, radius: 0.5f, steps: 4), 7.24f),
+        ["rounded box"] = (m => m.RoundedBox(2, 2, 2, Paint, radius: 0.5f, steps: 4), 6.88f),
         ["sphere"] = (m => m.Sphere(1, Paint, sides: 48), 4.19f),
         ["cone"] = (m => m.Cone(1, 3, Paint, sides: 48), 3.14f),
         ["torus"] = (m => m.Torus(2, 0.5f, Paint, sides: 48, tubeSides: 32), 9.87f),
