@@ -5,6 +5,10 @@ public static class TorvikApp
 {
     public const string Title = "Little Torvik";
 
+    // Parsed drawings and loaded fonts never change, so all the games of a process share them.
+    static readonly SvgRasteriser Sprites = new();
+    static readonly HarfBuzzTypeEngine Type = new();
+
     public static string PlayersDataFolder => Environment.GetEnvironmentVariable("TORVIK_DATA_DIR") is { Length: > 0 } folder
         ? Path.GetFullPath(folder)
         : Path.Combine(
@@ -16,6 +20,8 @@ public static class TorvikApp
     {
         var game = new GameHost(options);
         Host.Provide<IImageCodec>(new SkiaImageCodec());
+        Host.Provide<ISpriteRasteriser>(Sprites);
+        Host.Provide<ITypeEngine>(Type);
         return game;
     }
 

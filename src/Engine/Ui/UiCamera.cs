@@ -44,7 +44,7 @@ public sealed class UiCamera : Component, IView
     /// <summary>Makes an empty canvas. An overlay or a backdrop is kept across scenes.</summary>
     public static SceneObject Create(string name, CanvasLayer placement = CanvasLayer.Interface, int depth = 0)
     {
-        var root = new SceneObject(name) { Layer = Layers.UI };
+        var root = new SceneObject(name) { Layer = Camera.CanvasLayer };
         root.Add(new UiCamera { Placement = placement, Depth = depth });
         if (placement != CanvasLayer.Interface) root.KeepAcrossScenes();
         return root;
@@ -58,7 +58,7 @@ public sealed class UiCamera : Component, IView
     /// <summary>A transform as the canvas sees it, with z dropped.</summary>
     internal static Matrix3x2 PoseOf(Transform transform)
     {
-        var world = transform.LocalToWorld;
+        var world = transform.WorldMatrix;
         return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
     }
 

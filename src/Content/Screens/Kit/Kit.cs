@@ -13,7 +13,7 @@ public static partial class Kit
     public static SceneObject Group(KitParent parent, string name, float x = 0, float y = 0)
     {
         var group = parent.Object.AddChild(name);
-        group.Layer = Layers.UI;
+        group.Layer = Camera.CanvasLayer;
         group.Transform.LocalPosition = new Vector3(x, y, 0);
         return group;
     }
@@ -41,7 +41,7 @@ public static partial class Kit
         var stand = Group(parent, "Stand", x, y);
         stand.Transform.LocalScale = new Vector3(unitsPerMetre);
         model.Transform.SetParent(stand.Transform, keepWorldPose: false);
-        foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true)) renderer.Object.Layer = Layers.UI;
+        foreach (var renderer in model.GetAllInChildren<Renderer>(includeInactive: true)) renderer.Object.Layer = Camera.CanvasLayer;
         return stand;
     }
 

@@ -5,4 +5,8 @@ public sealed class InputBlocker : Component
 {
     /// <summary>Switch it off for a blocker that is up while the player must still steer.</summary>
     public bool BlocksSwipes { get; set; } = true;
+
+    protected override void OnEnable() => Host.State<InputRouter>().Blockers.Add(this);
+
+    protected override void OnDisable() => Host.State<InputRouter>().Blockers.Remove(this);
 }

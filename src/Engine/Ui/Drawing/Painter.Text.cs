@@ -64,11 +64,8 @@ sealed partial class Painter
         }
     }
 
-    static Color Shaded(Label label, Color color, float emsAboveBaseline)
-    {
-        var shade = color.Channels * Color.Lerp(label.GradientBottom, label.GradientTop, emsAboveBaseline / CapHeight).Channels;
-        return new Color(shade.X, shade.Y, shade.Z, shade.W);
-    }
+    static Color Shaded(Label label, Color color, float emsAboveBaseline) =>
+        color * Color.Lerp(label.GradientBottom, label.GradientTop, emsAboveBaseline / CapHeight);
 
     // Upright text at its own size is sharpest with its baseline between two rows of pixels.
     Vector2 OnPixelRow(Vector2 point)

@@ -12,11 +12,11 @@ public static class UiInput
     public static bool InputHasFocus => FocusedInput != null;
 
     // Each of these reaches the object's disabled components too, but no inactive object and no button that is not interactive.
-    public static void Press(SceneObject? target, bool pressed) => Send(target, pressed, static (c, value) => c.SendPress(value));
+    public static void Press(SceneObject? target, bool pressed) => Send(target, InputMessage.Press, pressed);
 
-    public static void Click(SceneObject? target) => Send(target, 0, static (c, _) => c.SendClick());
+    public static void Click(SceneObject? target) => Send(target, InputMessage.Click);
 
-    public static void Drag(SceneObject? target, Vector2 delta) => Send(target, delta, static (c, value) => c.SendDrag(value));
+    public static void Drag(SceneObject? target, Vector2 delta) => Send(target, InputMessage.Drag, delta: delta);
 
     /// <summary>Does what the back key does, and says whether anything took it.</summary>
     public static bool Back()
@@ -26,25 +26,10 @@ public static class UiInput
         return target != null;
     }
 
-    internal static void Send<T>(SceneObject? target, T argument, Action<Component, T> message)
+    internal static void Send(SceneObject? target, InputMessage message, bool flag = false, Vector2 delta = default)
     {
-        if (!target.IsAlive() || !target.ActiveInHierarchy || target.Get<Button>() is { Interactive: false }) return;
-
-        Tell(target, argument, message);
-    }
-
-    internal static void Tell<T>(SceneObject target, T argument, Action<Component, T> message)
-    {
-        foreach (var component in target.GetAll<Component>())
-        {
-            try
-            {
-                message(component, argument);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        // A button that stops being interactive under the pointer must still learn that it was let go or left.
+        var isFarewell = !flag && message is InputMessage.Press or InputMessage.Hover;
+        if (target.IsAlive() && (isFarewell || target.Get<Button>() is not { Interactive: false })) target.SendInput(message, flag, delta);
     }
 }

@@ -18,7 +18,6 @@ sealed class TextLayout(Label owner)
     readonly List<float> lineWidths = [];
     (string, int, FontWeight, Vector2, TextAlign, TextOverflow, bool, bool) laidOut;
 
-    public Label Owner => owner;
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
     public int LineCount => lineWidths.Count;

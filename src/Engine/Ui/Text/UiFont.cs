@@ -3,13 +3,13 @@ namespace Torvik.Engine.Ui;
 public enum FontWeight { Regular, Heavy }
 
 /// <summary>A typeface for labels. A reference font stands for another, and its labels follow when it is re-pointed.</summary>
-public sealed class UiFont(string name, FontWeight weight = FontWeight.Heavy) : Asset
+public sealed class UiFont(FontWeight weight = FontWeight.Heavy) : Asset
 {
     const int MaxReferences = 8;
 
     // Shared by every game in the process: re-point fonts of your own, never these.
-    public static readonly UiFont Heavy = new("Heavy");
-    public static readonly UiFont Regular = new("Regular", FontWeight.Regular);
+    public static readonly UiFont Heavy = new();
+    public static readonly UiFont Regular = new(FontWeight.Regular);
 
     readonly FontWeight ownWeight = weight;
 
@@ -24,6 +24,4 @@ public sealed class UiFont(string name, FontWeight weight = FontWeight.Heavy) : 
             return font.ownWeight;
         }
     }
-
-    public override string ToString() => name;
 }

@@ -67,8 +67,7 @@ public sealed class Label : Widget
     {
         get
         {
-            // A copy of a label starts out holding its template's layout.
-            if (layout?.Owner != this) layout = new TextLayout(this);
+            layout ??= new TextLayout(this);
             layout.Refresh();
             return layout;
         }
