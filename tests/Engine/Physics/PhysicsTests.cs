@@ -1,0 +1,107 @@
+namespace Torvik.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly Diary diary = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_thin_trigger_at_top_speed_is_met_exactly_once_wherever_the_steps_fall()
+    {
+        Runner();
+        var gate = Box("gate", default, new(1.2f, 1f, 0.5f));
+        for (float start = 3f; start < 3.7f; start += 0.013f)
+        {
+            diary.Read();
+            for (float z = start; z > -3f; z -= 41f * Clock.Delta)
+            {
+                gate.Transform.Position = new Vector3(0f, 0.5f, z);
+                game.Step();
+            }
+
+            Assert.Single(diary.Lines, "runner.enter");
+            Assert.Single(diary.Lines, "runner.exit");
+        }
+    }
+
+    [Fact]
+    public void A_contact_reaches_the_collider_then_its_body_and_deactivation_drops_it_silently()
+    {
+        var car = new SceneObject("car");
+        car.Add<Body>();
+        car.Add(new Witness(diary) { Enabled = false });
+        var bumper = Box("bumper", new(0f, 0.5f, 0f), Vector3.One);
+        bumper.Transform.SetParent(car.Transform);
+        bumper.Add(new Witness(diary) { Enabled = false });
+        Box("roof", new(0f, 3f, 0f), new(1f, 5f, 1f)).Layer = 3;
+        Contacts.Set(0, 3, false);
+        Runner();
+        diary.Read();
+
+        game.Step(3);
+        Assert.Equal("runner.enter bumper.enter car.enter", diary.Read());
+
+        car.SetActive(false);
+        game.Step();
+        Assert.Equal("", diary.Read());
+    }
+
+    [Theory]
+    [InlineData(0.95f, 0f, true)]
+    [InlineData(1.05f, 0f, false)]
+    [InlineData(0.6f, 0.6f, false)]
+    public void A_turned_box_touches_by_its_shape_not_its_bounds(float x, float z, bool touches)
+    {
+        Runner();
+        Box("box", new(x, 0.5f, z), Vector3.One).Transform.EulerAngles = new Vector3(0f, 45f, 0f);
+        game.Step();
+        Assert.Equal(touches, diary.Lines.Contains("runner.enter"));
+    }
+
+    [Fact]
+    public void Casts_find_the_nearest_collider_of_the_mask_that_does_not_hold_their_start()
+    {
+        Box("around", default, Vector3.One);
+        Box("masked", new(0f, 0f, 2f), Vector3.One).Layer = 3;
+        Box("far", new(0f, 0f, 20f), Vector3.One);
+        Box("near", default, Vector3.One).Transform.Position = new Vector3(0f, 0f, 10f);
+        int mask = LayerMask.Of(0);
+
+        Assert.True(Casts.Ray(default, Vector3.Forward, out var ray, mask: mask));
+        Assert.Equal(("near", new Vector3(0f, 0f, 9.5f)), (ray.Collider.Name, ray.Point));
+        Assert.True(Casts.Sphere(default, 0.25f, Vector3.Forward, out var ball, mask: mask));
+        Assert.Equal(9.25f, ball.Distance, 3);
+        Assert.True(Casts.Box(new(1.4f, 0f, 3f), new(1f, 1f, 0f), Vector3.Forward, out var plate, mask: mask));
+        Assert.Equal(6.5f, plate.Distance, 3);
+        Assert.False(Casts.Ray(default, Vector3.Forward, out _, 9f, mask));
+    }
+
+    [Fact]
+    public void A_ray_meets_a_flat_floor_and_a_ramp_at_their_heights()
+    {
+        Box("floor", new(0f, -0.85f, 0f), new(6f, 0f, 56f));
+        Box("ramp", new(2f, 0f, 0f), new(1f, 0f, 8f)).Transform.EulerAngles = new Vector3(-45f, 0f, 0f);
+
+        Assert.True(Casts.Ray(new(0f, 1f, 5f), Vector3.Down, out var floor));
+        Assert.True(Casts.Ray(new(2f, 5f, 1f), Vector3.Down, out var ramp));
+        Assert.Equal(-0.85f, floor.Point.Y, 4);
+        Assert.Equal(1f, ramp.Point.Y, 4);
+    }
+
+    static SceneObject Box(string name, Vector3 position, Vector3 size)
+    {
+        var box = new SceneObject(name) { Transform = { Position = position } };
+        box.Add(new BoxCollider { Size = size, IsTrigger = true });
+        return box;
+    }
+
+    void Runner()
+    {
+        var runner = new SceneObject("runner");
+        runner.Add<Body>();
+        runner.Add(new CapsuleCollider { Center = new(0f, 0.65f, 0f), Radius = 0.3f, Height = 1.3f });
+        runner.Add(new Witness(diary) { Enabled = false });
+    }
+}

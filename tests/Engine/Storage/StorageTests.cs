@@ -1,0 +1,86 @@
+namespace Torvik.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvik-");
+
+    string StorePath => Path.Combine(folder.FullName, "preferences.dat");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_come_back_with_their_types_after_a_restart()
+    {
+        using (Start())
+        {
+            Prefs.SetInt("coins", 7);
+            Prefs.SetFloat("far", 1.5f);
+            Prefs.SetString("name", "टॉर्विक");
+        }
+
+        using var game = Start();
+        Assert.Equal((7, 1.5f, "टॉर्विक"), (Prefs.GetInt("coins"), Prefs.GetFloat("far"), Prefs.GetString("name")));
+        Assert.Equal((-1, -1f, "none"), (Prefs.GetInt("far", -1), Prefs.GetFloat("name", -1f), Prefs.GetString("coins", "none")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(500)]
+    public void A_damaged_store_is_set_aside_and_its_previous_copy_used(int length)
+    {
+        using (Start()) Prefs.SetInt("coins", 1);
+        using (Start()) Prefs.SetInt("coins", 2);
+        byte[] damaged = File.ReadAllBytes(StorePath);
+        Array.Resize(ref damaged, length);
+        File.WriteAllBytes(StorePath, damaged);
+
+        using (Start()) Assert.Equal(1, Prefs.GetInt("coins"));
+        Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Changes_reach_the_disk_unasked()
+    {
+        using var game = Start();
+        Prefs.SetInt("coins", 1);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return File.Exists(StorePath);
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_refusing_disk_is_reported_once_and_the_save_is_made_up_later()
+    {
+        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+        using (var game = Start())
+        {
+            int reports = 0;
+            Host.StorageFailed += () => reports++;
+            Prefs.SetInt("coins", 3);
+            Prefs.Save();
+            Prefs.Save();
+            game.Step(2);
+            Assert.Equal(1, reports);
+            obstacle.Delete();
+        }
+
+        using (Start()) Assert.Equal(3, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_second_instance_is_refused_and_resources_stay_in_their_root()
+    {
+        using var game = Start();
+        Assert.Throws<DataFolderInUseException>(Start);
+
+        SafeFile.Write(Path.Combine(folder.FullName, "resources", "table.xml"), "rows");
+        SafeFile.Write(Path.Combine(folder.FullName, "secret.txt"), "hidden");
+        Assert.Equal("rows", Resources.Text("table"));
+        Assert.Null(Resources.Text("../secret") ?? Resources.Text(Path.Combine(folder.FullName, "secret")));
+    }
+
+    GameHost Start() => new(new HostOptions { DataFolder = folder.FullName, ContentFolder = folder.FullName });
+}
