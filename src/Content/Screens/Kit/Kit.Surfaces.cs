@@ -63,7 +63,7 @@ public static partial class Kit
 
     /// <summary>Both balances, in their place at the top of a screen.</summary>
     public static (KitBalance Coins, KitBalance Tokens) Balances(KitParent parent, bool plus = true) =>
-        (Balance(parent, "coin", -50, TopBarY, 390, plus), Balance(parent, "token", 340, TopBarY, 300, plus));
+        (Balance(parent, "coin", -70, TopBarY, 400, plus), Balance(parent, "token", 340, TopBarY, 300, plus));
 
     static string SpriteOf(string kind, Tone tone) => $"{kind}_{tone.ToString().ToLowerInvariant()}";
 }

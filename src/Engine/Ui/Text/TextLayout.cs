@@ -9,6 +9,7 @@ sealed class TextLayout(Label owner)
     public const float LineHeight = 1.2f;
     public const float BaselineBelowMiddle = 0.3f;
     const float IconWidth = 1.1f;
+    const float BlankWidth = 0.27f;
 
     const float ShrinkStep = 0.96f;
     const float SmallestFontSize = 4;
@@ -75,11 +76,10 @@ sealed class TextLayout(Label owner)
     Piece PieceOf(ReadOnlySpan<char> text, TextRun run)
     {
         if (text is "\n") return new Piece { Run = run, Glyphs = [], Kind = PieceKind.LineFeed };
+        if (text is " " or "\t") return new Piece { Run = run, Glyphs = [], Kind = PieceKind.Blank, Width = BlankWidth };
 
-        var isBlank = text is " " or "\t";
-        var glyphs = Host.State<Typesetter>().Shape(isBlank ? " " : text, owner.Font.Weight);
-        var piece = new Piece { Run = run, Glyphs = glyphs, Kind = isBlank ? PieceKind.Blank : PieceKind.Word };
-        foreach (var glyph in glyphs) piece.Width += glyph.Advance;
+        var piece = new Piece { Run = run, Glyphs = Host.State<Typesetter>().Shape(text, owner.Font.Weight) };
+        foreach (var glyph in piece.Glyphs) piece.Width += glyph.Advance;
         return piece;
     }
 

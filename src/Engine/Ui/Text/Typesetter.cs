@@ -25,7 +25,6 @@ public sealed class Typesetter
     static ShapedGlyph Estimate(char letter) => new(0, letter, Vector2.Zero, char.GetUnicodeCategory(letter) switch
     {
         UnicodeCategory.NonSpacingMark or UnicodeCategory.Format => 0,
-        UnicodeCategory.SpaceSeparator => 0.2f,
         UnicodeCategory.SpacingCombiningMark or UnicodeCategory.OtherPunctuation => 0.27f,
         UnicodeCategory.LowercaseLetter => 0.51f,
         _ => 0.6f,
