@@ -13,6 +13,9 @@ public sealed class HarfBuzzTypeEngine : ITypeEngine
     // System faces have larger letters on the same em than the game's own.
     const float SystemFaceScale = 0.88f;
 
+    // Ems by which a face that comes in one weight only is fattened for heavy text.
+    const float FakeBold = 0.025f;
+
     static readonly (string File, SKFontStyle Style)[] Weights =
     [
         ("Baloo2_600SemiBold.ttf", SKFontStyle.Normal),
@@ -56,7 +59,10 @@ public sealed class HarfBuzzTypeEngine : ITypeEngine
 
     public GlyphImage Draw(int face, int glyph, float pixels, float outline)
     {
-        using var font = new SKFont(faces[face].Font.Typeface, pixels * faces[face].Scale) { Hinting = SKFontHinting.None };
+        var (typeface, scale) = (faces[face].Font.Typeface, faces[face].Scale);
+        if (faces[face].Weight == FontWeight.Heavy && !typeface.IsBold) outline += pixels * FakeBold;
+
+        using var font = new SKFont(typeface, pixels * scale) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath((ushort)glyph);
         if (path == null || path.IsEmpty) return default;
 

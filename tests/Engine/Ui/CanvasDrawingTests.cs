@@ -1,0 +1,115 @@
+namespace Torvik.Engine.Tests;
+
+public sealed class CanvasDrawingTests : CanvasTest
+{
+    readonly BlockArt art = new();
+    readonly DrawList frame = new();
+
+    public CanvasDrawingTests()
+    {
+        Host.Provide<ITypeEngine>(art);
+        Host.Provide<ISpriteRasteriser>(art);
+    }
+
+    [Theory]
+    [InlineData("[FF0000]a[00FF0080]b[-]c[-]", "abc")]
+    [InlineData("[url=http://x]a[/url] [icon=spot]", "a ")]
+    [InlineData("[FF00]a[-] [GGGGGG] [/url] [", "[FF00]a[-] [GGGGGG] [/url] [")]
+    [InlineData("[[FF0000]a]", "[a]")]
+    public void BrokenMarkupIsShownAsText(string text, string shown) => Assert.Equal(shown, Add(new Label { Text = text }).PlainText);
+
+    [Theory]
+    [InlineData("aaaa bbbb", 1, 40, 40)]
+    [InlineData("aaaa bbbb cccc", 2, 40, 40)]
+    [InlineData("a\n\nb", 3, 27, 29.5)]
+    [InlineData("aaaaaaaaaa[FF0000]aaaaaaaaaa", 1, 19, 20)]
+    public void TextWrapsAtBlanksAndShrinksToFit(string text, int lines, float smallest, float largest)
+    {
+        var label = Add(new Label { Text = text, FontSize = 40, Width = 200, Height = 100 });
+        Assert.Equal(lines, label.LineCount);
+        Assert.InRange(label.FittedFontSize, smallest, largest);
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderItsWordsOnly()
+    {
+        var label = Add(new Label { Text = "see [url=here]this[/url]", FontSize = 40, Width = 400, Alignment = TextAlign.Left });
+        label.Transform.LocalPosition = new Vector3(200, 500, 0);
+        Assert.Equal(["", "here", ""], new Vector2[] { new(30, 500), new(110, 500), new(110, 540) }.Select(label.LinkAt));
+    }
+
+    [Fact]
+    public void LabelsFollowAReferenceFontAndCopiesLayOutTheirOwnText()
+    {
+        var font = new UiFont();
+        var label = Add(new Label { Text = "aa", FontSize = 40, Font = font });
+        Assert.Equal(40, label.TextSize.X);
+
+        var copy = label.Object.Clone().Require<Label>();
+        copy.Text = "aaaa";
+        font.Replacement = UiFont.Regular;
+        Assert.Equal((20, 40), (label.TextSize.X, copy.TextSize.X));
+    }
+
+    [Fact]
+    public void AScreenIsOneDrawAndAChangingScoreDrawsNoNewArt()
+    {
+        Add(new ColorBox());
+        Add(new Sprite { SpriteName = "frame", Width = 700 });
+        var score = Add(new Label { Text = "1234567890", Width = 500, Outlined = true });
+        Add(new Sprite { SpriteName = "spot" });
+        var atlas = frame.Collect().Passes.Single().Commands.Single().Texture!;
+        atlas.TakeDirtyRows();
+
+        score.Text = "90210";
+        frame.Collect();
+        Assert.Equal(0, atlas.TakeDirtyRows().Count);
+    }
+
+    [Fact]
+    public void SpritesAreDrawnAtTheWindowsResolutionAndAgainAfterAResize()
+    {
+        Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(200) });
+        frame.Collect();
+        frame.Collect();
+        (Display.Width, Display.Height) = (1080, 1920);
+        frame.Collect();
+        Assert.Equal([100, 200], art.SpriteWidths);
+    }
+
+    [Fact]
+    public void BordersKeepTheirSizeAndAFillCutsFromTheRight()
+    {
+        Add(new Sprite { SpriteName = "frame", Width = 400 });
+        Add(new Sprite { SpriteName = "spot", FillAmount = 0.25f });
+        Assert.Equal([-200, -180, -50, -25, 180, 200], frame.Collect().Vertices.Select(corner => corner.Position.X).Distinct().Order());
+    }
+
+    [Fact]
+    public void ABadSpriteIsOneFaultAndDrawsNothing()
+    {
+        foreach (var name in (string[])["", "big dot", "big dot", "torn"]) Add(new Sprite { SpriteName = name });
+        Assert.Contains("big dot", Assert.Single(Game.Failures));
+        Assert.Empty(frame.Collect().Vertices);
+        ExpectedFaults = 2;
+    }
+
+    T Add<T>(T widget) where T : Widget => Canvas.AddChild("Widget").Add(widget);
+
+    /// <summary>Heavy letters are half an em wide and regular ones a quarter.</summary>
+    sealed class BlockArt : ITypeEngine, ISpriteRasteriser
+    {
+        public List<int> SpriteWidths { get; } = [];
+
+        public ShapedGlyph[] Shape(string word, FontWeight weight) =>
+            [.. word.Select(letter => new ShapedGlyph(0, letter, Vector2.Zero, weight == FontWeight.Heavy ? 0.5f : 0.25f))];
+
+        public GlyphImage Draw(int face, int glyph, float pixels, float outline) => new(2, 2, 0, 2, new byte[4]);
+
+        public byte[] Draw(string file, int width, int height)
+        {
+            SpriteWidths.Add(width);
+            return new byte[width * height * Texture.BytesPerPixel];
+        }
+    }
+}
