@@ -5,7 +5,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Torvik.Desktop;
 
-/// <summary>Shapes text in the game's font where the build could fetch it, and otherwise in the system's fonts, script by script.</summary>
+/// <summary>
+/// Shapes text in the game's font where the build could fetch it, and otherwise in the system's fonts, script by script.
+/// </summary>
 public sealed class HarfBuzzTypeEngine : ITypeEngine
 {
     const float ShapingSize = 512;
@@ -79,14 +81,17 @@ public sealed class HarfBuzzTypeEngine : ITypeEngine
     }
 
     static bool IsAttached(Rune letter) =>
-        Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
+        Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.Format;
 
     int FaceFor(Rune letter, FontWeight weight)
     {
         var known = faces.FindIndex(face => face.Weight == weight && face.Font.ContainsGlyph(letter.Value));
         if (known >= 0) return known;
 
-        return SystemFonts.Find(letter.Value, Weights[(int)weight].Style) is { } found ? Add(found, weight, SystemFaceScale) : (int)weight;
+        return SystemFonts.Find(letter.Value, Weights[(int)weight].Style) is { } found
+            ? Add(found, weight, SystemFaceScale)
+            : (int)weight;
     }
 
     int Add(SKTypeface typeface, FontWeight weight, float scale)

@@ -28,7 +28,8 @@ sealed class Canvases
         {
             if (only != null && camera != only) continue;
 
-            Collect(camera.Object, new CanvasItem { Camera = camera, Squash = Matrix3x2.Identity, Clip = UiCamera.Canvas, Alpha = 1 });
+            Collect(camera.Object,
+                new CanvasItem { Camera = camera, Squash = Matrix3x2.Identity, Clip = UiCamera.Canvas, Alpha = 1 });
         }
         items.Sort();
         return CollectionsMarshal.AsSpan(items);

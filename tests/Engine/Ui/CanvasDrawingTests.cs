@@ -82,7 +82,8 @@ public sealed class CanvasDrawingTests : CanvasTest
     {
         Add(new Sprite { SpriteName = "frame", Width = 400 });
         Add(new Sprite { SpriteName = "spot", FillAmount = 0.25f });
-        Assert.Equal([-200, -180, -50, -25, 180, 200], frame.Collect().Vertices.Select(corner => corner.Position.X).Distinct().Order());
+        Assert.Equal([-200, -180, -50, -25, 180, 200],
+            frame.Collect().Vertices.Select(corner => corner.Position.X).Distinct().Order());
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Torvik.Content;
 
-/// <summary>Scraps of paper that burst out, tumble and flutter down. It draws on no chance, so a seeded game is left alone.</summary>
+/// <summary>
+/// Scraps of paper that burst out, tumble and flutter down. It draws on no chance, so a seeded game is left alone.
+/// </summary>
 public sealed class Confetti : UiMotion
 {
     const float Lifetime = 3.5f;
@@ -29,7 +31,8 @@ public sealed class Confetti : UiMotion
             var reach = 560 * MathF.Sqrt((i + 1f) / scraps.Length);
             var fallen = (260 + i % 5 * 45) * (age - spread / AirDrag);
             var sway = 26 * MathF.Sin(age * 4 + i);
-            scraps[i].Transform.LocalPosition = new Vector3((sine * reach + sway) * spread, (cosine * reach + 260) * spread - fallen, 0);
+            scraps[i].Transform.LocalPosition =
+                new Vector3((sine * reach + sway) * spread, (cosine * reach + 260) * spread - fallen, 0);
             scraps[i].Transform.LocalEulerAngles = new Vector3(age * (240 + i % 7 * 50), 0, i * 47 + age * 90);
             scraps[i].Alpha = Maths.Clamp01(Lifetime - age);
         }

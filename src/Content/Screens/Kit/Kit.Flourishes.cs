@@ -28,7 +28,8 @@ public static partial class Kit
     public static T Bobbing<T>(this T piece, float height = 16) where T : Component
     {
         var rest = piece.Transform.LocalPosition;
-        return Playing(piece, new TweenPosition { From = rest, To = rest + Vector3.Up * height, Ease = Ease.InOut, Style = TweenStyle.PingPong });
+        return Playing(piece,
+            new TweenPosition { From = rest, To = rest + Vector3.Up * height, Ease = Ease.InOut, Style = TweenStyle.PingPong });
     }
 
     public static T Spinning<T>(this T piece, float seconds = 1) where T : Component =>
@@ -36,7 +37,8 @@ public static partial class Kit
 
     /// <summary>Pops up from nothing each time it is shown.</summary>
     public static T Popping<T>(this T piece, float delay = 0) where T : Component =>
-        Playing(piece, new TweenScale { From = Vector3.Zero, Duration = 0.35f, Delay = delay, Ease = Ease.Back, ReplaysWhenShown = true });
+        Playing(piece,
+            new TweenScale { From = Vector3.Zero, Duration = 0.35f, Delay = delay, Ease = Ease.Back, ReplaysWhenShown = true });
 
     /// <summary>Adds a resting scale tween that swells a counter once whenever code enables it.</summary>
     public static T Bumpable<T>(this T piece, float scale = 1.25f) where T : Component =>

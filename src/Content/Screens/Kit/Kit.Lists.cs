@@ -5,7 +5,8 @@ public static partial class Kit
     const float ListPadding = 12;
 
     /// <summary>A window that scrolls by drag and wheel. Lay its content out downwards from y = 0.</summary>
-    public static KitScroller Scroller(KitParent parent, float x, float y, float width, float height, ScrollAxis axis = ScrollAxis.Vertical)
+    public static KitScroller Scroller(KitParent parent, float x, float y, float width, float height,
+        ScrollAxis axis = ScrollAxis.Vertical)
     {
         var window = Group(parent, "Scroller", x, y);
         window.Add(new Panel { ClipSize = new Vector2(width, height) });

@@ -39,8 +39,11 @@ public static partial class Kit
         return new KitScreen(sheet, content, heading, button, opening);
     }
 
-    /// <summary>A board that springs in over a dimmed screen, with a close button at its top right that the back key clicks.</summary>
-    public static KitPopup Popup(KitParent parent, string name, string title, float height = 800, float width = 920, bool close = true)
+    /// <summary>
+    /// A board that springs in over a dimmed screen, with a close button at its top right that the back key clicks.
+    /// </summary>
+    public static KitPopup Popup(KitParent parent, string name, string title, float height = 800, float width = 920,
+        bool close = true)
     {
         var sheet = Sheet(parent, name, PopupDepth);
         Dimmer(sheet);

@@ -3,14 +3,17 @@ namespace Torvik.Content;
 public static partial class Kit
 {
     /// <summary>The blue framed board.</summary>
-    public static Sprite Panel(KitParent parent, float x, float y, float width, float height) => Image(parent, "panel", x, y, width, height);
+    public static Sprite Panel(KitParent parent, float x, float y, float width, float height) =>
+        Image(parent, "panel", x, y, width, height);
 
     /// <summary>A cream card, or a golden one for what is chosen or on offer.</summary>
-    public static Sprite Card(KitParent parent, float x = 0, float y = 0, float width = 940, float height = 220, bool golden = false) =>
+    public static Sprite Card(KitParent parent, float x = 0, float y = 0, float width = 940, float height = 220,
+        bool golden = false) =>
         Image(parent, golden ? "card_gold" : "card", x, y, width, height);
 
     /// <summary>A dark hollow in a panel or a screen.</summary>
-    public static Sprite Well(KitParent parent, float x, float y, float width, float height) => Image(parent, "well", x, y, width, height);
+    public static Sprite Well(KitParent parent, float x, float y, float width, float height) =>
+        Image(parent, "well", x, y, width, height);
 
     /// <summary>A flat rounded patch of colour, such as the tile behind an icon.</summary>
     public static Sprite Plate(KitParent parent, Color color, float x, float y, float width, float height) =>
@@ -49,7 +52,9 @@ public static partial class Kit
         return track.Object.Add(new Slider { Fill = fill, Value = value });
     }
 
-    /// <summary>A currency's pill. Its plus button does nothing until it is given an action; <paramref name="plus"/> false hides it.</summary>
+    /// <summary>
+    /// A currency's pill. Its plus button does nothing until it is given an action; <paramref name="plus"/> false hides it.
+    /// </summary>
     public static KitBalance Balance(KitParent parent, string icon, float x, float y, float width = 340, bool plus = true)
     {
         var pill = Image(parent, "pill", x, y, width, 88).Named($"Balance {icon}");

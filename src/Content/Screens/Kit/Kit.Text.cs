@@ -4,7 +4,9 @@ public static partial class Kit
 {
     const float LineHeight = 1.2f;
 
-    /// <summary>A label that shrinks to fit its width and lines. Left- or right-aligned, <paramref name="x"/> is that edge.</summary>
+    /// <summary>
+    /// A label that shrinks to fit its width and lines. Left- or right-aligned, <paramref name="x"/> is that edge.
+    /// </summary>
     public static Label Text(KitParent parent, string text, float x = 0, float y = 0, int size = 48, float width = 760,
         Lettering style = Lettering.White, TextAlign align = TextAlign.Center, int lines = 1) =>
         Group(parent, "Text", x, y).Add(new Label
@@ -26,7 +28,8 @@ public static partial class Kit
         });
 
     /// <summary>Running text of any length that hangs from <paramref name="top"/>, as in a <see cref="Scroller"/>.</summary>
-    public static Label Paragraph(KitParent parent, string text, float top, float width, int size = 38, Lettering style = Lettering.Body)
+    public static Label Paragraph(KitParent parent, string text, float top, float width, int size = 38,
+        Lettering style = Lettering.Body)
     {
         var label = Text(parent, text, 0, top, size, width, style, TextAlign.Left, lines: 2);
         label.Overflow = TextOverflow.GrowDown;

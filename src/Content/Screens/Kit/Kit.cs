@@ -20,7 +20,8 @@ public static partial class Kit
 
     /// <summary>A sprite stretched to a size.</summary>
     public static Sprite Image(KitParent parent, string sprite, float x, float y, float width, float height, Color? tint = null) =>
-        Group(parent, sprite, x, y).Add(new Sprite { SpriteName = sprite, Width = width, Height = height, Color = tint ?? Color.White });
+        Group(parent, sprite, x, y)
+            .Add(new Sprite { SpriteName = sprite, Width = width, Height = height, Color = tint ?? Color.White });
 
     /// <summary>A sprite fitted into a square.</summary>
     public static Sprite Icon(KitParent parent, string sprite, float x = 0, float y = 0, float size = 110) =>
@@ -35,7 +36,9 @@ public static partial class Kit
         return picture;
     }
 
-    /// <summary>Stands a 3D model among the widgets, at <paramref name="unitsPerMetre"/>. Returns the object that holds it.</summary>
+    /// <summary>
+    /// Stands a 3D model among the widgets, at <paramref name="unitsPerMetre"/>. Returns the object that holds it.
+    /// </summary>
     public static SceneObject Model(KitParent parent, SceneObject model, float x, float y, float unitsPerMetre)
     {
         var stand = Group(parent, "Stand", x, y);
@@ -48,7 +51,8 @@ public static partial class Kit
     /// <summary>Centres whatever is put inside it side by side, closing the gaps of hidden pieces.</summary>
     public static Grid Row(KitParent parent, float x, float y, float cellWidth) => Cells(parent, x, y, cellWidth, 0, columns: 0);
 
-    public static Grid Column(KitParent parent, float x, float y, float cellHeight) => Cells(parent, x, y, 0, cellHeight, columns: 1);
+    public static Grid Column(KitParent parent, float x, float y, float cellHeight) =>
+        Cells(parent, x, y, 0, cellHeight, columns: 1);
 
     public static Grid Cells(KitParent parent, float x, float y, float cellWidth, float cellHeight, int columns) =>
         Group(parent, "Cells", x, y)
@@ -56,7 +60,8 @@ public static partial class Kit
 
     /// <summary>The label on a button, ribbon, badge or other piece.</summary>
     public static Label Caption(this Component piece) =>
-        piece.Object.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{piece.Name} has no caption.");
+        piece.Object.GetInChildren<Label>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{piece.Name} has no caption.");
 
     /// <summary>Names a piece's object, for code and journeys that find it by name.</summary>
     public static T Named<T>(this T piece, string name) where T : Component

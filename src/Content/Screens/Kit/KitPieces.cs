@@ -10,7 +10,9 @@ public readonly record struct KitParent(SceneObject Object)
     public static implicit operator KitParent(KitPiece parent) => new(parent.Content);
 }
 
-/// <summary>A piece of several parts. <c>Object</c> is what gets switched on and off; what is put inside goes to <c>Content</c>.</summary>
+/// <summary>
+/// A piece of several parts. <c>Object</c> is what gets switched on and off; what is put inside goes to <c>Content</c>.
+/// </summary>
 public abstract record KitPiece(SceneObject Object, SceneObject Content);
 
 /// <summary>A whole screen. Its content lies between <see cref="Kit.ContentTop"/> and <see cref="Kit.ContentBottom"/>.</summary>
@@ -18,7 +20,8 @@ public sealed record KitScreen(SceneObject Object, SceneObject Content, Label Ti
     : KitPiece(Object, Content);
 
 /// <summary>A popup. Its content lies between <c>Top</c> and <c>Bottom</c>, clear of the ribbon and the frame.</summary>
-public sealed record KitPopup(SceneObject Object, SceneObject Content, Label Title, Button Close, PanelAnimation Opening, float Height)
+public sealed record KitPopup(SceneObject Object, SceneObject Content, Label Title, Button Close, PanelAnimation Opening,
+    float Height)
     : KitPiece(Object, Content)
 {
     public float Top => Height / 2 - 100;
@@ -35,4 +38,5 @@ public sealed record KitBalance(SceneObject Object, Label Amount, Button Plus) :
 public record KitScroller(SceneObject Object, SceneObject Content, ScrollView View, ScrollBar Bar) : KitPiece(Object, Content);
 
 /// <summary>A scrolling window that lines up whatever is put inside it.</summary>
-public sealed record KitList(SceneObject Object, ScrollView View, ScrollBar Bar, Grid Grid) : KitScroller(Object, Grid.Object, View, Bar);
+public sealed record KitList(SceneObject Object, ScrollView View, ScrollBar Bar, Grid Grid)
+    : KitScroller(Object, Grid.Object, View, Bar);

@@ -52,7 +52,8 @@ sealed class Atlas
 
     public AtlasCell? Glyph(in ShapedGlyph glyph, float pixels, float outline)
     {
-        ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(glyphs, (glyph.Face, glyph.Id, pixels, outline > 0), out var known);
+        ref var cell =
+            ref CollectionsMarshal.GetValueRefOrAddDefault(glyphs, (glyph.Face, glyph.Id, pixels, outline > 0), out var known);
         if (known || Host.Find<ITypeEngine>()?.Draw(glyph.Face, glyph.Id, pixels, outline) is not { Width: > 0 } image) return cell;
 
         var rgba = White(image.Width, image.Height);
@@ -79,7 +80,8 @@ sealed class Atlas
 
     Shelf ShelfFor(int width, int height)
     {
-        var fitting = shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= PageSize);
+        var fitting =
+            shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= PageSize);
         if (fitting != null) return fitting;
 
         if (pageUsed + height > PageSize) (page, pageUsed) = (page + 1, 0);

@@ -43,7 +43,10 @@ sealed partial class Painter
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, art.LowBorder / art.Size, Vector2.One - art.HighBorder / art.Size, Vector2.One];
         for (var row = 0; row < 3; row++)
         {
-            for (var column = 0; column < 3; column++) Quad(cell, Slice(edges, column, row), Slice(shares, column, row), color, color);
+            for (var column = 0; column < 3; column++)
+            {
+                Quad(cell, Slice(edges, column, row), Slice(shares, column, row), color, color);
+            }
         }
 
         static UiRect Slice(ReadOnlySpan<Vector2> lines, int column, int row) =>

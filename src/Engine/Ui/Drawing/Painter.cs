@@ -19,7 +19,8 @@ sealed partial class Painter
     {
         get
         {
-            var scale = Math.Max(new Vector2(item.Pose.M11, item.Pose.M12).Length(), new Vector2(item.Pose.M21, item.Pose.M22).Length());
+            var scale =
+                Math.Max(new Vector2(item.Pose.M11, item.Pose.M12).Length(), new Vector2(item.Pose.M21, item.Pose.M22).Length());
             return UiCamera.PixelsPerUnit * Math.Clamp(MathF.Pow(2, MathF.Round(MathF.Log2(scale) * 2) / 2), 1, LargestZoom);
         }
     }

@@ -2,7 +2,9 @@ using System.Xml;
 
 namespace Torvik.Engine.Ui;
 
-/// <summary>The drawings anywhere under sprites/, by file name or by a name from aliases.txt, each read when first asked for.</summary>
+/// <summary>
+/// The drawings anywhere under sprites/, by file name or by a name from aliases.txt, each read when first asked for.
+/// </summary>
 public sealed class SpriteLibrary
 {
     readonly Dictionary<string, string> files = [];

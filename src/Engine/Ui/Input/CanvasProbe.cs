@@ -24,7 +24,8 @@ public static class CanvasProbe
             if (item.Component is not HitArea area) continue;
 
             var shown = area.Bounds.Transformed(item.Pose).Intersect(item.Clip);
-            targets.AddRange(Samples.SelectMany(_ => Samples, (x, y) => new ClickTarget(area, shown.Min + shown.Size * new Vector2(x, y)))
+            targets.AddRange(Samples.SelectMany(_ => Samples,
+                (x, y) => new ClickTarget(area, shown.Min + shown.Size * new Vector2(x, y)))
                 .Where(target => HitTest(items, target.Point) == area).Take(1));
         }
         return targets;

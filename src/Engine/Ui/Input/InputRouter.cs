@@ -14,7 +14,8 @@ sealed class InputRouter
 
     public List<InputBlocker> Blockers { get; } = [];
 
-    public TextInput? FocusedInput => selected.IsAlive() && selected.Get<TextInput>() is { IsActiveAndEnabled: true } input ? input : null;
+    public TextInput? FocusedInput =>
+        selected.IsAlive() && selected.Get<TextInput>() is { IsActiveAndEnabled: true } input ? input : null;
 
     public void Step()
     {

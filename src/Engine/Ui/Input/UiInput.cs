@@ -30,6 +30,9 @@ public static class UiInput
     {
         // A button that stops being interactive under the pointer must still learn that it was let go or left.
         var isFarewell = !flag && message is InputMessage.Press or InputMessage.Hover;
-        if (target.IsAlive() && (isFarewell || target.Get<Button>() is not { Interactive: false })) target.SendInput(message, flag, delta);
+        if (target.IsAlive() && (isFarewell || target.Get<Button>() is not { Interactive: false }))
+        {
+            target.SendInput(message, flag, delta);
+        }
     }
 }

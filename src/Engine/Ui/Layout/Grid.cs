@@ -11,7 +11,9 @@ public sealed class Grid : Component
     /// <summary>Cells in a row: 1 makes a column, 0 one endless row.</summary>
     public int Columns { get; set; }
 
-    /// <summary>The part of the block of cell centres that lies on the object: (0, 1) is the first cell, (0.5, 0.5) the middle.</summary>
+    /// <summary>
+    /// The part of the block of cell centres that lies on the object: (0, 1) is the first cell, (0.5, 0.5) the middle.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0, 1);
 
     /// <summary>The size of all the cells together at the last layout.</summary>
@@ -34,7 +36,8 @@ public sealed class Grid : Component
             var child = Transform.GetChild(i);
             if (!child.Object.ActiveSelf) continue;
 
-            child.LocalPosition = new Vector3(first + cell * new Vector2(placed % columns, -(placed / columns)), child.LocalPosition.Z);
+            child.LocalPosition =
+                new Vector3(first + cell * new Vector2(placed % columns, -(placed / columns)), child.LocalPosition.Z);
             placed++;
         }
     }

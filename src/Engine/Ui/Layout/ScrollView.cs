@@ -189,7 +189,9 @@ public sealed class ScrollView : UiMotion
         return Math.Clamp(offset, Math.Min(start, end), Math.Max(start, end));
     }
 
-    /// <summary>The offsets that show the first and the last of the content. Content that starts inside the window starts at 0.</summary>
+    /// <summary>
+    /// The offsets that show the first and the last of the content. Content that starts inside the window starts at 0.
+    /// </summary>
     (float Start, float End) Ends()
     {
         var content = BoundsOf(Object, Vector2.Zero);
@@ -204,7 +206,8 @@ public sealed class ScrollView : UiMotion
     // Local scales are left out, so that pulsing or popping cells do not shake the list.
     static UiRect BoundsOf(SceneObject item, Vector2 at)
     {
-        var bounds = item.Get<Widget>() is { Enabled: true, Bounds: var own } ? new UiRect(own.Min + at, own.Max + at) : UiRect.Nothing;
+        var bounds =
+            item.Get<Widget>() is { Enabled: true, Bounds: var own } ? new UiRect(own.Min + at, own.Max + at) : UiRect.Nothing;
         for (var i = 0; i < item.Transform.ChildCount; i++)
         {
             var child = item.Transform.GetChild(i);

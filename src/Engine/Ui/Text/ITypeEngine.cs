@@ -11,6 +11,8 @@ public interface ITypeEngine
 {
     ShapedGlyph[] Shape(string word, FontWeight weight);
 
-    /// <summary>Draws a glyph with an em of <paramref name="pixels"/>, fattened all round by <paramref name="outline"/> pixels.</summary>
+    /// <summary>
+    /// Draws a glyph with an em of <paramref name="pixels"/>, fattened all round by <paramref name="outline"/> pixels.
+    /// </summary>
     GlyphImage Draw(int face, int glyph, float pixels, float outline);
 }

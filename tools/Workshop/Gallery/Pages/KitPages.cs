@@ -69,7 +69,8 @@ sealed class KitPages : IGalleryPages
         for (var number = 1; number <= 20; number++)
         {
             var card = Kit.Card(list);
-            Kit.Icon(Kit.Plate(card, KitColors.Token.Lighter(0.5f), -360, 8, 160, 160), number % 2 == 0 ? "star" : "token", size: 130);
+            Kit.Icon(Kit.Plate(card, KitColors.Token.Lighter(0.5f), -360, 8, 160, 160),
+                number % 2 == 0 ? "star" : "token", size: 130);
             Kit.Text(card, $"Booster {number}", -255, 50, 52, 400, Lettering.Ink, TextAlign.Left);
             Kit.Text(card, "Lasts longer with every level you buy", -255, -25, 36, 400, Lettering.Body, TextAlign.Left, lines: 2);
             Kit.Button(card, $"{number * 250}", 305, 2, Tone.Buy, 280, 124, "coin");
