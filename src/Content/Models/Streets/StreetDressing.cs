@@ -9,7 +9,8 @@ public static class StreetDressing
 
     static readonly Color Saffron = Color.Hex("#FF9933"), FlagGreen = Color.Hex("#2FA043"), Crimson = Color.Hex("#D8344F");
 
-    static readonly Lazy<Mesh> Flags = Model("Flags", FlagPoles), Pots = Model("Pots", HangingPots), Garlands = Model("Garlands", Marigolds);
+    static readonly Lazy<Mesh> Flags = Model("Flags", FlagPoles), Pots = Model("Pots", HangingPots);
+    static readonly Lazy<Mesh> Garlands = Model("Garlands", Marigolds);
 
     /// <summary>For Independence Day: flags and tricolour bunting.</summary>
     public static SceneObject AddFlags(SceneObject parent) => parent.AddScenery("Flags", Flags.Value);
@@ -48,14 +49,15 @@ public static class StreetDressing
         m.Festoon(PoleX, 0, 9, (line, i) => i % 3 == 1
             ? line.Pot(0.45f, Brick).PaintFaces(p => p.Y > 0.68f ? Color.White : p.Y is > 0.27f and < 0.54f ? Sunflower : Brick)
                 .Glow(0.3f).At(0, -0.82f, 0)
-            : line.Polygon([(0, 0), (0.22f, -0.45f), (0, -0.8f), (-0.22f, -0.45f)], Teal).Gradient(Cobalt, Lime).Glow(0.4f).TwoSided());
+            : line.Polygon([(0, 0), (0.22f, -0.45f), (0, -0.8f), (-0.22f, -0.45f)], Teal)
+                .Gradient(Cobalt, Lime).Glow(0.4f).TwoSided());
         m.All().At(0, 0, PoleZ).MirrorZ();
     }
 
     static void Marigolds(MeshBuilder m)
     {
         Poles(m, Marigold, Sunflower);
-        m.Festoon(PoleX, 0, 11, (line, i) => Strand(line, 2 + Math.Abs(i - 5) * Math.Abs(i - 5) / 5));
+        m.Festoon(PoleX, 0, 11, (line, i) => Strand(line, 2 + (i - 5) * (i - 5) / 7));
         m.Group(Rangoli).At(PoleX + 0.5f, StreetShapes.PavementHeight + 0.03f, -1.5f).MirrorX();
         m.All().At(0, 0, PoleZ).MirrorZ();
         m.Box(2 * PoleX, 0.4f, 0.2f, Crimson).At(0, PoleHeight - 0.2f, -PoleZ);
@@ -66,7 +68,7 @@ public static class StreetDressing
     static Shape Strand(MeshBuilder m, int flowers) => m.Group(strand =>
     {
         for (int i = 0; i < flowers; i++)
-            strand.Polygon(Outlines.Circle(0.2f, 5), i % 2 == 0 ? Marigold : Sunflower).At(0, -0.15f - i * 0.33f, 0);
+            strand.Polygon(Outlines.Circle(0.2f, 6), i % 2 == 0 ? Marigold : Sunflower).At(0, -0.15f - i * 0.33f, 0);
     }).Glow(0.6f).TwoSided();
 
     static void Rangoli(MeshBuilder m)
@@ -85,8 +87,8 @@ public static class StreetDressing
         m.Polygon(Outlines.Circle(0.32f, 7), Coral).Scale(0.95f, 1.2f, 1).At(0.8f, 0, -0.09f).MirrorX();
         m.Polygon([(0.2f, -0.3f), (0.4f, -0.3f), (0.5f, -0.8f)], Color.White).At(0, 0, -0.1f).MirrorX();
         m.Polygon(Outlines.Circle(0.58f, 10), skin).At(0, 0.02f, -0.12f);
-        m.Tube(Paths.Smooth([new(0, -0.2f, 0), new(-0.05f, -0.85f, 0), new(0.25f, -1.18f, 0), new(0.52f, -1, 0)], 2), 0.22f, skin, 4, 0.09f)
-            .At(0, 0, -0.15f);
+        var trunk = Paths.Smooth([new(0, -0.2f, 0), new(-0.05f, -0.85f, 0), new(0.25f, -1.18f, 0), new(0.52f, -1, 0)], steps: 2);
+        m.Tube(trunk, 0.22f, skin, sides: 4, endRadius: 0.09f).At(0, 0, -0.15f);
         m.Polygon([(-0.52f, 0.42f), (0.52f, 0.42f), (0.5f, 0.85f), (0.25f, 0.8f), (0, 1.4f), (-0.25f, 0.8f), (-0.5f, 0.85f)], Sunflower)
             .At(0, 0, -0.15f);
         m.Polygon(Outlines.Circle(0.075f, 6), Iron).At(0.26f, 0.08f, -0.15f).MirrorX();

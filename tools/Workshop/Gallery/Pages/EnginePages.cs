@@ -3,10 +3,11 @@ namespace Torvik.Workshop;
 /// <summary>The renderer and the mesh builder on their own, apart from the game's content.</summary>
 sealed class EnginePages : IGalleryPages
 {
+    static readonly Color[] Paints = [.. new[] { "#FFB85C", "#F2777A", "#5CC8C0", "#F9E79F", "#9B8CE8", "#F7F0E1" }.Select(Color.Hex)];
+
     public IEnumerable<Page> Pages =>
     [
         Page.Scene("engine/street", ProvingStreet.Build, steps: 124),
-        Page.Turntable("engine/stall", ProvingProps.Stall),
         Page.Strip("engine/jogger", ProvingJogger.Build, yaw: Page.Front + 40),
         new("engine/shapes", Shapes),
     ];
@@ -32,7 +33,7 @@ sealed class EnginePages : IGalleryPages
         foreach (var (column, solid) in solids.Index())
         {
             var mesh =
-                MeshBuilder.Make("Solid", m => solid(m, ProvingProps.Walls[column % ProvingProps.Walls.Length]).Turn(0, 25, 0));
+                MeshBuilder.Make("Solid", m => solid(m, Paints[column % Paints.Length]).Turn(0, 25, 0));
             foreach (var (row, material) in materials.Index())
             {
                 var tint = Color.White.WithAlpha(material == Material.Glass ? 0.3f : 1);

@@ -83,7 +83,7 @@ sealed class KitPages : IGalleryPages
         Shop(canvas);
         var popup = Kit.Popup(canvas, "Prize", "Level Up!", 1000);
         Kit.Rays(popup, 0, 130);
-        Kit.Model(popup, new SceneObject("Coin").Add(new MeshRenderer { Mesh = ProvingProps.Coin() }).Object, 0, 130, 380)
+        Kit.Model(popup, new SceneObject("Coin").Add(new MeshRenderer { Mesh = ProvingStreet.Coin() }).Object, 0, 130, 380)
             .Add(new TweenRotation { To = new Vector3(0, 360, 0), Duration = 8, Style = TweenStyle.Loop });
         Kit.Text(Kit.Card(popup, 0, -90, 420, 150), "+1,500", 0, 6, 84, 380, Lettering.Gold).Popping();
         Kit.Text(popup, "Your score multiplier is now x4", 0, -220, 42, style: Lettering.Light);

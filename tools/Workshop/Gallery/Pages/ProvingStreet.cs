@@ -3,7 +3,7 @@ namespace Torvik.Workshop;
 /// <summary>An endless street that loads the engine as a run does: bend, fog, a figure, particles and 300 trigger volumes.</summary>
 sealed class ProvingStreet : Component
 {
-    const int Blocks = 10, CoinsPerBlock = 30;
+    const int Blocks = 6, CoinsPerBlock = 50;
     const float Speed = 20;
 
     public required List<Transform> coins;
@@ -15,15 +15,16 @@ sealed class ProvingStreet : Component
         (camera.Position, camera.EulerAngles) = (new(0, 3.4f, -5.5f), new(13, 0, 0));
 
         var street = new SceneObject("Street").Add(new ProvingStreet { coins = [] });
-        Mesh[] blocks = [ProvingProps.Block(0), ProvingProps.Block(1), ProvingProps.Block(2)];
-        var coin = ProvingProps.Coin();
+        Sky.Add(new SceneObject("Backdrop"));
+        var coin = Coin();
         for (int i = 0; i < Blocks; i++)
         {
-            var block = street.Object.AddChild("Block", Vector3.Forward * i * ProvingProps.BlockLength);
-            block.Add(new MeshRenderer { Mesh = blocks[i % blocks.Length] });
+            var block = street.Object.AddChild("Block", Vector3.Forward * i * Streets.PieceLength);
+            block.Add(new MeshRenderer { Mesh = Streets.Road(Streets.Pieces[i].District) });
+            Streets.Pieces[i].AddTo(block);
             for (int n = 0; n < CoinsPerBlock; n++)
             {
-                var place = block.AddChild("Coin", new Vector3((n % 3 - 1) * 2.4f, 0.8f, n / 3 * 2 - 10));
+                var place = block.AddChild("Coin", new Vector3((n % 3 - 1) * Streets.LaneWidth, 0.8f, n / 3 * 2 - 10));
                 place.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
                 if (n % 3 != i % 3) continue;
                 place.Add(new BlobShadow { Size = new(0.8f, 0.8f), GroundHeight = 0 });
@@ -43,12 +44,18 @@ sealed class ProvingStreet : Component
         {
             var block = Transform.GetChild(i);
             float z = block.LocalPosition.Z - Speed * Clock.Delta;
-            block.LocalPosition = Vector3.Forward * (z < -ProvingProps.BlockLength ? z + Blocks * ProvingProps.BlockLength : z);
+            block.LocalPosition = Vector3.Forward * (z < -Streets.PieceLength ? z + Blocks * Streets.PieceLength : z);
         }
 
         var spin = Quaternion.Euler(0, Clock.Time * 200, 0);
         foreach (var coin in coins) coin.LocalRotation = spin;
     }
+
+    public static Mesh Coin() => MeshBuilder.Make("Coin", m =>
+    {
+        m.Cylinder(0.36f, 0.12f, Color.Hex("#FFC928"), bevel: 0.04f).Turn(90, 0, 0).Gloss().Glow(0.35f);
+        m.Polygon(Outlines.Star(0.23f, 0.11f), Color.Hex("#F29A0E")).At(0, 0, -0.065f).MirrorZ();
+    });
 
     static void AddEffects(SceneObject jogger)
     {

@@ -48,7 +48,7 @@ sealed class StreetPages : IGalleryPages
         sky(world).SetActive(true);
         for (int i = -2; i < 4; i++) fill(world.AddChild("Piece", Vector3.Forward * i * Streets.PieceLength), i);
 
-        var camera = world.AddChild("Camera", new Vector3(0, height, -48)).Add(new Camera()).Transform;
+        var camera = world.AddChild("Camera", new Vector3(0, height, -40)).Add(new Camera()).Transform;
         camera.EulerAngles = new(15, 0, 0);
         return camera;
     }

@@ -36,9 +36,10 @@ static class ArenaModel
     static void Islet(MeshBuilder m, Color gem)
     {
         m.Lathe([(0, -2.2f), (1.1f, -0.9f), (1.5f, -0.1f), (0, 0.1f)], Violet, sides: 6).Faceted().Gradient(Night, Violet);
-        Crystal().At(0, 0, 0);
+        Crystal();
         Crystal().Scale(0.55f).Turn(0, 0, -28).At(0.4f, 0, 0).Around(3);
 
-        Shape Crystal() => m.Lathe([(0.25f, 0), (0.45f, 1.7f), (0, 2.6f)], gem, sides: 5).Faceted().Gradient(Violet, gem.Lighter(0.5f)).Glow(0.55f);
+        Shape Crystal() => m.Lathe([(0.25f, 0), (0.45f, 1.7f), (0, 2.6f)], gem, sides: 5)
+            .Faceted().Gradient(Violet, gem.Lighter(0.5f)).Glow(0.55f);
     }
 }

@@ -37,10 +37,11 @@ static class Harbour
         for (float z = -12; z <= 12; z += 8)
         {
             m.Box(2 * Girder, 0.45f, 0.45f, Coral).At(0, OnArch(z).Y, z);
+            m.CastShade(-3, 3, 0.5f).At(0, 0, z + 5);
             if (z < 12) m.Rod(OnArch(z), OnArch(z + 8) with { X = -Girder }, 0.13f, Cream).MirrorX();
         }
 
-        m.Put(Steamer, 17, 8, yaw: 65).At(0, Afloat, 0);
+        m.Put(Steamer, 15, 12, yaw: 65).At(0, Afloat, 0);
         m.Put(Boat(1), -10, -4, yaw: -60).At(0, Afloat, 0);
         m.Put(Boat(3), -14, 22, yaw: 70).At(0, Afloat, 0);
 
@@ -57,8 +58,7 @@ static class Harbour
         m.Put(Hut(3), -8.2f, -16, yaw: 0);
         m.Put(Bench, 4.3f, 3);
         m.Put(Crates, -4.2f, -8);
-        m.Bunting(4.6f, 0, [Cobalt, Cream, Coral, Sunflower]).At(0, 0, 0);
-        m.Post(0.08f, 9.1f, Cream).At(4.6f, 0, 0).MirrorX();
+        m.Bunting(4.6f, 0, [Cobalt, Cream, Coral, Sunflower]);
     }
 
     static void Causeway(MeshBuilder m, int seed)
@@ -84,8 +84,8 @@ static class Harbour
         {
             m.Put(Lamp, side * 3.6f, side * 9);
             m.Put(Boat(seed + side + 1), side * (26 + 4 * seed), side * (seed * 14 - 14), yaw: 80).At(0, Afloat, 0);
-            m.Polygon([(0, 0), (0.4f, 0.3f), (0.9f, 0.1f), (0.4f, 0.15f), (0, -0.14f)], Color.White).Glow().MirrorX().Turn(0, 0, side * 14)
-                .At(side * 6.5f, 9.5f + side, seed * 9 - 10).Repeat(2, side * 1.8f, 1.1f, 3);
+            m.Polygon([(0, 0), (0.4f, 0.3f), (0.9f, 0.1f), (0.4f, 0.15f), (0, -0.14f)], Color.White).Glow().MirrorX()
+                .Turn(0, 0, side * 14).At(side * 6.5f, 9.5f + side, seed * 9 - 10).Repeat(2, side * 1.8f, 1.1f, 3);
         }
     }
 
@@ -99,10 +99,10 @@ static class Harbour
         Color wall = new[] { Teal, Butter, Coral, Ivory }.Cycle(number), roof = number % 2 == 0 ? Brick : Cobalt;
         m.Block(6.4f, 0.25f, 6, Sandstone, y: -0.25f);
         m.Post(0.16f, 2, Timber, sides: 4).At(2.8f, -2.1f, -2.8f).MirrorX().MirrorZ();
-        m.Extrude([(-2.1f, 0), (2.1f, 0), (2.1f, 3), (0, 4.7f), (-2.1f, 3)], 4, wall).Gradient(wall.Shaded(), wall.Lighter(0.15f));
+        m.Extrude([(-2.1f, 0), (2.1f, 0), (2.1f, 3), (0, 4.7f), (-2.1f, 3)], 4.2f, wall).Gradient(wall.Shaded(), wall.Lighter(0.15f));
         m.Box(3.3f, 0.2f, 4.7f, roof).Turn(0, 0, -39).At(1.22f, 3.83f, 0).MirrorX();
-        m.ShutteredWindow(roof).At(0, 0.7f, -2).Around(4);
-        m.Signboard(number % 2 == 0 ? SignText.Fish : SignText.Tea, 1.7f, Cream, Iron).At(0, 3.05f, -2.08f);
+        m.ShutteredWindow(roof).At(0, 0.7f, -2.1f).Around(4);
+        m.Signboard(number % 2 == 0 ? SignText.Fish : SignText.Tea, 1.7f, Cream, Iron).At(0, 3.05f, -2.18f);
     };
 
     static Shape Hull(MeshBuilder m, float beam, float length, float height, Color color) => m

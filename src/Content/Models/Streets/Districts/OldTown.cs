@@ -11,13 +11,13 @@ static class OldTown
     const int Lots = 5;
     const float LotWidth = Streets.PieceLength / Lots, Front = 5.6f, Walk = 4.3f;
 
-    static readonly Color[] Stones = [Rose, Sandstone, Color.Hex("#F08A7E"), Color.Hex("#FBD5B5")];
+    static readonly Color[] Stones = [Rose.Lighter(0.12f), Sandstone, Color.Hex("#F7A9A0"), Color.Hex("#FBD5B5"), Rose];
 
     public static void CityGate(MeshBuilder m)
     {
         Street(m, seed: 0, (_, lot) => lot == 0);
         m.Group(Gate).At(0, 0, -21);
-        m.Lanterns(Front + 1).At(0, 0, 2).Repeat(2, 0, 0, 20);
+        m.Lanterns(Front - 0.1f).At(0, 0, 2).Repeat(2, 0, 0, 20);
         m.Put(Pots, Walk, -4);
         m.Put(Pots, -Walk, 8);
     }
@@ -25,7 +25,7 @@ static class OldTown
     public static void MansionRow(MeshBuilder m)
     {
         Street(m, seed: 1, (_, _) => false);
-        m.Lanterns(Front + 1).At(0, 0, -22).Repeat(3, 0, 0, 22);
+        m.Lanterns(Front - 0.1f).At(0, 0, -8).Repeat(3, 0, 0, 16);
         m.Put(Stall(6), Walk, -3);
         m.Put(Pots, -Walk, -20);
         m.Put(Greenery.Palm, -Walk - 0.4f, 4);
@@ -40,12 +40,13 @@ static class OldTown
         m.Put(Minaret, -5.6f, 2);
         m.Put(Greenery.Cypress, 5, -12).Repeat(3, 0, 0, 4).MirrorX();
         m.Put(Greenery.Palm, 9, -2);
+        m.Floor(9, 7, Lime).Gradient(Lime, Leaf, Axis3.X).At(Front + 4.7f, PavementHeight + 0.02f, -12).Repeat(3, 0, 0, 7.4f).MirrorX();
         m.Lanterns(5.4f).At(0, 0, 2);
     }
 
     static void Street(MeshBuilder m, int seed, Func<int, int, bool> isOpen)
     {
-        m.Pavement(Front, Color.Hex("#FBE3CF"), Color.Hex("#E9A98F"));
+        m.Pavement(Front, Color.Hex("#FBE3CF"), Color.Hex("#F0BFA4"));
         m.Land(Front, Rose.Shaded(0.15f), Sandstone);
         m.BackStreets(Stones, seed, domed: true);
         foreach (int side in Sides)
@@ -54,7 +55,10 @@ static class OldTown
             {
                 int number = lot + seed + (side + 1) / 2;
                 bool tall = number % 2 == 0;
-                if (!isOpen(side, lot)) m.Put(house => Mansion(house, number, tall), side * (Front + (tall ? 0 : 1.4f)), (lot - 2) * LotWidth);
+                if (isOpen(side, lot)) continue;
+
+                m.Put(house => Mansion(house, number, tall), side * (Front + (tall ? 0 : 1.4f)), (lot - 2) * LotWidth);
+                if (tall && side < 0) m.HouseShade(Front, (lot - 2) * LotWidth, LotWidth - 1);
             }
 
             m.Put(Lamp, side * 3.6f, side * 9);
@@ -70,7 +74,8 @@ static class OldTown
         m.Storeys(Width, floors, stone, Cream);
         m.ArchedWindow(1.9f, 2.5f, Cream).At(-3.3f, 0.1f, 0).Repeat(3, 3.3f, 0, 0);
         m.ArchedWindow(1, 1.7f, Cream).At(3.4f, Storey + 0.6f, 0).MirrorX().Repeat(floors - 1, 0, Storey, 0);
-        m.Group(bay => BayWindow(bay, stone.Lighter(0.3f), tall ? Teal : Sunflower)).At(0, (floors - 1) * Storey - (tall ? 1.6f : -0.2f), 0);
+        m.Group(bay => BayWindow(bay, stone.Lighter(0.3f), tall ? Teal : Sunflower))
+            .At(0, (floors - 1) * Storey - (tall ? 1.6f : -0.2f), 0);
         if (tall)
         {
             m.ArchedWindow(0.8f, 1.7f, Cream).At(0, 0.7f, 0).Repeat(floors, 0, Storey, 0).OnEndWalls(Width, 0.8f);
@@ -78,6 +83,7 @@ static class OldTown
         }
         else
         {
+            m.ArchedWindow(1.2f, 1.8f, Cream).At(0, 0.6f, 0).Repeat(floors, 0, Storey, 0).OnEndWalls(Width, 3);
             m.Awning(2.6f, 1.7f, Cloths.Cycle(number), stripes: 5).At(0, 2.3f, 0);
             m.Onion(2.1f, number % 4 == 1 ? Ivory : Sunflower.Lighter(0.3f), sides: 9).At(0, roof, 2.6f);
         }
@@ -100,7 +106,7 @@ static class OldTown
         (float X, float Y)[] surround = [(0, 10.1f), (1.35f, 9.25f), (2.85f, 8.6f), (3.9f, 7.4f), (4.25f, 6.1f), (4.25f, 0)];
         m.Group(half =>
         {
-            half.Extrude([.. opening, (0, Top), (6, Top), (6, 0)], 2.4f, Rose).Gradient(Stones[2].Shaded(0.2f), Rose.Lighter(0.15f));
+            half.Extrude([.. opening, (0, Top), (6, Top), (6, 0)], 2.4f, Rose).Gradient(Rose.Shaded(0.2f), Rose.Lighter(0.15f));
             half.Polygon([.. opening, .. surround], Cream).At(0, 0, -1.25f).MirrorZ();
             half.Polygon(Outlines.Star(0.62f, 0.38f, 8), Teal).At(3.7f, 9.6f, -1.25f).MirrorZ();
             half.Box(6, 0.3f, 2.9f, Cream).At(3, Top, 0);
@@ -112,6 +118,7 @@ static class OldTown
             half.Block(26, 7, 1.6f, Rose).Gradient(Rose.Shaded(), Rose).At(20, 0, 0);
             half.Polygon(PointedArch(1, 1.1f), Rose).At(8.8f, 7, -0.8f).Repeat(10, 1.6f, 0, 0);
         }).MirrorX();
+        m.CastShade(-3, 3, 2.4f).At(0, 0, 5);
         m.Signboard(SignText.OldTown, 2.7f, Teal.Shaded(), Cream).At(0, 10.7f, -1.55f);
     }
 

@@ -37,7 +37,6 @@ static class Park
         m.Put(Stall(5), -5.6f, -4);
         m.Gateway(SignText.Fair, Coral, Cobalt).At(0, 0, -22);
         m.Bunting(4, 0, Cloths).At(0, 0, 22);
-        m.Post(0.08f, 9.1f, Cream).At(4, 0, 22).MirrorX();
     }
 
     static void Grounds(MeshBuilder m, int seed, Func<int, float, bool> isClearing)
@@ -51,13 +50,16 @@ static class Park
             for (int i = 0; i < 5; i++)
             {
                 float z = i * 11.2f - 22.4f + side * 2.5f;
-                if (!isClearing(side, z)) m.Put(Trees.Cycle(i + seed + side + 1), side * Avenue, z, z * 40, 1.15f + 0.35f * Scatter(i, side));
-                m.Bush(0.75f, new[] { Blossom, Sunflower, Cream }.Cycle(i)).At(side * (Lawn + 0.5f), PavementHeight, z - side * 5);
+                if (!isClearing(side, z))
+                    m.Put(Trees.Cycle(i + seed + side + 1), side * Avenue, z, z * 40, 1.15f + 0.35f * Scatter(i, side));
+                if (side < 0 && !isClearing(side, z)) m.Group(Dapple).At(-2.2f, 0, z + 3.4f);
+                var petals = new[] { Blossom, Sunflower, Lilac }.Cycle(i + seed);
+                m.Put(bed => FlowerBed(bed, petals), side * (Lawn + 0.3f), z - side * 5, yaw: 0);
             }
 
-            for (int i = 0; i < 12; i++)
+            for (int i = 0; i < 10; i++)
             {
-                float x = 14 + i % 3 * 11 + 6 * Scatter(i, seed), z = i * 4.4f - 25;
+                float x = 14 + i % 3 * 11 + 6 * Scatter(i, seed), z = i * 5.4f - 25;
                 if (x > 20 || !isClearing(side, z)) m.Put(FarTree, side * x, z, scale: 1.1f + 0.7f * Scatter(i, side));
             }
 
@@ -66,12 +68,18 @@ static class Park
         }
     }
 
+    static void Dapple(MeshBuilder m) => m.GroundShade(2.6f, 2.6f, 0.16f).At(0.8f, 0, 0).Around(3);
+
     static void RoseArch(MeshBuilder m)
     {
         var hoop = Outlines.Arc(4, 0, 180, 8, y: 5.2f).Select(p => new Vector3(p.X, p.Y, 0)).ToArray();
         m.Tube([new(4, 0, 0), .. hoop, new(-4, 0, 0)], 0.13f, Ivory, sides: 4);
-        foreach (var (i, point) in hoop.Index())
-            m.Sphere(0.6f, Leaf, sides: 6).Gradient(i % 2 == 0 ? Leaf : Berry, i % 2 == 0 ? Lime : Blossom).Glow(0.3f).At(point);
+        m.Tube(hoop, 0.42f, Leaf, sides: 6).Gradient(Leaf, Lime).Glow(0.2f);
+        foreach (var (i, (x, y)) in Outlines.Arc(4, 4, 176, 12, y: 5.2f).Index())
+        {
+            m.Polygon(Outlines.Star(0.42f, 0.31f), i % 2 == 0 ? Blossom : Cream).Glow(0.5f).At(x, y, -0.46f);
+            m.Polygon(Outlines.Circle(0.13f, 5), Marigold).Glow(0.5f).At(x, y, -0.5f);
+        }
     }
 
     static void Fountain(MeshBuilder m)

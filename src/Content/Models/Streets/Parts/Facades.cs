@@ -15,7 +15,7 @@ static class Facades
         {
             float thickness = floor == floors - 1 ? 0.5f : 0.2f, jut = thickness * 1.3f;
             m.Ledge(width, Storey, HouseDepth, wall, floor * Storey).Without(Vector3.Up, Vector3.Down).At(0, 0, HouseDepth)
-                .Gradient(wall.Shaded(floor == 0 ? 0.5f : 0.16f), wall.Lighter(0.08f));
+                .Gradient(wall.Shaded(floor == 0 ? 0.4f : 0.16f), wall.Lighter(0.08f));
             m.Ledge(width + jut, thickness, HouseDepth + jut / 2, band, (floor + 1) * Storey - 0.1f).At(0, 0, HouseDepth);
         }
 
@@ -24,19 +24,20 @@ static class Facades
     }
 
     /// <summary>Puts something on both end walls, which are what a runner sees most of.</summary>
-    public static Shape OnEndWalls(this Shape shape, float width, float fromFront) => shape.Turn(0, -90, 0).At(width / 2, 0, fromFront).MirrorX();
+    public static Shape OnEndWalls(this Shape shape, float width, float fromFront) =>
+        shape.Turn(0, -90, 0).At(width / 2, 0, fromFront).MirrorX();
 
     public static Shape ShutteredWindow(this MeshBuilder m, Color shutters) => m.Group(window =>
     {
         window.Quad(1.75f, 1.3f, shutters).At(0, 0.7f, -0.04f);
         window.Quad(1.05f, 1.55f, Cream).At(0, 0.72f, -0.07f);
-        window.Quad(0.36f, 1.25f, Pane).Gradient(Pane, Iron).At(0.22f, 0.72f, -0.1f).MirrorX();
+        window.Quad(0.36f, 1.25f, Pane).Gradient(Pane, Cobalt.Shaded()).At(0.22f, 0.72f, -0.1f).MirrorX();
     });
 
     public static Shape ArchedWindow(this MeshBuilder m, float width, float height, Color frame) => m.Group(window =>
     {
         window.Polygon(PointedArch(width + 0.35f, height + 0.35f), frame).At(0, -0.12f, -0.04f);
-        window.Polygon(PointedArch(width, height), Dusk).Gradient(Dusk.Lighter(0.25f), Dusk).At(0, 0, -0.08f);
+        window.Polygon(PointedArch(width, height), Dusk).Gradient(Lilac.Lighter(0.15f), Dusk.Lighter(0.12f)).At(0, 0, -0.08f);
     });
 
     public static Shape Balcony(this MeshBuilder m, float width, Color rail) => m.Group(balcony =>
@@ -45,7 +46,7 @@ static class Facades
         balcony.Ledge(width, 0.7f, 1, rail, 0.18f).Without(Vector3.Down, Vector3.Up);
         balcony.Ledge(width + 0.15f, 0.1f, 1.08f, Cream, 0.88f).Without(Vector3.Down);
         balcony.Quad(0.13f, 0.5f, Cream).At(-0.28f, 0.52f, -0.03f).Repeat(3, 0.28f, 0, 0).OnEndWalls(width, -0.5f);
-        balcony.Sphere(0.36f, Leaf, sides: 5).Gradient(Leaf, Blossom).At(width / 2 - 0.35f, 1.15f, -0.7f).MirrorX();
+        balcony.Dome(0.42f, Leaf, sides: 6).Gradient(Leaf, Lime).At(width / 2 - 0.4f, 0.98f, -0.6f).MirrorX();
     });
 
     /// <summary>Striped cloth that slopes from y = 0.8 at the wall down to a scalloped hem at y = 0.</summary>

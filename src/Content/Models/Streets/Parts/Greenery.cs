@@ -41,9 +41,20 @@ static class Greenery
         bush.Polygon(Outlines.Circle(0.17f, 5), flowers).Glow(0.5f).At(0, 0, -0.97f).Turn(32, 0, 0).Around(5);
     }).Scale(radius);
 
+    /// <summary>A low flowering hedge along z.</summary>
+    public static void FlowerBed(MeshBuilder m, Color petals)
+    {
+        m.Extrude(Outlines.Arch(0.9f, 0.6f, steps: 3), 3.6f, Leaf).Gradient(Leaf.Shaded(0.3f), Color.Lerp(Leaf, Lime, 0.6f));
+        for (int i = 0; i < 7; i++)
+        {
+            m.Polygon(Outlines.Circle(0.17f, 6), i % 3 == 0 ? Cream : petals).Glow(0.6f).Turn(40, 0, 0)
+                .At(i % 2 * 0.44f - 0.22f, 0.68f, i * 0.53f - 1.6f);
+        }
+    }
+
     static Shape Frond(MeshBuilder m, float lift) => m
-        .Polygon([(0, 0), (0.4f, 0.7f), (0.36f, 1.5f), (0, 2.3f), (-0.36f, 1.5f), (-0.4f, 0.7f)], Leaf).Gradient(Leaf, Lime).Turn(90, 0, 0)
-        .Warp(p => p with { Y = lift * p.Z - 0.36f * p.Z * p.Z }).TwoSided();
+        .Polygon([(0, 0), (0.4f, 0.7f), (0.36f, 1.5f), (0, 2.3f), (-0.36f, 1.5f), (-0.4f, 0.7f)], Leaf)
+        .Gradient(Leaf, Lime).Turn(90, 0, 0).Warp(p => p with { Y = lift * p.Z - 0.36f * p.Z * p.Z }).TwoSided();
 
     static void Tree(MeshBuilder m, Color under, Color crest)
     {
@@ -51,7 +62,7 @@ static class Greenery
         m.Group(crown =>
         {
             crown.Sphere(1.05f, under, sides: 8).At(0.75f, 3.6f, 0).Around(3);
-            crown.Sphere(1.2f, under, sides: 8).At(0, 4.5f, 0);
+            crown.Sphere(1.2f, under, sides: 10).At(0, 4.5f, 0);
         }).Gradient(under, crest).Glow(0.15f);
         m.GroundShade(3.2f, 3.2f);
     }

@@ -5,14 +5,20 @@ namespace Torvik.Content;
 /// <summary>What crosses the road, above the camera.</summary>
 static class Overhead
 {
-    /// <summary>A rope from side to side, with something hung at each knot. A skew moves its right end ahead.</summary>
+    /// <summary>A rope between two poles, with something hung at each knot. A skew moves its right end ahead.</summary>
     public static Shape Festoon(this MeshBuilder m, float halfSpan, float skew, int knots, Func<MeshBuilder, int, Shape> hang) =>
         m.Group(line =>
         {
-            const float Height = 9, Sag = 0.8f;
+            const float Height = 9, Sag = 0.8f, ShadowAhead = 4.4f;
             Vector3 from = new(-halfSpan, Height, -skew), to = new(halfSpan, Height, skew);
             line.Tube(Paths.Hanging(from, to, Sag, steps: 6), 0.025f, Iron, sides: 3);
-            foreach (var (i, knot) in Paths.Hanging(from, to, Sag, knots + 1)[1..^1].Index()) hang(line, i).At(knot);
+            foreach (var (i, knot) in Paths.Hanging(from, to, Sag, knots + 1)[1..^1].Index())
+            {
+                hang(line, i).At(knot);
+                if (MathF.Abs(knot.X) < Streets.RoadWidth / 2) line.GroundShade(0.6f, 0.8f, 0.2f).At(knot.X, 0, knot.Z + ShadowAhead);
+            }
+
+            foreach (var end in new[] { from, to }) line.Post(0.06f, Height + 0.1f, Timber, sides: 4).At(end with { Y = 0 });
         });
 
     public static Shape Bunting(this MeshBuilder m, float halfSpan, float skew, Color[] colors) => m.Festoon(
@@ -20,7 +26,8 @@ static class Overhead
         (line, i) => line.Polygon([(-0.3f, 0), (0.3f, 0), (0, -0.7f)], colors.Cycle(i)).Glow(0.4f).TwoSided());
 
     public static Shape Lanterns(this MeshBuilder m, float halfSpan) => m.Festoon(halfSpan, 0, 6, (line, i) =>
-        line.Lathe([(0, -0.85f), (0.3f, -0.5f), (0.3f, -0.28f), (0, 0)], Cream, sides: 5).Gradient(Butter, Cloths.Cycle(i)).Glow(0.7f));
+        line.Lathe([(0, -0.85f), (0.3f, -0.5f), (0.3f, -0.28f), (0, 0)], Cream, sides: 5)
+            .Gradient(Butter, Cloths.Cycle(i)).Glow(0.7f));
 
     /// <summary>An arch on two striped pillars that carries a name.</summary>
     public static Shape Gateway(this MeshBuilder m, SignText name, Color color, Color board) => m.Group(gate =>

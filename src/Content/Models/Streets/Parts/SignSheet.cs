@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Torvik.Content;
 
 /// <summary>What a painted sign can say. The shops come first.</summary>
-enum SignText { Tea, Sweets, Spices, Tailor, Books, Saris, Toys, Lassi, Fruit, Music, Bazaar, OldTown, Garden, Fair, Harbour, Fish, Ganpati }
+enum SignText
+{
+    Tea, Sweets, Spices, Tailor, Books, Saris, Toys, Lassi, Fruit, Music,
+    Bazaar, OldTown, Garden, Fair, Harbour, Fish, Ganpati,
+}
 
 /// <summary>The one texture of the streets: white lettering in both scripts and a soft shadow, tinted where they are used.</summary>
 static class SignSheet
@@ -11,6 +15,7 @@ static class SignSheet
     public const int Shops = (int)SignText.Bazaar;
 
     const int CellWidth = 256, CellHeight = 128, Columns = 4, Rows = 5, Margin = 12, ShadowCell = Columns * Rows - 1;
+    const float ShadeLift = 0.04f;
 
     static readonly (string Hindi, string English)[] Texts =
     [
@@ -21,10 +26,12 @@ static class SignSheet
     ];
 
     static readonly Texture Sheet = new(CellWidth * Columns, CellHeight * Rows) { Name = "Signs", Mipmaps = true };
+    static readonly Color ShadeInk = new(0.14f, 0.1f, 0.4f);
     static bool painted;
 
     /// <summary>Lettering half as high as it is wide, facing -z.</summary>
-    public static Shape Letters(this MeshBuilder m, SignText text, float width, Color ink) => Cell(m, (int)text, width, width / 2).Paint(ink);
+    public static Shape Letters(this MeshBuilder m, SignText text, float width, Color ink) =>
+        Cell(m, (int)text, width, width / 2).Paint(ink);
 
     /// <summary>A framed board that reads from both sides.</summary>
     public static Shape Signboard(this MeshBuilder m, SignText text, float width, Color board, Color ink) => m.Group(sign =>
@@ -38,7 +45,15 @@ static class SignSheet
 
     /// <summary>A blob shadow that shares the signs' draw.</summary>
     public static Shape GroundShade(this MeshBuilder m, float width, float length, float strength = 0.4f) =>
-        Cell(m, ShadowCell, width, length).Paint(new Color(0.14f, 0.1f, 0.33f, strength)).Turn(90, 0, 0).At(0, 0.04f, 0);
+        Cell(m, ShadowCell, width, length).Paint(ShadeInk.WithAlpha(strength)).Turn(90, 0, 0).At(0, ShadeLift, 0);
+
+    /// <summary>A crisp shadow on the ground, between two distances across the road.</summary>
+    public static Shape CastShade(this MeshBuilder m, float from, float to, float length, float y = 0)
+    {
+        var middle = (new Vector2(ShadowCell % Columns, ShadowCell / Columns) + new Vector2(0.5f)) / new Vector2(Columns, Rows);
+        return m.Decal(to - from, length, Sheet, middle, middle).Paint(ShadeInk.WithAlpha(0.2f)).Turn(90, 0, 0)
+            .At((from + to) / 2, y + ShadeLift, 0);
+    }
 
     /// <summary>Call on the game's thread. The signs stay blank until there is a game that can set type.</summary>
     public static void PaintOnce()
@@ -81,7 +96,8 @@ static class SignSheet
         {
             var image = type.Draw(glyph.Face, glyph.Id, size, outline: 0);
             int left = (int)(pen + glyph.Offset.X * size) + image.Left, top = baseline - (int)(glyph.Offset.Y * size) - image.Top;
-            for (int i = 0; i < image.Width * image.Height; i++) Cover(cell, left + i % image.Width, top + i / image.Width, image.Coverage[i]);
+            for (int i = 0; i < image.Width * image.Height; i++)
+                Cover(cell, left + i % image.Width, top + i / image.Width, image.Coverage[i]);
             pen += glyph.Advance * size;
         }
     }

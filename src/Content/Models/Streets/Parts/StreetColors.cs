@@ -11,7 +11,8 @@ static class StreetColors
     public static readonly Color Cobalt = Color.Hex("#4F86E0"), Berry = Color.Hex("#D9508A"), Brick = Color.Hex("#D9694F");
     public static readonly Color Rose = Color.Hex("#F59B88"), Sandstone = Color.Hex("#F5C58C"), Pane = Color.Hex("#8FD4F8");
 
-    public static readonly Color[] Walls = [Apricot, Teal, Coral, Butter, Lilac, Ivory];
+    public static readonly Color[] Walls =
+        [.. new[] { Apricot, Teal, Coral, Butter, Lilac, Ivory }.Select(wall => wall.Lighter(0.16f))];
     public static readonly Color[] Cloths = [Berry, Sunflower, Cobalt, Marigold, Leaf, Coral, Teal];
 
     /// <summary>The entry at any whole number, going round and round.</summary>

@@ -17,7 +17,9 @@ static class StreetFurniture
     {
         var cloth = Cloths.Cycle(number);
         m.Block(1.9f, 0.45f, 1.05f, Timber.Lighter(0.15f), y: 0.5f);
-        m.Polygon(Outlines.Circle(0.34f, 7), Iron).At(0.55f, 0.34f, -0.55f).MirrorX().TwoSided().MirrorZ();
+        m.Quad(1.9f, 0.14f, cloth).At(0, 0.84f, -0.54f);
+        m.Polygon(Outlines.Circle(0.34f, 10), Iron).At(0.55f, 0.34f, -0.55f).MirrorX().Repeat(2, 0, 0, 1.1f);
+        m.Polygon(Outlines.Star(0.27f, 0.09f), Butter).At(0.55f, 0.34f, -0.57f).MirrorX();
         for (int i = 0; i < 4; i++)
         {
             var goods = new[] { Marigold, Lime, Brick, Sunflower }.Cycle(i + number);

@@ -30,10 +30,18 @@ static class StreetGround
     /// <summary>Land on both sides, with a sea wall at each end in case the harbour comes next.</summary>
     public static void Land(this MeshBuilder m, float from, Color near, Color far) => m.Group(land =>
     {
-        land.Strip(from, 16, PavementHeight, near, far, spacing: 8);
-        land.Strip(16, Far, PavementHeight, far, far, spacing: 8);
+        // Tucked under the pavement, whose slabs are shorter and so bend differently.
+        land.Strip(from - 0.2f, 16, PavementHeight - 0.02f, near, far, spacing: 8);
+        land.Strip(16, Far, PavementHeight - 0.02f, far, far, spacing: 8);
         land.Quad(Far - Kerb, 2.2f, Sandstone).On(PavementHeight - 2.2f).At((Far + Kerb) / 2, 0, -Streets.PieceLength / 2).MirrorZ();
     }).MirrorX();
+
+    /// <summary>The shadow of a tall house on the left, over its pavement and the nearest lane.</summary>
+    public static void HouseShade(this MeshBuilder m, float front, float z, float width) => m.Group(shade =>
+    {
+        shade.CastShade(-front, -Streets.RoadWidth / 2, width, PavementHeight + 0.02f);
+        shade.CastShade(-Streets.RoadWidth / 2, -1.1f, width);
+    }).Warp(p => p with { Z = z + p.Z + (p.X + front) * Sky.Town.ToSun.Z / Sky.Town.ToSun.X });
 
     /// <summary>The plain houses behind the street, whose roofs are seen in flight.</summary>
     public static void BackStreets(this MeshBuilder m, Color[] walls, int seed, bool domed = false)

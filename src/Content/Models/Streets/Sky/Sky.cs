@@ -42,7 +42,8 @@ public static class Sky
     {
         var sky = parent.AddChild(name);
         sky.SetActive(false);
-        sky.Add(new SkyFollower { atmosphere = atmosphere, backdrop = sky.Add(new MeshRenderer { Mesh = mesh, Material = material }) });
+        var backdrop = sky.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        sky.Add(new SkyFollower { atmosphere = atmosphere, backdrop = backdrop });
         return sky;
     }
 }

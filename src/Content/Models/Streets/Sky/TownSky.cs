@@ -7,12 +7,14 @@ static class TownSky
 {
     const float Foot = -1.5f;
 
+    static readonly float[] CloudHeights = [12.5f, 7.5f, 24, 15, 8.5f];
+
     public static Mesh Model() => MeshBuilder.Make("Sky", m =>
     {
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 40; i++)
         {
-            float size = 0.9f + 0.7f * Scatter(i, 1);
-            m.Group(cloud => Cloud(cloud, i)).Scale(size).OnSky(i * 360f / 22 - 9, 8.5f + i * 7 % 4 * 3.4f, 372 + i % 3 * 4);
+            float size = 0.75f + 0.75f * Scatter(i, 1);
+            m.Group(cloud => Cloud(cloud, i)).Scale(size).OnSky(i * 9 + 3, CloudHeights.Cycle(i), 372 + i % 3 * 6);
         }
 
         for (int i = 0; i < 18; i++)
