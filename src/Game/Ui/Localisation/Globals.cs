@@ -1,0 +1,28 @@
+namespace Torvik.Game.Ui;
+
+/// <summary>Text look-ups in the player's language.</summary>
+public static class Globals
+{
+    /// <summary>The currencies of remotely priced items, which are looked up by these names.</summary>
+    public enum CurrencyPricingTool
+    {
+        Tokens,
+        Coins,
+    }
+
+    /// <summary>The display has a notch that layouts must keep clear of.</summary>
+    public static bool bIsIphoneX;
+
+    public static LanguageSelectionType Language => (LanguageSelectionType)DataManager.instance.getLanguage();
+
+    public static bool IsSecondLanguage => Language == LanguageSelectionType.Arabic;
+
+    /// <summary>The text of an id, or "" when the table lacks it.</summary>
+    public static string GetText(string id) => FindText(id) ?? "";
+
+    public static string? FindText(string id) =>
+        (IsSecondLanguage ? LocalizationXML.Arabic_Dic : LocalizationXML.English_Dic).GetValueOrDefault(id);
+
+    /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
+    public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
+}
