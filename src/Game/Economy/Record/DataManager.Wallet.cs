@@ -1,0 +1,84 @@
+namespace Torvik.Game.Economy;
+
+// Coins, tokens and the power-ups in stock. Only tokens have a floor: callers check before they spend.
+public sealed partial class DataManager
+{
+    const int StartingTokens = 5;
+    const string SpendingAchievement = "Spend_Coins_50000";
+
+    // Copies, refreshed by the operations that read or change their entries.
+    public int totalCoins;
+    public int SpentCoins;
+    public int reviveCount;
+    public int headStartCount;
+    public int megaHeadStartCount;
+    public int scoreBoosterCount;
+    public int hoverBoardCount;
+
+    public int GetTotalCoins() => GetSecure("Coins");
+
+    public int GetTotalCoinsFromPref() => GetTotalCoins();
+
+    public void ReAssignTotalCoins() => totalCoins = GetTotalCoins();
+
+    /// <param name="amount">Negative to spend.</param>
+    /// <param name="mode">Names the source or sink for whoever reads the call; it is not stored.</param>
+    public void adjustTotalCoins(int amount, string mode)
+    {
+        totalCoins = AddSecure("Coins", amount);
+        if (amount > 0) AddInt("totalearnedcoins", amount);
+    }
+
+    public int GetTotalSpentCoins() => GetInt("SpentCoins");
+
+    public int GetTotalEarnedCoins() => GetTotalSpentCoins() + GetTotalCoins();
+
+    /// <summary>Counts coins already taken from the balance as spent in the store.</summary>
+    public void SpentCoinOnShopping(int amount)
+    {
+        Prefs.SetInt("SpentCoins", SpentCoins += amount);
+        foreach (var achievement in achievementManager.achievements)
+        {
+            if (achievement.id == SpendingAchievement && SpentCoins >= achievement.achievementGoal)
+                StoreAchievements.Complete(achievement.id);
+        }
+    }
+
+    /// <summary>The token balance: tokens and revives are one and the same.</summary>
+    public int GetReviveCount() => reviveCount = GetSecure("reviveCount", StartingTokens);
+
+    public void UpdateReviveCount(int addition)
+    {
+        if (addition < 0) SetFeatherSync(GetFeatherSync() - addition);
+        reviveCount = Math.Max(GetReviveCount() + addition, 0);
+        SetSecure("reviveCount", reviveCount);
+    }
+
+    /// <summary>Tokens spent so far.</summary>
+    public int GetFeatherSync() => GetInt("FeatherSync");
+    public void SetFeatherSync(int count) => Prefs.SetInt("FeatherSync", count);
+
+    public int GetHeadStartCount() => headStartCount = GetSecure("headStartCount");
+    public void UpdateHeadStartCount(int addition) => headStartCount = AddSecure("headStartCount", addition);
+
+    public int GetMegaHeadStartCount() => megaHeadStartCount = GetSecure("megaHeadStartCount");
+    public void UpdateMegaHeadStartCount(int addition) => megaHeadStartCount = AddSecure("megaHeadStartCount", addition);
+
+    public int GetScoreBoosterCount() => scoreBoosterCount = GetSecure("scoreBoosterCount");
+    public void UpdateScoreBoosterCount(int addition) => scoreBoosterCount = AddSecure("scoreBoosterCount", addition);
+
+    public int GetHoverBoardCount() => hoverBoardCount = GetSecure("hoverBoardCount");
+    public void UpdateHoverBoardCount(int addition) => hoverBoardCount = AddSecure("hoverBoardCount", addition);
+
+    public int GetShieldCount() => GetSecure("ShielCount");
+    public void UpdateShieldCount(int addition) => AddSecure("ShielCount", addition);
+
+    public int GetSpeedBoostCount() => GetSecure("SpeedBoost");
+    public void UpdateSpeedBoostCount(int addition) => AddSecure("SpeedBoost", addition);
+
+    public int GetMagnetCount() => GetSecure("Magnet");
+    public void UpdateMagnetCount(int addition) => AddSecure("Magnet", addition);
+
+    public int GetCoinDoublerCount() => GetSecure("CoinDoubler");
+    public void UpdateCoinDoublerCount(int addition) => AddSecure("CoinDoubler", addition);
+}

@@ -1,0 +1,42 @@
+using static Torvik.Game.Economy.PowerUpDataManager;
+
+namespace Torvik.Game.Economy;
+
+/// <summary>How one kind of reward is added to the record, named and pictured. Caps are not here: they belong to a character.</summary>
+/// <param name="Picture">Its place among the pictures of the spin wheel and the reward popup.</param>
+/// <param name="NameId">The text id of its name there.</param>
+/// <param name="BoxNameId">The text id of its name in the mystery box.</param>
+/// <param name="Add">Adds an amount to the record; the text names where it came from.</param>
+public sealed record RewardKind(int Picture, string NameId, string BoxNameId, string DescriptionId, Action<int, string> Add)
+{
+    static readonly Dictionary<eRewardType, RewardKind> Kinds = new()
+    {
+        [eRewardType.COINS] =
+            new(0, "Coins", "Coins", "Reward_desc_coins", (amount, source) => Record.adjustTotalCoins(amount, source)),
+        [eRewardType.PREMIUM_CURRENCY] =
+            new(1, "FEATHERS", "FEATHERS", "Reward_desc_tokens", (amount, _) => Record.UpdateReviveCount(amount)),
+        [eRewardType.HEADSTART] =
+            new(2, "SPEED MODE", "SPEED MODE", "Reward_desc_headstart", (amount, _) => Record.UpdateHeadStartCount(amount)),
+        [eRewardType.MEGAHEADSTART] =
+            new(3, "SUPER SPEED MODE", "SUPER SPEED MODE", "Reward_desc_megaheadstart",
+                (amount, _) => Record.UpdateMegaHeadStartCount(amount)),
+        [eRewardType.SCORE_BOOSTER] =
+            new(4, "SCOREBOOSTER", "SCOREBOOSTER", "Reward_desc_scorebooster", (amount, _) => Record.UpdateScoreBoosterCount(amount)),
+        [eRewardType.SHIELD] =
+            new(5, "SHIELD", "Shield", "Reward_desc_bodyarmor", (amount, _) => Record.UpdateShieldCount(amount)),
+        [eRewardType.SPEEDBOOST] =
+            new(6, "SPEED BOOST", "SpeedBoost", "Reward_desc_powerboots", (amount, _) => Record.UpdateSpeedBoostCount(amount)),
+        [eRewardType.COIN_MAGNET] =
+            new(7, "COIN MAGNET", "Magnet", "Reward_desc_coinmagnet", (amount, _) => Record.UpdateMagnetCount(amount)),
+        [eRewardType.COIN_DOUBLER] =
+            new(8, "DOUBLE COIN", "Coin Doubler", "Reward_desc_doublecoin", (amount, _) => Record.UpdateCoinDoublerCount(amount)),
+    };
+
+    static DataManager Record => DataManager.instance;
+
+    /// <summary>Null for caps and for numbers that name no reward.</summary>
+    public static RewardKind? Of(eRewardType type) => Kinds.GetValueOrDefault(type);
+
+    /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
+    public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
+}
