@@ -2,3 +2,4 @@
 global using AgeGate;
 global using Torvik.Game.Ui;
 global using Torvik.Game.Social;
+global using Torvik.Game.Economy;
