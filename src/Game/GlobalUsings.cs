@@ -3,3 +3,8 @@ global using AgeGate;
 global using Torvik.Game.Ui;
 global using Torvik.Game.Social;
 global using Torvik.Game.Economy;
+global using Torvik.Game.Core;
+global using Torvik.Game.Services;
+global using ZQPlugins;
+global using ZQPlugins.Utilities;
+global using Timer = ZQPlugins.Timer;
