@@ -1,0 +1,144 @@
+namespace Torvik.Game.Run;
+
+// What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
+public sealed partial class GameManager
+{
+    const int ShieldBurstEffect = 4;
+
+    /// <summary>Obstacles with one of these in their name end the run at the first head-on hit.</summary>
+    static readonly string[] DeadlyNames =
+    [
+        "OBS_Small_Barricade", "OBS_Concrete_Pipe", "OBS_Moving_Car", "OBS_Dobbo", "Truck", "bridgepillar", "OBS_Big_Barricade",
+        "OBS_Cone_Flat", "Car", "OBS_Barricade_02", "OBS_Cone", "OBS_Barricade_01", "OBS_Bollard", "OBS_Gimmo",
+    ];
+
+    /// <summary>Metres sideways from which a hit is a graze.</summary>
+    public float minRightDistanceForStumble = 0.4f;
+
+    /// <summary>Height above which a jumping hit on a low obstacle is a graze.</summary>
+    public float minHeightForJumpStumble = 0.3f;
+
+    /// <summary>Metres past the obstacle's centre that a jump must have come to get away with a graze.</summary>
+    public float minZDistanceForCarJumpStumble = 0.7f, minZDistanceForPipeJumpStumble = 1.4f;
+
+    /// <summary>The last obstacle hit.</summary>
+    public string obstacleName = "";
+
+    public bool bDisableControlsAfterCollision;
+
+    float lastCollisionTime;
+    bool pushed;
+
+    bool IgnoresHits => godMode || !gameActive || playerController.blinkPlayer || powerUpManager.activePowerUp
+        is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease or PowerUpTypes.HeadStart or PowerUpTypes.MegaHeadStart
+        or PowerUpTypes.Revive;
+
+    /// <param name="obstacle">What was hit.</param>
+    /// <param name="position">Where the runner's collider was at the contact.</param>
+    public void obstacleCollision(ObstacleObject obstacle, Vector3 position)
+    {
+        obstacleName = obstacle.Name;
+        ZQAnalyticsManager.LastCollidedObstacleName = obstacleName;
+        if (powerUpManager.isPowerUpActive(PowerUpTypes.Invincibility)) SpendShield();
+        if (IgnoresHits) return;
+
+        playerController.obstacleCollision();
+        var offset = obstacle.Transform.Position - position;
+        if (!obstacleName.Contains("OBS_Open_Truck")) offset.Y = 0;
+
+        if (Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration)
+        {
+            if (TryStumble(obstacle, offset)) return;
+        }
+        else if (!pushed)
+        {
+            pushed = true;
+            PushAside(obstacle, offset);
+        }
+
+        Crash(obstacle);
+    }
+
+    // Ending the shield starts the blink, which is what spares this hit.
+    void SpendShield()
+    {
+        ClearFrontObstacles();
+        var burst = playerController.particleSystemsForVFX[ShieldBurstEffect];
+        burst.Object.SetActive(true);
+        burst.Play();
+        powerUpManager.deactivatePowerUp();
+    }
+
+    void ClearFrontObstacles()
+    {
+        var platform = infiniteObjectGenerator.GetLastPlatform();
+        platform?.ClearAllCollidables();
+        platform?.Transform.Parent?.Object.Get<PlatformObject>()?.ClearAllCollidables();
+    }
+
+    bool TryStumble(ObstacleObject obstacle, Vector3 offset)
+    {
+        float sideways = MathF.Abs(offset.X);
+        bool clipsTheTop = playerController.isJumping && playerController.Transform.Position.Y > minHeightForJumpStumble
+            && obstacle.m_obstacletype is ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY;
+        if (sideways < minRightDistanceForStumble && !clipsTheTop) return false;
+        if (PushThreshold(offset) is not { } threshold) return false;
+
+        lastCollisionTime = Clock.SinceSceneLoad;
+        if (sideways > threshold) PushAside(obstacle, offset);
+        if (!playerController.stumbleOnCollision(offset.Normalized, obstacleName)) return false;
+
+        PlaySound(SoundEffects.Stumble);
+        chaseController?.approach();
+        return true;
+    }
+
+    /// <summary>Metres sideways beyond which a graze pushes the runner aside; null when this graze is a crash after all.</summary>
+    float? PushThreshold(Vector3 offset)
+    {
+        const float Always = -1, Narrow = 0.05f, Medium = 0.1f, Wide = 0.2f;
+        bool jumping = playerController.isJumping;
+
+        if (obstacleName.Contains("OBS_Barricade_01")) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
+        if (obstacleName.Contains("OBS_Moving_Car")) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
+        if (obstacleName.Contains("OBS_Concrete_Pipe"))
+        {
+            return !jumping ? Medium : offset.Z < -minZDistanceForPipeJumpStumble ? Narrow : null;
+        }
+
+        return jumping ? Narrow : Always;
+    }
+
+    void PushAside(ObstacleObject obstacle, Vector3 offset)
+    {
+        float x = playerController.Transform.Position.X;
+        bool alreadyDodging = (playerController.lerpStrafeVector.X - x) * (obstacle.Transform.Position.X - x) < 0;
+        if (alreadyDodging) return;
+
+        playerController.changeSlots(offset.X < 0);
+        cameraController.shake();
+    }
+
+    void Crash(ObstacleObject obstacle)
+    {
+        guiManager.DisableSingleUseItems();
+        RightPanel.DisableAll();
+        dataManager.obstacleCollision();
+
+        bool deadly = playerController.maxCollisions != 0 || Array.Exists(DeadlyNames, obstacleName.Contains);
+        if (!deadly && chaseController is { } chaser && !chaser.isVisible()) chaser.approach();
+        else gameOver(obstacle.isJump ? GameOverType.JumpObstacle : GameOverType.DuckObstacle, true, obstacle, true);
+
+        PlaySound(CrashSound(obstacleName));
+    }
+
+    static SoundEffects CrashSound(string name) => name switch
+    {
+        "OBS_Small_Barricade(Clone)" or "OBS_Big_Barricade(Clone)" or "OBS_Concrete_Pipe(Clone)" or "OBS_Barricade_01(Clone)"
+            or "OBS_Barricade_02(Clone)" => SoundEffects.BarrigadeCrash,
+        "OBS_Moving_Car(Clone)" or "OBS_Gimmo(Clone)" or "OBS_Dobbo(Clone)" => SoundEffects.CarCrash,
+        _ => SoundEffects.TruckCrash,
+    };
+
+    InGameRightPanel RightPanel => guiManager.inGameRightPanel.Require<InGameRightPanel>();
+}
