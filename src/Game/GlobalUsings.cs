@@ -8,3 +8,5 @@ global using Torvik.Game.Services;
 global using ZQPlugins;
 global using ZQPlugins.Utilities;
 global using Timer = ZQPlugins.Timer;
+global using Torvik.Game.World;
+global using Torvik.Game.Actors;
