@@ -10,3 +10,4 @@ global using ZQPlugins.Utilities;
 global using Timer = ZQPlugins.Timer;
 global using Torvik.Game.World;
 global using Torvik.Game.Actors;
+global using ScenePiece = Torvik.Game.World.Scenery.SceneObject;
