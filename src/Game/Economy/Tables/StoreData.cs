@@ -41,9 +41,7 @@ public sealed class StoreData : Component
         StoreXMLReader.ReadCustomizationXML();
     }
 
-    protected override void OnEnable() => UpdateDate();
-
-    /// <summary>Reads the tables again, as the language may have changed, and fills the booster rows.</summary>
+    /// <summary>Reads the tables again, as the language may have changed, and fills the booster rows; run as the store opens.</summary>
     public void UpdateDate()
     {
         StoreXMLReader.ReadPowerUpXML();
@@ -59,5 +57,10 @@ public sealed class StoreData : Component
         }
     }
 
-    public void ShowCoinBalance() => currentCoins.Text = DataManager.instance.GetTotalCoins().ToString();
+    /// <summary>Shows the balance at once, and ends any count towards an earlier one.</summary>
+    public void ShowCoinBalance()
+    {
+        currentCoins.ShowNumber(DataManager.instance.GetTotalCoins());
+        if (StorePanel.instance.IsAlive()) StorePanel.instance.CoinUpdate();
+    }
 }

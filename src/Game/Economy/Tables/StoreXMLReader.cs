@@ -9,15 +9,13 @@ public static class StoreXMLReader
         string table = XmlTable.InPlayersLanguage("GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW");
         foreach (var (index, row) in XmlTable.Rows(table, "Power").Index())
         {
-            boosters[index] = new PowerUpData
-            {
-                name = row.Cell("Name").ToUpperInvariant(),
-                id = row.Cell("Id"),
-                description = row.Cell("Description"),
-                cost = int.Parse(row.Cell("Cost")),
-                drop = float.Parse(row.Cell("Drop")),
-                goal = int.Parse(row.Cell("Goal")),
-            };
+            var booster = boosters[index] = new PowerUpData();
+            booster.setProductName(row.Cell("Name"));
+            booster.setProductID(row.Cell("Id"));
+            booster.setProductDescription(row.Cell("Description"));
+            booster.setCost(int.Parse(row.Cell("Cost")));
+            booster.setDrop(float.Parse(row.Cell("Drop")));
+            booster.setGoal(int.Parse(row.Cell("Goal")));
         }
 
         var record = DataManager.instance;

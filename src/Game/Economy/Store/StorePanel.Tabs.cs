@@ -1,0 +1,121 @@
+namespace Torvik.Game.Economy;
+
+// The three tabs, and the places of their sections in the list.
+public sealed partial class StorePanel
+{
+    public const string unselectedButtonText = "Button_Gray_normal";
+    public const string selectedButtonText = "Button_Blue_menu";
+
+    /// <summary>The tabs of the upgrades, coins and boosters; each object carries the <see cref="Sprite"/> that shows its state.</summary>
+    public required GUIClickEventReceiver UpgradeButton, IAPButton, PowerUpsButton;
+    public required ScrollView storeScrollViews;
+
+    /// <summary>The scroll view's local positions that bring the coins, boosters and upgrades to the top; set them for the layout.</summary>
+    public Vector3 iapPos = new(0, -90, 0), boosterPos = new(0, 2420, 0), upgradePos = new(0, 5394, 0);
+    /// <summary>How far before its position a section takes over the highlight.</summary>
+    public float tabOffset = 705;
+
+    public eStore m_estore;
+
+    /// <summary>The open tab; setting it highlights its button.</summary>
+    public eStore _estore
+    {
+        get => m_estore;
+        set
+        {
+            m_estore = value;
+            ActivatePanel();
+        }
+    }
+
+    public void ActivatePanel()
+    {
+        switch (m_estore)
+        {
+            case eStore.UPGRADE:
+                ActiveUpgradePanel();
+                break;
+            case eStore.COINS:
+                ActiveCoinsPanel();
+                break;
+            case eStore.ONE_TIME_USE:
+                ActivateOneTimeUsePanel();
+                break;
+        }
+    }
+
+    public void ActiveUpgradePanel() => ActivateTab(UpgradeButton);
+
+    public void ActiveCoinsPanel() => ActivateTab(IAPButton);
+
+    public void ActivateOneTimeUsePanel() => ActivateTab(PowerUpsButton);
+
+    public void Highlight_ActivatedPanel(SceneObject button)
+    {
+        foreach (var tab in new[] { UpgradeButton, IAPButton, PowerUpsButton })
+            tab.Require<Sprite>().SpriteName = tab.Object == button ? selectedButtonText : unselectedButtonText;
+    }
+
+    public void UpdateScrollPosition(eStore tab)
+    {
+        const float GentleSpring = 4, FirmSpring = 8;
+
+        if (tab == eStore.COINS) storeScrollViews.SpringTo(iapPos, GentleSpring);
+        else if (tab != eStore.NONE) storeScrollViews.SpringTo(tab == eStore.UPGRADE ? upgradePos : boosterPos, FirmSpring);
+    }
+
+    /// <summary>For layouts whose tabs have a picture of their name as first child.</summary>
+    public void ChangeStoreLabels_English()
+    {
+        SetTabPicture(UpgradeButton, "label_upgrade", 154, 38);
+        SetTabPicture(IAPButton, "label_Coins", 154, 38);
+        SetTabPicture(PowerUpsButton, "label_powerups", 185, 38);
+    }
+
+    /// <inheritdoc cref="ChangeStoreLabels_English"/>
+    public void ChangeStoreLabels_Hindi()
+    {
+        SetTabPicture(UpgradeButton, "label_upgrade 1", 200, 60);
+        SetTabPicture(IAPButton, "label_Coins 1", 200, 60);
+        SetTabPicture(PowerUpsButton, "label_powerups 1", 200, 60);
+    }
+
+    static void SetTabPicture(Component tab, string spriteName, float width, float height)
+    {
+        var picture = tab.Transform.GetChild(0).Object.Require<Sprite>();
+        picture.SpriteName = spriteName;
+        picture.Size = new Vector2(width, height);
+    }
+
+    void ActivateTab(Component button)
+    {
+        guimanager.CloseStoreClothes();
+        Highlight_ActivatedPanel(button.Object);
+        WatchVideo_Btn.SetActive(true);
+        StoreGrid.RepositionSoon();
+    }
+
+    static void ShowSubPanel(eStore tab)
+    {
+        guimanager.storeFreeCoinsPanel.SetActive(tab == eStore.COINS);
+        guimanager.storePowerUpsPanel.SetActive(tab == eStore.ONE_TIME_USE);
+        guimanager.storeUpgradesPanel.SetActive(tab == eStore.UPGRADE);
+    }
+
+    // The tab follows the list; otherwise the button of a section scrolled away from would count as open and do nothing.
+    void OnDragFinished()
+    {
+        float y = storeScrollViews.Transform.LocalPosition.Y;
+        if (y < boosterPos.Y - tabOffset) _estore = eStore.COINS;
+        else if (y < upgradePos.Y - tabOffset) _estore = eStore.ONE_TIME_USE;
+        else if (y > upgradePos.Y - tabOffset) _estore = eStore.UPGRADE;
+    }
+
+    IEnumerator<Wait> ResetStoreScrollViews()
+    {
+        yield return Wait.Frame;
+        StoreGrid.Reposition();
+        storeScrollViews.ResetPosition();
+        if (m_estore != eStore.COINS) UpdateScrollPosition(m_estore);
+    }
+}

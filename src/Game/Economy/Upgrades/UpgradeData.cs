@@ -1,0 +1,93 @@
+namespace Torvik.Game.Economy;
+
+/// <summary>The store's list of upgrades, and the owner of their records, which runs read for the power-ups' seconds.</summary>
+/// <remarks>Its object must be active while the store is, and stand outside the store's three sub-panels.</remarks>
+public sealed class UpgradeData : Component
+{
+    /// <summary>One row of the list. Its title and description are the layout's own.</summary>
+    public sealed class UpgradeItemDisplay
+    {
+        public required Label Price;
+        /// <summary>Its first five children each carry a <see cref="Toggle"/>, on for a bought level.</summary>
+        public required Grid Grid;
+        public required SceneObject buyButton;
+        /// <summary>Takes the place of the buy button at the top level.</summary>
+        public required SceneObject checkMark;
+        public required UpgradeLevelUI upgradeLevelUI;
+    }
+
+    // By row; the jetpack has none.
+    static readonly string[] TopLevelAchievements =
+        ["Upgrade_All_Magnet", "Upgrade_All_DoubleCoin", "Upgrade_All_Shield", "Upgrade_All_SpeedBoost"];
+
+    public static UpgradeData instance = null!;
+
+    /// <summary>Magnet, coin doubler, shield, speed boost, jetpack.</summary>
+    public required UpgradeItemDisplay[] upgradeItemDisplay;
+    /// <summary>The colours of a bought mark, of the next mark and of the seconds.</summary>
+    public required Color completedTint, nextTint, labelTint;
+
+    public UpgradeDataItem[] upgradeDataItem = [];
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        upgradeDataItem = [.. upgradeItemDisplay.Select(_ => new UpgradeDataItem())];
+        UpgradeXMLReader.ReadUpgradesXML();
+    }
+
+    /// <summary>Fills every row a step from now; does nothing while the store is off.</summary>
+    public void ShowUpgradeData() => StartRoutine(FillRows());
+
+    /// <summary>Refreshes a row after a purchase, and celebrates its top level.</summary>
+    public void UpdateUgradeStatus(int Index)
+    {
+        if (!FillRow(Index)) return;
+
+        StartRoutine(Disablegameobject(Index));
+        GUIManager.instance.ShowMessage("Upgraded");
+        string? earned = TopLevelAchievements.ElementAtOrDefault(Index);
+        foreach (var achievement in AchievementManager.instance.achievements)
+        {
+            if (achievement.id == earned) StoreAchievements.Complete(achievement.id);
+        }
+    }
+
+    public IEnumerator<Wait> Disablegameobject(int Index)
+    {
+        yield return Wait.Frame;
+        ShowAtTopLevel(Index, true);
+    }
+
+    IEnumerator<Wait> FillRows()
+    {
+        yield return Wait.Frame;
+        for (int index = 0; index < upgradeItemDisplay.Length; index++) ShowAtTopLevel(index, FillRow(index));
+    }
+
+    /// <summary>Shows the row's marks and price, and tells whether it is at the top level.</summary>
+    bool FillRow(int index)
+    {
+        var (row, upgrade) = (upgradeItemDisplay[index], upgradeDataItem[index]);
+        int level = upgrade.getUpgradelevel();
+        for (int mark = 0; mark < UpgradeDataItem.TopLevel; mark++)
+        {
+            row.Grid.Transform.GetChild(mark).Object.Require<Toggle>().Value = mark < level;
+            if (mark <= level) row.upgradeLevelUI.checkmarkSprites[mark].Color = mark < level ? completedTint : nextTint;
+
+            var seconds = row.upgradeLevelUI.levelLabels[mark];
+            seconds.Text = mark == level - 1 || mark == level ? upgrade.GetDuration(mark) + " s" : "";
+            seconds.Color = labelTint;
+        }
+
+        bool atTop = level >= UpgradeDataItem.TopLevel;
+        row.Price.Text = atTop ? "" : upgrade.getCost();
+        return atTop;
+    }
+
+    void ShowAtTopLevel(int index, bool atTop)
+    {
+        TrackwrightUtility.ActiveRecursively(upgradeItemDisplay[index].buyButton.Transform, !atTop);
+        TrackwrightUtility.ActiveRecursively(upgradeItemDisplay[index].checkMark.Transform, atTop);
+    }
+}
