@@ -170,7 +170,7 @@ public static partial class Util
     internal static void ReplaceFile(string filePath, byte[] bytes)
     {
         CreateDirectory(filePath);
-        SafeFile.Write(filePath, bytes);
+        if (!SafeFile.Write(filePath, bytes)) throw new IOException("The disk refused " + filePath);
     }
 
     internal static string DecodeWithoutByteOrderMark(ReadOnlySpan<byte> bytes)

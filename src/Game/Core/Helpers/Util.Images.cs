@@ -21,7 +21,10 @@ public static partial class Util
         else ReplaceFile(filePath, filePath.Contains(".png") ? texture.EncodePng() : texture.EncodeJpeg());
     }
 
-    public static void DestroyTexture(Texture? tex) => tex?.Destroy();
+    /// <summary>A texture goes when the last reference to it does, so there is nothing to free by hand.</summary>
+    public static void DestroyTexture(Texture? tex)
+    {
+    }
 
     public static void LoadImageFromFilePath(string path, OnReadOperationComplete? callback) =>
         ZQStagioManager.stagioManager.StartRoutine(ReadDataFromFilePath(path, callback));

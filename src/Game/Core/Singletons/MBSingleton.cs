@@ -31,7 +31,7 @@ public abstract class MBSingleton<T> : Component where T : Component
     {
         var found = SceneObject.FindComponents<T>(includeInactive: true);
         slot._instance = found.FirstOrDefault();
-        if (found.Count > 1)
+        if (found.Length > 1)
         {
             Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
             return;

@@ -68,6 +68,7 @@ public sealed partial class ZQInternetThread
         var started = Clock.MonotonicMs;
         try
         {
+            stop.ThrowIfCancellationRequested();
             using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = TimeSpan.FromMilliseconds(configData.timeoutInMillis) };
             using var request = new HttpRequestMessage(HttpMethod.Head, server) { Headers = { CacheControl = new() { NoCache = true, NoStore = true } } };
             using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();

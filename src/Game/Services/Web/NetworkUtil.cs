@@ -25,10 +25,10 @@ public static partial class NetworkUtil
         if (CanSend(url, logPrefix))
         {
             ZQPluginsLogs.Log($"{logPrefix}Url: {url}, dataToSend: {dataToSend}");
-            using var pending = new WWWInfo(Send(url!, dataToSend, timeoutInSec, method, contentType));
-            yield return Wait.For(pending.www);
-            header = new ResponseHeader(pending.www.Headers, pending.www.Status);
-            if (CheckSuccess(pending.www, logPrefix)) body = pending.www.Bytes;
+            using var request = Send(url!, dataToSend, timeoutInSec, method, contentType);
+            yield return Wait.For(request);
+            header = new ResponseHeader(request.Headers, request.Status);
+            if (CheckSuccess(request, logPrefix)) body = request.Bytes;
         }
 
         header.ElaspedTimeInSec = Util.SecondsSince(started);
@@ -54,11 +54,11 @@ public static partial class NetworkUtil
         }
         else
         {
-            using var pending = new WWWInfo(Send(url, dataToSend, timeoutInSec, method, contentType));
-            yield return Wait.For(pending.www);
-            header = new ResponseHeader(pending.www);
-            if (pending.www.Succeeded()) body = pending.www.Bytes;
-            else header.Error = ConnectionError + pending.www.Error;
+            using var request = Send(url, dataToSend, timeoutInSec, method, contentType);
+            yield return Wait.For(request);
+            header = new ResponseHeader(request);
+            if (request.Succeeded()) body = request.Bytes;
+            else header.Error = ConnectionError + request.Error;
         }
 
         header.ElaspedTimeInSec = Util.SecondsSince(started);
@@ -93,10 +93,10 @@ public static partial class NetworkUtil
         if (!string.IsNullOrEmpty(url))
         {
             ZQPluginsLogs.Log(logMsg + "Hitting Url: " + url);
-            using var pending = new WWWInfo(Request.Head(url));
-            yield return Wait.For(pending.www);
-            if (pending.www.Status != 0) headers = pending.www.Headers;
-            ZQPluginsLogs.Log(logMsg + "Error Msg : " + pending.www.Error);
+            using var request = Request.Head(url);
+            yield return Wait.For(request);
+            if (request.Status != 0) headers = request.Headers;
+            ZQPluginsLogs.Log(logMsg + "Error Msg : " + request.Error);
         }
 
         callback?.Invoke(headers);
@@ -108,9 +108,9 @@ public static partial class NetworkUtil
         var changed = false;
         if (!string.IsNullOrEmpty(url))
         {
-            using var pending = new WWWInfo(Request.Head(url));
-            yield return Wait.For(pending.www);
-            changed = !IsFileChangedOnServer(pending.www, localMD5);
+            using var request = Request.Head(url);
+            yield return Wait.For(request);
+            changed = !IsFileChangedOnServer(request, localMD5);
             ZQPluginsLogs.Log($"NetworkUtil.IsFileChangeOnServer()->>Is File Updated on Server, Url: {url}, Result: {changed}");
         }
 
@@ -140,9 +140,9 @@ public static partial class NetworkUtil
         if (CanSend(url, logPrefix))
         {
             ZQPluginsLogs.Log($"{logPrefix}{activity} From Url: {url}");
-            using var pending = new WWWInfo(Request.Get(url!));
-            yield return Wait.For(pending.www);
-            if (CheckSuccess(pending.www, logPrefix)) done = pending.www;
+            using var request = Request.Get(url!);
+            yield return Wait.For(request);
+            if (CheckSuccess(request, logPrefix)) done = request;
         }
 
         ZQPluginsLogs.Log(logPrefix + "Time Consumed In Network Call: " + Util.SecondsSince(started));

@@ -5,8 +5,6 @@ namespace ZQPlugins;
 /// <summary>A blocking web client with a time-out on each request. Every failure, an error status included, throws.</summary>
 public sealed class ZQWebClient(int timeOutInSecounds)
 {
-    const int MaxBodyBytes = 64 << 20;
-
     readonly TimeSpan timeOut = TimeSpan.FromSeconds(timeOutInSecounds);
 
     public IReadOnlyDictionary<string, string>? ResponseHeaders { get; private set; }
@@ -25,7 +23,7 @@ public sealed class ZQWebClient(int timeOutInSecounds)
 
     byte[] Send(HttpRequestMessage request)
     {
-        using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = timeOut, MaxResponseContentBufferSize = MaxBodyBytes };
+        using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = timeOut, MaxResponseContentBufferSize = WebRequest.MaxBytes };
         using var response = client.Send(request);
         ResponseHeaders = HeadersOf(response.EnsureSuccessStatusCode());
         return Util.ReadAllBytesFromStream(response.Content.ReadAsStream());

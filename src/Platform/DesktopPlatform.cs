@@ -1,0 +1,28 @@
+namespace Torvik.Platform;
+
+/// <summary>Plugs the desktop's stand-ins into a fresh game, before its first scene loads.</summary>
+public static class DesktopPlatform
+{
+    public static void Install(Machine machine)
+    {
+        Host.IsReachable = !GameSettings.Flag("offline");
+        Host.Provide<IDevice>(new DesktopDevice(machine));
+        Host.Provide<ILocalClock>(new TamperResistantClock(machine));
+        Host.Provide<IPluginsLibrary>(new PluginsLibrary());
+
+        var classes = Host.Provide(new NativeClasses());
+        Host.Provide<IAndroidRuntime>(classes);
+        DeviceFacts.AddTo(classes, machine);
+        NativeUtilities.AddTo(classes);
+        Permissions.AddTo(classes);
+        Spinners.AddTo(classes);
+        BackgroundImage.AddTo(classes);
+
+        var services = Host.Provide(new LocalServices(Http.NewNetworkHandler()));
+        Http.Handler = services;
+        TimeAndCountry.AddTo(services, machine);
+
+        Host.StorageFailed += () => Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
+        foreach (var problem in GameSettings.Problems) Host.Post(() => Toasts.ShowLong(problem));
+    }
+}
