@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
     void CapsControl()
     {
-        var now = UnbiasedTime.Now;
+        var now = LocalClock.Now;
         lastPlayedStamp = Timestamps.Read(LastPlayedKey, DateTime.MinValue);
         if (lastPlayedStamp.Date == now.Date) return;
 
