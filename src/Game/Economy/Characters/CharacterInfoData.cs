@@ -5,13 +5,11 @@ public sealed class CharacterInfoData
 {
     public const string FileName = "CharacterInfoData.txt";
 
-    const string AssetPath = JsonRecords.AuthoringFolder;
-
     /// <summary>The coins that each collected cap takes off a character's price.</summary>
     public int CharTokenValueInGold = 10;
     /// <summary>One record per type, in type order.</summary>
     public List<Character> CharacterInfoList = [];
 
     /// <summary>An authoring aid: writes this record over the built-in file.</summary>
-    public void SaveJson() => JsonRecords.ToFile(Path.Combine(AssetPath, FileName), this);
+    public void SaveJson() => JsonRecords.Export(null, FileName, this);
 }

@@ -84,7 +84,7 @@ public sealed class CharacterEquip : Component
     {
         if (!Object.ActiveInHierarchy) return;
 
-        var screen = CharacterSelectionPanel.Instance!;
+        var screen = CharacterSelectionPanel.Instance;
         if (m_status is eCharacterStatus.EQUIPPED or eCharacterStatus.PURCHASED && m_character.HasAddOns())
             screen.ShowExtraReward(m_character.AddOnsKey(), m_character.ToDesignerCharacter());
         else

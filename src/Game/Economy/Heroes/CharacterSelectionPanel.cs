@@ -32,7 +32,6 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         foreach (var (index, equip) in new[] { Vellio, Vellio_Warrior, Vellio_Mighty, Vellio_Supreme, Sarvi }.Index())
             m_CharaterenumDictionary[(Hero)index] = equip;
     }
@@ -45,14 +44,14 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
         foreach (var (index, button) in new[] { vellio_btn, Vellio_Warrior_btn, Vellio_Mighty_btn, Vellio_Supreme_btn, Sarvi_btn }.Index())
             button.clickType = ClickType.OnClickVellio + index;
 
-        var current = LittleVellioManager.Instance!.currentcharacter;
+        var current = LittleVellioManager.Instance.currentcharacter;
         SetCharacter(current);
         m_CharaterenumDictionary[current].m_status = eCharacterStatus.EQUIPPED;
         UnlockReward();
 
         Oldcharacterparent?.SetActive(false);
         Record.m_unseenRewards = 0;
-        RefreshBalances();
+        Object.RefreshBalances();
     }
 
     /// <summary>Brings a hero into view.</summary>
@@ -86,8 +85,8 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
         }
         else if (equip.m_status == eCharacterStatus.NOTPURCHASED)
         {
-            LittleVellioManager.Instance!.SetCharacter(character);
-            RefreshBalances();
+            LittleVellioManager.Instance.SetCharacter(character);
+            Object.RefreshBalances();
         }
     }
 
@@ -101,6 +100,4 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
         Tweens.Value(Object, m_verticalscrollbar.Value, scrollvaluearray[CurrentCharIndex], Timeduration, tweenOnUpdateCallBack, Ease.Out);
 
     public void tweenOnUpdateCallBack(float value) => m_verticalscrollbar.Value = value;
-
-    void RefreshBalances() => Object.GetInChildren<HUDPanel>()?.Updatelabels();
 }

@@ -28,7 +28,7 @@ public sealed class LittleVellioManager : MBSingleton<LittleVellioManager>
         Record.UpdateReviveCount(-cost);
         Record.purchaseCharacter((int)character);
 
-        var screen = CharacterSelectionPanel.Instance!;
+        var screen = CharacterSelectionPanel.Instance;
         var equip = screen.m_CharaterenumDictionary[character];
         if (character.HasAddOns())
             UpdateAdonsOnPurchase(character.ToDesignerCharacter(), character.AddOnsKey(), equip, screen.AddOnPanelOf(character));
@@ -50,7 +50,7 @@ public sealed class LittleVellioManager : MBSingleton<LittleVellioManager>
         }
 
         JsonRecords.ToPrefs(key, owned);
-        CharacterSelectionPanel.Instance!.unlockRewardForCharacter(key, character, equip, panel);
+        CharacterSelectionPanel.Instance.unlockRewardForCharacter(key, character, equip, panel);
         equip.ShowExtraReward();
     }
 

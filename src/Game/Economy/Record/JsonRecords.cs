@@ -5,6 +5,8 @@ namespace Torvik.Game.Economy;
 /// <summary>Plain records as JSON (public fields, enumerations as numbers); missing or damaged text reads as null.</summary>
 public static class JsonRecords
 {
+    const string BuiltInFolder = "OrvantaGamesData/game_variable_api_files/cdn_files";
+
     // An explicit null must not replace a record's empty list.
     static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
@@ -16,10 +18,16 @@ public static class JsonRecords
     public static T? FromConfiguration<T>(string fileName) where T : class =>
         Parse<T>(PluginsManager.GetFileData(fileName), fileName);
 
-    public static T? FromFile<T>(string path) where T : class => Parse<T>(File.ReadAllText(path), path);
+    /// <summary>Reads the built-in copy of a remotely configured file, whatever has been downloaded.</summary>
+    public static T? FromBuiltIn<T>(string fileName) where T : class =>
+        Parse<T>(Resources.Text($"{BuiltInFolder}/{Path.GetFileNameWithoutExtension(fileName)}"), fileName);
 
-    public static void ToFile(string path, object record) =>
-        SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record, Formatting.Indented)));
+    /// <summary>An authoring aid: writes a record as a configuration file, by default over the built-in copy.</summary>
+    public static void Export(string? folder, string fileName, object record)
+    {
+        if (string.IsNullOrEmpty(folder)) folder = Path.Combine(Host.ContentFolder, "resources", BuiltInFolder);
+        File.WriteAllText(Path.Combine(folder, fileName), JsonConvert.SerializeObject(record, Formatting.Indented));
+    }
 
     public static T? Parse<T>(string? json, string source) where T : class
     {

@@ -39,4 +39,12 @@ public sealed record RewardKind(int Picture, string NameId, string BoxNameId, st
 
     /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
     public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
+
+    /// <summary>Shows an amount before a localised name: "250 Coins".</summary>
+    public static void ShowAmount(Label label, int amount, string nameId)
+    {
+        label.Text = "";
+        label.Localise(nameId);
+        label.Text = $"{amount} {label.Text}";
+    }
 }

@@ -1,21 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvik.Game.Economy;
 
 /// <summary>The special power-ups as configured, with the player's levels and purchases laid over them.</summary>
-public sealed class SpecialPowerUpData : Asset
+public sealed class SpecialPowerUpData : ContentFile<SpecialPowerUpSaveData>
 {
     public const string FileName = "SpecialPowerUpData.txt";
     public const string STATUS = " status";
 
-    /// <summary>The built-in data, until a sound configuration file replaces it.</summary>
-    public SpecialPowerUpSaveData data = JsonRecords.FromBuiltIn<SpecialPowerUpSaveData>(FileName) ?? new();
-    /// <summary>The file that the authoring operations read and write.</summary>
-    public string projectFilePath = Path.Combine(JsonRecords.AuthoringFolder, FileName);
-
-    public void ReadDataFromPlugin()
-    {
-        var configured = JsonRecords.FromConfiguration<SpecialPowerUpSaveData>(FileName);
-        if (SafeCheck(configured)) data = configured!;
-    }
+    /// <summary>Starts with the built-in data, which stays unless a sound configuration file is read.</summary>
+    [SetsRequiredMembers]
+    public SpecialPowerUpData() : base(FileName) => data = JsonRecords.FromBuiltIn<SpecialPowerUpSaveData>(FileName) ?? new();
 
     public static bool SafeCheck(SpecialPowerUpSaveData? saveData) =>
         saveData is { hoverBoards.Length: > 0, headStarts.Length: > 0, megaHeadStarts.Length: > 0, hoverBoardRefillDuration: not 0 };
@@ -52,11 +47,5 @@ public sealed class SpecialPowerUpData : Asset
         foreach (var item in data.AllItems()) SaveStatus(item);
     }
 
-    public void ReadDataFromLocalFile() => data = JsonRecords.FromFile<SpecialPowerUpSaveData>(projectFilePath) ?? data;
-
-    public void ReloadFromPMFile() => ReadDataFromLocalFile();
-
-    public void SaveData() => JsonRecords.ToFile(projectFilePath, data);
-
-    public void CreatePMFile() => SaveData();
+    protected override bool IsUsable(SpecialPowerUpSaveData candidate) => SafeCheck(candidate);
 }
