@@ -11,3 +11,4 @@ global using Timer = ZQPlugins.Timer;
 global using Torvik.Game.World;
 global using Torvik.Game.Actors;
 global using ScenePiece = Torvik.Game.World.Scenery.SceneObject;
+global using Torvik.Game.Run;

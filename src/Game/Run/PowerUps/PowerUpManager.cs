@@ -1,4 +1,4 @@
-using Reward = Torvik.Game.Run.PowerUpDataManager.eRewardType;
+using Reward = Torvik.Game.Economy.PowerUpDataManager.eRewardType;
 
 namespace Torvik.Game.Run;
 

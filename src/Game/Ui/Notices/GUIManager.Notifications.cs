@@ -1,0 +1,135 @@
+namespace Torvik.Game.Ui;
+
+// Short-lived messages. Opening one again does not extend it: the earliest pending wait closes it.
+public sealed partial class GUIManager
+{
+    const float MissionNoticeSeconds = 5;
+    const float PickupNoticeSeconds = 2;
+    const float WordCompleteDelaySeconds = 3;
+    const float CalloutSeconds = 4;
+
+    /// <summary>The text of <see cref="missionNotificationPanel"/>; carries a <see cref="Fix3dTextCS"/> with no id.</summary>
+    [Wired] public Label missionNotificationText = null!;
+
+    /// <summary>The in-run notice of a letter; holds the generator's letter grid and the three widgets below.</summary>
+    [Wired] public SceneObject DailyChallengeNotificationPanel = null!;
+
+    /// <summary>Shown in that notice in place of the letters once the word is whole.</summary>
+    [Wired] public Label DailyChallengeComplete_text = null!;
+
+    /// <summary>Today's reward in that notice; best a child of the completion text.</summary>
+    [Wired] public Sprite DailyChallengeCurrentReward_Tex = null!;
+
+    /// <summary>Shown in that notice beside the letters.</summary>
+    [Wired] public SceneObject DailyChallenge_CalenderIcon = null!;
+
+    /// <summary>The in-run notice of a cap; carries <see cref="CharacterTokenNotification"/>.</summary>
+    [Wired] public SceneObject CharacterTokenNotificationPanel = null!;
+
+    /// <summary>The guide's speech bubble; carries <see cref="Ui.NPCCalloutPanel"/>.</summary>
+    [Wired] public SceneObject NPCCalloutPanel = null!;
+
+    /// <summary>The menu's small daily-word popup.</summary>
+    [Wired] public SceneObject DailyChallengePanelGO = null!;
+
+    /// <summary>In that popup: a grid whose first child is a grid of six letter labels.</summary>
+    [Wired] public Grid DailyChallengePanelGrid = null!;
+
+    /// <summary>That popup's heading.</summary>
+    [Wired] public Label DailyTextStatustText = null!;
+
+    public void ShowNotice(string text)
+    {
+        missionNotificationText.Text = Fix3dTextCS.hindiglyphchange(text);
+        ShowMissionNotification();
+    }
+
+    public void ShowMissionNotification() => StartRoutine(ShowFor(missionNotificationPanel, MissionNoticeSeconds));
+
+    public void ShowDailyChallengeNotification() => StartRoutine(ShowFor(DailyChallengeNotificationPanel, PickupNoticeSeconds));
+
+    public void ShowCharacterTokenNotification(CharacterTypes type)
+    {
+        CharacterTokenNotification.CollectedCharToken = type;
+        StartRoutine(ShowFor(CharacterTokenNotificationPanel, PickupNoticeSeconds));
+    }
+
+    IEnumerator<Wait> ShowFor(SceneObject panel, float seconds)
+    {
+        activateObject(panel, true);
+        yield return Wait.Seconds(seconds);
+        activateObject(panel, false);
+    }
+
+    public void waitforDailyChallengeCompletePanel() => StartRoutine(AnnounceWholeWord());
+
+    IEnumerator<Wait> AnnounceWholeWord()
+    {
+        yield return Wait.Seconds(WordCompleteDelaySeconds);
+
+        ShowDailyChallengeNotification();
+        DailyChallengeComplete_text.Object.SetActive(true);
+        DailyChallengeCurrentReward_Tex.SpriteName = CurrentDayReward();
+        DailyChallenge_CalenderIcon.SetActive(false);
+        var letters = InfiniteObjectGenerator.instance.DailyChallengeGrid.Transform.GetChild(0);
+        foreach (var cell in letters.Children) cell.Object.SetActive(false);
+    }
+
+    public string CurrentDayReward() => DailyStreak.Prizes[DailyStreak.Today].Sprite;
+
+    /// <summary>Has the guide say the text of an id for the usual time.</summary>
+    public void ShowCallout(string textId, string expression) => ShowNPCCallouts(Globals.GetText(textId), CalloutSeconds, expression);
+
+    public void ShowNPCCallouts(string msg, float time, string NPCExpression)
+    {
+        ActivateCallout(msg, NPCExpression);
+        StartRoutine(HideNPCCallouts(time));
+    }
+
+    public IEnumerator<Wait> HideNPCCallouts(float time)
+    {
+        yield return Wait.RealSeconds(time);
+        DeactivateCallout();
+    }
+
+    public void ActivateCallout(string msg, string NPCExpression)
+    {
+        activateObject(NPCCalloutPanel, true);
+        var guide = NPCCalloutPanel.Require<NPCCalloutPanel>();
+        guide.UpdateExpression(NPCExpression);
+        guide.UpdateCalloutDescription(msg);
+    }
+
+    public void DeactivateCallout() => activateObject(NPCCalloutPanel, false);
+
+    public void HandleDailyChallengePanel(bool activate)
+    {
+        activateObject(mainMenuLeftPanel, false);
+        activateObject(DailyChallengePanelGO, activate);
+        if (gameManager.NextDailyChallenge) DailyTextStatustText.Text = "Next Challenge in";
+
+        string word = dataManager.GetDailyChallengeLanguage() == "Ar"
+            ? dataManager.GetActiveDailyChallengeWord_Ar()
+            : dataManager.GetActiveDailyChallengeWord_En();
+        UpdateDailyChallengeText(DailyChallengePanelGrid, word, dataManager.GetActiveDailyChallengePickedUpWord());
+
+        if (activate) PopupObject = DailyChallengePanelGO;
+        ispopupOn = activate;
+    }
+
+    public void UpdateDailyChallengeText(Grid grid, string completeWord, string pickedUpWord)
+    {
+        var row = grid.Transform.GetChild(0);
+        string shown = gameManager.GetDailyChallengeWord();
+        var unplaced = pickedUpWord.ToList();
+        for (int i = 0; i < Math.Min(completeWord.Length, row.ChildCount); i++)
+        {
+            var letter = row.GetChild(i).Require<Label>();
+            if (i < shown.Length) letter.Text = $"{shown[i]}";
+            letter.Color = unplaced.Remove(completeWord[i]) ? Color.Green : Color.White;
+        }
+
+        row.Require<Grid>().Reposition();
+        grid.Reposition();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Torvik.Game.Ui;
+
+/// <summary>Sits in the mission notice and has the guide cheer whenever that appears, except over the mission screen.</summary>
+public sealed class NotifyMissionCallout : Component
+{
+    protected override void OnEnable()
+    {
+        var gui = GUIManager.instance;
+        if (gui.IsAlive() && !gui.missionCompletedPanel.ActiveInHierarchy) gui.ShowCallout("GoodJob_NPCCallout", "HandSign");
+    }
+}
