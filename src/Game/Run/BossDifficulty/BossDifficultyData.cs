@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+
+namespace Torvik.Game.Run;
+
+/// <summary>The boss's health for each fight of a run, in ascending order of fights.</summary>
+public sealed class BossDifficultyData
+{
+    public const string FileName = "BossDifficultyData.txt";
+
+    public List<BossDifficulty> bossDifficulties = [];
+
+    /// <summary>Where the built-in copy is kept.</summary>
+    [JsonIgnore]
+    public string AssetPath => BuiltInContent.PathOf(FileName);
+
+    public void SaveJson() => JsonRecords.ToFile(AssetPath, this);
+}
+
+/// <summary>The boss's health from one fight on.</summary>
+public sealed class BossDifficulty
+{
+    /// <summary>Counted from 1 within a run.</summary>
+    public int bossFightNumber;
+
+    public int health;
+}
