@@ -18,4 +18,7 @@ public static class Layers
 
     /// <summary>Pickups, letters and track triggers, which only the runner may touch.</summary>
     public const int Pickup = 18;
+
+    /// <summary>Raised ground that only the chaser follows, such as the top of a ramp.</summary>
+    public const int PlatformJump = 19;
 }

@@ -5,16 +5,14 @@ public abstract class ContentFile<T>(string fileName) : Asset where T : class
 {
     public required T data;
 
-    public string projectFilePath => BuiltInContent.PathOf(fileName);
-
     /// <summary>Whether the game can be played with these values.</summary>
     protected abstract bool IsUsable(T candidate);
 
     public void ReadDataFromPlugin() => Adopt(JsonRecords.FromConfiguration<T>(fileName));
 
-    public void ReadDataFromLocalFile() => Adopt(JsonRecords.FromFile<T>(projectFilePath));
+    public void ReadDataFromLocalFile() => Adopt(JsonRecords.FromBuiltIn<T>(fileName));
 
-    public void SaveData() => JsonRecords.ToFile(projectFilePath, data);
+    public void SaveData() => JsonRecords.Export(null, fileName, data);
 
     public void CreatePMFile() => SaveData();
 

@@ -103,7 +103,7 @@ public sealed partial class AIBrain
         if (current is < EnemyAttackTypes.SmallRed or > EnemyAttackTypes.Green) return null;
 
         var projectile = (EnemyProjectile)InfiniteObjectManager.instance.objectFromPool((int)current - 1, ObjectType.specialObstacle);
-        TrackwrightUtility.ActiveRecursively(projectile.Object, true);
+        TrackwrightUtility.ActiveRecursively(projectile.Transform, true);
         return projectile;
     }
 

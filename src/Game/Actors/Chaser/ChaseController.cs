@@ -6,7 +6,7 @@ public sealed class ChaseController : Component
     const float CatchStep = 1;
     const float EasingRangeSquared = 0.5f;
     static readonly Vector3 CatchOffset = new(-0.1f, 0, -1.6f);
-    static readonly LayerMask platformLayer = LayerMask.Of(Layers.Platform, Layers.PlatformJump, Layers.Floor);
+    static readonly int platformLayer = LayerMask.Of(Layers.Platform, Layers.PlatformJump, Layers.Floor);
 
     public static ChaseController instance = null!;
 
@@ -127,7 +127,7 @@ public sealed class ChaseController : Component
             : Maths.MoveTowards(position, target, bGameOver ? CatchStep : moveSpeed);
 
         // He stays on the ground when the runner leaves it.
-        if (playerController.inAir() && Casts.Ray(position + Vector3.Up, -Transform.Up, out var ground, float.PositiveInfinity, platformLayer))
+        if (playerController.inAir() && Casts.Ray(position + Vector3.Up, -Transform.Up, out var ground, mask: platformLayer))
         {
             position.Y = ground.Point.Y + visibleDistance.Y;
         }

@@ -42,7 +42,7 @@ public sealed class AchievementManager : Component
         foreach (var (row, achievement) in achievementsGrid.Transform.Children.Zip(achievements))
         {
             row.Find("ICON")!.Require<Sprite>().SpriteName = achievement.icon;
-            if (!achievement.IsCompleted()) TrackwrightUtility.ActiveRecursively(row.Find("Tick")!.Object, false);
+            if (!achievement.IsCompleted()) TrackwrightUtility.ActiveRecursively(row.Find("Tick"), false);
         }
     }
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Torvik.Game.Run;
 
 /// <summary>The boss's health for each fight of a run, in ascending order of fights.</summary>
@@ -9,11 +7,8 @@ public sealed class BossDifficultyData
 
     public List<BossDifficulty> bossDifficulties = [];
 
-    /// <summary>Where the built-in copy is kept.</summary>
-    [JsonIgnore]
-    public string AssetPath => BuiltInContent.PathOf(FileName);
-
-    public void SaveJson() => JsonRecords.ToFile(AssetPath, this);
+    /// <summary>An authoring aid: writes the table over the built-in copy.</summary>
+    public void SaveJson() => JsonRecords.Export(null, FileName, this);
 }
 
 /// <summary>The boss's health from one fight on.</summary>

@@ -71,7 +71,7 @@ public sealed partial class GameManager
 
     void ClearFrontObstacles()
     {
-        var platform = infiniteObjectGenerator.GetLastPlatform();
+        var platform = infiniteObjectGenerator.GetLastPlatform() as PlatformObject;
         platform?.ClearAllCollidables();
         platform?.Transform.Parent?.Object.Get<PlatformObject>()?.ClearAllCollidables();
     }
@@ -80,7 +80,7 @@ public sealed partial class GameManager
     {
         float sideways = MathF.Abs(offset.X);
         bool clipsTheTop = playerController.isJumping && playerController.Transform.Position.Y > minHeightForJumpStumble
-            && obstacle.m_obstacletype is ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY;
+            && obstacle.m_obstacletype is (ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY);
         if (sideways < minRightDistanceForStumble && !clipsTheTop) return false;
         if (PushThreshold(offset) is not { } threshold) return false;
 

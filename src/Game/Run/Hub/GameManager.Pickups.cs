@@ -118,7 +118,7 @@ public sealed partial class GameManager
 
     public void upgradePowerUp(PowerUpTypes powerUpType)
     {
-        if (TryPay(dataManager.getPowerUpCost(powerUpType), $"Upgrade_{powerUpType}")) dataManager.upgradePowerUp(powerUpType);
+        if (TryPay(dataManager.getPowerUpCost((int)powerUpType), $"Upgrade_{powerUpType}")) dataManager.upgradePowerUp((int)powerUpType);
     }
 
     public void purchaseCharacter(int character)

@@ -258,7 +258,7 @@ public sealed partial class GameManager
 
         ShowNarration(true);
         gameActive = false;
-        RemoveCoinsFromVellio();
+        playerController.RemoveCoinsFromVellio();
     }
 
     IEnumerator<Wait> StartGame()
@@ -273,11 +273,6 @@ public sealed partial class GameManager
 
         onPauseGame?.Invoke(false);
         gameOver(GameOverType.Quit, false, null, false);
-    }
-
-    void RemoveCoinsFromVellio()
-    {
-        foreach (var coin in character.GetAllInChildren<CoinObject>(true)) coin.Object.Destroy();
     }
 
     void ShowNarration(bool show)

@@ -220,11 +220,7 @@ public sealed partial class GameManager
         ShowToastmsg($"{amount}  COINS RECEIVED");
     }
 
-    public void DisablePopup()
-    {
-        guiManager.activateObject(GUIManager.PopupObject, false);
-        GUIManager.ispopupOn = false;
-    }
+    public void DisablePopup() => GUIManager.ClosePopup();
 
     public void ShowToastmsg(string msg)
     {

@@ -90,7 +90,7 @@ public sealed partial class GameManager : Component
         cameraController = CameraController.instance;
         coinGUICollection = CoinGUICollection.instance;
 
-        LittleVellioManager.Init();
+        LittleVellioManager.Instance.Init();
         spawnCharacter();
         spawnChaseObject();
         enemy.ResetAI();
@@ -133,7 +133,7 @@ public sealed partial class GameManager : Component
     public void showStore(bool show)
     {
         if (!show) spawnCharacter();
-        TrackwrightUtility.ActiveRecursively(character, !show);
+        TrackwrightUtility.ActiveRecursively(character.Transform, !show);
     }
 
     public void showSettings() => guiManager.showGUI(GUIState.Settings);

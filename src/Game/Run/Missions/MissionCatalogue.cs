@@ -139,7 +139,7 @@ public static class MissionCatalogue
     {
         When = InRun,
         RestartsDistances = true,
-        IsMet = (_, metres, goal) => metres >= goal && LittleVellioManager.currentcharacter == character,
+        IsMet = (_, metres, goal) => metres >= goal && LittleVellioManager.Instance.currentcharacter == character,
         Remaining = (d, _, goal) => (int)MathF.Round((goal - d.CumulativeDistanceMoved_LifeTime) * (d.GetProgressionLevel() + 1)),
     };
 

@@ -22,8 +22,8 @@ public sealed partial class PowerUpManager
         m_pauseCheck = true;
 
         var store = SpecialPowerUpManager.instance;
-        selection = store.ActiveIndex(kind);
-        var item = store.Items(kind)[selection];
+        selection = store.EquippedIndex(kind);
+        var item = store.Equipped(kind);
         currentLevel = item.currentLevel;
         activeSpecialPowerUpData.duration = item.upgradeDuration[currentLevel];
 

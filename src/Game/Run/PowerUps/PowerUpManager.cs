@@ -95,12 +95,12 @@ public sealed partial class PowerUpManager : Component
         PowerUpTypes.JetPack => (Upgraded(JetPackRow), "Shop_Jepack", SoundEffects.NanMagnet),
         PowerUpTypes.HoverBoard => (HoverBoardSeconds, "Hoverboard", null),
         PowerUpTypes.Matki => (gameManager.festivalsConfig.data.matkiData.flyDuration, null, SoundEffects.NanMagnet),
-        _ => (dataManager.getPowerUpLength(type), "shop_headstart", null),
+        _ => (dataManager.getPowerUpLength((int)type), "shop_headstart", null),
     };
 
     static int Upgraded(int row) => UpgradeData.instance.upgradeDataItem[row].getDuration();
 
-    int Extra(Reward kind) => dataManager.GetExtraRewardInfo((int)LittleVellioManager.currentcharacter, kind);
+    int Extra(Reward kind) => dataManager.GetExtraRewardInfo((int)LittleVellioManager.Instance.currentcharacter, kind);
 
     /// <summary>The power-ups that carry the runner through obstacles and end in a spell of blinking.</summary>
     static bool IsRush(PowerUpTypes type) =>

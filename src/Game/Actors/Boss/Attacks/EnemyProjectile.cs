@@ -160,7 +160,7 @@ public sealed class EnemyProjectile : ObstacleObject
         {
             game.obstacleCollision(this, other.Transform.Position);
         }
-        else if (projectileType == EnemyAttackTypes.Green && state is EnemyProjectileStates.Prepare or EnemyProjectileStates.Forward)
+        else if (projectileType == EnemyAttackTypes.Green && state is (EnemyProjectileStates.Prepare or EnemyProjectileStates.Forward))
         {
             Deflect(game.enemy.Transform.Position.Z);
         }
