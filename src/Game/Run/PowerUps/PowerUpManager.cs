@@ -100,7 +100,7 @@ public sealed partial class PowerUpManager : Component
 
     static int Upgraded(int row) => UpgradeData.instance.upgradeDataItem[row].getDuration();
 
-    int Extra(Reward kind) => dataManager.GetExtraRewardInfo((int)LittleVellioManager.Instance.currentcharacter, kind);
+    int Extra(Reward kind) => dataManager.GetExtraRewardInfo((int)LittleVellioManager.Instance.currentcharacter, (int)kind);
 
     /// <summary>The power-ups that carry the runner through obstacles and end in a spell of blinking.</summary>
     static bool IsRush(PowerUpTypes type) =>
