@@ -23,8 +23,8 @@ public sealed class FreePowerUpPopUp : Component
 
         // The slot still holds the popup that was open before this one.
         if (GUIManager.PopupObject?.Get<FreeFaceBookRewardy>() is { } earlier) GUIManager.instance.activateObject(earlier.Object, false);
-        Banners.ShowAtBottom("Banner_PopUps");
+        ZQStartIOManager.Instance.ShowBanner("Banner_PopUps", BannerPosition.Bottom, BannerType.Regular);
     }
 
-    protected override void OnDisable() => Banners.Hide();
+    protected override void OnDisable() => ZQStartIOManager.Instance.DestroyBannerAd();
 }

@@ -19,11 +19,11 @@ public sealed class PopUpMysteryBoxTimer : Component
     {
         Video_btn.SetActive(RewardedVideo.IsOffered(AdMonetizationVariables.SPEED_UP_MYSTERYBOX)
             && GameManager.instance.Speed_Up_MysteryBox_count > 0);
-        Banners.ShowAtBottom("Banner_PopUps");
+        ZQStartIOManager.Instance.ShowBanner("Banner_PopUps", BannerPosition.Bottom, BannerType.Regular);
         StartRoutine(ShowTimer());
     }
 
-    protected override void OnDisable() => Banners.Hide();
+    protected override void OnDisable() => ZQStartIOManager.Instance.DestroyBannerAd();
 
     public void WatchAd() => RewardedVideo.ShowForGrant(AdMonetizationVariables.SPEED_UP_MYSTERYBOX);
 

@@ -37,11 +37,8 @@ public sealed partial class DataManager
     public void SpentCoinOnShopping(int amount)
     {
         Prefs.SetInt("SpentCoins", SpentCoins += amount);
-        foreach (var achievement in achievementManager.achievements)
-        {
-            if (achievement.id == SpendingAchievement && SpentCoins >= achievement.achievementGoal)
-                StoreAchievements.Complete(achievement.id);
-        }
+        if (SpentCoins >= achievementManager.GetAchievement(SpendingAchievement)?.achievementGoal)
+            GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_spending_spree);
     }
 
     /// <summary>The token balance: tokens and revives are one and the same.</summary>

@@ -15,7 +15,7 @@ public sealed class FreeCoins : Component
 
         Prefs.SetInt(LikedKey, 1);
         GreyLikeButtonIfUsed();
-        Browser.Open(GameSettings.Text("socialPageUrl"));
+        Device.OpenUrl(GameSettings.Text("socialPageUrl"));
         DataManager.instance.adjustTotalCoins(LikeCoins, "SocialLogin");
         StorePanel.instance.CoinUpdate();
     }

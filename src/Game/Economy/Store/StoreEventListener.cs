@@ -99,7 +99,8 @@ public sealed class StoreEventListener : Component
 
         CurrencyReport.Spent(CurrencyReport.Coins, MysteryBoxPrice, "store_safe_box");
         Record.SetBoughtMysteryBoxCount(Record.GetBoughtMysteryBoxCount() + 1);
-        if (Record.GetBoughtMysteryBoxCount() >= BoxesForAchievement) StoreAchievements.UnlockBoxBuyer();
+        if (Record.GetBoughtMysteryBoxCount() >= BoxesForAchievement)
+            GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_surprise);
     }
 
     void LeaveForCoinsTab()

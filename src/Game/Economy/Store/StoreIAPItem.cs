@@ -26,7 +26,7 @@ public sealed class StoreIAPItem
     public void Load(string itemName)
     {
         name = itemName;
-        item = PricingPlugin.GetItem(name);
+        item = PricingPlugin.Instance.GetItem(name);
         if (offerLabel == null) return;
 
         bool discounted = item is { IsOnDiscount: true };

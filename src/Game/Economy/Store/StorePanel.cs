@@ -37,7 +37,7 @@ public sealed partial class StorePanel : Component
         StoreData.instance.UpdateDate();
         UpgradeData.instance.ShowUpgradeData();
         storeScrollViews.DragFinished += OnDragFinished;
-        Banners.Hide();
+        ZQStartIOManager.Instance.DestroyBannerAd();
         if (InGameRightPanel.instance.IsAlive()) InGameRightPanel.instance.ForceDisableHoverBoard();
 
         freeTokensLabel.Text = "x" + GameManager.instance.freeTokens;

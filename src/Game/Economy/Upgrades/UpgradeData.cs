@@ -16,10 +16,6 @@ public sealed class UpgradeData : Component
         public required UpgradeLevelUI upgradeLevelUI;
     }
 
-    // By row; the jetpack has none.
-    static readonly string[] TopLevelAchievements =
-        ["Upgrade_All_Magnet", "Upgrade_All_DoubleCoin", "Upgrade_All_Shield", "Upgrade_All_SpeedBoost"];
-
     public static UpgradeData instance = null!;
 
     /// <summary>Magnet, coin doubler, shield, speed boost, jetpack.</summary>
@@ -46,11 +42,8 @@ public sealed class UpgradeData : Component
 
         StartRoutine(Disablegameobject(Index));
         GUIManager.instance.ShowMessage("Upgraded");
-        string? earned = TopLevelAchievements.ElementAtOrDefault(Index);
-        foreach (var achievement in AchievementManager.instance.achievements)
-        {
-            if (achievement.id == earned) StoreAchievements.Complete(achievement.id);
-        }
+        if (TopLevelAchievement(Index) is var (id, serviceId) && AchievementManager.instance.GetAchievement(id) != null)
+            GPGSManager.Instance.UnlockAchievement(serviceId);
     }
 
     public IEnumerator<Wait> Disablegameobject(int Index)
@@ -58,6 +51,15 @@ public sealed class UpgradeData : Component
         yield return Wait.Frame;
         ShowAtTopLevel(Index, true);
     }
+
+    static (string Id, string ServiceId)? TopLevelAchievement(int row) => row switch
+    {
+        0 => ("Upgrade_All_Magnet", GPGSIds.achievement_magnetize),
+        1 => ("Upgrade_All_DoubleCoin", GPGSIds.achievement_double_up),
+        2 => ("Upgrade_All_Shield", GPGSIds.achievement_immortal),
+        3 => ("Upgrade_All_SpeedBoost", GPGSIds.achievement_speed_boost),
+        _ => null,
+    };
 
     IEnumerator<Wait> FillRows()
     {

@@ -50,7 +50,8 @@ public sealed class WelcomeBackManager
 
     static void OnTimerPause(bool paused, long serverMilliseconds)
     {
-        if (paused && Host.IsReachable && Timer.IsTimerReady) Prefs.SetString(LeftAtKey, (serverMilliseconds / 1000).ToString());
+        if (paused && Host.IsReachable && ZQTimer.Instance.IsTimerReady)
+            Prefs.SetString(LeftAtKey, (serverMilliseconds / 1000).ToString());
     }
 
     static double? HoursAway()
@@ -60,6 +61,6 @@ public sealed class WelcomeBackManager
 
         // A longer number was stored in a finer unit.
         while (seconds.ToString().Length > DigitsOfSeconds) seconds /= 10;
-        return (Timer.CurrentDateTime - DateTime.UnixEpoch.AddSeconds(seconds)).TotalHours;
+        return (ZQTimer.Instance.CurrentDateTime - DateTime.UnixEpoch.AddSeconds(seconds)).TotalHours;
     }
 }

@@ -9,8 +9,7 @@ public sealed partial class GUIClickEventReceiver
     {
         [ClickType.FreeCoins] = _ => WatchLimitedVideo(AdMonetizationVariables.FREE_COINS, Game.Free_Coins_count),
         [ClickType.DoubleCoinEndGame] = _ => WatchLimitedVideo(AdMonetizationVariables.COIN_MULTIPLIER, Game.Coin_multiplier_count),
-        [ClickType.OnDailyChallengeRewardClick] = _ =>
-            Gui.DailyChallengeRewardPanel.GetInChildren<DailyChallengeReward>()?.OnDailyChallengeRewardClick(),
+        [ClickType.OnDailyChallengeRewardClick] = _ => DailyChallengeReward.instance.OnDailyChallengeRewardClick(),
 
         [ClickType.OnClickMysteryBox_btn] = _ => TapMysteryBox(),
         [ClickType.OnClickTimerMysteryBox] = button => button.OpenFreeBox(),

@@ -52,8 +52,8 @@ public sealed partial class GUIManager
         model.Transform.LocalScale = storeSelectingPowerUp ? Vector3.One : place.LocalScale;
         model.Transform.Position = place.Position;
         model.Transform.Rotation = place.Rotation;
-        model.Layer = Layers.UI;
-        changeLayers(model.Transform, Layers.UI);
+        model.Layer = Layers.Ui;
+        changeLayers(model.Transform, Layers.Ui);
 
         foreach (var component in model.GetAllInChildren<Component>(includeInactive: true))
         {
@@ -77,7 +77,7 @@ public sealed partial class GUIManager
     {
         if (storeSelectingPowerUp)
         {
-            GameManager.instance.upgradePowerUp(storeItemIndex);
+            GameManager.instance.upgradePowerUp((PowerUpTypes)storeItemIndex);
         }
         else
         {

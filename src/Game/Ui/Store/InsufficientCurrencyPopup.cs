@@ -119,7 +119,7 @@ public sealed class InsufficientCurrencyPopup : Component
             if (card.objCard is not { } cardObject) continue;
 
             cardObject.Name = $"{card.item!.Order}_{cardObject.Name}";
-            cardObject.Transform.SetAsLastSibling();
+            cardObject.Transform.SiblingIndex = int.MaxValue;
         }
     }
 
