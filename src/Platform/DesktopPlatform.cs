@@ -21,6 +21,7 @@ public static class DesktopPlatform
         var services = Host.Provide(new LocalServices(Http.NewNetworkHandler()));
         Http.Handler = services;
         TimeAndCountry.AddTo(services, machine);
+        DailyWordTimer.AddTo(services);
 
         Host.StorageFailed += () => Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
         foreach (var problem in GameSettings.Problems) Host.Post(() => Toasts.ShowLong(problem));

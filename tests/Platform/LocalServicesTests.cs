@@ -35,6 +35,25 @@ public sealed class LocalServicesTests
     }
 
     [Fact]
+    public void TheDailyWordsDayTurnsAtMidnight()
+    {
+        using var game = new FrameworkGame();
+        var midnight = Clock.Now.Date.AddDays(1);
+
+        game.Time.Skip(midnight - Clock.Now - TimeSpan.FromSeconds(1));
+        var before = Ask();
+        game.Time.Skip(TimeSpan.FromSeconds(1));
+        var after = Ask();
+
+        Assert.Equal(("1000", "86400000"), (before.timeRemaining, after.timeRemaining));
+        Assert.Equal((before.timeId + 1, $"{Util.GetMilliSeconds(midnight)}"), (after.timeId, after.startDateTime));
+
+        static GameManager.TimerAPIDATA Ask() => Newtonsoft.Json.Linq.JObject
+            .Parse(NetworkUtil.WebClientMethod(Root + "/zqgamesapi/getTimerData", "?gameId=1", HTTPMethod.GET)!)["timerData"]!
+            .ToObject<GameManager.TimerAPIDATA>()!;
+    }
+
+    [Fact]
     public void TheServerClockIsSetWithNoNetwork()
     {
         using var game = new FrameworkGame().Boot();

@@ -1,3 +1,5 @@
+using ZQPlugins.InboxSystem;
+
 namespace ZQPlugins;
 
 // The game's way to the remote game variables and configuration files. Nothing is cached here.

@@ -1,3 +1,5 @@
+using ZQPlugins.InboxSystem;
+
 namespace ZQPlugins;
 
 /// <summary>A second framework store, made to follow a copy on a server; the inbox keeps the state of its rewards here.</summary>

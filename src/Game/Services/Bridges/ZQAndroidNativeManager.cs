@@ -24,7 +24,7 @@ public sealed class ZQAndroidNativeManager : AndroidNativeManager
         (T?)GetAndroidJavaClassObject(className).Call(methodName, parameters);
 
     public override object? GetAndroidJavaObjectStatic(string className, string variableName) =>
-        ZQPluginsLogs.Guarded(() => GetAndroidJavaClassObject(className).GetField(variableName), null);
+        ZQPluginsLogs.Guarded<object?>(() => GetAndroidJavaClassObject(className).GetField(variableName), null);
 
     public override void SetAndroidVariableStatic<T>(string className, string variableName, T value) =>
         ZQPluginsLogs.Guarded(() => GetAndroidJavaClassObject(className).SetField(variableName, value));
