@@ -1,6 +1,8 @@
 namespace Torvik.Game.Economy;
 
-/// <summary>One shirt, pant or pair of shoes on a model: its meshes, each on an object of its own under the limb it follows.</summary>
+/// <summary>
+/// One shirt, pant or pair of shoes on a model: its meshes, each on an object of its own under the limb it follows.
+/// </summary>
 public sealed class Garment(params Renderer[] parts)
 {
     public void Hide()

@@ -7,7 +7,9 @@ public sealed partial class StoreViewCustomCharacter
     public required SceneObject storeClothPriceBG, storeClothBuyButton;
     /// <summary>The three grids of item buttons.</summary>
     public required ClothesGrid ShirtsGridParent, PantsGridParent, ShoesGridParent;
-    /// <summary>The tabs' icons, which take the chosen item's picture. Each has a child "Tag" with a label "TagLabel" as its child.</summary>
+    /// <summary>
+    /// The tabs' icons, which take the chosen item's picture. Each has a child "Tag" with a label "TagLabel" as its child.
+    /// </summary>
     public required Sprite shirtsButton, pantsButton, shoesButton;
 
     /// <summary>In coins; 0 for an item that is bought.</summary>
@@ -75,7 +77,8 @@ public sealed partial class StoreViewCustomCharacter
         return true;
     }
 
-    public Sprite TabOf(OutfitSlot slot) => slot == OutfitSlot.Shirt ? shirtsButton : slot == OutfitSlot.Pant ? pantsButton : shoesButton;
+    public Sprite TabOf(OutfitSlot slot) =>
+        slot == OutfitSlot.Shirt ? shirtsButton : slot == OutfitSlot.Pant ? pantsButton : shoesButton;
 
     /// <summary>Hangs a price on a tab, or takes it off.</summary>
     public void ShowTag(OutfitSlot slot, int? price)

@@ -21,7 +21,9 @@ public sealed partial class StoreViewCustomCharacter : Component
     /// <summary>Five pants: default, traditional, three-fourth, half, nappy.</summary>
     public required Garment[] _Pant_;
     public required Garment _shoe_;
-    /// <summary>13, 11 and 4 materials, of which only the textures are used. The item buttons' classes say which colour is which.</summary>
+    /// <summary>
+    /// 13, 11 and 4 materials, of which only the textures are used. The item buttons' classes say which colour is which.
+    /// </summary>
     public required Material[] _Shirtmaterials, _Pantmaterials, _Shoematerials;
     /// <summary>Has the six anim_ names as bool parameters; each is set for one step.</summary>
     public required Animator thisAnimator;

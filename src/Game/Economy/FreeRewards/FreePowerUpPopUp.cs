@@ -22,7 +22,8 @@ public sealed class FreePowerUpPopUp : Component
         Cancel_btn.clickType = ClickType.FreePowerUpContinue;
 
         // The slot still holds the popup that was open before this one.
-        if (GUIManager.PopupObject?.Get<FreeFaceBookRewardy>() is { } earlier) GUIManager.instance.activateObject(earlier.Object, false);
+        if (GUIManager.PopupObject?.Get<FreeFaceBookRewardy>() is { } earlier)
+            GUIManager.instance.activateObject(earlier.Object, false);
         ZQStartIOManager.Instance.ShowBanner("Banner_PopUps", BannerPosition.Bottom, BannerType.Regular);
     }
 

@@ -29,7 +29,9 @@ public sealed partial class CharacterSelectionPanel
 
     /// <summary>The add-ons of the warrior, the mighty and the supreme hero; all three stay active while the screen is.</summary>
     public required CharacterAdonsPanel Vellio1Panel, Vellio2Panel, Vellio3Panel;
-    /// <summary>The icons of the stage rewards, as many as a stage has. Each one's parent is its slot, its first child a label.</summary>
+    /// <summary>
+    /// The icons of the stage rewards, as many as a stage has. Each one's parent is its slot, its first child a label.
+    /// </summary>
     public required List<Sprite> m_extrarewardcontainer;
 
     public CharacterAdonsPanel AddOnPanelOf(Hero variant) => new[] { Vellio1Panel, Vellio2Panel, Vellio3Panel }[(int)variant - 1];
@@ -42,7 +44,8 @@ public sealed partial class CharacterSelectionPanel
     }
 
     /// <summary>A complete stage makes the variant owned and earns its reward; then the variant's panel is filled.</summary>
-    public void unlockRewardForCharacter(string key, CharacterData.eCharacter character, CharacterEquip equip, CharacterAdonsPanel panel)
+    public void unlockRewardForCharacter(
+        string key, CharacterData.eCharacter character, CharacterEquip equip, CharacterAdonsPanel panel)
     {
         var hero = character.ToHero();
         var owned = Record.GetadonsCollection(key);

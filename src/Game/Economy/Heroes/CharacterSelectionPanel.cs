@@ -41,8 +41,8 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
         BackButton.clickType = ClickType.BackFromCharacterSelection;
         Left_Arrow.clickType = ClickType.OnClickLeftArrow;
         Right_Arrow.clickType = ClickType.OnClickRightArrow;
-        foreach (var (index, button) in new[] { vellio_btn, Vellio_Warrior_btn, Vellio_Mighty_btn, Vellio_Supreme_btn, Sarvi_btn }.Index())
-            button.clickType = ClickType.OnClickVellio + index;
+        GUIClickEventReceiver[] heroButtons = [vellio_btn, Vellio_Warrior_btn, Vellio_Mighty_btn, Vellio_Supreme_btn, Sarvi_btn];
+        foreach (var (index, button) in heroButtons.Index()) button.clickType = ClickType.OnClickVellio + index;
 
         var current = LittleVellioManager.Instance.currentcharacter;
         SetCharacter(current);
@@ -96,8 +96,8 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
             equip.m_status = eCharacterStatus.PURCHASED;
     }
 
-    public void AdjustScroll() =>
-        Tweens.Value(Object, m_verticalscrollbar.Value, scrollvaluearray[CurrentCharIndex], Timeduration, tweenOnUpdateCallBack, Ease.Out);
+    public void AdjustScroll() => Tweens.Value(
+        Object, m_verticalscrollbar.Value, scrollvaluearray[CurrentCharIndex], Timeduration, tweenOnUpdateCallBack, Ease.Out);
 
     public void tweenOnUpdateCallBack(float value) => m_verticalscrollbar.Value = value;
 }

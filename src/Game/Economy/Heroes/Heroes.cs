@@ -25,7 +25,8 @@ public static class Heroes
     }
 
     // The two enumerations agree in their names, not in their numbers.
-    public static CharacterData.eCharacter ToDesignerCharacter(this Hero hero) => Enum.Parse<CharacterData.eCharacter>(hero.ToString());
+    public static CharacterData.eCharacter ToDesignerCharacter(this Hero hero) =>
+        Enum.Parse<CharacterData.eCharacter>(hero.ToString());
 
     public static Hero ToHero(this CharacterData.eCharacter character) => Enum.Parse<Hero>(character.ToString());
 }

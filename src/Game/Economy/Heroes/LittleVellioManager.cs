@@ -37,7 +37,8 @@ public sealed class LittleVellioManager : MBSingleton<LittleVellioManager>
     }
 
     /// <summary>Gives a bought hero every piece it lacks, with all of their parts.</summary>
-    public void UpdateAdonsOnPurchase(CharacterData.eCharacter character, string key, CharacterEquip equip, CharacterAdonsPanel panel)
+    public void UpdateAdonsOnPurchase(
+        CharacterData.eCharacter character, string key, CharacterEquip equip, CharacterAdonsPanel panel)
     {
         foreach (var milestone in Record.m_mileStone_AdonsDataList.Where(entry => entry.m_character == character))
             milestone.IsClaimed = true;

@@ -55,7 +55,8 @@ public sealed partial class MysteryBox
             return;
         }
 
-        var box = Record.m_datahandler.m_MysteryBoxData.First(data => data.m_MysteryBoxType == MysteryBoxData.eMysteryBoxType.MYSTERY_BOX);
+        var box = Record.m_datahandler.m_MysteryBoxData
+            .First(data => data.m_MysteryBoxType == MysteryBoxData.eMysteryBoxType.MYSTERY_BOX);
         var prize = box.RollPrize();
         (powerupreward, rewardValue) = (prize.m_RewardType, prize.RollAmount());
         Video_btn.SetActive(RewardedVideo.IsOffered(AdMonetizationVariables.SAFE_BOX_REWARD_DOUBLE)

@@ -19,7 +19,9 @@ public sealed partial class MysteryBox : Component
     public static GUIState m_transitionfrom = GUIState.None;
     public static eChestSource m_ChestSource;
 
-    /// <summary>The prompt, the prize's amount and name, and its description; each has a <see cref="Fix3dTextCS"/> with an empty id.</summary>
+    /// <summary>
+    /// The prompt, the prize's amount and name, and its description; each has a <see cref="Fix3dTextCS"/> with an empty id.
+    /// </summary>
     public required Label label, poweruplabel, powerupDescLabel;
     /// <summary>An add-on's parts: "2/5 Owned".</summary>
     public required Label m_AdonRequireLabel;
@@ -54,8 +56,9 @@ public sealed partial class MysteryBox : Component
         ShowOnlyItem(NoItem);
         label.Localise("Tap To Open");
         poweruplabel.Text = powerupDescLabel.Text = "";
-        foreach (var later in new[] { m_AdonRequireLabel.Object, poweruplabel.Object, powerupDescLabel.Object, mysterybox_effects, Video_btn })
-            later.SetActive(false);
+        foreach (var prizeText in new[] { m_AdonRequireLabel, poweruplabel, powerupDescLabel }) prizeText.Object.SetActive(false);
+        mysterybox_effects.SetActive(false);
+        Video_btn.SetActive(false);
 
         MysteryBoxChest.Transform.LocalScale = new Vector3(ChestScale);
         ShowWaitingCount();

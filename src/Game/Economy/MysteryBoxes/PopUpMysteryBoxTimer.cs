@@ -12,7 +12,9 @@ public sealed class PopUpMysteryBoxTimer : Component
     public required SceneObject Video_btn;
     /// <summary>The button's caption, hidden in the last hour.</summary>
     public required Label ButtonLabel;
-    /// <summary>A child of the button, placed by code: what the video gains, at (40, -22), or in the last hour at (25, 0).</summary>
+    /// <summary>
+    /// A child of the button, placed by code: what the video gains, at (40, -22), or in the last hour at (25, 0).
+    /// </summary>
     public required Label timerReductionText;
 
     protected override void OnEnable()

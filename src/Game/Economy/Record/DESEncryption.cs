@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Torvik.Game.Economy;
 
-/// <summary>The cipher of legacy saves: Base64 of an 8-byte vector and the DES-CBC text, keyed by PBKDF2 over that vector.</summary>
+/// <summary>
+/// The cipher of legacy saves: Base64 of an 8-byte vector and the DES-CBC text, keyed by PBKDF2 over that vector.
+/// </summary>
 public sealed class DESEncryption : IEncryption
 {
     public const int Iterations = 1000;

@@ -2,7 +2,9 @@ using static Torvik.Game.Economy.PowerUpDataManager;
 
 namespace Torvik.Game.Economy;
 
-/// <summary>How one kind of reward is added to the record, named and pictured. Caps are not here: they belong to a character.</summary>
+/// <summary>
+/// How one kind of reward is added to the record, named and pictured. Caps are not here: they belong to a character.
+/// </summary>
 /// <param name="Picture">Its place among the pictures of the spin wheel and the reward popup.</param>
 /// <param name="NameId">The text id of its name there.</param>
 /// <param name="BoxNameId">The text id of its name in the mystery box.</param>

@@ -1,6 +1,8 @@
 namespace Torvik.Game.Economy;
 
-/// <summary>Owns the special power-ups and knows which item of each kind is equipped. Created before <see cref="StoreData"/>.</summary>
+/// <summary>
+/// Owns the special power-ups and knows which item of each kind is equipped. Created before <see cref="StoreData"/>.
+/// </summary>
 public sealed class SpecialPowerUpManager : Component
 {
     const int NotRead = -1;

@@ -51,7 +51,8 @@ public sealed partial class SpecialPowerUpPanel
         {
             Characters.CurrentSelChar = type;
             GameManager.instance.ChangeCostume();
-            InfiniteObjectManager.instance.SetPowerupFrequency(Characters.GetLinkedPowerup(type), Characters.GetPowerupFrequency(type));
+            InfiniteObjectManager.instance.SetPowerupFrequency(
+                Characters.GetLinkedPowerup(type), Characters.GetPowerupFrequency(type));
         }
         else if (TryPay(UnlockPrice(type), "CharacterUnlock"))
         {

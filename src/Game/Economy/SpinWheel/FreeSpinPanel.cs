@@ -28,7 +28,9 @@ public sealed partial class FreeSpinPanel : PrizeScreen
     public required Label[] quantityLabels;
     /// <summary>Nine icon names: the reward types from coins to tokens, in their own order.</summary>
     public required string[] spriteNames;
-    /// <summary>The button for a spin that is ready and the one for a video, of which one is shown. Both call <see cref="Spin"/>.</summary>
+    /// <summary>
+    /// The button for a spin that is ready and the one for a video, of which one is shown. Both call <see cref="Spin"/>.
+    /// </summary>
     public required SceneObject spinNow, watchAd;
     /// <summary>The look of the button while the disc turns, and while it does not.</summary>
     public required SceneObject pressedButton, unPressedButton;
@@ -69,7 +71,9 @@ public sealed partial class FreeSpinPanel : PrizeScreen
         foreach (var icon in placementSprites) icon.Transform.Rotation = Quaternion.Identity;
     }
 
-    /// <summary>Reads the wheel: one with caps while any character is locked. A file that does not fit the disc is ignored.</summary>
+    /// <summary>
+    /// Reads the wheel: one with caps while any character is locked. A file that does not fit the disc is ignored.
+    /// </summary>
     public void initialize()
     {
         bool capsWanted = !CharacterManager.instance.IsAllCharacterUnlocked();
@@ -113,9 +117,10 @@ public sealed partial class FreeSpinPanel : PrizeScreen
         if (currentState == Spinning) return;
 
         AudioManager.instance.playSoundEffect(SoundEffects.SpinButtonSound);
+        string placement = AdMonetizationVariables.FREE_SPIN;
         if (IsSpinReady) InitializeSpin();
         else if (!Host.IsReachable) GUIManager.instance.ShowOfflineMessage();
-        else if (RewardedVideo.IsOffered(AdMonetizationVariables.FREE_SPIN)) RewardedVideo.ShowForGrant(AdMonetizationVariables.FREE_SPIN);
+        else if (RewardedVideo.IsOffered(placement)) RewardedVideo.ShowForGrant(placement);
         else GUIManager.instance.ShowNoVideoMessage();
     }
 

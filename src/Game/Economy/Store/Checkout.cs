@@ -1,6 +1,8 @@
 namespace Torvik.Game.Economy;
 
-/// <summary>The test before every purchase: when the balance is short, the player is told by how much and nothing changes.</summary>
+/// <summary>
+/// The test before every purchase: when the balance is short, the player is told by how much and nothing changes.
+/// </summary>
 public static class Checkout
 {
     public static bool RequireCoins(int price) => Require(InsufficientType.Coins, price - DataManager.instance.GetTotalCoins());

@@ -6,11 +6,15 @@ public sealed partial class StorePanel
     public const string unselectedButtonText = "Button_Gray_normal";
     public const string selectedButtonText = "Button_Blue_menu";
 
-    /// <summary>The tabs of the upgrades, coins and boosters; each object carries the <see cref="Sprite"/> that shows its state.</summary>
+    /// <summary>
+    /// The tabs of the upgrades, coins and boosters; each object carries the <see cref="Sprite"/> that shows its state.
+    /// </summary>
     public required GUIClickEventReceiver UpgradeButton, IAPButton, PowerUpsButton;
     public required ScrollView storeScrollViews;
 
-    /// <summary>The scroll view's local positions that bring the coins, boosters and upgrades to the top; set them for the layout.</summary>
+    /// <summary>
+    /// The scroll view's local positions that bring the coins, boosters and upgrades to the top; set them for the layout.
+    /// </summary>
     public Vector3 iapPos = new(0, -90, 0), boosterPos = new(0, 2420, 0), upgradePos = new(0, 5394, 0);
     /// <summary>How far before its position a section takes over the highlight.</summary>
     public float tabOffset = 705;

@@ -1,7 +1,9 @@
 namespace Torvik.Game.Economy;
 
 /// <summary>The store: one scrolling list of coins, boosters and upgrades, with a tab for each.</summary>
-/// <remarks>It sets the click types of its buttons. A <see cref="HUDPanel"/> on the two balance labels fills them on opening.</remarks>
+/// <remarks>
+/// It sets the click types of its buttons. A <see cref="HUDPanel"/> on the two balance labels fills them on opening.
+/// </remarks>
 public sealed partial class StorePanel : Component
 {
     public enum eStore { NONE, UPGRADE, COINS, ONE_TIME_USE }

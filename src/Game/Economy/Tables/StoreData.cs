@@ -1,7 +1,9 @@
 namespace Torvik.Game.Economy;
 
 /// <summary>The store's catalogue of boosters and clothes prices, and the booster rows that show it.</summary>
-/// <remarks>Created after <see cref="DataManager"/> and <see cref="SpecialPowerUpManager"/>, on an object that starts active.</remarks>
+/// <remarks>
+/// Created after <see cref="DataManager"/> and <see cref="SpecialPowerUpManager"/>, on an object that starts active.
+/// </remarks>
 public sealed class StoreData : Component
 {
     public const int HeadStartRow = 0, MegaHeadStartRow = 1, ScoreBoosterRow = 2, HoverBoardRow = 3;
@@ -41,7 +43,9 @@ public sealed class StoreData : Component
         StoreXMLReader.ReadCustomizationXML();
     }
 
-    /// <summary>Reads the tables again, as the language may have changed, and fills the booster rows; run as the store opens.</summary>
+    /// <summary>
+    /// Reads the tables again, as the language may have changed, and fills the booster rows; run as the store opens.
+    /// </summary>
     public void UpdateDate()
     {
         StoreXMLReader.ReadPowerUpXML();

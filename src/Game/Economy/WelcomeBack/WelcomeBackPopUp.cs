@@ -50,7 +50,8 @@ public sealed class WelcomeBackPopUp : Component
         var gui = GUIManager.instance;
         gui.activateObject(gui.welcomeBackPopup, false);
         GUIManager.ispopupOn = false;
-        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_Welcome_Back("Hour_Value_" + Manager.segmentCount, claimedCount, adCount);
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_Welcome_Back(
+            "Hour_Value_" + Manager.segmentCount, claimedCount, adCount);
     }
 
     void Claim(int coinsShown, Action give, string countKey)

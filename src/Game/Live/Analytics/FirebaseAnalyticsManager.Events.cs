@@ -16,7 +16,7 @@ public sealed partial class FirebaseAnalyticsManager
 
     static Parameter[] BossFight =>
     [
-        LevelNum, RunNumber, ("CharSelection", (int)CharacterManager.CurrentSelChar), ("RunDistance", DistanceMoved),
+        LevelNum, RunNumber, ("CharSelection", (int)CharacterManager.instance.CurrentSelChar), ("RunDistance", DistanceMoved),
         ("BossFightCount", GameManager.instance.bossFightCount),
     ];
 

@@ -123,7 +123,8 @@ public sealed partial class GUIClickEventReceiver
 
     static void OpenCoinsFromScreen()
     {
-        Gui.CallBack_Object = new[] { Gui.upgradesPanel, Gui.missionsPanel }.FirstOrDefault(panel => panel.ActiveSelf) ?? Gui.mainMenuPanel;
+        Gui.CallBack_Object =
+            new[] { Gui.upgradesPanel, Gui.missionsPanel }.FirstOrDefault(panel => panel.ActiveSelf) ?? Gui.mainMenuPanel;
         Gui.ShowStoreNaans();
     }
 

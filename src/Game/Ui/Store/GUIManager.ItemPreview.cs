@@ -48,7 +48,8 @@ public sealed partial class GUIManager
     {
         removeStoreItemPreview();
         var place = storeSelectingPowerUp ? storePowerUpPreviewTransform : storeCharacterPreviewTransform;
-        var model = storeItemPreview = storeSelectingPowerUp ? DataManager.instance.getPowerUpPrefab(storeItemIndex).Clone() : CopyHero();
+        var model = storeItemPreview =
+            storeSelectingPowerUp ? DataManager.instance.getPowerUpPrefab(storeItemIndex).Clone() : CopyHero();
         model.Transform.LocalScale = storeSelectingPowerUp ? Vector3.One : place.LocalScale;
         model.Transform.Position = place.Position;
         model.Transform.Rotation = place.Rotation;

@@ -5,7 +5,9 @@ public sealed partial class GUIManager
 {
     const float CostumeModelX = -335;
 
-    /// <summary>The sub-panels of the store's three tabs, under the store. They are hidden at will, so its list stands outside them.</summary>
+    /// <summary>
+    /// The sub-panels of the store's three tabs, under the store. They are hidden at will, so its list stands outside them.
+    /// </summary>
     [Wired] public SceneObject storeFreeCoinsPanel = null!, storePowerUpsPanel = null!, storeUpgradesPanel = null!;
 
     /// <summary>

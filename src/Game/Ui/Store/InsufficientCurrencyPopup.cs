@@ -19,7 +19,9 @@ public sealed class InsufficientCurrencyPopup : Component
     /// <see cref="BuyPouchofCoin"/>) and the video (<see cref="BuyAdOfCoins"/>). Amounts: coins, price.
     /// </summary>
     public required StoreIAPItem[] CoinItems;
-    /// <summary>Three unused cards, then the video's (<see cref="BuyAdOfCurrency"/>) with its object. Amounts: tokens, price.</summary>
+    /// <summary>
+    /// Three unused cards, then the video's (<see cref="BuyAdOfCurrency"/>) with its object. Amounts: tokens, price.
+    /// </summary>
     public required StoreIAPItem[] TokenItems;
 
     bool filled;
