@@ -22,14 +22,12 @@ public static class JsonRecords
     public static T? FromBuiltIn<T>(string fileName) where T : class =>
         Parse<T>(Resources.Text($"{BuiltInFolder}/{Path.GetFileNameWithoutExtension(fileName)}"), fileName);
 
-    public static T? FromFile<T>(string path) where T : class => Parse<T>(File.ReadAllText(path), path);
-
-    public static void ToFile(string path, object record) =>
-        File.WriteAllText(path, JsonConvert.SerializeObject(record, Formatting.Indented));
-
     /// <summary>An authoring aid: writes a record as a configuration file; without a folder, over the built-in copy.</summary>
-    public static void Export(string? folder, string fileName, object record) =>
-        ToFile(string.IsNullOrEmpty(folder) ? BuiltInContent.PathOf(fileName) : Path.Combine(folder, fileName), record);
+    public static void Export(string? folder, string fileName, object record)
+    {
+        if (string.IsNullOrEmpty(folder)) folder = Path.Combine(Host.ContentFolder, "resources", BuiltInFolder);
+        File.WriteAllText(Path.Combine(folder, fileName), JsonConvert.SerializeObject(record, Formatting.Indented));
+    }
 
     public static T? Parse<T>(string? json, string source) where T : class
     {
