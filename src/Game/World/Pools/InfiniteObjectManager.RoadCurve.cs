@@ -19,8 +19,8 @@ public sealed partial class InfiniteObjectManager
         foreach (var renderer in bent.SelectMany(template => template.Object.GetAllInChildren<Renderer>(includeInactive: true)))
         {
             renderer.Material.SetFloat("_Dist", -0.6f);
-            renderer.Material.SetVector(CurvatureController.NearCurveName, new Vector4(30, 5, 0, 0));
-            renderer.Material.SetVector(CurvatureController.FarCurveName, new Vector4(9000, 5000, 15000, 0));
+            renderer.Material.SetVector(ShaderGlobals.NearCurve, new Vector4(30, 5, 0, 0));
+            renderer.Material.SetVector(ShaderGlobals.FarCurve, new Vector4(9000, 5000, 15000, 0));
         }
         yield return Wait.Frame;
     }

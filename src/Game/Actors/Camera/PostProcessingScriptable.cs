@@ -1,0 +1,67 @@
+namespace Torvik.Game.Actors;
+
+/// <summary>Adds bloom to the picture of the camera on its object, on devices that can afford it.</summary>
+public sealed class PostProcessingScriptable : ImageEffect
+{
+    const int m_iPass_Composite = 0;
+    const int m_iPass_Blur = 1;
+    const int m_iPass_DownsampleBrightPass = 2;
+    const int LowestQualityLevel = 2;
+    const float BlurResolution = 512;
+
+    /// <summary>The bloom shader, with the three passes above.</summary>
+    public required Shader? m_PPShader;
+
+    /// <summary>The brightness above which a pixel glows.</summary>
+    public required float m_fBloomThreshold;
+
+    public int m_iBloomIterations = 2;
+    public float m_fBloomIntensity = 1;
+    public float m_fBloomBlurSize = 2;
+
+    Material? m_PPMat;
+    Camera camComponent = null!;
+
+    protected override void OnCreate()
+    {
+        camComponent = Require<Camera>();
+        if (m_PPShader != null) m_PPMat = new Material(m_PPShader);
+    }
+
+    protected override void OnStart()
+    {
+        if (QualityLevel.m_iQualityLevel < LowestQualityLevel) Enabled = false;
+    }
+
+    public override void OnRenderImage(IBlitter blitter, RenderTarget source, RenderTarget destination)
+    {
+        if (m_PPMat == null || m_iBloomIterations <= 0)
+        {
+            blitter.Blit(source, destination);
+            Enabled = m_PPMat != null;
+            return;
+        }
+
+        bool halfFloat = camComponent.AllowHdr && blitter.SupportsHalfFloat;
+        int width = Math.Max(1, Display.Height / 4);
+        int height = Math.Max(1, Display.Height / 8);
+        var glow = blitter.GetTemporary(width, height, halfFloat);
+        var halfBlurred = blitter.GetTemporary(width, height, halfFloat);
+
+        float aspect = (float)Display.Width / Display.Height;
+        m_PPMat.SetVector("_BloomParams", new Vector4(1 / (aspect * BlurResolution), 1 / BlurResolution, m_fBloomIntensity, m_fBloomThreshold));
+        blitter.Blit(source, glow, m_PPMat, m_iPass_DownsampleBrightPass);
+        for (int i = 0; i < m_iBloomIterations; i++)
+        {
+            m_PPMat.SetVector("_Offsets", new Vector4(0, m_fBloomBlurSize, 0, 0));
+            blitter.Blit(glow, halfBlurred, m_PPMat, m_iPass_Blur);
+            m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, 0, 0, 0));
+            blitter.Blit(halfBlurred, glow, m_PPMat, m_iPass_Blur);
+        }
+        m_PPMat.SetTexture("_Bloom", glow);
+        blitter.Blit(source, destination, m_PPMat, m_iPass_Composite);
+
+        blitter.ReleaseTemporary(glow);
+        blitter.ReleaseTemporary(halfBlurred);
+    }
+}
