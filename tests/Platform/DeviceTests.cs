@@ -93,11 +93,11 @@ public sealed class DeviceTests
     }
 
     [Theory]
-    [InlineData("same boot", 0)]
-    [InlineData("another boot", 48)]
+    [InlineData("same-boot", 0)]
+    [InlineData("another-boot", 48)]
     public void SettingTheDateDoesNotMoveTheLocalClockUntilTheMachineRestarts(string nextBoot, int hoursGained)
     {
-        using var game = new FrameworkGame(machine: new Machine { BootId = "same boot" });
+        using var game = new FrameworkGame(machine: new Machine { BootId = "same-boot" });
         var start = LocalClock.Now;
 
         game.Time.ShiftWallClock(TimeSpan.FromDays(1));

@@ -23,7 +23,7 @@ public sealed class WebTests : IDisposable
     [InlineData(HTTPMethod.POST, "/path", "?a=1")]
     public void DataGoesInTheAddressOrTheBody(HTTPMethod method, string target, string body)
     {
-        (byte[]? Body, ResponseHeader Header) result = default;
+        (byte[]? Body, ResponseHeader? Header) result = default;
 
         game.Run(NetworkUtil.WebRequest(server.Root + "/path", "?a=1", 0, (bytes, header) => result = (bytes, header), method, "", "text/plain"));
 
@@ -31,7 +31,7 @@ public sealed class WebTests : IDisposable
         Assert.Equal((method.ToString(), target, body), (seen.Method, seen.Target, seen.Text));
         Assert.Equal(method == HTTPMethod.POST ? "text/plain" : null, seen.Headers.GetValueOrDefault("Content-Type"));
         Assert.Equal("hello"u8.ToArray(), result.Body);
-        Assert.True(result.Header.IsSuccess);
+        Assert.True(result.Header?.IsSuccess);
     }
 
     [Theory]

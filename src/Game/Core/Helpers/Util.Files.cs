@@ -133,7 +133,7 @@ public static partial class Util
     {
         try
         {
-            ReplaceFile(fileName, ObjectStreamWriter.Write(obj));
+            ReplaceFile(fileName, ObjectStreamWriter.Serialize(obj));
             return true;
         }
         catch (Exception e)

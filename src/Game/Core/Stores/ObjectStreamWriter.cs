@@ -34,7 +34,7 @@ sealed class ObjectStreamWriter : BinaryWriter
     enum Primitive : byte { Boolean = 1, Double = 6, Int32 = 8, Int64 = 9, Single = 11 }
 
     /// <summary>Throws for anything that <see cref="ObjectStreamReader"/> would refuse.</summary>
-    public static byte[] Write(object? root)
+    public static byte[] Serialize(object? root)
     {
         var valueType = Array.Find(ValueTypes, type => DictionaryOf(type) == root?.GetType())
             ?? throw new NotSupportedException($"{root?.GetType()} is not a storable dictionary");
