@@ -1,6 +1,6 @@
 namespace Torvik.Engine.Physics;
 
-/// <summary>A capsule along its object's y axis.</summary>
+/// <summary>A capsule along one of its object's axes.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;
@@ -8,12 +8,16 @@ public sealed class CapsuleCollider : Collider
     /// <summary>From tip to tip.</summary>
     public float Height { get; set; } = 2f;
 
+    /// <summary>The local direction of its length.</summary>
+    public Vector3 Axis { get; set; } = Vector3.UnitY;
+
     internal override Shape WorldShape()
     {
         ref readonly var m = ref Transform.WorldMatrix;
-        var up = m.Y.AsVector3();
-        float radius = Radius * MathF.Sqrt(MathF.Max(m.X.LengthSquared(), m.Z.LengthSquared()));
-        float halfSpine = MathF.Max(0f, Height * up.Length() * 0.5f - radius);
-        return new Shape(Vector3.Transform(Center, m), default, up.Normalized * halfSpine, default, radius);
+        var along = Vector3.TransformNormal(Axis, m);
+        var across = new Vector3(m.X.LengthSquared(), m.Y.LengthSquared(), m.Z.LengthSquared()) * (Vector3.One - Axis * Axis);
+        float radius = Radius * MathF.Sqrt(MathF.Max(across.X, MathF.Max(across.Y, across.Z)));
+        float halfSpine = MathF.Max(0f, Height * along.Length() * 0.5f - radius);
+        return new Shape(Vector3.Transform(Center, m), default, along.Normalized * halfSpine, default, radius);
     }
 }

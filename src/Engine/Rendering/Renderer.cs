@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     public Vector2 TextureOffset { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
+    /// <summary>Its place in a baked light map. The back end lights by vertex colours and does not read it.</summary>
+    public (int Index, Vector2 Tiling, Vector2 Offset) Lightmap { get; set; } = (-1, Vector2.One, Vector2.Zero);
+
     /// <summary>The box around it in the world, before the bend.</summary>
     public virtual Bounds Bounds => new(Transform.Position, Transform.Position);
 

@@ -4,6 +4,7 @@ namespace Torvik.Game.Actors;
 public sealed partial class PlayerAnimation
 {
     const string HoldOnCatch = "HoldonCatch";
+    const string GetUp = "Reset";
     const string FacesFront = "bTurnFront";
     const float PeepEntrySeconds = 0.5f;
 
@@ -29,8 +30,7 @@ public sealed partial class PlayerAnimation
 
     public void PlayBackwardDeath()
     {
-        SetValue("Speed", 0);
-        PlayCatchAnimation();
+        Collapse();
         playOnce(backwardDeathAnimationName);
     }
 
@@ -38,8 +38,7 @@ public sealed partial class PlayerAnimation
 
     public void PlayOnSpotDeath()
     {
-        SetValue("Speed", 0);
-        PlayCatchAnimation();
+        Collapse();
         SetAnimationStateTo("OnSpotDeath");
     }
 
@@ -58,7 +57,7 @@ public sealed partial class PlayerAnimation
     public void MoveToIdleFromCatch()
     {
         DisableHoldOnCatch();
-        SetAnimationStateTo("Reset");
+        SetAnimationStateTo(GetUp);
     }
 
     public void StartWickedAnimation()
@@ -72,6 +71,14 @@ public sealed partial class PlayerAnimation
     public void PeepEntry() => StartRoutine(Peep());
 
     public void PeepExit() => playOnce("PeepExit");
+
+    void Collapse()
+    {
+        // The trigger is fired at every start, and would end this death at once if no transition had used it.
+        thisAnimator?.ResetTrigger(GetUp);
+        SetValue("Speed", 0);
+        PlayCatchAnimation();
+    }
 
     IEnumerator<Wait> Peep()
     {

@@ -61,7 +61,11 @@ public sealed partial class PlayerAnimation : Component
 
     protected override void OnUpdate()
     {
-        while (pulses.TryPeek(out var pulse) && pulse.EndTime <= Clock.RealTime) thisAnimator?.SetBool(pulses.Dequeue().Flag, false);
+        while (pulses.TryPeek(out var pulse) && pulse.EndTime <= Clock.RealTime)
+        {
+            pulses.Dequeue();
+            thisAnimator?.SetBool(pulse.Flag, false);
+        }
     }
 
     public void init()

@@ -3,7 +3,6 @@ namespace Torvik.Game.Actors;
 // Being hit, and hitting back.
 public sealed partial class PlayerController
 {
-    const float CalloutSeconds = 4;
     const float AttackHeight = 0.5f;
 
     /// <summary>In seconds; 0 makes every hit a crash.</summary>
@@ -49,7 +48,7 @@ public sealed partial class PlayerController
         stumbleData.duration = stumbleDuration;
         StartRoutine(nameof(stumble), stumble());
         string callout = Rng.Range(0, 2) == 0 ? "Stumble_NPCCallout1" : "Stumble_NPCCallout2";
-        GUIManager.instance.ShowNPCCallouts(Globals.GetText(callout), CalloutSeconds, "Concerned");
+        GUIManager.instance.ShowCallout(callout, "Concerned");
         return true;
     }
 

@@ -33,10 +33,7 @@ public sealed partial class PlayerController
         updateTargetPosition(targetRotation.EulerAngles.Y);
 
         // Missions to stay in the same lane start over.
-        foreach (var mission in MissionManager.instance.activeMissions)
-        {
-            if (mission != null && mission.id.Contains("Same")) Data.ResetTimePlayerSurvived();
-        }
+        if (MissionManager.instance.HasActiveMission("Same")) Data.ResetTimePlayerSurvived();
     }
 
     /// <summary>Aims for his lane on a track that runs at this yaw, in degrees.</summary>

@@ -5,7 +5,6 @@ public sealed class TutorialTrigger : PlayerTrigger
 {
     const string EndName = "TutorialTriggerEnd";
     const float EndDistance = 7;
-    const float CalloutSeconds = 4;
 
     /// <summary>The name of the last one passed.</summary>
     public static string TriggerName = "";
@@ -63,7 +62,7 @@ public sealed class TutorialTrigger : PlayerTrigger
     {
         TriggerName = Name;
         TutorialHints.Point(arrow);
-        GUIManager.instance.ShowNPCCallouts(Globals.GetText(calloutId), CalloutSeconds, "Happy");
+        GUIManager.instance.ShowCallout(calloutId, "Happy");
     }
 
     void Finish()
@@ -72,13 +71,9 @@ public sealed class TutorialTrigger : PlayerTrigger
         TutorialHints.Hide();
         GameManager.instance.showTutorial = false;
         DataManager.instance.setTutorialState(false);
-        AchievementManager.instance.AchievementComplete("Complete_Tutorial");
         GPGSManager.instance.UnlockAchievement(GPGSIds.Tutorial);
         FirebaseAnalyticsManager.instance.SendAnalyticEvent_tutorial_complete();
-
-        var gui = GUIManager.instance;
-        gui.pauseButton.SetActive(true);
-        gui.missionNotificationText.Text = "Tutorial Completed";
-        gui.ShowMissionNotification();
+        GUIManager.instance.pauseButton.SetActive(true);
+        GUIManager.instance.ShowNotice("Tutorial Completed");
     }
 }

@@ -6,7 +6,7 @@ public sealed class FestivalScenes
     public string name = "";
 
     /// <summary>Scene-piece templates, in the order of those they replace.</summary>
-    public required InfiniteObject[] scenes;
+    public required ScenePiece[] scenes;
 
     public SceneObject? startupObjects;
 }

@@ -5,8 +5,6 @@ public sealed class PortalObject : ObstacleObject
 {
     public const int EntryGate = 1, ExitGate = 2;
 
-    const float CalloutSeconds = 4;
-
     /// <summary>The walls beside the gate, which go when the boss has passed.</summary>
     public required SceneObject sideObstacles;
 
@@ -56,7 +54,7 @@ public sealed class PortalObject : ObstacleObject
     static void BeginFight()
     {
         SwitchArena(inside: true);
-        GUIManager.instance.ShowNPCCallouts(Globals.GetText("BossFightEntry_NPCCallout"), CalloutSeconds, "Determined");
+        GUIManager.instance.ShowCallout("BossFightEntry_NPCCallout", "Determined");
         AudioManager.instance.playSoundEffect(SoundEffects.PortalEntrySfx);
         Hub.enemy.BattleModeOn();
         Hub.bossFightCount++;

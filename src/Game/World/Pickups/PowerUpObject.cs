@@ -24,7 +24,7 @@ public sealed class PowerUpObject : CollidableObject
     protected override void OnEnable()
     {
         if (powerUpType != PowerUpTypes.Cap || !CharacterManager.instance.IsAlive()) return;
-        charType = CharacterManager.instance.GetNextCharacterToken();
+        charType = (CharacterTypes)CharacterManager.instance.GetNextCharacterToken();
         Get<Renderer>()?.Texture = GameManager.instance.torvikMainTextures.ElementAtOrDefault((int)charType);
     }
 

@@ -15,7 +15,7 @@ public sealed class PowerUpAppearanceRules : CollidableAppearanceRules
 
     public override bool canSpawnObject(float distance, ObjectSpawnData spawnData)
     {
-        if (DataManager.instance.getPowerUpLevel(powerUpType) <= 0 || !base.canSpawnObject(distance, spawnData)) return false;
+        if (DataManager.instance.getPowerUpLevel((int)powerUpType) <= 0 || !base.canSpawnObject(distance, spawnData)) return false;
 
         int favour = InfiniteObjectGenerator.instance.PowerUpProbabilityIfInMission;
         if (MissionManager.instance.DoesActiveMissionContainPowerUp(powerUpType)) return Rng.Range(0, RollRange) < favour;

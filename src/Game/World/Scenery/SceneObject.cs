@@ -50,7 +50,7 @@ public sealed class SceneObject : InfiniteObject
                 if (part.Get<Renderer>() is { } renderer) renderer.Enabled = DiwaliOn;
             }
             else if (part.Name.Contains("anar")) part.SetActive(DiwaliOn && !GraphicsTier.IsLowEnd);
-            else if (part.Name == "Diwali_Banner" && GameManager.instance.IsDiwaliOn) part.SetActive(true);
+            else if (part.Name == "Diwali_Banner" && GameManager.instance.IsDiwaliOn()) part.SetActive(true);
         }
     }
 
