@@ -48,7 +48,8 @@ public sealed class DeviceTests
 
         ZQProgressBar.ShowFrameProgressBar(ProgressBarPosition.CENTER, 2, 1, 0);
         var frames = Assert.Single(Assert.Single(game.Views.Spinners).Key.Layers);
-        Assert.Equal([0, 1, 0], ((float[])[0.4f, 0.6f, 1.1f]).Select(seconds => frames.Frames.ToList().IndexOf(frames.FrameAt(seconds))));
+        Assert.Equal(
+            [0, 1, 0], ((float[])[0.4f, 0.6f, 1.1f]).Select(seconds => frames.Frames.ToList().IndexOf(frames.FrameAt(seconds))));
 
         ZQProgressBar.HideProgressBar();
         ZQProgressBar_Circle.ShowProgressBar(ProgressBarPosition.LEFT_TOP, 0, [RotationDirection.Reverse], 5, 0);
@@ -88,7 +89,8 @@ public sealed class DeviceTests
 
         for (int i = 0; i < 1000; i++) ZQPluginsManager.SendAnalyticsEvent($"event{i}", new string('x', 1000));
 
-        Assert.InRange(new DirectoryInfo(game.Folder).GetFiles("analytics*").Sum(file => file.Length), 1, 2 * (AnalyticsLog.MaxBytes + 2000));
+        Assert.InRange(
+            new DirectoryInfo(game.Folder).GetFiles("analytics*").Sum(file => file.Length), 1, 2 * (AnalyticsLog.MaxBytes + 2000));
         Assert.Contains("event999", File.ReadLines(AnalyticsLog.FilePath).Last());
     }
 
@@ -112,7 +114,8 @@ public sealed class DeviceTests
     public void TimeAsleepCountsOnTheLocalClock()
     {
         var asleep = TimeSpan.Zero;
-        using var game = new FrameworkGame(machine: new Machine { Uptime = () => TimeSpan.FromMilliseconds(Clock.MonotonicMs) + asleep });
+        using var game = new FrameworkGame(
+            machine: new Machine { Uptime = () => TimeSpan.FromMilliseconds(Clock.MonotonicMs) + asleep });
         var start = LocalClock.Now;
 
         game.Time.ShiftWallClock(asleep = TimeSpan.FromHours(8));

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Torvik.Platform;
 
-/// <summary>What the stand-ins know of the computer. A new one describes a fixed, made-up machine, so that headless games repeat.</summary>
+/// <summary>
+/// What the stand-ins know of the computer. A new one describes a fixed, made-up machine, so that headless games repeat.
+/// </summary>
 public sealed record Machine
 {
     public const string UnknownRegion = "ZZ";
@@ -35,7 +37,9 @@ public sealed record Machine
             OpenInBrowser = StartBrowser,
         };
         const string bootIdFile = "/proc/sys/kernel/random/boot_id";
-        return File.Exists(bootIdFile) ? machine with { BootId = File.ReadAllText(bootIdFile).Trim(), Uptime = ReadLinuxUptime } : machine;
+        return File.Exists(bootIdFile)
+            ? machine with { BootId = File.ReadAllText(bootIdFile).Trim(), Uptime = ReadLinuxUptime }
+            : machine;
     }
 
     /// <summary>Reads a locale name such as "hi_IN.UTF-8".</summary>

@@ -1,6 +1,8 @@
 namespace Torvik.Platform;
 
-/// <summary>One stand-in class. A method gets the call's arguments in order, the activity among them; defining it again replaces it.</summary>
+/// <summary>
+/// One stand-in class. A method gets the call's arguments in order, the activity among them; defining it again replaces it.
+/// </summary>
 public sealed class NativeClass(string className) : IAndroidClass
 {
     readonly Dictionary<string, Func<object?[], object?>> methods = [];

@@ -1,6 +1,8 @@
 namespace Torvik.Platform;
 
-/// <summary>The stand-ins behind the Android bridge, by class and method name. Each stand-in adds its own in an <c>AddTo</c>.</summary>
+/// <summary>
+/// The stand-ins behind the Android bridge, by class and method name. Each stand-in adds its own in an <c>AddTo</c>.
+/// </summary>
 public sealed class NativeClasses : IAndroidRuntime
 {
     readonly Dictionary<string, NativeClass> classes = [];

@@ -1,6 +1,8 @@
 namespace Torvik.Platform;
 
-/// <summary>Folders, the log, toasts and dialogs. The data folder doubles as the shared storage, where a tester leaves files.</summary>
+/// <summary>
+/// Folders, the log, toasts and dialogs. The data folder doubles as the shared storage, where a tester leaves files.
+/// </summary>
 static class NativeUtilities
 {
     static readonly string[] DialogAnswers = ["positive", "negative", "neutral"];
@@ -25,13 +27,15 @@ static class NativeUtilities
         classes.Define(AndroidLocation.ANDROID_CLASS_NAME).Accepts("startLocationUpdates");
     }
 
-    static string? WriteShared(string name, string text) => SafeFile.Within(Host.DataFolder, name) is { } path && SafeFile.Write(path, text) ? path : null;
+    static string? WriteShared(string name, string text) =>
+        SafeFile.Within(Host.DataFolder, name) is { } path && SafeFile.Write(path, text) ? path : null;
 
     static void ShowDialog(string message, object?[] labels)
     {
         var choices = labels.Zip(DialogAnswers, (label, answer) => new DialogChoice($"{label}", () => Report(answer)));
         Host.Find<IDeviceViews>()?.ShowDialog(message, [.. choices.Where(choice => choice.Label != "")]);
 
-        static void Report(string answer) => Host.Post(ZQPluginsManager.ObjectName, nameof(PluginsManager.OnAndroidNativeDialogClicked), answer);
+        static void Report(string answer) => Host.Post(
+            ZQPluginsManager.ObjectName, nameof(PluginsManager.OnAndroidNativeDialogClicked), answer);
     }
 }

@@ -26,7 +26,8 @@ static class Permissions
             .Does("askSelectivePermission", call => AnswerSelective($"{call[1]}", $"{call[2]}", $"{call[5]}"));
     }
 
-    static void AnswerAll() => Host.Post(GAME_OBJECT_NAME, nameof(AndroidPermissionUtil.OnAllRequiredPermissionGrantedCallback), StartGameAnswer);
+    static void AnswerAll() =>
+        Host.Post(GAME_OBJECT_NAME, nameof(AndroidPermissionUtil.OnAllRequiredPermissionGrantedCallback), StartGameAnswer);
 
     static void AnswerSelective(string objectName, string method, string name) =>
         Host.Post(objectName, method, ZQJsonHelper.Serialize(new[] { new { name, displayableName = name, hasAskedAlready = true } }));

@@ -34,7 +34,8 @@ public sealed class TamperResistantClock : ILocalClock
         {
             // Reading the uptime is slow, so it waits until the wall clock jumps: someone set it, or the machine slept.
             if (Math.Abs(SkewMs - lastSkewMs) > ToleranceMs) Correct();
-            return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(Clock.UtcNow.AddMilliseconds(correctionMs), Clock.Zone), DateTimeKind.Local);
+            return DateTime.SpecifyKind(
+                TimeZoneInfo.ConvertTimeFromUtc(Clock.UtcNow.AddMilliseconds(correctionMs), Clock.Zone), DateTimeKind.Local);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Torvik.Platform;
 
-/// <summary>Tells the daily word which day it is. A day runs from one local midnight to the next; times are UTC milliseconds as text.</summary>
+/// <summary>
+/// Tells the daily word which day it is. A day runs from one local midnight to the next; times are UTC milliseconds as
+/// text.
+/// </summary>
 static class DailyWordTimer
 {
     const int HoursPerDay = 24;

@@ -3,7 +3,10 @@ using HttpStatusCode = System.Net.HttpStatusCode;
 namespace Torvik.Platform;
 
 /// <summary>The game's servers, inside the process. Requests to <see cref="HostName"/> go to a route; all others go out.</summary>
-/// <remarks>A route runs on the main thread in the step after the request, so it may use the game's stores and a run repeats exactly.</remarks>
+/// <remarks>
+/// A route runs on the main thread in the step after the request, so it may use the game's stores and a run repeats
+/// exactly.
+/// </remarks>
 public sealed class LocalServices(HttpMessageHandler network) : DelegatingHandler(network)
 {
     /// <summary>Under a reserved top-level name, which no real server can have.</summary>

@@ -25,7 +25,8 @@ public sealed class BootTests
     {
         using var game = new FrameworkGame().Boot();
         Assert.True(PluginsManager.IsBuildVersionChanged);
-        string[] cached = [.. ((string[])["CDN_Files/a", "CDN_Files/sub/b", "News_Feeds_Images/c", "LogFiles/d"]).Select(name => game.Write("pivolgames/" + name, "x"))];
+        string[] names = ["CDN_Files/a", "CDN_Files/sub/b", "News_Feeds_Images/c", "LogFiles/d"];
+        var cached = Array.ConvertAll(names, name => game.Write("pivolgames/" + name, "x"));
         PluginsCloudPref.SetStringInCloud("seen", "yes");
         ZQPlayerPref.SetInt("kept", 1);
         Prefs.SetInt("coins", 9);
@@ -40,7 +41,8 @@ public sealed class BootTests
         Assert.All(cached, path => Assert.False(File.Exists(path)));
         Assert.Empty(Directory.GetFileSystemEntries(game.PathOf("pivolgames/CDN_Files")));
         Assert.False(File.Exists(game.PathOf("pivolgames/ZQCloudPref.bin")));
-        Assert.Equal((0f, 1, 9), (ZQPlayerPref.GetFloat("local_game_variable_version", -1), ZQPlayerPref.GetInt("kept"), Prefs.GetInt("coins", 0)));
+        Assert.Equal((0f, 1, 9),
+            (ZQPlayerPref.GetFloat("local_game_variable_version", -1), ZQPlayerPref.GetInt("kept"), Prefs.GetInt("coins", 0)));
     }
 
     [Fact]
@@ -64,13 +66,16 @@ public sealed class BootTests
     [InlineData(false, "http://settings.invalid/", 0)]
     public void OnlyADebugBuildHeedsTheTestersFileAndWritesALogForEachStart(bool debugBuild, string address, int logFiles)
     {
-        using var game = new FrameworkGame(new { inboxSystemUrl = "http://settings.invalid/", tickerSystemUrl = "http://ticker.invalid/" }, debugBuild);
-        game.Write("ZQPluginsConfig.txt", """{"debugFlags":["ZQPluginsLogs"],"stagingInboxSystemUrl":"http://staging.invalid/","stagingTickerSystemUrl":""}""");
+        using var game = new FrameworkGame(
+            new { inboxSystemUrl = "http://settings.invalid/", tickerSystemUrl = "http://ticker.invalid/" }, debugBuild);
+        game.Write("ZQPluginsConfig.txt",
+            """{"debugFlags":["ZQPluginsLogs"],"stagingInboxSystemUrl":"http://staging.invalid/","stagingTickerSystemUrl":""}""");
 
         game.Boot().Step(90);
         game.Restart().Boot().Step(90);
 
-        Assert.Equal((address, "http://ticker.invalid/"), (ProjectManager.Instance!.inboxSystemUrl, ProjectManager.Instance.tickerSystemUrl));
+        Assert.Equal(
+            (address, "http://ticker.invalid/"), (ProjectManager.Instance!.inboxSystemUrl, ProjectManager.Instance.tickerSystemUrl));
         Assert.Equal(logFiles, Directory.GetFiles(game.Folder, "Log_Monday_9_0_*.txt", SearchOption.AllDirectories).Length);
     }
 

@@ -34,7 +34,8 @@ public sealed class FileTests : IDisposable
         if (withFolders) Assert.True(Util.DeleteDirectory(tree, recursive: false));
         else Util.DeleteDirectory(tree);
 
-        Assert.Equal(entriesLeft, Directory.GetFileSystemEntries(tree, "*", SearchOption.AllDirectories).Count(path => !path.EndsWith("precious")));
+        Assert.Equal(entriesLeft,
+            Directory.GetFileSystemEntries(tree, "*", SearchOption.AllDirectories).Count(path => !path.EndsWith("precious")));
         Assert.True(File.Exists(outside));
         Assert.False(Util.DeleteDirectory(game.PathOf("missing"), recursive: true));
     }
@@ -46,7 +47,8 @@ public sealed class FileTests : IDisposable
 
         Util.CopyDirectory(game.PathOf("from"), game.PathOf("to"), true, ".tmp", ["secret"]);
 
-        Assert.Equal(["deep.tmp", "keep.txt"], Directory.GetFiles(game.PathOf("to"), "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(["deep.tmp", "keep.txt"],
+            Directory.GetFiles(game.PathOf("to"), "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class StoreTests : IDisposable
     [InlineData(" 42 ", 42, -1L, -1f, 42.0, false, " 42 ")]
     [InlineData("true", -1, -1L, -1f, -1.0, true, "true")]
     [InlineData(null, -1, -1L, -1f, -1.0, false, "none")]
-    public void GettersConvertOrGiveTheDefault(object? stored, int asInt, long asLong, float asFloat, double asDouble, bool asBool, string asText)
+    public void GettersConvertOrGiveTheDefault(
+        object? stored, int asInt, long asLong, float asFloat, double asDouble, bool asBool, string asText)
     {
         ZQPlayerPref.PutValue("k", stored);
 
@@ -59,7 +60,8 @@ public sealed class StoreTests : IDisposable
     {
         var path = game.PathOf("ticker");
         var messages = new Dictionary<string, TickerData> { ["a"] = new() { md5 = "a", data = "one" }, ["b"] = new() { timeStamp = "7" } };
-        object[] stores = [messages, new Dictionary<string, TickerUserData> { ["c"] = new("post") }, new Dictionary<string, string> { ["d"] = "d" }];
+        object[] stores =
+            [messages, new Dictionary<string, TickerUserData> { ["c"] = new("post") }, new Dictionary<string, string> { ["d"] = "d" }];
         foreach (var store in stores)
         {
             Assert.True(Util.WriteObjectToStorage(store, path));
@@ -136,6 +138,7 @@ public sealed class StoreTests : IDisposable
             new() { ["syncTime"] = 200L, ["shared"] = "server", ["12_isVisited"] = "yes", ["13_isVisited"] = "yes" });
         PluginsCloudPref.instance.MergerLocalAndCloudPrefData(new() { ["syncTime"] = 999L, ["shared"] = "late" });
 
-        Assert.Equal([winner, "", "yes"], ((string[])["shared", "12_isVisited", "13_isVisited"]).Select(PluginsCloudPref.GetStringFromCloud));
+        Assert.Equal(
+            [winner, "", "yes"], ((string[])["shared", "12_isVisited", "13_isVisited"]).Select(PluginsCloudPref.GetStringFromCloud));
     }
 }

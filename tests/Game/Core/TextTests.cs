@@ -16,7 +16,8 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(["x", 1L, 1.5, "2030-01-01T00:00:00Z"], map.Values.Take(4));
         Assert.IsType<Dictionary<string, object?>>(Assert.IsType<List<object?>>(map["list"])[1]);
-        Assert.Equal((0, 7, 2), (Util.GetIntFromJson(map, "none", 7), Util.GetIntFromJson(map, "absent", 7), Util.GetIntFromJson(map, "r", 7)));
+        Assert.Equal(
+            (0, 7, 2), (Util.GetIntFromJson(map, "none", 7), Util.GetIntFromJson(map, "absent", 7), Util.GetIntFromJson(map, "r", 7)));
         Assert.Equal(("d", true), (Util.GetStringFromJson(map, "empty", "d"), Util.GetBoolFromJson(map, "n", true)));
         Assert.Throws<InvalidCastException>(() => Util.GetLongFromJson(map, "r", 0));
     }
@@ -34,7 +35,8 @@ public sealed class TextTests : IDisposable
 
     [Fact]
     public void BrokenJsonReadsAsNothing() =>
-        Assert.All(["", "{", "[1]", "{} {}", """{"a":""" + new string('[', 100_000)], json => Assert.Null(ZQJsonHelper.Deserialize<Dictionary<string, object?>>(json)));
+        Assert.All(["", "{", "[1]", "{} {}", """{"a":""" + new string('[', 100_000)],
+            json => Assert.Null(ZQJsonHelper.Deserialize<Dictionary<string, object?>>(json)));
 
     [Theory]
     [InlineData("a,b\nc", "a|b;c")]
@@ -78,9 +80,11 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void ParsersFallBackOnTheirDefaults()
     {
-        Assert.Equal((42, 7, 7), (Util.ConvertStringToInt(" 42 ", 7), Util.ConvertStringToInt("4.2", 7), Util.ConvertStringToInt("9999999999", 7)));
+        Assert.Equal((42, 7, 7),
+            (Util.ConvertStringToInt(" 42 ", 7), Util.ConvertStringToInt("4.2", 7), Util.ConvertStringToInt("9999999999", 7)));
         Assert.Equal((1.5f, 7), (Util.ConvertStringTo("1.5", 0f), Util.ConvertStringTo("x", 7)));
-        Assert.Equal([Plateform.IOS, Plateform.None, (Plateform)9], ((string[])[" IOS", "ios", "9"]).Select(text => Util.ParseEnum<Plateform>(text)));
+        Assert.Equal([Plateform.IOS, Plateform.None, (Plateform)9],
+            ((string[])[" IOS", "ios", "9"]).Select(text => Util.ParseEnum<Plateform>(text)));
     }
 
     [Fact]
@@ -95,7 +99,8 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(expected, CryptoUtil.EncryptData("  दौड़\n"));
         Assert.Equal("दौड़", CryptoUtil.DecryptData(expected + "\n"));
-        Assert.Equal("abc", CryptoUtil.DecryptData(CryptoUtil.EncryptData("abc", key, iv, PaddingMode.Zeros), key, iv, PaddingMode.Zeros));
+        Assert.Equal(
+            "abc", CryptoUtil.DecryptData(CryptoUtil.EncryptData("abc", key, iv, PaddingMode.Zeros), key, iv, PaddingMode.Zeros));
         Assert.Null(CryptoUtil.DecryptData(expected[..8]));
         Assert.Null(CryptoUtil.EncryptData("abc", "short", iv));
     }

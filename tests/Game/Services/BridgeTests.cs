@@ -57,7 +57,8 @@ public sealed class BridgeTests : IDisposable
         AndroidPermissionUtil.RequestPermissionForAndroid(AndroidPermissionUtil.PERMISSION_CAMERA, "why", "yes", "no", "");
         game.Step();
 
-        Assert.Equal([(AndroidPermissionUtil.PERMISSION_CAMERA, false)], answers.Select(answer => (answer.Permission!, answer.CanShowRationalDialog)));
+        Assert.Equal([(AndroidPermissionUtil.PERMISSION_CAMERA, false)],
+            answers.Select(answer => (answer.Permission!, answer.CanShowRationalDialog)));
     }
 
     [Fact]

@@ -148,7 +148,8 @@ public sealed class ServerTimeTests : IDisposable
         ZQInternet.Instance.InitializeInternetMonitoring();
         FrameworkGame.WaitFor(() => ZQTimer.Instance.IsInitialized);
 
-        Assert.Equal((0, false, false), (ZQTimer.Instance.CurrentMilliSeconds, ZQTimer.Instance.IsTimerReady, ZQInternet.Instance.IsInternetConnected));
+        Assert.Equal((0, false, false),
+            (ZQTimer.Instance.CurrentMilliSeconds, ZQTimer.Instance.IsTimerReady, ZQInternet.Instance.IsInternetConnected));
     }
 
     ZQInternetConfigData Sources(string paths, int timeout) =>

@@ -3,7 +3,10 @@ using Torvik.Platform;
 
 namespace Torvik.Tests;
 
-/// <summary>A headless game with the desktop platform and no scenes, on a data folder of its own. It fails if the game logged a failure.</summary>
+/// <summary>
+/// A headless game with the desktop platform and no scenes, on a data folder of its own. It fails if the game logged a
+/// failure.
+/// </summary>
 public sealed class FrameworkGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);

@@ -40,7 +40,10 @@ public sealed class LoopbackServer : IDisposable
         var reader = new StreamReader(stream, Encoding.Latin1, detectEncodingFromByteOrderMarks: false);
         var start = (await reader.ReadLineAsync())!.Split(' ');
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        while ((await reader.ReadLineAsync())?.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value]) headers[name] = value;
+        while ((await reader.ReadLineAsync())?.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value])
+        {
+            headers[name] = value;
+        }
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0) await reader.ReadBlockAsync(body);
@@ -62,7 +65,8 @@ public sealed class LoopbackServer : IDisposable
 
         var headers = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         var length = reply.Body.Length + (reply.IsCutOff ? 1 : 0);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} -\r\n{headers}Content-Length: {length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} -\r\n{headers}Content-Length: {length}\r\nConnection: close\r\n\r\n"));
         if (request.Method != "HEAD") await stream.WriteAsync(reply.Body);
     }
 }

@@ -1,6 +1,9 @@
 namespace ZQPlugins;
 
-/// <summary>The framework's persistent object: picks the game id, wipes the caches of an older build and relays the device's messages.</summary>
+/// <summary>
+/// The framework's persistent object: picks the game id, wipes the caches of an older build and relays the device's
+/// messages.
+/// </summary>
 public abstract partial class PluginsManager : Component
 {
     const string BuildVersionKey = "zq_plugin_build_version";

@@ -1,6 +1,8 @@
 namespace ZQPlugins;
 
-/// <summary>The boot scene: starts the framework, shows the title, waits for the game variables and moves on to the quality check.</summary>
+/// <summary>
+/// The boot scene: starts the framework, shows the title, waits for the game variables and moves on to the quality check.
+/// </summary>
 public sealed class ZQPermissionPlugin : Component
 {
     const string BackgroundImage = "stagio_bg_image.jpg";

@@ -16,7 +16,9 @@ public static class ZQStagioManager
 
     /// <summary>Without a trailing slash; once known, it stays for the rest of the process.</summary>
     public static string GetZQPluginsDataFolderPath() =>
-        DeviceInfoManager.isEditor ? PersistentPath + FOLDER_DATA : folderPathForZQPlugin ??= GetStoragePathForPluginData() + FOLDER_DATA;
+        DeviceInfoManager.isEditor
+            ? PersistentPath + FOLDER_DATA
+            : folderPathForZQPlugin ??= GetStoragePathForPluginData() + FOLDER_DATA;
 
     public static string GetStoragePathForPluginData()
     {

@@ -1,6 +1,8 @@
 namespace Torvik.Game.Core;
 
-/// <summary>Addresses, ids and keys: the shipped settings.json, with single entries overridden by the one in the data folder.</summary>
+/// <summary>
+/// Addresses, ids and keys: the shipped settings.json, with single entries overridden by the one in the data folder.
+/// </summary>
 public static class GameSettings
 {
     const string FileName = "settings.json";

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace ZQPlugins;
 
-/// <summary>The game's ids and service addresses: a built-in resource, in which each key yields to the setting of the same name.</summary>
+/// <summary>
+/// The game's ids and service addresses: a built-in resource, in which each key yields to the setting of the same name.
+/// </summary>
 public sealed class ProjectManager
 {
     public const string ResourceFolder = "OrvantaGamesData/zq_plugins_config_info/";
@@ -46,7 +48,10 @@ public sealed class ProjectManager
         project.platform = DeviceInfoManager.GetPlatform();
         foreach (var field in typeof(ProjectManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.FieldType == typeof(string) && GameSettings.Has(field.Name)) field.SetValue(project, GameSettings.Text(field.Name));
+            if (field.FieldType == typeof(string) && GameSettings.Has(field.Name))
+            {
+                field.SetValue(project, GameSettings.Text(field.Name));
+            }
         }
 
         return project;

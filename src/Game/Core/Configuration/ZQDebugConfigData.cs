@@ -30,7 +30,8 @@ public sealed class ZQDebugConfigData
 
     public bool IsDebugFlagExist(string? flag) => !string.IsNullOrEmpty(flag) && debugFlags?.Contains(flag.ToLowerInvariant()) == true;
 
-    public bool ShouldBackupZQPluginsPrefData() => DeviceInfoManager.GetPlatform() == Plateform.Android && IsDebugFlagExist(BackupFlag);
+    public bool ShouldBackupZQPluginsPrefData() =>
+        DeviceInfoManager.GetPlatform() == Plateform.Android && IsDebugFlagExist(BackupFlag);
 
     public void SetStagingUrls()
     {

@@ -53,7 +53,8 @@ public static partial class Util
     }
 
     /// <summary>Characters outside ASCII are hashed as question marks.</summary>
-    public static string? GenerateMD5FromString(string? input) => ZQPluginsLogs.Guarded(() => Md5(Encoding.ASCII.GetBytes(input!)), null);
+    public static string? GenerateMD5FromString(string? input) =>
+        ZQPluginsLogs.Guarded(() => Md5(Encoding.ASCII.GetBytes(input!)), null);
 
     public static string? GenerateMD5(string filePath)
     {

@@ -9,7 +9,8 @@ public static partial class Util
     const string ReadTextPrefix = "ZQ_Util->>ReadFile_String->>";
     const string ReadBytesPrefix = "ZQ_Util->>ReadFile_Bytes->>";
 
-    public static bool IsFileExist(string? filePath) => File.Exists(filePath) && ZQPluginsLogs.Guarded(() => new FileInfo(filePath).Length > 0, false);
+    public static bool IsFileExist(string? filePath) =>
+        File.Exists(filePath) && ZQPluginsLogs.Guarded(() => new FileInfo(filePath).Length > 0, false);
 
     public static byte[]? ReadAllBytes(string? filePath)
     {

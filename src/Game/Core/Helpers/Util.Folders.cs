@@ -10,7 +10,10 @@ public static partial class Util
     {
         if (string.IsNullOrEmpty(filePath)) return;
 
-        if (ZQPluginsLogs.Guarded(() => CreateFolderOf(filePath), false)) ZQPluginsLogs.Log("Created Directory, filePath: " + filePath);
+        if (ZQPluginsLogs.Guarded(() => CreateFolderOf(filePath), false))
+        {
+            ZQPluginsLogs.Log("Created Directory, filePath: " + filePath);
+        }
     }
 
     /// <summary>Removes the files and the sub-folders, whatever <paramref name="recursive"/> says.</summary>
@@ -88,7 +91,8 @@ public static partial class Util
             CopyTree(new(sourceDirName), destDirName, copySubDirs, ignoreExtension, forldersToIgnore, copy => WarnOnFailure(copy)));
 
     /// <summary>Unlike the form that takes paths, this one lets failures reach the caller.</summary>
-    public static void CopyDirectory(DirectoryInfo sourceDirName, DirectoryInfo destDirName, bool copySubDirs, string? ignoreExtension) =>
+    public static void CopyDirectory(
+        DirectoryInfo sourceDirName, DirectoryInfo destDirName, bool copySubDirs, string? ignoreExtension) =>
         CopyTree(sourceDirName, destDirName.FullName, copySubDirs, ignoreExtension, null, copy => copy());
 
     public static string[]? SearchDirectoriesAtPath(string path, string? dirNameToSearch, SearchOption searchOption) =>
@@ -107,7 +111,8 @@ public static partial class Util
         return true;
     }
 
-    static void CopyTree(DirectoryInfo source, string target, bool deep, string? skipEnding, string[]? skipTexts, Action<Action> attempt)
+    static void CopyTree(
+        DirectoryInfo source, string target, bool deep, string? skipEnding, string[]? skipTexts, Action<Action> attempt)
     {
         var children = source.GetDirectories();
         Directory.CreateDirectory(target);
@@ -129,7 +134,9 @@ public static partial class Util
     }
 
     static string[]? Search(Func<string, string, SearchOption, string[]> list, string path, string? pattern, SearchOption option) =>
-        Directory.Exists(path) && !string.IsNullOrEmpty(pattern) ? ZQPluginsLogs.Guarded(() => list(path, pattern, option), null) : null;
+        Directory.Exists(path) && !string.IsNullOrEmpty(pattern)
+            ? ZQPluginsLogs.Guarded(() => list(path, pattern, option), null)
+            : null;
 
     static bool IsRealFolder(FileSystemInfo entry) => entry is DirectoryInfo { LinkTarget: null };
 

@@ -42,5 +42,6 @@ public static partial class Util
     }
 
     /// <summary>Null for bytes that are no picture.</summary>
-    public static Texture? DecodeTexture(byte[]? bytes) => bytes is null ? null : ZQPluginsLogs.Guarded(() => Texture.Decode(bytes), null);
+    public static Texture? DecodeTexture(byte[]? bytes) =>
+        bytes is null ? null : ZQPluginsLogs.Guarded(() => Texture.Decode(bytes), null);
 }

@@ -9,14 +9,16 @@ namespace ZQPlugins.Utilities;
 // Typed values out of texts and parsed JSON, and into the preference store.
 public static partial class Util
 {
-    public static object? GetObjectFromJson(JsonMap jsonData, string key, object? defValue = null) => jsonData.GetValueOrDefault(key, defValue);
+    public static object? GetObjectFromJson(JsonMap jsonData, string key, object? defValue = null) =>
+        jsonData.GetValueOrDefault(key, defValue);
 
     [return: NotNullIfNotNull(nameof(defValue))]
     public static string? GetStringFromJson(JsonMap jsonData, string key, string? defValue = "") =>
         GetValueFromDictonary(jsonData, key) is { Length: > 0 } text ? text : defValue;
 
     /// <summary>Like the float and long forms, throws when the value is of the wrong kind.</summary>
-    public static int GetIntFromJson(JsonMap jsonData, string key, int defValue = 0) => Convert.ToInt32(GetObjectFromJson(jsonData, key, defValue));
+    public static int GetIntFromJson(JsonMap jsonData, string key, int defValue = 0) =>
+        Convert.ToInt32(GetObjectFromJson(jsonData, key, defValue));
 
     public static float GetFloatFromJson(JsonMap jsonData, string key, float defValue = 0) =>
         Convert.ToSingle(GetObjectFromJson(jsonData, key, defValue));

@@ -5,7 +5,8 @@ public sealed class ZQNativeLogs : NativeLogs
 {
     public static void Initialize() => SetInstance(new ZQNativeLogs(), ZQStagioManager.GetZQPluginsDataFolderPath(), Device.IsEditor);
 
-    protected override void PrintNativeLog(string message) => Forward(message, AndroidNativeManager.NativeLog, IOSNativeManager._PrintNativeLog);
+    protected override void PrintNativeLog(string message) =>
+        Forward(message, AndroidNativeManager.NativeLog, IOSNativeManager._PrintNativeLog);
 
     protected override void SetNativeLogState(bool value) =>
         Forward(value, AndroidNativeManager.SetNativeLogs, IOSNativeManager._SetZQPluginsLoggerState);

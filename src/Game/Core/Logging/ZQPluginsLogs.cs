@@ -20,7 +20,9 @@ public static partial class ZQPluginsLogs
         }
     }
 
-    /// <summary>Arguments become texts before formatting, so number formats have no effect; without any, braces stay as written.</summary>
+    /// <summary>
+    /// Arguments become texts before formatting, so number formats have no effect; without any, braces stay as written.
+    /// </summary>
     public static void Log(string? msg, params object?[]? param)
     {
         if (!isZQPluginsDebugOn || msg is null) return;
@@ -104,5 +106,6 @@ public static partial class ZQPluginsLogs
         }
     }
 
-    static void ReportOwnFailure(string operation, Exception e) => EngineLog.Warning($"ZQPlugins->{operation}->>Exception:{e.Message}");
+    static void ReportOwnFailure(string operation, Exception e) =>
+        EngineLog.Warning($"ZQPlugins->{operation}->>Exception:{e.Message}");
 }

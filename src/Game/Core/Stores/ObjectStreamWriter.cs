@@ -83,7 +83,8 @@ sealed class ObjectStreamWriter : BinaryWriter
     void WriteRecord(object record, Type type)
     {
         var fields = FieldsOf(type);
-        BeginObject(++lastId, type.FullName!, [.. fields.Select(field => new Member(field.Name, MemberKind.String))], inGameLibrary: true);
+        BeginObject(
+            ++lastId, type.FullName!, [.. fields.Select(field => new Member(field.Name, MemberKind.String))], inGameLibrary: true);
         foreach (var field in fields) WriteValue((string?)field.GetValue(record));
     }
 

@@ -53,7 +53,8 @@ public abstract class PluginsCloudPref
     {
         if (instance is null) return;
 
-        var keysToDeleteWhenMerge = instance.cloudDataDict.Keys.Where(key => key.Contains("_is") && Reward.IsRewardExpired(key.Split('_')[0]));
+        var keysToDeleteWhenMerge = instance.cloudDataDict.Keys.Where(
+            key => key.Contains("_is") && Reward.IsRewardExpired(key.Split('_')[0]));
         foreach (var key in keysToDeleteWhenMerge.ToList()) DeleteKey(key);
     }
 

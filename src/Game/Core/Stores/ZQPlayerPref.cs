@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace ZQPlugins.Utilities;
 
-/// <summary>The framework's own key-value store, written whole after every change. Values keep their exact kind. Main thread only.</summary>
+/// <summary>
+/// The framework's own key-value store, written whole after every change. Values keep their exact kind. Main thread only.
+/// </summary>
 public static class ZQPlayerPref
 {
     public const string PREF_FILE_NAME = "ZQPlayerPref.bin";
@@ -33,7 +35,10 @@ public static class ZQPlayerPref
 
     public static void Save()
     {
-        if (prefDict is not null && !Util.WriteObjectToStorage(prefDict, prefPath)) ZQPluginsLogs.Log("Save()->>Error in saving ZQPref Data");
+        if (prefDict is not null && !Util.WriteObjectToStorage(prefDict, prefPath))
+        {
+            ZQPluginsLogs.Log("Save()->>Error in saving ZQPref Data");
+        }
     }
 
     public static void PutValue(string? key, object? value)

@@ -59,7 +59,10 @@ public static class CSVFileReader
         var entries = new Dictionary<string, string>();
         foreach (var line in WithLineFeeds(Encoding.UTF8.GetString(asset)).Split('\n'))
         {
-            if (TextAsset_ReadLine(line, out var key, out var value, out _, out _, out _) && key != "" && value != "") entries[key] = value;
+            if (TextAsset_ReadLine(line, out var key, out var value, out _, out _, out _) && key != "" && value != "")
+            {
+                entries[key] = value;
+            }
         }
 
         return entries;

@@ -33,7 +33,8 @@ public static class CryptoUtil
     public static byte[]? EncryptBytes(byte[]? plainText, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
         plainText is null ? null : Encrypting(key, iv, paddingMode, encryptor => WriteEncryptedBytes(plainText, encryptor));
 
-    public static byte[]? DecryptBytes(byte[]? encryptedBytes) => DecryptBytes(encryptedBytes, DefaultKey, DefaultIV, PaddingMode.PKCS7);
+    public static byte[]? DecryptBytes(byte[]? encryptedBytes) =>
+        DecryptBytes(encryptedBytes, DefaultKey, DefaultIV, PaddingMode.PKCS7);
 
     public static byte[]? DecryptBytes(byte[]? encryptedBytes, string key, string iv, PaddingMode paddingMode = PaddingMode.PKCS7) =>
         encryptedBytes is null ? null : Decrypting(key, iv, paddingMode, decryptor => ReadCipherBytes(encryptedBytes, decryptor));
@@ -54,7 +55,11 @@ public static class CryptoUtil
         }
 
         var text = DecryptData(cipherText);
-        if (string.IsNullOrEmpty(text)) ZQPluginsLogs.Log($"{logPrefix}unable to decrypt data from filePath: {filePath}, data={cipherText}");
+        if (string.IsNullOrEmpty(text))
+        {
+            ZQPluginsLogs.Log($"{logPrefix}unable to decrypt data from filePath: {filePath}, data={cipherText}");
+        }
+
         return text;
     }
 

@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace ZQPlugins;
 
-/// <summary>Reads untyped JSON as longs, doubles, texts, truth values, lists and dictionaries rather than the library's own nodes.</summary>
+/// <summary>
+/// Reads untyped JSON as longs, doubles, texts, truth values, lists and dictionaries rather than the library's own nodes.
+/// </summary>
 sealed class PlainValueConverter : JsonConverter
 {
     public override bool CanWrite => false;

@@ -20,7 +20,9 @@ public static class ZQJsonHelper
         string.IsNullOrEmpty(jsonData) ? default : Guarded("Deserialize", () => Parse<T>(jsonData));
 
     public static T? Deserialize<T>(string? jsonString, JsonSerializerSettings? serializerSettings) =>
-        string.IsNullOrEmpty(jsonString) ? default : Guarded("DeserializeWithSettings", () => Parse<T>(jsonString, serializerSettings));
+        string.IsNullOrEmpty(jsonString)
+            ? default
+            : Guarded("DeserializeWithSettings", () => Parse<T>(jsonString, serializerSettings));
 
     public static List<T>? DeserializeEnum<T>(string? jsonData, bool isDulicateAllowed) where T : struct, Enum
     {
@@ -28,7 +30,8 @@ public static class ZQJsonHelper
         return (isDulicateAllowed ? defined : defined?.Distinct())?.ToList();
     }
 
-    public static T? DeserializeFromFile<T>(string filePath) => Guarded("DeserializeFromFile", () => Parse<T>(File.ReadAllText(filePath)));
+    public static T? DeserializeFromFile<T>(string filePath) =>
+        Guarded("DeserializeFromFile", () => Parse<T>(File.ReadAllText(filePath)));
 
     public static T? DeserializeObject_Bytes<T>(byte[]? bytes) =>
         bytes is null ? default : Guarded("DeserializeObject_Bytes", () => Parse<T>(Util.DecodeWithoutByteOrderMark(bytes)));

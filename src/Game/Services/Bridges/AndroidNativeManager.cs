@@ -1,6 +1,8 @@
 namespace ZQPlugins;
 
-/// <summary>Calls into the native plugins by class and method name. A failure goes to the console and gives null, false or 0.</summary>
+/// <summary>
+/// Calls into the native plugins by class and method name. A failure goes to the console and gives null, false or 0.
+/// </summary>
 public abstract class AndroidNativeManager
 {
     public const string CLASS_DEVICE_UTILITIES = "com.orvantagames.plugins.utilities.DeviceUtility";
@@ -76,5 +78,6 @@ public abstract class AndroidNativeManager
     }
 
     // Null when the plugin fails, an empty text when there is no bridge.
-    static string? GetFolder(string method) => Attempt(() => Bridge.CallStaticMethod<string>(CLASS_UTIL, method, GetContextForAndroid()), "");
+    static string? GetFolder(string method) =>
+        Attempt(() => Bridge.CallStaticMethod<string>(CLASS_UTIL, method, GetContextForAndroid()), "");
 }

@@ -29,7 +29,8 @@ public static class AndroidUtil
         string msg, string? txtPositiveBtn, string? txtNegativeBtn, string? txtNeutralBtn, Action<DialogButton>? callbackFunction)
     {
         callback = callbackFunction;
-        CallStatic(CLASS_ANDROID_DIALOG_UTIL, "showDialog", GetContextForAndroid(), msg, txtPositiveBtn, txtNegativeBtn, txtNeutralBtn);
+        CallStatic(
+            CLASS_ANDROID_DIALOG_UTIL, "showDialog", GetContextForAndroid(), msg, txtPositiveBtn, txtNegativeBtn, txtNeutralBtn);
     }
 
     public static void InvokeNativeDialogCallback(DialogButton clickedButton) => callback?.Invoke(clickedButton);

@@ -1,6 +1,8 @@
 namespace Torvik.Game.Services;
 
-/// <summary>The functions of the native library "zqplugins": the in-house analytics client and a clock. Each returns promptly.</summary>
+/// <summary>
+/// The functions of the native library "zqplugins": the in-house analytics client and a clock. Each returns promptly.
+/// </summary>
 public interface IPluginsLibrary
 {
     void _OnPause();

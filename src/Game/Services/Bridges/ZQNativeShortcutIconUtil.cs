@@ -12,7 +12,10 @@ public static class ZQNativeShortcutIconUtil
     public static void AddHomeScreenIcon(string title, string subTitle, string developerData, string imgName)
     {
         ZQPluginsLogs.Log("ZQNativeShortcutIconUtil()->>Adding Shortcut for Title: " + title);
-        if (HasShortcuts) CallStatic(ANDROID_CLASS_NAME, "setDynamicShortcut", GetContextForAndroid(), developerData, title, subTitle, imgName);
+        if (HasShortcuts)
+        {
+            CallStatic(ANDROID_CLASS_NAME, "setDynamicShortcut", GetContextForAndroid(), developerData, title, subTitle, imgName);
+        }
     }
 
     public static string? GetShortcutIconLaunchValue()

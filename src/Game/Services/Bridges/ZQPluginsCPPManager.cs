@@ -26,13 +26,18 @@ public sealed class ZQPluginsCPPManager : Component
     public static void SetCustomHeadersForZQA()
     {
         var config = ZQJsonHelper.Deserialize<Dictionary<string, object?>>(ReadConfiguration());
-        if (config?.GetValueOrDefault("customHeadersForAlibaba") is { } headers) OutsideEditor?._SetCustomHeadersForZQA(ZQJsonHelper.Serialize(headers));
+        if (config?.GetValueOrDefault("customHeadersForAlibaba") is { } headers)
+        {
+            OutsideEditor?._SetCustomHeadersForZQA(ZQJsonHelper.Serialize(headers));
+        }
     }
 
-    public static void SendZQAEvent(string? eventName, string? subEventName, string? currencyName, string? currencyValue, string? accountBalance) =>
+    public static void SendZQAEvent(
+        string? eventName, string? subEventName, string? currencyName, string? currencyValue, string? accountBalance) =>
         OutsideEditor?._SendEvent(eventName, subEventName, currencyName, currencyValue, accountBalance);
 
-    public static void _SendEvent(string? eventName, string? subEvent, string? currencyName, string? currencyValue, string? accountBalance) =>
+    public static void _SendEvent(
+        string? eventName, string? subEvent, string? currencyName, string? currencyValue, string? accountBalance) =>
         Library?._SendEvent(eventName, subEvent, currencyName, currencyValue, accountBalance);
 
     public static long _GetMillisecondsSinceBoot() => Host.Get<IPluginsLibrary>()._GetMillisecondsSinceBoot();

@@ -16,7 +16,8 @@ public class DeviceInfoAndroid : DeviceInformation
 
     public string? GetDeviceLanguage() => Fetch(ref deviceLanguage, "getDeviceLanguage", "Device language: ");
 
-    public override string? GetDeviceUniqueIdentifier() => Fetch(ref deviceUniqueId, "getAndroidId", "Device Unique Id: ", withActivity: true);
+    public override string? GetDeviceUniqueIdentifier() =>
+        Fetch(ref deviceUniqueId, "getAndroidId", "Device Unique Id: ", withActivity: true);
 
     public override string? GetDeviceModel() => Fetch(ref deviceModel, "getDeviceModel", "Device Model: ");
 
@@ -35,7 +36,8 @@ public class DeviceInfoAndroid : DeviceInformation
     public override string? GetBundleIdentifier() =>
         Fetch(ref bundleIdentifier, "getBundleIdentifier", "Bundle Identifier: ", withActivity: true);
 
-    public override string? GetApplicationName() => Fetch(ref applicationName, "getApplicationName", "Application Name: ", withActivity: true);
+    public override string? GetApplicationName() =>
+        Fetch(ref applicationName, "getApplicationName", "Application Name: ", withActivity: true);
 
     /// <summary>Unlike the texts, the 0 of a failed call is kept.</summary>
     public override int GetDeviceAPILevel()

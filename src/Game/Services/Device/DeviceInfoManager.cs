@@ -12,7 +12,8 @@ public static class DeviceInfoManager
 
     static DeviceInformation? _instance;
 
-    static DeviceInformation Source => _instance ?? throw new InvalidOperationException("No source of device information is registered");
+    static DeviceInformation Source =>
+        _instance ?? throw new InvalidOperationException("No source of device information is registered");
 
     public static void Initialize(DeviceInformation obj)
     {

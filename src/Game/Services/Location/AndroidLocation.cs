@@ -17,12 +17,18 @@ public static class AndroidLocation
     {
     }
 
-    public static void RequestLocationPermissionForAndroid(string? educationalMsg, string? appSettingDialogMsg, Action<bool>? callback) =>
+    public static void RequestLocationPermissionForAndroid(
+        string? educationalMsg, string? appSettingDialogMsg, Action<bool>? callback) =>
         RequestSelectiveAndroidPermission(educationalMsg, appSettingDialogMsg, PERMISSION_FINE_LOCATION, answers =>
         {
             var granted = answers?.Any(IsAboutLocation) == true && IsPermissionGranted(PERMISSION_FINE_LOCATION);
             ZQPluginsLogs.Log("ZQLocationManager.AskForLocationPermission()->>Is location permission granted" + granted);
-            if (granted) AndroidNativeManager.CallStatic(ANDROID_CLASS_NAME, "startLocationUpdates", AndroidNativeManager.GetContextForAndroid());
+            if (granted)
+            {
+                AndroidNativeManager.CallStatic(
+                    ANDROID_CLASS_NAME, "startLocationUpdates", AndroidNativeManager.GetContextForAndroid());
+            }
+
             callback?.Invoke(granted);
         });
 

@@ -26,13 +26,17 @@ public sealed class ZQLocationManager : Component
         if (string.IsNullOrEmpty(locationJson)) return;
 
         ZQPluginsLogs.Log("ZQLocationManager.GetUserLocation()->>Location Received from Native: " + locationJson);
-        if (ZQJsonHelper.Deserialize<ZQLocation>(locationJson) is { } location and not { latitude: 0, longitude: 0 }) lastKnownLocation = location;
+        if (ZQJsonHelper.Deserialize<ZQLocation>(locationJson) is { } location and not { latitude: 0, longitude: 0 })
+        {
+            lastKnownLocation = location;
+        }
     }
 
     public static bool IsLocationPermissionGranted() =>
         FromBackEnd(AndroidLocation.IsLocationPermissionGranted, IOSLocation.IsLocationPermissionGranted, true);
 
-    public static bool IsLocationServiceEnabled() => FromBackEnd(AndroidLocation.IsLocationServiceEnabled, IOSLocation.IsLocationServiceEnabled, true);
+    public static bool IsLocationServiceEnabled() =>
+        FromBackEnd(AndroidLocation.IsLocationServiceEnabled, IOSLocation.IsLocationServiceEnabled, true);
 
     /// <summary>Calls back once with whether the service is enabled and whether the permission is granted.</summary>
     public static void AskForLocationPermissionAndService(LocationPopupParams popupMessagesParams, Action<bool, bool>? callback)

@@ -17,7 +17,8 @@ public static class ZQLocationPermission
         }
         else if (ZQLocationManager.OnAndroid)
         {
-            AndroidLocation.RequestLocationPermissionForAndroid(texts.permissionDisabledMsg, texts.permissionDisabledMsg, _ => AskForServiceOrAnswer());
+            AndroidLocation.RequestLocationPermissionForAndroid(
+                texts.permissionDisabledMsg, texts.permissionDisabledMsg, _ => AskForServiceOrAnswer());
         }
         else if (ZQLocationManager.OnIOS)
         {

@@ -1,3 +1,5 @@
+using static ZQPlugins.AndroidNativeManager;
+
 namespace ZQPlugins;
 
 /// <summary>One of the views that the Android plugins draw; the iOS family has none, and other platforms say so.</summary>
@@ -11,7 +13,7 @@ readonly struct NativeOverlay(string className, string logName)
         if (Device.IsEditor) return;
 
         var platform = DeviceInfoManager.GetPlatform();
-        if (platform.IsAndroidFamily()) AndroidNativeManager.CallStatic(className, method, [AndroidNativeManager.GetContextForAndroid(), .. arguments]);
+        if (platform.IsAndroidFamily()) CallStatic(className, method, [GetContextForAndroid(), .. arguments]);
         else if (!platform.IsIOSFamily()) Log.Info($"{logName} {operation} will work on Device only, not supported platform");
     }
 
@@ -21,6 +23,8 @@ readonly struct NativeOverlay(string className, string logName)
         if (Device.IsEditor) return true;
 
         var platform = DeviceInfoManager.GetPlatform();
-        return platform.IsAndroidFamily() ? AndroidNativeManager.CallStatic<bool>(className, method) : !platform.IsIOSFamily() || answerOnIOS;
+        return platform.IsAndroidFamily()
+            ? CallStatic<bool>(className, method)
+            : !platform.IsIOSFamily() || answerOnIOS;
     }
 }

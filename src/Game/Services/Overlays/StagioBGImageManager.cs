@@ -11,7 +11,8 @@ public sealed class StagioBGImageManager : Component
 
     static NativeOverlay View => new(ANDROID_CLASS_NAME, "StagioBGImage");
 
-    public static void InitializeImage(string imgName, onImageInitializationComplete? callback) => StartReading(imgName, false, callback);
+    public static void InitializeImage(string imgName, onImageInitializationComplete? callback) =>
+        StartReading(imgName, false, callback);
 
     public static void ShowImage(string imgName)
     {

@@ -11,7 +11,8 @@ public static class ZQProgressBar
 
     static NativeOverlay View => new(ANDROID_CLASS_NAME, "ZQProgressBar");
 
-    public static void ShowFrameProgressBar(ProgressBarPosition layoutPosition, int totalImagesNumber, int timeInSecToCompleteAnimation, int padding)
+    public static void ShowFrameProgressBar(
+        ProgressBarPosition layoutPosition, int totalImagesNumber, int timeInSecToCompleteAnimation, int padding)
     {
         if (!IsImagesAlredyInitialized()) SetImageDataInNativePlugin(totalImagesNumber, timeInSecToCompleteAnimation);
         View.Call("ShowProgressBar", "showProgressBar", layoutPosition.ToString(), padding);

@@ -13,15 +13,19 @@ public static class ZQProgressBar_Circle
     static NativeOverlay View => new(ANDROID_CLASS_NAME, "ZQProgressBar_Circle");
 
     public static void ShowProgressBar(
-        ProgressBarPosition layoutPosition, int imageToRotateCount, RotationDirection[]? rotationDirection, int rotateDegreeConstant, int padding)
+        ProgressBarPosition layoutPosition, int imageToRotateCount, RotationDirection[]? rotationDirection,
+        int rotateDegreeConstant, int padding)
     {
         if (!View.HasImages("isImagesAlreadyInitialized", answerOnIOS: false))
         {
             string[] turning = imageToRotateCount > 0
                 ? [.. Enumerable.Range(0, imageToRotateCount).Select(index => GetImagePath($"loading_rotate_{index}.png"))]
                 : [GetImagePath("loading_rotate.png")];
-            var directions = rotationDirection is { Length: > 0 } ? Array.ConvertAll(rotationDirection, direction => (int)direction) : null;
-            View.Call("SetImages", "setImagesAndLayout", turning, GetImagePath("loading_not_rotate.png"), directions, rotateDegreeConstant);
+            var directions = rotationDirection is { Length: > 0 }
+                ? Array.ConvertAll(rotationDirection, direction => (int)direction)
+                : null;
+            View.Call(
+                "SetImages", "setImagesAndLayout", turning, GetImagePath("loading_not_rotate.png"), directions, rotateDegreeConstant);
         }
 
         ZQPluginsLogs.Log("ZQProgressBar.ShowProgressBar()->>Called, IsProgressBarActive:{0}", IsProgressBarActive);

@@ -27,9 +27,11 @@ public sealed class AndroidPermissionUtil : Component
 
     static object? Activity => GetContextForAndroid();
 
-    public static bool IsPermissionGranted(string? permission) => CallStatic<bool>(CLASS_UTIL, "isPermissionGranted", Activity, permission);
+    public static bool IsPermissionGranted(string? permission) =>
+        CallStatic<bool>(CLASS_UTIL, "isPermissionGranted", Activity, permission);
 
-    public static bool CanAskForPermission(string permission) => CallStatic<bool>(CLASS_PERMISSION_UTIL, "canAskForPermission", Activity, permission);
+    public static bool CanAskForPermission(string permission) =>
+        CallStatic<bool>(CLASS_PERMISSION_UTIL, "canAskForPermission", Activity, permission);
 
     public static bool CanAskPermissionRational(string permission) =>
         CallStatic<bool>(CLASS_PERMISSION_UTIL, "canAskPermissionRational", Activity, permission);
@@ -40,7 +42,8 @@ public sealed class AndroidPermissionUtil : Component
     public static bool IsPermissionExistInManifest(string permissionName) =>
         !Device.IsEditor && CallStatic<bool>(CLASS_PERMISSION_MANAGER, "isPermissionExistInManifest", Activity, permissionName);
 
-    public static bool IsAllRequiredPermissionsGranted() => CallStatic<bool>(CLASS_PERMISSION_MANAGER, "isAllRequiredPermissionsGranted", Activity);
+    public static bool IsAllRequiredPermissionsGranted() =>
+        CallStatic<bool>(CLASS_PERMISSION_MANAGER, "isAllRequiredPermissionsGranted", Activity);
 
     public static bool IsAllPermissionsGranted(string[] permissions) => permissions.All(IsPermissionGranted);
 
@@ -94,10 +97,12 @@ public sealed class AndroidPermissionUtil : Component
         string permission, string? rationalMsg, string? positiveBtnTxt, string? negativeBtnTxt, string? neutralBtnTxt)
     {
         usedOldMethod = true;
-        CallStatic(CLASS_UTIL, "requestForPermission", Activity, permission, rationalMsg, positiveBtnTxt, negativeBtnTxt, neutralBtnTxt);
+        CallStatic(
+            CLASS_UTIL, "requestForPermission", Activity, permission, rationalMsg, positiveBtnTxt, negativeBtnTxt, neutralBtnTxt);
     }
 
-    public static void RequestPermissionForAndroid(string permission) => CallStatic(CLASS_PERMISSION_UTIL, "askForPermission", Activity, permission);
+    public static void RequestPermissionForAndroid(string permission) =>
+        CallStatic(CLASS_PERMISSION_UTIL, "askForPermission", Activity, permission);
 
     public static void CancelOpenedDialog() => CallStatic(CLASS_UTIL, "cancelPermissionDialog");
 

@@ -35,7 +35,10 @@ public class Timer
     {
         get
         {
-            lock (guard) return stopwatch is { } started ? initialServerTime + Clock.MonotonicMs - started : Util.GetMilliSeconds(Clock.UtcNow);
+            lock (guard)
+            {
+                return stopwatch is { } started ? initialServerTime + Clock.MonotonicMs - started : Util.GetMilliSeconds(Clock.UtcNow);
+            }
         }
     }
 
@@ -90,7 +93,10 @@ public class Timer
         {
             ZQInternet.Instance.GetCurrentTimeMillisFromServer(OnFetched);
             var elapsed = 0f;
-            for (; !Volatile.Read(ref completed) && elapsed < timeoutInSec; elapsed += PollSeconds) yield return Wait.RealSeconds(PollSeconds);
+            for (; !Volatile.Read(ref completed) && elapsed < timeoutInSec; elapsed += PollSeconds)
+            {
+                yield return Wait.RealSeconds(PollSeconds);
+            }
 
             if (elapsed >= timeoutInSec && Interlocked.Read(ref result) <= 0)
             {

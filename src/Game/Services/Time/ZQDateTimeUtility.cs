@@ -12,7 +12,11 @@ public static class ZQDateTimeUtility
     {
         var client = new ZQWebClient(TimeoutSeconds);
         client.Download(GameSettings.Text("dateTimePageUrl"));
-        if (ZQInternetThread.GetDateFromHTTPresponseHeader(client.ResponseHeaders) is > 0 and var millis) stopwatch.StartStopwatch(millis);
+        if (ZQInternetThread.GetDateFromHTTPresponseHeader(client.ResponseHeaders) is > 0 and var millis)
+        {
+            stopwatch.StartStopwatch(millis);
+        }
+
     });
 
     public static DateTime GetCurrentUTCTime() => DateTime.SpecifyKind(stopwatch.CurrentDateTime, DateTimeKind.Utc);

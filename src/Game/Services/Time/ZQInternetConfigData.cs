@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace ZQPlugins;
 
-/// <summary>The time sources and the pace of asking them. A key that the file leaves out reads as 0 or null, not as its default.</summary>
+/// <summary>
+/// The time sources and the pace of asking them. A key that the file leaves out reads as 0 or null, not as its default.
+/// </summary>
 public sealed class ZQInternetConfigData
 {
     public const string fileName = "zq_internet_check_config.json";
@@ -34,7 +36,8 @@ public sealed class ZQInternetConfigData
     };
 
     /// <summary>Unset entries are left out: an empty host name would resolve to this machine.</summary>
-    public static List<string> GetDefaultServerList() => [.. GameSettings.List("timeSources").Where(source => source != "").Distinct()];
+    public static List<string> GetDefaultServerList() =>
+        [.. GameSettings.List("timeSources").Where(source => source != "").Distinct()];
 
     /// <summary>A view with a position of its own, since several threads walk the same sources at once.</summary>
     public ZQInternetConfigData ForOneWalk()

@@ -38,7 +38,8 @@ public sealed partial class ZQInternetThread
         if (new ResponseHeader(headers).Date is { Length: > 0 } date) return Util.GetMillisFromServerTime(date);
 
         ZQPluginsLogs.Log(prefix + "No date found in header");
-        ZQPluginsLogs.Log(prefix + "Headers: " + string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, ")));
+        ZQPluginsLogs.Log(
+            prefix + "Headers: " + string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, ")));
         return 0;
     }
 
@@ -69,12 +70,15 @@ public sealed partial class ZQInternetThread
         try
         {
             stop.ThrowIfCancellationRequested();
-            using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = TimeSpan.FromMilliseconds(configData.timeoutInMillis) };
-            using var request = new HttpRequestMessage(HttpMethod.Head, server) { Headers = { CacheControl = new() { NoCache = true, NoStore = true } } };
+            using var client = new HttpClient(Http.Handler, disposeHandler: false);
+            client.Timeout = TimeSpan.FromMilliseconds(configData.timeoutInMillis);
+            using var request = new HttpRequestMessage(HttpMethod.Head, server);
+            request.Headers.CacheControl = new() { NoCache = true, NoStore = true };
             using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();
             statusCode = (int)response.EnsureSuccessStatusCode().StatusCode;
             ZQPluginsLogs.Log(
-                Prefix + "GetMillisFromHTTPServer->>Server: {0}, StatusCode: {1}, TimeTaken(Millis):{2}", server, statusCode, Clock.MonotonicMs - started);
+                Prefix + "GetMillisFromHTTPServer->>Server: {0}, StatusCode: {1}, TimeTaken(Millis):{2}",
+                server, statusCode, Clock.MonotonicMs - started);
             return GetDateFromHTTPresponseHeader(ZQWebClient.HeadersOf(response));
         }
         catch (Exception e)
@@ -98,7 +102,8 @@ public sealed partial class ZQInternetThread
             socket.Send(packet);
             if (socket.Receive(packet) < NtpPacketBytes) throw new InvalidDataException("The NTP reply is cut off");
 
-            ZQPluginsLogs.Log(Prefix + "GetMillisFromNTPServer->>Server: {0}, TimeTaken(Millis):{1}", server, Clock.MonotonicMs - started);
+            ZQPluginsLogs.Log(
+                Prefix + "GetMillisFromNTPServer->>Server: {0}, TimeTaken(Millis):{1}", server, Clock.MonotonicMs - started);
             var millis = GetTimeFromNTPServerResponse(packet);
             if (millis > 0) statusCode = Ok;
             return millis;

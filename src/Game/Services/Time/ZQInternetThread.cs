@@ -52,10 +52,14 @@ public sealed partial class ZQInternetThread(ZQInternetConfigData configData)
         ZQPluginsLogs.Log(Prefix + "StopInternetMonitorThread->>Stoping for Thread: " + currentThread?.ManagedThreadId);
     }
 
-    /// <summary>The sleep after a poll, in ms: it grows while polls succeed, to one step past the cap, and a failure resets it.</summary>
+    /// <summary>
+    /// The sleep after a poll, in ms: it grows while polls succeed, to one step past the cap, and a failure resets it.
+    /// </summary>
     public int NextInterval(bool pollSucceeded)
     {
-        updateTimeInterval = pollSucceeded ? updateTimeInterval + updateTimeIncrement : configData.updateIntervalInMillisIfNotReachable;
+        updateTimeInterval = pollSucceeded
+            ? updateTimeInterval + updateTimeIncrement
+            : configData.updateIntervalInMillisIfNotReachable;
         updateTimeIncrement = pollSucceeded && updateTimeInterval <= configData.maxUpdateIntervalInMillis ? IntervalStepMs : 0;
         return updateTimeInterval;
     }

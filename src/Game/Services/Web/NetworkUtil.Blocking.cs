@@ -52,7 +52,9 @@ public static partial class NetworkUtil
         try
         {
             var client = new ZQWebClient(timeoutInSec);
-            var body = method == HTTPMethod.GET ? client.Download(url + data) : client.Upload(url, data ?? "", contentType, acceptType);
+            var body = method == HTTPMethod.GET
+                ? client.Download(url + data)
+                : client.Upload(url, data ?? "", contentType, acceptType);
             headers = client.ResponseHeaders;
             return Util.DecodeWithoutByteOrderMark(body);
         }

@@ -69,12 +69,14 @@ public static partial class NetworkUtil
     public static Routine WebRequest_Post(
         string? url, string? dataToSend, int timeoutInSec, Action<string?, ResponseHeader>? callback, string logPrefix,
         string contentType = CONTENT_JSON) =>
-        WebRequest_Post_With_Bytes(url, dataToSend, timeoutInSec, (body, header) => callback?.Invoke(Util.Decode(body), header), logPrefix, contentType);
+        WebRequest_Post_With_Bytes(
+            url, dataToSend, timeoutInSec, (body, header) => callback?.Invoke(Util.Decode(body), header), logPrefix, contentType);
 
     public static Routine WebRequest_Post_With_Bytes(
         string? url, string? dataToSend, int timeoutInSec, Action<byte[]?, ResponseHeader>? callback, string logPrefix,
         string contentType = CONTENT_JSON) =>
-        ZQStagioManager.stagioManager.StartRoutine(WebRequest(url, dataToSend, timeoutInSec, callback, HTTPMethod.POST, logPrefix, contentType));
+        ZQStagioManager.stagioManager.StartRoutine(
+            WebRequest(url, dataToSend, timeoutInSec, callback, HTTPMethod.POST, logPrefix, contentType));
 
     /// <summary>Calls back with the text, its normalised ETag and whether it arrived.</summary>
     public static IEnumerator<Wait> DownloadFile(string? url, Action<string?, string?, bool>? callback, string logPrefix) =>
@@ -129,7 +131,8 @@ public static partial class NetworkUtil
         var timeout = timeoutInSec > 0 ? timeoutInSec : DefaultTimeoutSeconds;
         return method == HTTPMethod.GET
             ? Request.Get(url + data, null, timeout)
-            : Request.Post(url, Encoding.UTF8.GetBytes(data ?? ""), new Dictionary<string, string> { ["Content-Type"] = contentType }, timeout);
+            : Request.Post(
+                url, Encoding.UTF8.GetBytes(data ?? ""), new Dictionary<string, string> { ["Content-Type"] = contentType }, timeout);
     }
 
     /// <summary>Hands over the finished request, or null when it failed or was never sent.</summary>

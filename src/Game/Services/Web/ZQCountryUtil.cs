@@ -113,7 +113,8 @@ public sealed class ZQCountryUtil
         string? name = null, code = null;
         var started = Clock.MonotonicMs;
         ZQPluginsLogs.Log(LookupPrefix + "Now hitting Location API");
-        if (ProjectManager.GetInstance()?.countryUrl is { Length: > 0 } url) yield return Wait.For(NetworkUtil.HeadRequest(url, Read, HeadPrefix));
+        var url = ProjectManager.GetInstance()?.countryUrl;
+        if (!string.IsNullOrEmpty(url)) yield return Wait.For(NetworkUtil.HeadRequest(url, Read, HeadPrefix));
         else ZQPluginsLogs.Log(LookupPrefix + "Country url is Null");
 
         var callers = waiting;

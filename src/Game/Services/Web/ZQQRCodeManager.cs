@@ -1,6 +1,9 @@
 namespace ZQPlugins;
 
-/// <summary>Redeems a scanned code: asks the QR service what it is worth, then confirms. Bodies are enciphered with a key of their own.</summary>
+/// <summary>
+/// Redeems a scanned code: asks the QR service what it is worth, then confirms. Bodies are enciphered with a key of their
+/// own.
+/// </summary>
 public static class ZQQRCodeManager
 {
     const string CheckPrefix = "ZQQRCodeManager.CheckFromServer()->>";
@@ -17,7 +20,8 @@ public static class ZQQRCodeManager
 
     static string? Domain => ProjectManager.GetInstance()?.qrCodeUrlDomain;
 
-    public static void CheckQRCodeWithServer(string url, string? email, OnQRCodeCheckComplete? callback) => CheckCodeWithServer(url, email, callback);
+    public static void CheckQRCodeWithServer(string url, string? email, OnQRCodeCheckComplete? callback) =>
+        CheckCodeWithServer(url, email, callback);
 
     /// <summary>The e-mail address is not sent with a check.</summary>
     public static void CheckCodeWithServer(string qrCode, string? email, OnQRCodeCheckComplete? callback)
@@ -71,7 +75,8 @@ public static class ZQQRCodeManager
         ["email"] = email,
     });
 
-    public static IEnumerator<Wait> SendAckToServer_Coroutine(string url, string? dataToSend, string? qrCode, OnQRCodeAckComplete? callback)
+    public static IEnumerator<Wait> SendAckToServer_Coroutine(
+        string url, string? dataToSend, string? qrCode, OnQRCodeAckComplete? callback)
     {
         ZQPluginsLogs.Log($"{AckPrefix}URL: {url}Data To Send: {dataToSend}");
         var request = Post(url, dataToSend);

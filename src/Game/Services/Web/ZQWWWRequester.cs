@@ -15,7 +15,10 @@ public sealed class ZQWWWRequester
     public IEnumerator<Wait> wwwRequestWithTimeout(WebRequest www, float timeout, OnWWWRequestComplete? callback)
     {
         ZQStagioManager.stagioManager.StartRoutine(WWWRequest(www));
-        for (var elapsed = 0f; elapsed <= timeout && !isWWWRequestCompleted; elapsed += PollSeconds) yield return Wait.Seconds(PollSeconds);
+        for (var elapsed = 0f; elapsed <= timeout && !isWWWRequestCompleted; elapsed += PollSeconds)
+        {
+            yield return Wait.Seconds(PollSeconds);
+        }
 
         callback?.Invoke(response);
     }

@@ -23,7 +23,8 @@ public sealed class ZQWebClient(int timeOutInSecounds)
 
     byte[] Send(HttpRequestMessage request)
     {
-        using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = timeOut, MaxResponseContentBufferSize = WebRequest.MaxBytes };
+        using var client = new HttpClient(Http.Handler, disposeHandler: false) { Timeout = timeOut };
+        client.MaxResponseContentBufferSize = WebRequest.MaxBytes;
         using var response = client.Send(request);
         ResponseHeaders = HeadersOf(response.EnsureSuccessStatusCode());
         return Util.ReadAllBytesFromStream(response.Content.ReadAsStream());
