@@ -52,7 +52,8 @@ public sealed partial class CameraController
 
     void ChooseLevel(PlayerController player)
     {
-        bool isAboveRoad = player.GetPlatformHeight() > Level(CameraLevelTypes.Ground).triggerUpHeight || player.abovePlatform(aboveTurn: false);
+        bool isAboveRoad = player.GetPlatformHeight() > Level(CameraLevelTypes.Ground).triggerUpHeight
+            || player.abovePlatform(aboveTurn: false);
         bool hasDropped = player.Transform.Position.Y < Level(CameraLevelTypes.Truck).triggerDownHeight;
         if (ActiveLevel == CameraLevelTypes.Ground && isAboveRoad) ActiveLevel = CameraLevelTypes.Truck;
         else if (ActiveLevel == CameraLevelTypes.Truck && !isAboveRoad && hasDropped) ActiveLevel = CameraLevelTypes.Ground;

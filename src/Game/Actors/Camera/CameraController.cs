@@ -22,7 +22,7 @@ public sealed partial class CameraController : Component
 
     public required Camera defaultCamera;
 
-    /// <summary>The arena's camera, disabled at first. It moves with this object, under a state machine ("PounceAttack", "Speed").</summary>
+    /// <summary>The arena's camera, disabled at first: below this object, under a state machine ("PounceAttack", "Speed").</summary>
     public required Camera specialCamera;
 
     /// <summary>The arena's backdrop, inactive at first.</summary>
@@ -116,7 +116,8 @@ public sealed partial class CameraController : Component
     }
 
     public bool isInGameTransform() =>
-        Maths.Approximately(targetPosition, inGamePosition) && Maths.Angle(targetRotation, Quaternion.Euler(inGameRotation)) < PoseTolerance;
+        Maths.Approximately(targetPosition, inGamePosition)
+        && Maths.Angle(targetRotation, Quaternion.Euler(inGameRotation)) < PoseTolerance;
 
     public void RunSplinceAnimation(string name)
     {

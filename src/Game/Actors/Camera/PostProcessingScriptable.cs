@@ -49,7 +49,8 @@ public sealed class PostProcessingScriptable : ImageEffect
         var halfBlurred = blitter.GetTemporary(width, height, halfFloat);
 
         float aspect = (float)Display.Width / Display.Height;
-        m_PPMat.SetVector("_BloomParams", new Vector4(1 / (aspect * BlurResolution), 1 / BlurResolution, m_fBloomIntensity, m_fBloomThreshold));
+        var texel = new Vector2(1 / aspect, 1) / BlurResolution;
+        m_PPMat.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
         blitter.Blit(source, glow, m_PPMat, m_iPass_DownsampleBrightPass);
         for (int i = 0; i < m_iBloomIterations; i++)
         {

@@ -106,7 +106,8 @@ public sealed partial class PlayerAnimation : Component
             thisAnimation.CrossFade(runAnimationName, runTransitionTime, stopAll: true);
             return;
         }
-        ReadOnlySpan<string> moves = ["ShopIdle", runSlideAnimationName1, runJumpAnimationName1, runSlideAnimationName2, runJumpAnimationName2];
+        ReadOnlySpan<string> moves =
+            ["ShopIdle", runSlideAnimationName1, runJumpAnimationName1, runSlideAnimationName2, runJumpAnimationName2];
         foreach (string move in moves) thisAnimator?.SetBool(move, false);
     }
 

@@ -110,7 +110,9 @@ public sealed partial class PlayerController
     {
         if (!ActivateWings) return;
         float height = Transform.LocalPosition.Y;
-        height = height > ElevatedHeight - HeightSnap ? ElevatedHeight : Maths.Lerp(height, ElevatedHeight, Clock.Delta * Vellio_AscendSpeed);
+        height = height > ElevatedHeight - HeightSnap
+            ? ElevatedHeight
+            : Maths.Lerp(height, ElevatedHeight, Clock.Delta * Vellio_AscendSpeed);
         Transform.LocalPosition = Transform.LocalPosition.WithY(height);
     }
 }

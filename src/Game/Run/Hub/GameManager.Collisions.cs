@@ -42,7 +42,7 @@ public sealed partial class GameManager
         if (powerUpManager.isPowerUpActive(PowerUpTypes.Invincibility)) SpendShield();
         if (IgnoresHits) return;
 
-        playerController.obstacleCollision();
+        playerController.obstacleCollision(obstacle.Transform, position);
         var offset = obstacle.Transform.Position - position;
         if (!obstacleName.Contains("OBS_Open_Truck")) offset.Y = 0;
 

@@ -29,7 +29,8 @@ public sealed class PlatformConfigurator : Component
     public void SpawnToShow()
     {
         ShowPlatform(true);
-        var obstacles = platformData.obstacles.ConvertAll(entry => obstacleGroup?.groups.Find(g => g.groupIndex == entry)?.obstacles[0] ?? entry);
+        var obstacles = platformData.obstacles.ConvertAll(
+            entry => obstacleGroup?.groups.Find(g => g.groupIndex == entry)?.obstacles[0] ?? entry);
         ShowAll(infiniteObjectManager.obstacles, obstacles, platformData.obstaclePositions, obstaclesHolder, "Obstacle Index ");
         ShowAll(infiniteObjectManager.coins, platformData.coinGroups, platformData.coinGroupPositions, coinGroupHolder, "CoinGroup Index ");
         foreach (var spot in platformData.spawnablePositions) Previews.Show(infiniteObjectManager.powerUps[0], spawnableHolder, spot);

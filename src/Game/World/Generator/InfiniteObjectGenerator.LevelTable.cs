@@ -18,7 +18,8 @@ public sealed partial class InfiniteObjectGenerator
         int heightIndex, int positionIndex, bool isThisCoin, bool bMovingObstacle, bool bDailyChallengeObstable, string obsname)
     {
         var (row, column) = Math.DivRem(positionIndex - 1, 3);
-        var cell = new Vector3((column - 1) * slotDistance, bDailyChallengeObstable ? GridLetterHeight : GridHeight, (1 - row) * GridRowDepth);
+        float height = bDailyChallengeObstable ? GridLetterHeight : GridHeight;
+        var cell = new Vector3((column - 1) * slotDistance, height, (1 - row) * GridRowDepth);
         if (isThisCoin)
         {
             return heightIndex switch

@@ -31,9 +31,11 @@ public sealed partial class LevelDesignHelper
         levelDesign.ombaraCanvasData.startNodeIndices = IndicesOf(levelDesign.ombaraCanvasData.nodes, node => node.isStartNode);
     }
 
-    public void SetPlatformData() => levelDesign.platformDatas = infiniteObjectManager.platformSODatas.ConvertAll(layout => layout.ToData());
+    public void SetPlatformData() =>
+        levelDesign.platformDatas = infiniteObjectManager.platformSODatas.ConvertAll(layout => layout.ToData());
 
     public void LoadObstacleGroupData() => levelDesign.obstacleGroupData = [.. obstacleGroup.groups];
 
-    static List<int> IndicesOf<T>(List<T> nodes, Func<T, bool> wanted) => [.. Enumerable.Range(0, nodes.Count).Where(i => wanted(nodes[i]))];
+    static List<int> IndicesOf<T>(List<T> nodes, Func<T, bool> wanted) =>
+        [.. Enumerable.Range(0, nodes.Count).Where(i => wanted(nodes[i]))];
 }

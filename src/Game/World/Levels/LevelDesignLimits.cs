@@ -40,7 +40,7 @@ public sealed class LevelDesignLimits(LevelDesign design, InfiniteObjectManager 
         }
         foreach (var group in design.obstacleGroupData)
         {
-            yield return (SomeWithin(group.obstacles, pools.obstacles.Length), $"Group {group.groupIndex} is empty or has an unknown member.");
+            yield return (SomeWithin(group.obstacles, pools.obstacles.Length), $"Group {group.groupIndex} lacks a real member.");
         }
         foreach (var layout in design.platformDatas)
         {

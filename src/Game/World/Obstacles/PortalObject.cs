@@ -79,6 +79,7 @@ public sealed class PortalObject : ObstacleObject
         PlayerController.instance.ShowTransition();
         CameraController.instance.SwitchMagicCamera(inside);
         var audio = AudioManager.instance;
-        if (DataManager.instance.getMusicState()) audio.playBackgroundMusic(true, inside ? audio.bossFightBG : audio.backgroundMusic_InGame);
+        var music = inside ? audio.bossFightBG : audio.backgroundMusic_InGame;
+        if (DataManager.instance.getMusicState()) audio.playBackgroundMusic(true, music);
     }
 }

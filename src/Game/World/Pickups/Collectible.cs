@@ -1,6 +1,7 @@
 namespace Torvik.Game.World;
 
-/// <summary>A token or safe box that counts whatever touches it and stays in place. Never put it beside a <see cref="PowerUpObject"/>.</summary>
+/// <summary>A token or safe box that counts whatever touches it and stays in place.</summary>
+/// <remarks>Beside a <see cref="PowerUpObject"/> it would count twice.</remarks>
 public sealed class Collectible : CollidableObject
 {
     public required CollectibleType collectibleType;

@@ -33,7 +33,8 @@ public sealed class PowerUpObject : CollidableObject
         if (other.Layer == Layers.Player)
         {
             Take();
-            if (powerUpType is not (PowerUpTypes.MysteryBox or PowerUpTypes.MileStone)) Data.SetCumulativeDistanceMovedForMission_NoPowerUps(0);
+            bool isPowerUp = powerUpType is not (PowerUpTypes.MysteryBox or PowerUpTypes.MileStone);
+            if (isPowerUp) Data.SetCumulativeDistanceMovedForMission_NoPowerUps(0);
             deactivate();
         }
         else if (RunningSpecial != SpecialPowerUpTypes.None)

@@ -11,7 +11,8 @@ public sealed partial class InfiniteObjectManager
 
     /// <summary>Refills the bag with each power-up once, and <paramref name="frequency"/> more of the character's own.</summary>
     public void SetPowerupFrequency(PowerUpTypes type, int frequency) =>
-        powerUpsIndices.Refill([.. Enumerable.Range(0, powerUps.Length), .. Enumerable.Repeat(GetPowerUpIndex(type), Math.Max(0, frequency))]);
+        powerUpsIndices.Refill(
+            [.. Enumerable.Range(0, powerUps.Length), .. Enumerable.Repeat(GetPowerUpIndex(type), Math.Max(0, frequency))]);
 
     public void RemoveCapFromCollectables() =>
         collectibleIndices.Refill(Enumerable.Range(0, collectibles.Length).Where(i => collectibles[i].powerUpType != PowerUpTypes.Cap));
@@ -28,7 +29,8 @@ public sealed partial class InfiniteObjectManager
     void FillBags()
     {
         var characters = CharacterManager.instance;
-        SetPowerupFrequency(characters.GetLinkedPowerup(characters.CurrentSelChar), characters.GetPowerupFrequency(characters.CurrentSelChar));
+        var chosen = characters.CurrentSelChar;
+        SetPowerupFrequency(characters.GetLinkedPowerup(chosen), characters.GetPowerupFrequency(chosen));
         if (characters.IsAllCharacterUnlocked()) RemoveCapFromCollectables();
         else collectibleIndices.Initialize(collectibles.Length, 1);
     }

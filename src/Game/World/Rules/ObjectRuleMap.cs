@@ -42,7 +42,9 @@ public sealed class ObjectRuleMap
     {
         float lastOfKind = History.getLastObjectTypeSpawnDistance(thisObjectType);
         return new(
-            SinceSameKind: lastOfKind < 0 ? float.PositiveInfinity : History.getTotalDistance(thisObjectType == ObjectType.Scene) - lastOfKind,
+            SinceSameKind: lastOfKind < 0
+                ? float.PositiveInfinity
+                : History.getTotalDistance(thisObjectType == ObjectType.Scene) - lastOfKind,
             SinceTarget: DistanceSinceTarget(),
             ObjectsSinceTarget: WasTargetSpawned()
                 ? History.getObjectTypeSpawnIndex(targetObject.getObjectType()) - History.getObjectSpawnIndex(targetObjectIndex)

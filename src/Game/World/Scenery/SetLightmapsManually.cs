@@ -10,7 +10,8 @@ public sealed class SetLightmapsManually : Component
     protected override void OnStart()
     {
         if (!m_bSetOnStart) return;
-        Require<Renderer>().Lightmap = (m_lightmapIndex, new(m_lightmapTilingX, m_lightmapTilingY), new(m_lightmapOffsetX, m_lightmapOffsetY));
+        Require<Renderer>().Lightmap =
+            (m_lightmapIndex, new(m_lightmapTilingX, m_lightmapTilingY), new(m_lightmapOffsetX, m_lightmapOffsetY));
     }
 
     public void GetLightmapValues()

@@ -55,7 +55,8 @@ public class CollidableObject : InfiniteObject
 
     public int getSlotPositionsMask() => slotPositionsMask;
 
-    public bool CanSpawnInSlot(FlyCoinsManager.eSlotPos slot) => slot != FlyCoinsManager.eSlotPos.NONE && HasLane(slotPositionsMask, (int)slot);
+    public bool CanSpawnInSlot(FlyCoinsManager.eSlotPos slot) =>
+        slot != FlyCoinsManager.eSlotPos.NONE && HasLane(slotPositionsMask, (int)slot);
 
     /// <summary>A random lane, -1 to 1, that both the object and a platform allow; none if they share none.</summary>
     public int? getSpawnSlot(int platformSlots)

@@ -1,6 +1,6 @@
 namespace Torvik.Game.World;
 
-/// <summary>The base of every pooled piece of the track: it places itself, and switches on and off as it leaves and enters its pool.</summary>
+/// <summary>The base of every pooled piece of the track: it places itself, and is switched off while in its pool.</summary>
 public class InfiniteObject : Component
 {
     /// <summary>The track sections in which the template may appear; empty means all.</summary>
