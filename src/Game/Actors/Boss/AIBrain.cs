@@ -140,5 +140,5 @@ public sealed partial class AIBrain : Component
         RunFar();
     }
 
-    static void Play(SoundEffects sound) => AudioManager.instance.playSoundEffect(sound, 0);
+    static void Play(SoundEffects sound) => AudioManager.instance.playSoundEffect(sound);
 }

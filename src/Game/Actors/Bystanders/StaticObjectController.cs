@@ -77,8 +77,8 @@ public sealed class StaticObjectController : Component
     {
         if (!AudioManager._playSound) return;
 
-        if (Name.Contains("Dobbo")) AudioManager.instance.playSoundEffect(SoundEffects.Dobbo_Laugh, 0);
-        else if (Name.Contains("Gimmo")) AudioManager.instance.playSoundEffect(SoundEffects.Gimmo_Laugh, 0);
+        if (Name.Contains("Dobbo")) AudioManager.instance.playSoundEffect(SoundEffects.Dobbo_Laugh);
+        else if (Name.Contains("Gimmo")) AudioManager.instance.playSoundEffect(SoundEffects.Gimmo_Laugh);
     }
 
     IEnumerator<Wait> PelgraFire()

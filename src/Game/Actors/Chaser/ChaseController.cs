@@ -85,7 +85,7 @@ public sealed class ChaseController : Component
     public void gameOver(GameOverType gameOverType, ObstacleObject? obstacle)
     {
         bGameOver = true;
-        AudioManager.instance.playSoundEffect(SoundEffects.Oldman_accident, 0);
+        AudioManager.instance.playSoundEffect(SoundEffects.Oldman_accident);
         clips.Play(attackAnimationName);
     }
 

@@ -9,6 +9,6 @@ public sealed class FestivalItem : CollidableObject
         if (game.activeFestival == Festival.Ganesha) game.modakCollected++;
         else if (game.activeFestival == Festival.Janmasthami) game.maktiCollected++;
 
-        AudioManager.instance.playSoundEffect(SoundEffects.Letters, 0);
+        AudioManager.instance.playSoundEffect(SoundEffects.Letters);
     }
 }

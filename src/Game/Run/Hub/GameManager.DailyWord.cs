@@ -58,7 +58,7 @@ public sealed partial class GameManager
     /// <summary>The local time of a service date; null when the text is not one.</summary>
     public DateTime? MilisecondstoDateTime(string? miliseconds) =>
         long.TryParse(miliseconds, out long sinceEpoch) && sinceEpoch >= 0 && sinceEpoch <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
-            ? DateTimeOffset.FromUnixTimeMilliseconds(sinceEpoch).LocalDateTime
+            ? TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(sinceEpoch), Clock.Zone).DateTime
             : null;
 
     /// <summary>Asks the timer service and calls back, however that went.</summary>

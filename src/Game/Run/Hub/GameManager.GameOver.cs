@@ -28,8 +28,8 @@ public sealed partial class GameManager
 
     void KnockDown(GameOverType gameOverType, ObstacleObject obstacle)
     {
-        if (obstacle is MovingObstacleObject { moving: true }) RunnerAnimation.PlayOnSpotDeath();
-        else RunnerAnimation.PlayBackwardDeath();
+        if (obstacle is MovingObstacleObject { moving: true }) playerController.playerAnimation.PlayOnSpotDeath();
+        else playerController.playerAnimation.PlayBackwardDeath();
 
         playerController.bDeathAnimatPlaying = true;
         chaseController?.gameOver(gameOverType, obstacle);
@@ -52,8 +52,8 @@ public sealed partial class GameManager
         ShowResults();
         if (dataManager.isHighScore) PostHighScore();
 
-        RunnerAnimation.DisableHoldOnCatch();
-        RunnerAnimation.setRunSpeed(1, 1);
+        playerController.playerAnimation.DisableHoldOnCatch();
+        playerController.playerAnimation.setRunSpeed(1, 1);
     }
 
     void ShowResults()

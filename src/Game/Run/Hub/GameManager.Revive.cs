@@ -114,8 +114,8 @@ public sealed partial class GameManager
 
     public void ActivateRevive(bool _byrewardedvideo)
     {
-        RunnerAnimation.DisableHoldOnCatch();
-        RunnerAnimation.DisableBackwardDeath();
+        playerController.playerAnimation.DisableHoldOnCatch();
+        playerController.playerAnimation.DisableBackwardDeath();
         pauseGame(false, false, false);
         guiManager.ToggleRevivePanel(false);
         activatePowerUp(PowerUpTypes.Revive, true);

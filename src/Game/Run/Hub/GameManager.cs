@@ -161,18 +161,16 @@ public sealed partial class GameManager : Component
     {
         cameraController.PlayPounceZoom();
         playerController.slowDownWorld = true;
-        RunnerAnimation.TriggerPounceAttackSequence();
+        playerController.playerAnimation.TriggerPounceAttackSequence();
         infiniteObjectGenerator.EnableAllObstacles(true);
         BossDifficultyManager.Instance.bossval++;
         infiniteObjectGenerator.SpawnPortalExit();
     }
-
-    PlayerAnimation RunnerAnimation => playerController.Require<PlayerAnimation>();
 
     void PlayMusic(SoundClip? clip, float volume = MusicVolume)
     {
         if (dataManager.getMusicState()) audioManager.playBackgroundMusic(true, clip, volume);
     }
 
-    void PlaySound(SoundEffects sound) => audioManager.playSoundEffect(sound, 0);
+    void PlaySound(SoundEffects sound) => audioManager.playSoundEffect(sound);
 }

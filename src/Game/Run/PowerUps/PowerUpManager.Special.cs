@@ -43,7 +43,7 @@ public sealed partial class PowerUpManager
         }
 
         Buttons.DisableAll();
-        AudioManager.instance.playSoundEffect(SoundEffects.NanMagnet, 0);
+        AudioManager.instance.playSoundEffect(SoundEffects.NanMagnet);
     }
 
     void StartHeadStart(bool mega)
@@ -54,8 +54,8 @@ public sealed partial class PowerUpManager
         Runner.activatePowerUp(activePowerUp, true);
         InfiniteObjectGenerator.instance.EnableAllObstacles(false);
         Buttons.DisableAll();
-        AudioManager.instance.playSoundEffect(SoundEffects.SpeedBoost, 0);
-        AudioManager.instance.playSoundEffect(SoundEffects.VoHeadStart, 0);
+        AudioManager.instance.playSoundEffect(SoundEffects.SpeedBoost);
+        AudioManager.instance.playSoundEffect(SoundEffects.VoHeadStart);
         StartRoutine(nameof(RunSpecialPowerUp), RunSpecialPowerUp());
     }
 

@@ -78,7 +78,7 @@ public sealed partial class PowerUpManager : Component
             if (type is PowerUpTypes.JetPack or PowerUpTypes.Matki) TakeOff(type);
         }
 
-        if (sound is { } effect) AudioManager.instance.playSoundEffect(effect, 0);
+        if (sound is { } effect) AudioManager.instance.playSoundEffect(effect);
         StartTimer();
     }
 
@@ -133,7 +133,7 @@ public sealed partial class PowerUpManager : Component
             StartBlinking();
             HideTimerBar();
             yield return Wait.Seconds(Runner.Blink_Time);
-            if (Display.ShaderLevel > LowEndShaderLevel) Runner.Require<PlayerAnimation>().DisablePlayerShadow(true);
+            if (Display.ShaderLevel > LowEndShaderLevel) Runner.ActivateBlobShadow(true);
             Buttons.enablePowerUps();
         }
         else

@@ -8,7 +8,7 @@ public partial class ObstacleObject
 
     const float LetterCellWidth = 90;
 
-    static readonly HashSet<string> LetterNames = [.. Enumerable.Range(1, 6).Select(number => $"21_Letter{number}(Clone)")];
+    protected static readonly HashSet<string> LetterNames = [.. Enumerable.Range(1, 6).Select(number => $"21_Letter{number}(Clone)")];
 
     /// <summary>Fills the box of this object's letter and returns its position in the word; the first box if it has none.</summary>
     public int CollectLetters()
@@ -50,7 +50,7 @@ public partial class ObstacleObject
         if (completeWord.Length == pickedUpWord.Length) gui.waitforDailyChallengeCompletePanel();
     }
 
-    void PickUpLetter()
+    protected void PickUpLetter()
     {
         var data = DataManager.instance;
         string word = GameManager.instance.GetDailyChallengeWord();

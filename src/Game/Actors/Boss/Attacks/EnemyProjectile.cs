@@ -134,8 +134,8 @@ public sealed class EnemyProjectile : ObstacleObject
     void Rebound()
     {
         Transform.Position -= TrackStep * HoldShareOfTrack;
-        AudioManager.instance.playSoundEffect(SoundEffects.TorvikDeflectSfx, 0);
-        AudioManager.instance.playSoundEffect(SoundEffects.ProjectileSfx, 0);
+        AudioManager.instance.playSoundEffect(SoundEffects.TorvikDeflectSfx);
+        AudioManager.instance.playSoundEffect(SoundEffects.ProjectileSfx);
         tempSpeed = reverseSpeed;
         state = EnemyProjectileStates.Revert;
     }
@@ -168,7 +168,7 @@ public sealed class EnemyProjectile : ObstacleObject
 
     void Deflect(float bossZ)
     {
-        PlayerController.instance.Require<PlayerAnimation>().Deflect();
+        PlayerController.instance.playerAnimation.Deflect();
         var from = Transform.Position;
         xCurve = Through(from.X, 0.5f, from.X * xCurveFactor, 0);
         yCurve = Through(from.Y, 0.5f, curveHeight, BossChestHeight);
@@ -176,12 +176,6 @@ public sealed class EnemyProjectile : ObstacleObject
         state = EnemyProjectileStates.Hold;
     }
 
-    static Curve Through(float start, float middleTime, float middle, float end)
-    {
-        var curve = new Curve();
-        curve.AddKey(0, start);
-        curve.AddKey(middleTime, middle);
-        curve.AddKey(1, end);
-        return curve;
-    }
+    static Curve Through(float start, float middleTime, float middle, float end) =>
+        Curve.Smooth((0, start), (middleTime, middle), (1, end));
 }
