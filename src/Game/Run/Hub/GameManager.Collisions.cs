@@ -3,8 +3,6 @@ namespace Torvik.Game.Run;
 // What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
 public sealed partial class GameManager
 {
-    const int ShieldBurstEffect = 4;
-
     /// <summary>Obstacles with one of these in their name end the run at the first head-on hit.</summary>
     static readonly string[] DeadlyNames =
     [
@@ -63,7 +61,7 @@ public sealed partial class GameManager
     void SpendShield()
     {
         ClearFrontObstacles();
-        var burst = playerController.particleSystemsForVFX[ShieldBurstEffect];
+        var burst = playerController.particleSystemsForVFX[PlayerController.TransitionEffect];
         burst.Object.SetActive(true);
         burst.Play();
         powerUpManager.deactivatePowerUp();
