@@ -1,3 +1,6 @@
+using Torvik.Content;
+using Torvik.Platform;
+
 namespace Torvik.Desktop;
 
 /// <summary>The one place that puts a game together. It needs no window, so tests and the workshop play what players play.</summary>
@@ -19,9 +22,13 @@ public static class TorvikApp
     public static GameHost Assemble(HostOptions options)
     {
         var game = new GameHost(options);
+        StaticState.Reset(typeof(GameManager).Assembly);
+        StaticState.Reset(typeof(DesktopPlatform).Assembly);
         Host.Provide<IImageCodec>(new SkiaImageCodec());
         Host.Provide<ISpriteRasteriser>(Sprites);
         Host.Provide<ITypeEngine>(Type);
+        DesktopPlatform.Install(options.Time is SystemTime ? Machine.Real() : new Machine());
+        GameContent.Install();
         return game;
     }
 

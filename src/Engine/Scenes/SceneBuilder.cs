@@ -15,6 +15,15 @@ public sealed class SceneBuilder
     /// <summary>Puts a component on a new object named after its class.</summary>
     public T Add<T>(T component) where T : Component => Add(typeof(T).Name).Add(component);
 
+    /// <summary>The components of these classes that have been built so far, class by class.</summary>
+    public Component[] OfTypes(params Type[] types)
+    {
+        var built = Stage.Current.Roots.Where(root => root.RootState == RootState.Building)
+            .SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            .ToLookup(component => component.GetType());
+        return [.. types.SelectMany(type => built[type])];
+    }
+
     /// <summary>These are created first, in this order; the rest follow in the order of the hierarchy.</summary>
     public void CreateInOrder(params Component[] components) => CreationOrder.AddRange(components);
 

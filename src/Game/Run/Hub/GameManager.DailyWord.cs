@@ -37,7 +37,7 @@ public sealed partial class GameManager
     public static bool isDailyChallengeOn = true;
 
     /// <summary>The word of each day of the month; its list stands until the content file replaces it.</summary>
-    public required DailyChallengeData dailyChallengeData;
+    [Wired] public DailyChallengeData dailyChallengeData = null!;
 
     public TimerAPIDATA TimerAPIDATA_Obj = new();
 

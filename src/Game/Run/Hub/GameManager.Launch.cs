@@ -8,13 +8,13 @@ public sealed partial class GameManager
     const float PricingPollSeconds = 0.1f;
 
     /// <summary>The three fonts that labels use; each points at a real font, re-pointed when the language changes.</summary>
-    public required UiFont referenceFont_GearedSlab, referenceFont_KirvyBold, referenceFont_KirvyLight;
+    [Wired] public UiFont referenceFont_GearedSlab = null!, referenceFont_KirvyBold = null!, referenceFont_KirvyLight = null!;
 
     /// <summary>The real fonts for English: headings, and body text.</summary>
-    public required UiFont English_Font, ARNORG_1_Font;
+    [Wired] public UiFont English_Font = null!, ARNORG_1_Font = null!;
 
     /// <summary>The real font for the second language.</summary>
-    public required UiFont hindiFont;
+    [Wired] public UiFont hindiFont = null!;
 
     /// <summary>The fonts that some screens switch to; by default the same as the three above.</summary>
     public UiFont font_GearedSlab => English_Font;
@@ -23,16 +23,16 @@ public sealed partial class GameManager
     public UiFont arabicFont => hindiFont;
 
     /// <summary>The runner's skin for each of the four <see cref="CharacterTypes"/>.</summary>
-    public required Texture[] torvikMainTextures;
+    [Wired] public Texture[] torvikMainTextures = null!;
 
     /// <summary>What wears that skin: the scene lists the menu's doubles, and each runner adds itself.</summary>
     public List<Renderer> torvikRenderer = [];
 
     /// <summary>The fly-past of Independence Day.</summary>
-    public required SceneObject flyingJets;
+    [Wired] public SceneObject flyingJets = null!;
 
     /// <summary>The festivals' numbers; its values stand until the content file replaces them.</summary>
-    public required FestivalsConfigData festivalsConfig;
+    [Wired] public FestivalsConfigData festivalsConfig = null!;
 
     public Festival activeFestival;
     public bool isPricingToolInitialized;

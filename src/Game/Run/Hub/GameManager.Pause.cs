@@ -12,10 +12,10 @@ public sealed partial class GameManager
     const float PauseMenuDelaySeconds = 0.03f;
 
     /// <summary>The countdown's digits 1, 2 and 3, children of the countdown panel.</summary>
-    public required SceneObject countdown1, countdown2, countdown3;
+    [Wired] public SceneObject countdown1 = null!, countdown2 = null!, countdown3 = null!;
 
     /// <summary>A full-screen input blocker, up from the scene's start until the menu opens, and during the countdown.</summary>
-    public required SceneObject postPauseBlocker;
+    [Wired] public SceneObject postPauseBlocker = null!;
 
     /// <summary>The player has paused this run; it outlives a quit, until the next Play or resume.</summary>
     public bool gamePaused;

@@ -6,13 +6,13 @@ public sealed partial class GameManager
     const float ReviveOfferSeconds = 3;
 
     /// <summary>The price of each revive of a run; its values stand until the content file replaces them.</summary>
-    public required ReviveConfigData reviveConfig;
+    [Wired] public ReviveConfigData reviveConfig = null!;
 
     /// <summary>The revive panel's time bar, drained through its fill amount.</summary>
-    public required Sprite goRevive;
+    [Wired] public Sprite goRevive = null!;
 
     /// <summary>The revive panel's token balance.</summary>
-    public required Label ReviveHave;
+    [Wired] public Label ReviveHave = null!;
 
     /// <summary>Seconds between the crash and the offer.</summary>
     public float revivePanelDelay = 1;

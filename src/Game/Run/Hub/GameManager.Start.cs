@@ -16,13 +16,13 @@ public sealed partial class GameManager
     public static int m_freepowerupCount;
 
     /// <summary>The menu's set, with a <see cref="ClipPlayer"/> that has "Entry", "Peep" (looping) and "Other" (the intro).</summary>
-    public required SceneObject gameStartObj;
+    [Wired] public SceneObject gameStartObj = null!;
 
     /// <summary>The runner's double in the menu's set, and his props; shown when the menu opens.</summary>
-    public required SceneObject m_Character_Body, m_Character_Assets;
+    [Wired] public SceneObject m_Character_Body = null!, m_Character_Assets = null!;
 
     /// <summary>The villain's objects in the menu's set; hidden when the run begins.</summary>
-    public required SceneObject[] m_NarationOmbhara;
+    [Wired] public SceneObject[] m_NarationOmbhara = null!;
 
     /// <summary>Played, by switching it off and on, when the menu first opens.</summary>
     public SceneObject? entryParticleEffect;

@@ -18,13 +18,13 @@ public sealed partial class GameManager : Component
     public static bool MovingOBS_MissionTrigger;
 
     /// <summary>The scene's one boss.</summary>
-    public required AIBrain enemy;
+    [Wired] public AIBrain enemy = null!;
 
     /// <summary>The pot that carries the runner during the festival flight; starts hidden.</summary>
-    public required SceneObject vellioFlightMode;
+    [Wired] public SceneObject vellioFlightMode = null!;
 
     /// <summary>The clouds shown during any flight; starts hidden.</summary>
-    public required SceneObject m_FlyClouds;
+    [Wired] public SceneObject m_FlyClouds = null!;
 
     /// <summary>The template that a tap throws; without one a tap does nothing.</summary>
     public SceneObject? WeaponObject;
@@ -54,7 +54,7 @@ public sealed partial class GameManager : Component
     public bool responseStatus;
 
     /// <summary>The object that carries the feedback popup's <see cref="TextInput"/>.</summary>
-    public required SceneObject FeedbackMesssage;
+    [Wired] public SceneObject FeedbackMesssage = null!;
 
     public SceneObject character = null!;
     public PlayerController playerController = null!;

@@ -1,0 +1,63 @@
+namespace Torvik.Content;
+
+/// <summary>The follow camera with its bloom, and the arena's camera that rides on it.</summary>
+public static class CameraRig
+{
+    const float FieldOfView = 60f;
+    const float BloomThreshold = 0.72f;
+
+    static readonly Vector3 MenuPosition = new(0.15f, 0.35f, 6.6f);
+    static readonly Vector3 MenuAngles = new(4f, 0f, 0f);
+    static readonly Vector3 RunOffset = new(0f, 3.5f, -6f);
+    static readonly Vector3 RunPosition = new(0f, 2.65f, 4.5f);
+    static readonly Vector3 RunAngles = new(15f, 0f, 0f);
+
+    static readonly Shader Bloom = new("bloom");
+
+    /// <summary>For the finishing move the camera dives to the runner's shoulder, holds, and swings back.</summary>
+    static readonly StateMachine ArenaMoves = new StateMachine()
+        .Add(Clip.Make("Watch", 6f, WrapMode.Loop, c => c.Turn("", t => new(0f, 0f, 0.8f * Motion.Wave(t)))))
+        .Add(Clip.Make("PounceAttack", 2.4f, WrapMode.Once, c => c
+            .Move("", (0f, 0f, 0f, 0f), (0.2f, 1.2f, -1.1f, 2.6f), (0.6f, 1f, -0.7f, 3f), (1f, 0f, 0f, 0f))
+            .Turn("", (0f, 0f, 0f, 0f), (0.2f, -12f, -9f, 5f), (0.6f, -14f, -6f, -3f), (1f, 0f, 0f, 0f))))
+        .FromAny("PounceAttack", 0.1f, When.On("PounceAttack"))
+        .From("PounceAttack", "Watch", 0.2f, When.Played());
+
+    public static void Add(GameSet set)
+    {
+        var rig = set.Scene.Add("Main Camera");
+        (rig.Transform.Position, rig.Transform.EulerAngles) = (MenuPosition, MenuAngles);
+
+        var arenaCamera = AddCamera(rig.AddChild("Arena Crane").Add(new Animator(ArenaMoves)).Object.AddChild("Arena Camera"));
+        arenaCamera.Enabled = false;
+
+        rig.Add(new CameraController
+        {
+            defaultCamera = AddCamera(rig),
+            specialCamera = arenaCamera,
+            galaxy = rig.AddChild("Galaxy").Hidden(),
+            inGamePosition = RunPosition,
+            inGameRotation = RunAngles,
+            narrativeEndPosition = MenuPosition,
+            narrativeEndRotation = MenuAngles,
+            peepPosition = MenuPosition,
+            cameraModes = [new CameraMode { name = "Behind", positionOffset = RunOffset, rotationOffset = RunAngles }],
+            levels =
+            [
+                new CameraLevel { name = "Ground", targetHeight = 2.65f, triggerUpHeight = 0.5f },
+                new CameraLevel { name = "Truck", targetHeight = 5.05f, triggerDownHeight = 1f },
+                new CameraLevel { name = "Rocket", targetHeight = 17.5f },
+            ],
+            rotationSpeed = 5f,
+            shakeDuration = 0.4f,
+            shakeIntensity = 2f,
+        });
+    }
+
+    static Camera AddCamera(SceneObject holder)
+    {
+        var camera = holder.Add(new Camera { FieldOfView = FieldOfView });
+        holder.Add(new PostProcessingScriptable { m_PPShader = Bloom, m_fBloomThreshold = BloomThreshold });
+        return camera;
+    }
+}

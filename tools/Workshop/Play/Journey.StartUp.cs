@@ -1,0 +1,28 @@
+using Torvik.Content;
+
+namespace Torvik.Workshop;
+
+public sealed partial class Journey
+{
+    const float AdultAge = 30f;
+
+    /// <summary>Launches as an adult who has accepted the terms, and goes through the start-up screens to the main menu.</summary>
+    /// <param name="prepare">Runs before the game scene loads: the place to store preferences.</param>
+    public Journey ToMenu(Action? prepare = null)
+    {
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, Prefs.GetFloat(AgeGateManager.USER_AGE_KEY, AdultAge));
+        prepare?.Invoke();
+
+        // TODO: go through the real start-up scenes.
+        Launch().Wait(1f);
+        SceneLoader.Load(GameScene.Name);
+        return Wait(2f);
+    }
+
+    /// <summary>The same, for a player who is past the tutorial.</summary>
+    public Journey ToFullMenu(Action? prepare = null) => ToMenu(() =>
+    {
+        Prefs.SetInt("tutorial", 0);
+        prepare?.Invoke();
+    });
+}
