@@ -20,7 +20,8 @@ public sealed partial class AIMotor
     /// <summary>The point whose arrival has been announced and which he has not left since.</summary>
     float? restingAt;
 
-    public event Action? ReachedMidWay, ReachedClose, ReachedFar, ReachedDeadPoint, ReachedTutorialEnd, ReachedPouncePoint, ReachedVisibleRange;
+    public event Action? ReachedMidWay, ReachedClose, ReachedFar, ReachedDeadPoint;
+    public event Action? ReachedTutorialEnd, ReachedPouncePoint, ReachedVisibleRange;
 
     public void GetAway() => Advance(Vector3.Forward * gearUpSpeed, farPoint, ReachedFar);
 

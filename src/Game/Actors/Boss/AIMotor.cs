@@ -114,7 +114,8 @@ public sealed partial class AIMotor : Component
         UpdateTargetPosition();
     }
 
-    public void UpdateTargetPosition() => targetHorizontalPosition = InfiniteObjectGenerator.instance.slotDistance * (int)currentSlotPosition;
+    public void UpdateTargetPosition() =>
+        targetHorizontalPosition = InfiniteObjectGenerator.instance.slotDistance * (int)currentSlotPosition;
 
     public void Jump()
     {

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Actors;
 
-/// <summary>A henchman by the road who laughs and casts fire as the runner comes near. "Dobbo" or "Gimmo" in his name picks the laugh.</summary>
+/// <summary>A henchman by the road who casts fire at the runner; "Dobbo" or "Gimmo" in his name picks his laugh.</summary>
 public sealed class StaticObjectController : Component
 {
     public enum eObjectType { NONE, PELGRA }

@@ -44,7 +44,8 @@ public sealed class ChaseController : Component
     ClipPlayer clips = null!;
 
     bool BelongsInView => !playerController.abovePlatform(false)
-        && (isVisible() || Clock.Time < startTime + previewDuration || (playerController.maxCollisions != 0 && approachTime > 0) || bGameOver);
+        && (isVisible() || Clock.Time < startTime + previewDuration
+            || (playerController.maxCollisions != 0 && approachTime > 0) || bGameOver);
 
     protected override void OnCreate()
     {

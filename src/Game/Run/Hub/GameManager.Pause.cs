@@ -98,7 +98,9 @@ public sealed partial class GameManager
 
     void PlayJetPackLoop(bool play)
     {
-        if (powerUpManager.isPowerUpActive(PowerUpTypes.JetPack)) audioManager.playloopableSoundEffects(play, SoundEffects.Rocket_Expulsion);
+        if (!powerUpManager.isPowerUpActive(PowerUpTypes.JetPack)) return;
+
+        audioManager.playloopableSoundEffects(play, SoundEffects.Rocket_Expulsion);
     }
 
     IEnumerator<Wait> ShowCountdownAndThenUnpause(bool pause)

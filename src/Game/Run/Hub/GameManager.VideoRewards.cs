@@ -68,7 +68,8 @@ public sealed partial class GameManager
                 break;
             case PowerUpDataManager.eRewardType.COINS:
                 guiManager.ShowRewardPopup(gift.Reward, gift.Quantity);
-                FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_earn_virtual_currency("coins", $"{gift.Quantity}", "store_free_gems");
+                FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_earn_virtual_currency(
+                    "coins", $"{gift.Quantity}", "store_free_gems");
                 break;
         }
     }

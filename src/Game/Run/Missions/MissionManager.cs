@@ -78,7 +78,8 @@ public sealed partial class MissionManager : Component
         LoadMissionStatus();
         foreach (var mission in set)
         {
-            if (!mission.IsCompleted() && MissionCatalogue.FamilyOf(mission) is { RestartsAtLaunch: true } family) family.Begin(dataManager);
+            var family = MissionCatalogue.FamilyOf(mission);
+            if (family is { RestartsAtLaunch: true } && !mission.IsCompleted()) family.Begin(dataManager);
         }
     }
 
