@@ -39,7 +39,7 @@ public sealed partial class ZQPushNotification
         byte[]? jpeg = null;
         if (!string.IsNullOrEmpty(imagePath))
         {
-            var path = Path.Combine(Host.ContentFolder, "streaming", imagePath);
+            var path = Device.StreamingFolder + "/" + imagePath;
             var request = WebRequest.FromFile("file:///" + path);
             yield return Wait.For(request);
 

@@ -11,7 +11,7 @@ public sealed partial class ZQPushNotification : Component
 
     static object? Context => AndroidNativeManager.GetContextForAndroid();
 
-    static bool IsAndroidFamily => DeviceInfoManager.GetPlatform() is Plateform.Android or Plateform.Amazon or Plateform.TIZEN;
+    static bool IsAndroidFamily => DeviceInfoManager.GetPlatform().IsAndroidFamily();
 
     public static void AddScriptWithPluginManager()
     {

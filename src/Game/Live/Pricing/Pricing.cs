@@ -52,7 +52,7 @@ public sealed class Pricing
 
         NetworkUtil.WebRequest_Post_With_Bytes(
             project?.pricingToolUrl_v2 + "getItemData2.0", ZQJsonHelper.Serialize(request), timeoutInSec,
-            (body, _) => Workers.Start(() => Finish(body)), "ZQPricingPlugins->>RefreshPricingItems");
+            (body, _) => BackgroundThread.Start("Pricing", () => Finish(body)), "ZQPricingPlugins->>RefreshPricingItems");
 
         void Finish(byte[]? body)
         {

@@ -121,7 +121,7 @@ public sealed class PricingTool
             yield return Wait.For(Ask("getItemData", "GetAllItems", "GetPricingItems()", reply => downloaded = ReadList(reply)));
 
         lock (gate) defaultPricingData = Util.ReadFileFromResourceFolder(GetDefaultPricingDataPath());
-        Workers.Start(() =>
+        BackgroundThread.Start("Pricing", () =>
         {
             var items = Publish(downloaded, version);
             Trace("RefreshPricingData()->>Total Time Taken: " + SecondsSince(started));
