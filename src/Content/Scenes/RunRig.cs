@@ -12,7 +12,9 @@ public static class RunRig
         var game = set.Game;
         game.reviveConfig = new ReviveConfigData { data = { reviveDataList = [new ReviveInfo { TokensReq = 1 }] } };
 
-        // One face covers both scripts, so a change of language re-points the reference fonts at the same letters.
+        // One face covers both scripts.
+        var fonts = KitFonts.Current;
+        (game.referenceFont_GearedSlab, game.referenceFont_KirvyBold, game.referenceFont_KirvyLight) = (fonts.Heading, fonts.Body, fonts.Light);
         (game.English_Font, game.ARNORG_1_Font, game.hindiFont) = (UiFont.Heavy, UiFont.Regular, UiFont.Heavy);
     }
 }

@@ -18,7 +18,7 @@ public static partial class Kit
             Wrap = lines > 1,
             Alignment = align,
             Pivot = new Vector2((int)align / 2f, 0.5f),
-            Font = style is Lettering.Body or Lettering.Light ? UiFont.Regular : UiFont.Heavy,
+            Font = KitFonts.Current.For(style),
             Color = style switch { Lettering.Ink => KitColors.Ink, Lettering.Body => KitColors.SoftInk, _ => Color.White },
             Outlined = style is Lettering.White or Lettering.Gold,
             OutlineColor = KitColors.Ink,
