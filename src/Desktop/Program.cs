@@ -14,6 +14,7 @@ static class Program
                 Seed = Random.Shared.Next(),
                 Console = TorvikApp.PrintTrouble,
             });
+            Content.SoundBank.RenderInBackground();
             using var window = new GameWindow();
             window.Play(game);
             return 0;

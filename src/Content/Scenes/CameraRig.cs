@@ -31,6 +31,7 @@ public static class CameraRig
         var arenaCamera = AddCamera(rig.AddChild("Arena Crane").Add(new Animator(ArenaMoves)).Object.AddChild("Arena Camera"));
         arenaCamera.Enabled = false;
 
+        SoundBank.Add(set, rig);
         rig.Add(new CameraController
         {
             defaultCamera = AddCamera(rig),

@@ -64,7 +64,7 @@ public static class GameScene
 
     public static void Build(SceneBuilder scene)
     {
-        var set = new GameSet(scene, UiCamera.Create("Interface"), scene.Add(new GameManager()), scene.Add(new GUIManager()));
+        var set = new GameSet(scene, UiCamera.Create("Interface"), scene.Add("Game").Add<GameManager>(), scene.Add(new GUIManager()));
         foreach (var add in Pieces) add(set);
 
         scene.CreateInOrder(scene.OfTypes(CreationOrder));

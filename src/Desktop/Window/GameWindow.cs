@@ -51,6 +51,7 @@ public sealed class GameWindow : IDisposable
 
         var input = new WindowInput(game.Input);
         var pace = new StepPace();
+        using var speakers = new Speakers();
         while (!Raylib.WindowShouldClose() && !game.QuitRequested)
         {
             int steps = pace.WaitForSteps();
@@ -59,6 +60,7 @@ public sealed class GameWindow : IDisposable
             game.SetMinimised(Raylib.IsWindowMinimized());
             game.SetFocus(Raylib.IsWindowFocused());
             game.Step(steps);
+            speakers.Follow();
             if (!Raylib.IsWindowMinimized()) Draw();
         }
     }
