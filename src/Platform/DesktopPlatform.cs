@@ -17,10 +17,13 @@ public static class DesktopPlatform
         Permissions.AddTo(classes);
         Spinners.AddTo(classes);
         BackgroundImage.AddTo(classes);
+        AnalyticsPlugin.AddTo(classes);
+        Host.Provide(new Reminders()).AddTo(classes);
 
         var services = Host.Provide(new LocalServices(Http.NewNetworkHandler()));
         Http.Handler = services;
         TimeAndCountry.AddTo(services, machine);
+        GameVariablesService.AddTo(services);
         DailyWordTimer.AddTo(services);
 
         Host.StorageFailed += () => Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");

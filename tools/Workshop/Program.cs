@@ -7,6 +7,7 @@ static class Program
     [
         new("gallery", "DIR [FILTER]", "pictures of the pages whose names match", Gallery.Run, NeedsDisplay: true, Required: 1),
         new("bench", "", "the figures that the budgets limit", Bench.Run, NeedsDisplay: true),
+        new("build-data", "", "the enciphered game variables, from their readable source", BuildData.Run),
     ];
 
     static int Main(string[] args)

@@ -41,6 +41,11 @@ public abstract class PluginsCloudPref
 
     public static void DeleteKeysContains(string strToCheck) => Change(entries => PrefValue.RemoveKeysContaining(entries, strToCheck));
 
+    public static void DeleteKeysStartingWith(string prefix) => Change(entries =>
+    {
+        foreach (var key in entries.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList()) entries.Remove(key);
+    });
+
     public static void DeleteAll()
     {
         Util.DeleteFile(StorePath);
