@@ -171,7 +171,7 @@ public sealed partial class GameManager
 
         pauseGame(false, true, false);
         guiManager.TogglePauseMenu(false);
-        if (guiManager.pausePanel.Get<ClipPlayer>() is { } opening) opening.Enabled = false;
+        if (guiManager.pausePanel.Get<PanelAnimation>() is { } opening) opening.Enabled = false;
         pauseGame(true, true, false);
         guiManager.TogglePauseMenu(true);
     }
