@@ -43,8 +43,8 @@ public sealed class DailyChallengeReward : Component
     public void WatchAd()
     {
         const string Placement = AdMonetizationVariables.DAILY_CHALLENGE_REWARD_DOUBLE;
-        AdMonetizationVariables.ShowVideoAd(Placement, info => GameManager.instance.OnIronSourceVideoGratified(
-            Placement, info is { shouldReleaseReward: true, isRequestSuccessfull: true }));
+        AdMonetizationVariables.ShowVideoAd(
+            Placement, info => GameManager.instance.OnIronSourceVideoGratified(Placement, RewardedVideo.WasWatched(info)));
     }
 
     public void DoubleReward()

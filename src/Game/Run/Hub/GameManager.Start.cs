@@ -171,7 +171,7 @@ public sealed partial class GameManager
         character.Transform.LocalScale = Vector3.One;
         cameraController.EnableFollowCam(true);
         cameraController.ApplyNarrativeEndTransforms();
-        cameraController.SetState(CameraStates.OffsetBasedFollower);
+        cameraController.SetState(CameraController.CameraStates.OffsetBasedFollower);
     }
 
     void SetOff()
