@@ -72,7 +72,7 @@ public sealed class TutorialTrigger : PlayerTrigger
         GameManager.instance.showTutorial = false;
         DataManager.instance.setTutorialState(false);
         GPGSManager.instance.UnlockAchievement(GPGSIds.Tutorial);
-        FirebaseAnalyticsManager.instance.SendAnalyticEvent_tutorial_complete();
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_tutorial_complete();
         GUIManager.instance.pauseButton.SetActive(true);
         GUIManager.instance.ShowNotice("Tutorial Completed");
     }

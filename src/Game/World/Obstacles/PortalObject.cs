@@ -60,7 +60,7 @@ public sealed class PortalObject : ObstacleObject
         Hub.bossFightCount++;
         Hub.ReviveUsedDuringBossCount = 0;
         Hub.bossFightEntryDistance = InfiniteObjectGenerator.instance.CurrentMovingDistance;
-        FirebaseAnalyticsManager.instance.SendAnalyticsEvent_Boss_Fight_Start();
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticsEvent_Boss_Fight_Start();
     }
 
     static void EndFight()
@@ -69,7 +69,7 @@ public sealed class PortalObject : ObstacleObject
         TopLeftPanel.instance.isPounceAttackActive = false;
         SwitchArena(inside: false);
         InGameRightPanel.instance.enablePowerUps();
-        FirebaseAnalyticsManager.instance.SendAnalyticsEvent_Boss_Fight_End(A_BossFightStatus.Success);
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticsEvent_Boss_Fight_End(A_BossFightStatus.Success);
     }
 
     static void SwitchArena(bool inside)
