@@ -20,7 +20,8 @@ public abstract partial class AdMediationManager
         foreach (var sdk in names.Select(ParseSdk).Distinct())
         {
             if (AdMediationConfig.Instance?.enabledAdSdk.Contains(sdk.ToString()) == true) order.Add(sdk);
-            else Log("ZQAdMediationManager.GetSdkOrderFromJsonData()->> SDK is disabled, so not adding into sdk order, SDK Name: " + sdk);
+            else Log(
+                "ZQAdMediationManager.GetSdkOrderFromJsonData()->> SDK is disabled, so not adding into sdk order, SDK Name: " + sdk);
         }
         return order;
     }

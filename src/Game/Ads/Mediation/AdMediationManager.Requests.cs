@@ -22,7 +22,8 @@ public abstract partial class AdMediationManager
     public static void ShowVideoAd(string placement, int spendAmount, int userXP, OnAdRequestResult? callback) =>
         ProcessAdRequest(new(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);
 
-    public static void ShowInterstitialAd(string placement, OnAdRequestResult? callback) => ShowInterstitialAd(placement, 0, 0, callback);
+    public static void ShowInterstitialAd(string placement, OnAdRequestResult? callback) =>
+        ShowInterstitialAd(placement, 0, 0, callback);
 
     public static void ShowInterstitialAd(string placement, int spendAmount, int userXP, OnAdRequestResult? callback) =>
         ProcessAdRequest(new(AdType.AD_INTERSTITIAL, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);

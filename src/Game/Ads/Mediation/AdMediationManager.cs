@@ -57,7 +57,8 @@ public abstract partial class AdMediationManager
 
     internal static AdSdk ParseSdk(string? sdkName) => Util.ParseEnum<AdSdk>(sdkName?.ToUpperInvariant() ?? "");
 
-    internal static void AnnounceAvailability(AdType adType, bool isAvailable) => OnAdAvailabilityChange?.Invoke(adType, isAvailable);
+    internal static void AnnounceAvailability(AdType adType, bool isAvailable) =>
+        OnAdAvailabilityChange?.Invoke(adType, isAvailable);
 
     static void InitializeZQAdMediationPlugin()
     {

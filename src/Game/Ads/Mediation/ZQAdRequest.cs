@@ -54,7 +54,8 @@ public sealed class ZQAdRequest
     {
         if (PlacementInfo.sdkOrder is not { Count: > 0 } order)
         {
-            AdMediationManager.Log("ZQAdRequest.IsAdAvailable()->>SDk Order is Null, No Ad Available for placement: {0}", placement);
+            AdMediationManager.Log(
+                "ZQAdRequest.IsAdAvailable()->>SDk Order is Null, No Ad Available for placement: {0}", placement);
             return false;
         }
 

@@ -17,7 +17,8 @@ public sealed partial class ZQIronSourceManager : ZQAdSDK
     /// <summary>Does nothing on a platform that lacks the network.</summary>
     public static void Initialize()
     {
-        if (instance is null && Host.Find<IIronSourceSdk>() is not null) new SceneObject("IronSourceEvents").Add<ZQIronSourceManager>();
+        if (instance is null && Host.Find<IIronSourceSdk>() is not null)
+            new SceneObject("IronSourceEvents").Add<ZQIronSourceManager>();
     }
 
     protected override void OnCreate()
@@ -53,7 +54,8 @@ public sealed partial class ZQIronSourceManager : ZQAdSDK
     {
         var available = sdk.isRewardedVideoAvailable();
         var capped = sdk.isRewardedVideoPlacementCapped(placement);
-        Trace("VideoAd()->>Rewarded Ad Availablity for placement :- {0}  :- is +{1} and isCapped :- {2}", placement, available, capped);
+        Trace(
+            "VideoAd()->>Rewarded Ad Availablity for placement :- {0}  :- is +{1} and isCapped :- {2}", placement, available, capped);
         return available && !capped;
     }
 
@@ -110,7 +112,8 @@ public sealed partial class ZQIronSourceManager : ZQAdSDK
         PreloadInterstitialAds(placement);
     }
 
-    public void LoadBannerAd(string placement, BannerPosition position) => sdk.loadBanner(IronSourceBannerSize.SMART, position, placement);
+    public void LoadBannerAd(string placement, BannerPosition position) =>
+        sdk.loadBanner(IronSourceBannerSize.SMART, position, placement);
 
     public void DisplayBannerAd() => sdk.displayBanner();
 
@@ -138,5 +141,6 @@ public sealed partial class ZQIronSourceManager : ZQAdSDK
     static void Log(string message, [CallerMemberName] string operation = "") =>
         ZQPluginsLogs.Log("{0}->{1}->>{2}", nameof(ZQIronSourceManager), operation, message);
 
-    static void Trace(string format, params ReadOnlySpan<object?> values) => PrefixedLog.Write("ZQIronSourceManager.", format, values);
+    static void Trace(string format, params ReadOnlySpan<object?> values) =>
+        PrefixedLog.Write("ZQIronSourceManager.", format, values);
 }

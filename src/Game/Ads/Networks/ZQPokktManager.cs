@@ -28,7 +28,8 @@ public sealed class ZQPokktManager : ZQAdSDK
 
     protected override void OnStart()
     {
-        sdk.SetPokktConfig(AdMediationManager.GetSDKKey("pokktAndroidKey", ""), AdMediationManager.GetSDKKey("pokktSecurityAndroidKey", ""));
+        sdk.SetPokktConfig(
+            AdMediationManager.GetSDKKey("pokktAndroidKey", ""), AdMediationManager.GetSDKKey("pokktSecurityAndroidKey", ""));
         sdk.SetUserDetails(GetPokktUserDetails());
         sdk.ShouldDebug(ZQPluginsLogs.isZQPluginsDebugOn);
     }
@@ -51,7 +52,8 @@ public sealed class ZQPokktManager : ZQAdSDK
         sdk.AdClickedEvent -= OnAdClicked;
     }
 
-    public PokktUserDetails GetPokktUserDetails() => new(AdMediationManager.GetCurrentAgeFromPref().ToString(CultureInfo.InvariantCulture));
+    public PokktUserDetails GetPokktUserDetails() =>
+        new(AdMediationManager.GetCurrentAgeFromPref().ToString(CultureInfo.InvariantCulture));
 
     public override void PreloadVideoAd(string placement)
     {
@@ -73,7 +75,8 @@ public sealed class ZQPokktManager : ZQAdSDK
         Show(placement, adRequestInfo, IsRewardVideoAvailable(placement), nameof(ShowVideoAd), "No Video Ad Available to display");
 
     public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo) =>
-        Show(placement, adRequestInfo, IsInterstitialAvailable(placement), nameof(ShowInterstitialAds), "No Interstitial Ad Available to display");
+        Show(
+            placement, adRequestInfo, IsInterstitialAvailable(placement), nameof(ShowInterstitialAds), "No Interstitial Ad Available to display");
 
     public void PreloadAd(string placement)
     {
@@ -134,7 +137,8 @@ public sealed class ZQPokktManager : ZQAdSDK
 
     void OnAdDisplayedResult(string screenId, bool isSuccess, string errorMessage)
     {
-        Trace(">OnAdDisplayedResult ad displayed result, screenId: {0}, isSuccess: {1}, errorMessage: {2}", screenId, isSuccess, errorMessage);
+        Trace(
+            ">OnAdDisplayedResult ad displayed result, screenId: {0}, isSuccess: {1}, errorMessage: {2}", screenId, isSuccess, errorMessage);
         adCachedStatusDict[screenId] = false;
         PreloadAd(screenId);
 

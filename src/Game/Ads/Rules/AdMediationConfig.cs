@@ -39,7 +39,8 @@ public sealed class AdMediationConfig
         Instance?.Normalise();
     }
 
-    public static AdMediationConfig? CreateInstance(string? configFileData) => ZQJsonHelper.Deserialize<AdMediationConfig>(configFileData);
+    public static AdMediationConfig? CreateInstance(string? configFileData) =>
+        ZQJsonHelper.Deserialize<AdMediationConfig>(configFileData);
 
     /// <summary>A network's account key, from the loaded file or else the built-in one. The value is never logged.</summary>
     public static string GetConfigKeyForSDK(string key, string defaultValue)
@@ -89,7 +90,8 @@ public sealed class AdMediationConfig
     {
         if (CreateInstance(GameBalancingPlugin.GetDefaultFileData(FileName)) is not { } builtIn)
         {
-            ZQPluginsLogs.Log("AdMediationConfig GetSDKKey()->>No Ad mediation config file present in build, FileName: " + FileName);
+            ZQPluginsLogs.Log(
+                "AdMediationConfig GetSDKKey()->>No Ad mediation config file present in build, FileName: " + FileName);
             return null;
         }
 

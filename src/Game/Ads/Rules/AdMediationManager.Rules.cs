@@ -5,7 +5,8 @@ public abstract partial class AdMediationManager
 {
     /// <summary>The country's name; a game variable can put another in its place to try out the rules.</summary>
     internal static string UserCountry =>
-        GameBalancingPlugin.GetVariableValue("ZQ_AD_COUNTRY_TEMP") is { Length: > 0 } country ? country : ZQCountryUtil.GetCountry();
+        GameBalancingPlugin.GetVariableValue(
+            "ZQ_AD_COUNTRY_TEMP") is { Length: > 0 } country ? country : ZQCountryUtil.GetCountry();
 
     public static bool IsSDkEnabled(AdSdk sdkEnum, float currentAge)
     {

@@ -42,7 +42,8 @@ public static class AdMonetizationManager
     /// <summary>A time that was never stored counts from 1970.</summary>
     internal static double SecondsSince(string storedTime) => (Clock.Now - Util.GetDateFromMillis(storedTime)).TotalSeconds;
 
-    static void Stamp(string key, [CallerMemberName] string operation = "") => ZQPlayerPref.SetString(key, Logged(NowAsText, operation));
+    static void Stamp(string key, [CallerMemberName] string operation = "") =>
+        ZQPlayerPref.SetString(key, Logged(NowAsText, operation));
 
     static string Read(string key, [CallerMemberName] string operation = "") => Logged(ZQPlayerPref.GetString(key, ""), operation);
 

@@ -22,7 +22,8 @@ public sealed class TierWiseAdMonetizationConfig
 
     public static void SetFirstLaunchDate()
     {
-        if (ZQPlayerPref.GetString(FirstLaunchKey, "") == "") ZQPlayerPref.SetString(FirstLaunchKey, AdMonetizationManager.NowAsText);
+        if (ZQPlayerPref.GetString(FirstLaunchKey, "") == "")
+            ZQPlayerPref.SetString(FirstLaunchKey, AdMonetizationManager.NowAsText);
     }
 
     public bool IsTierConditionsSatisfied(int spendAmount, AdType adType, int userXP)
@@ -113,5 +114,6 @@ public sealed class TierWiseAdMonetizationConfig
 
     public override string? ToString() => ZQJsonHelper.Serialize(this);
 
-    static void Trace(string format, params ReadOnlySpan<object?> values) => PrefixedLog.Write("TierWiseAdMonetizationConfig.", format, values);
+    static void Trace(string format, params ReadOnlySpan<object?> values) =>
+        PrefixedLog.Write("TierWiseAdMonetizationConfig.", format, values);
 }

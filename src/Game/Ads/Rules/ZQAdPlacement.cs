@@ -34,7 +34,8 @@ public sealed class ZQAdPlacement
     {
         var alias = sdkPlacementKeys?.GetValueOrDefault(sdkName) ?? sdkPlacementKeys?.GetValueOrDefault(sdkName.ToUpperInvariant());
         if (alias is not null)
-            ZQPluginsLogs.Log("ZQAdPlacement.GetPlacementKeyForSDK()->>Returnin Alias Placement Key for {0}={1}", placementName, alias);
+            ZQPluginsLogs.Log(
+                "ZQAdPlacement.GetPlacementKeyForSDK()->>Returnin Alias Placement Key for {0}={1}", placementName, alias);
         return alias ?? placementName;
     }
 

@@ -25,7 +25,8 @@ public sealed partial class FirebaseAnalyticsManager
 
     public void SendAnalyticEvent_UserConsent_Accept() => Send("eula_acceptance");
 
-    public void SendAnalyticEvent_LegalStage(A_LegalStage stage) => SendAnalyticEvent("Agreement", "AgreementTap", stage.ToString());
+    public void SendAnalyticEvent_LegalStage(A_LegalStage stage) =>
+        SendAnalyticEvent("Agreement", "AgreementTap", stage.ToString());
 
     public void SendAnalyticEvent_tutorial_begin() => Send("tutorial_begin");
 
@@ -61,7 +62,8 @@ public sealed partial class FirebaseAnalyticsManager
     public void SendAnalyticsEvent_booster_popup(string userTap, string itemName) =>
         Send("booster_popup", Level, ("UserTap", userTap), ("ItemName", itemName));
 
-    public void SendAnalyticsEvent_FreePowerUp(string tap, string reward) => Send("FreePowerUp", ("UserTap", tap), ("ItemName", reward));
+    public void SendAnalyticsEvent_FreePowerUp(string tap, string reward) =>
+        Send("FreePowerUp", ("UserTap", tap), ("ItemName", reward));
 
     public void SendAnalyticsEvent_Spinwheel(string reward, string rewardAction) =>
         Send("spin_wheel", LevelNum, ("SpinRewardType", reward), ("SpinwheelRewardAction", rewardAction));

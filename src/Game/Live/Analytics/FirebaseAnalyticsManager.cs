@@ -50,7 +50,9 @@ public sealed partial class FirebaseAnalyticsManager : Component
     public string GetRewardName(int rewardType) => NameAt(rewardType,
         "Coin", "Shield", "SuperSpeed", "Headstart", "Magnet", "DoubleCoin", "ScoreBooster", "MegaHeadstart", "Token", "CharTokens");
 
-    static string NameAt(int number, params ReadOnlySpan<string> names) => number >= 1 && number <= names.Length ? names[number - 1] : "";
+    static string NameAt(int number, params ReadOnlySpan<string> names) =>
+        number >= 1 && number <= names.Length ? names[number - 1] : "";
 
-    void Send(string eventName, params (string Name, object? Value)[] parameters) => SendAnalyticEvent(eventName, parameters.ToDictionary());
+    void Send(string eventName, params (string Name, object? Value)[] parameters) =>
+        SendAnalyticEvent(eventName, parameters.ToDictionary());
 }

@@ -27,7 +27,8 @@ public class ZQAEventBase
     {
     }
 
-    public ZQAEventBase(string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)
+    public ZQAEventBase(
+        string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)
     {
         this.name = name;
         this.subEvent = subEvent;

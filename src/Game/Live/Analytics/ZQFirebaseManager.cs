@@ -14,7 +14,8 @@ public static class ZQFirebaseManager
         }
 
         var json = ZQJsonHelper.Serialize((parameters ?? []).Where(parameter => parameter.Value is not null).ToDictionary());
-        AndroidNativeManager.CallStatic(PluginClass, "logFirebaseEvent", AndroidNativeManager.GetContextForAndroid(), eventName, json);
+        AndroidNativeManager.CallStatic(
+            PluginClass, "logFirebaseEvent", AndroidNativeManager.GetContextForAndroid(), eventName, json);
     }
 
     public static void SetUserProperty(string name, string value) =>

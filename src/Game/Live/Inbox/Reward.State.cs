@@ -88,7 +88,8 @@ public sealed partial class Reward
     }
 
     bool ReadState(string suffix) =>
-        ZQPlayerPref.GetString(rewardId + suffix, No) == Yes || (!isLocal && PluginsCloudPref.GetStringFromCloud(rewardId + suffix) == Yes);
+        ZQPlayerPref.GetString(
+            rewardId + suffix, No) == Yes || (!isLocal && PluginsCloudPref.GetStringFromCloud(rewardId + suffix) == Yes);
 
     void WriteState(string suffix, bool value)
     {

@@ -26,6 +26,9 @@ public sealed partial class Reward
     [JsonProperty] public bool isLocal;
     [JsonProperty] public string? uniqueIdForDev;
 
+    Texture? textureReward;
+    Texture? textureNPCImage;
+
     public long RewardId => rewardId;
     public int Priority => priority;
     public bool IsLocal { get => isLocal; set => isLocal = value; }
@@ -41,12 +44,13 @@ public sealed partial class Reward
     public string NpcName => npc_name ?? "";
     public string NpcImgName => npc_icon ?? "";
     public string? NpcImgUrl { get => npc_icon_url; set => npc_icon_url = value; }
-    public Texture? TextureRewardImage { get; private set; }
-    public Texture? TextureNPCImage { get; private set; }
+    public Texture? TextureRewardImage => textureReward;
+    public Texture? TextureNPCImage => textureNPCImage;
 
     IEnumerable<string> ImageUrls => new[] { rwdUrl, npc_icon_url }.OfType<string>().Where(url => url.Length > 0);
 
-    public Texture? GetRewardImage(bool highQuality, bool shouldCompress) => ZQImageUtil.GetImageFromUrl(rwdUrl, highQuality, shouldCompress);
+    public Texture? GetRewardImage(bool highQuality, bool shouldCompress) =>
+        ZQImageUtil.GetImageFromUrl(rwdUrl, highQuality, shouldCompress);
 
     public Texture? GetNPCIconImage(bool highQuality, bool shouldCompress) =>
         ZQImageUtil.GetImageFromUrl(npc_icon_url, highQuality, shouldCompress);
@@ -59,7 +63,7 @@ public sealed partial class Reward
     {
         Util.DestroyTexture(TextureRewardImage);
         Util.DestroyTexture(TextureNPCImage);
-        TextureRewardImage = TextureNPCImage = null;
+        textureReward = textureNPCImage = null;
     }
 
     public override string? ToString() => ZQJsonHelper.Serialize(this);
@@ -82,8 +86,8 @@ public sealed partial class Reward
 
         ZQImageUtil.GetImageFromUrl(url, texture =>
         {
-            if (url == rwdUrl) TextureRewardImage = texture;
-            else TextureNPCImage = texture;
+            if (url == rwdUrl) textureReward = texture;
+            else textureNPCImage = texture;
         });
     });
 

@@ -41,7 +41,8 @@ public sealed partial class ZQMoreGameManger
 
     public void OnNewsFeedUpdateProcessComplete(List<Feed>? list)
     {
-        if (list is { Count: > 0 }) ReadNewsFeeds(list.FindAll(feed => feed.feedName?.StartsWith(FeedPrefix, StringComparison.Ordinal) == true));
+        if (list is { Count: > 0 })
+            ReadNewsFeeds(list.FindAll(feed => feed.feedName?.StartsWith(FeedPrefix, StringComparison.Ordinal) == true));
     }
 
     public bool IsBannerImageDownloaded(StructGameInfo objMoreGame, Feed nf) => objMoreGame.bOverrideBannerImage

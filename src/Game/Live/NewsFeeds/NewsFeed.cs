@@ -75,7 +75,8 @@ public sealed class NewsFeed
     /// <summary>Feeds with the same picture address share one file.</summary>
     public string GetFilePath(string? url)
     {
-        if (url is not null && Util.GenerateMD5FromString(url) is { } digest) return NewsFeedManager.GetNewsFeedFolderPath() + digest;
+        if (url is not null && Util.GenerateMD5FromString(url) is { } digest)
+            return NewsFeedManager.GetNewsFeedFolderPath() + digest;
 
         Trace("Unable to create md5 from url: " + url);
         return "";

@@ -35,11 +35,13 @@ public static class NewsFeedManager
     }
 
     /// <summary>Copies of the feeds that may be shown.</summary>
-    public static List<NewsFeed>? GetNewsFeedList() => finalList?.FindAll(feed => feed.canShow).ConvertAll(feed => new NewsFeed(feed));
+    public static List<NewsFeed>? GetNewsFeedList() =>
+        finalList?.FindAll(feed => feed.canShow).ConvertAll(feed => new NewsFeed(feed));
 
     public static List<NewsFeed>? GetLocalSavedNewsFeeds()
     {
-        if (Util.ReadFile(ListPath) is { Length: > 0 } json) return ZQJsonHelper.Deserialize<List<NewsFeed?>>(json)?.OfType<NewsFeed>().ToList();
+        if (Util.ReadFile(ListPath) is { Length: > 0 } json)
+            return ZQJsonHelper.Deserialize<List<NewsFeed?>>(json)?.OfType<NewsFeed>().ToList();
 
         Trace(File.Exists(ListPath)
             ? "GetLocalSavedNewsFeeds()->>Llocal Json Data is Null or empty: " + ListPath
@@ -49,7 +51,8 @@ public static class NewsFeedManager
 
     public static void SaveNewsFeedDataToLocalStorage()
     {
-        if (finalList is null) Trace("SaveNewsFeedDataToLocalStorage()->>Final List is Empty, Cannot save News Feed list to local Storage");
+        if (finalList is null)
+            Trace("SaveNewsFeedDataToLocalStorage()->>Final List is Empty, Cannot save News Feed list to local Storage");
         else SaveNewsFeedDataToLocalStorage(finalList);
     }
 
@@ -67,7 +70,8 @@ public static class NewsFeedManager
 
     public static IEnumerator<Wait> ReadServerNewsFeedData(List<NewsFeed> localNewsFeedList, Action<string> callbackMethod)
     {
-        var onDevice = localNewsFeedList.Distinct(new NewsFeedComparer()).ToDictionary(feed => feed.feedId.ToString(), feed => feed.feedVersion);
+        var onDevice = localNewsFeedList.Distinct(
+            new NewsFeedComparer()).ToDictionary(feed => feed.feedId.ToString(), feed => feed.feedVersion);
         var body = GetPostDataSendToServer(onDevice, null);
         var url = ProjectManager.GetInstance()?.newsFeedPluginUrl;
         Trace($"Initialize()->>Url: {url}, DataToSend: {body}");
@@ -104,7 +108,8 @@ public static class NewsFeedManager
     public static List<NewsFeed> MergeNewsFeedData(List<NewsFeed>? serverNewsFeedList, List<NewsFeed>? localNewsFeedList) =>
         [.. (serverNewsFeedList ?? []).OfType<NewsFeed>().Union(localNewsFeedList ?? [], new NewsFeedComparer())];
 
-    public static List<NewsFeed>? SortNewsFeedList(List<NewsFeed>? newsFeedList) => newsFeedList?.OrderBy(feed => feed.position).ToList();
+    public static List<NewsFeed>? SortNewsFeedList(List<NewsFeed>? newsFeedList) =>
+        newsFeedList?.OrderBy(feed => feed.position).ToList();
 
     public static void DownloadImagesForNewsFeeds(List<NewsFeed>? newsFeedList) =>
         newsFeedList?.FindAll(feed => !feed.isConditional).ForEach(feed => feed.DownloadImages());
@@ -151,7 +156,8 @@ public static class NewsFeedManager
         var json = Encoding.UTF8.GetString(plain);
         ZQPluginsLogs.SaveServerResponse("NewsFeedServerResponse.txt", json);
         var response = ServerResponse.Parse(json);
-        finalList = SortNewsFeedList(MergeNewsFeedData(response.newsFeeds, RemoveDeletedNewsFeeds(stored, response.deletedNewsFeed)));
+        finalList = SortNewsFeedList(
+            MergeNewsFeedData(response.newsFeeds, RemoveDeletedNewsFeeds(stored, response.deletedNewsFeed)));
         SaveNewsFeedDataToLocalStorage();
         DownloadImagesForNewsFeeds(finalList);
     }

@@ -24,5 +24,6 @@ public sealed class LocalPushNotification : MBSingleton<LocalPushNotification>
 
     public void CancelNotification(int id) => ZQPushNotification.CancelLocalNotification(id);
 
-    static long RemoteDelay(string variable) => Util.ConvertStringToLong(PluginsManager.GetVariableValue(variable), DefaultDelaySeconds);
+    static long RemoteDelay(string variable) =>
+        Util.ConvertStringToLong(PluginsManager.GetVariableValue(variable), DefaultDelaySeconds);
 }

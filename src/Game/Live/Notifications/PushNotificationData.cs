@@ -19,7 +19,8 @@ public sealed class PushNotificationData
     {
     }
 
-    public PushNotificationData(string? dataForDeveloper, bool isLocal) => (pushData, isLocalNotification) = (dataForDeveloper, isLocal);
+    public PushNotificationData(string? dataForDeveloper, bool isLocal) =>
+        (pushData, isLocalNotification) = (dataForDeveloper, isLocal);
 
     public string? DataForDeveloper => pushData;
     public bool IsLocalNotification => isLocalNotification;

@@ -54,7 +54,8 @@ public sealed partial class ZQPushNotification : Component
     /// <summary>Sent by name from the platform.</summary>
     public void OnPushNotificationRegistration(string? registrationId)
     {
-        ZQPluginsLogs.Log(string.IsNullOrEmpty(registrationId) ? "Registration Failed" : "Registration Succeed : " + registrationId);
+        ZQPluginsLogs.Log(
+            string.IsNullOrEmpty(registrationId) ? "Registration Failed" : "Registration Succeed : " + registrationId);
         if (onPushNotificationRegistration is null) ZQPluginsLogs.Log("onPushNotificationRegistration is Null");
         onPushNotificationRegistration?.Invoke(registrationId);
     }

@@ -46,7 +46,8 @@ public sealed class Pricing
     {
         var started = Clock.MonotonicMs;
         var project = ProjectManager.GetInstance();
-        var fallback = new Fallback(GetLocalPricingDataCollection(), PathForDefaultFile, Util.ReadFileFromResourceFolder(PathForDefaultFile));
+        var fallback = new Fallback(
+            GetLocalPricingDataCollection(), PathForDefaultFile, Util.ReadFileFromResourceFolder(PathForDefaultFile));
         var request = new ServerRequest(
             project?.GameId, fallback.Local?.PricingListVersion ?? NoLocalVersion, DeviceInfoManager.GetDeviceUniqueIdentifier());
 
@@ -60,7 +61,8 @@ public sealed class Pricing
             var chosen = MergerPricingDataCollections(PricingItemCollection.ParseFromJsonString(Decode(body)), fallback);
             lock (gate) pricingItemCollection = chosen;
 
-            ZQPluginsLogs.Log("ZQPricingPlugins.RefreshPricingItems->>Time Taken in Parsing: " + (Clock.MonotonicMs - parsingStarted) / 1000.0);
+            ZQPluginsLogs.Log(
+                "ZQPricingPlugins.RefreshPricingItems->>Time Taken in Parsing: " + (Clock.MonotonicMs - parsingStarted) / 1000.0);
             ZQPluginsLogs.Log("ZQPricingPlugins.RefreshPricingItems->>Total Time: " + (Clock.MonotonicMs - started) / 1000.0);
             if (callback is not null) ZQStagioMainThreadHelper.ExecuteActionOnMainThread(callback);
         }
@@ -70,7 +72,8 @@ public sealed class Pricing
     {
         if (CryptoUtil.DecryptBytes(body) is not { } compressed)
         {
-            Trace(body is null ? "RefreshPricingItems->>Server response is null" : "RefreshPricingItems->>unable to decrypted server data");
+            Trace(
+                body is null ? "RefreshPricingItems->>Server response is null" : "RefreshPricingItems->>unable to decrypted server data");
             return null;
         }
         if (Util.DecompressToString(compressed) is not { } json) return null;
@@ -113,7 +116,8 @@ public sealed class Pricing
     {
         if (!collection.IsValid || collection.ToJsonString() is not { } json)
         {
-            Trace("SavePricingDataToLocalStorage->>Unable to update local pricing data as pricingItemCollection is null or not valid");
+            Trace(
+                "SavePricingDataToLocalStorage->>Unable to update local pricing data as pricingItemCollection is null or not valid");
             return;
         }
 

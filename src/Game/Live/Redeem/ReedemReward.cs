@@ -104,6 +104,7 @@ public sealed class ReedemReward
 
         var body = ZQJsonHelper.Serialize(fields);
         ZQPluginsLogs.Log("Data To Send: " + body);
-        return RemoteRequests.Post(GameSettings.Text("redeemRewardUrl") + "/zqgamesapi/redeemReward", body, NetworkUtil.CONTENT_JSON);
+        return RemoteRequests.Post(
+            GameSettings.Text("redeemRewardUrl") + "/zqgamesapi/redeemReward", body, NetworkUtil.CONTENT_JSON);
     }
 }

@@ -17,9 +17,11 @@ public static class LeaderboardManager
 
     static string? ServerUrl => ProjectManager.GetInstance()?.leaderboardUrl;
 
-    public static void PostScore(string id, int score, string userName, Action<bool>? callback) => PostScore(id, score, userName, "", "", callback);
+    public static void PostScore(string id, int score, string userName, Action<bool>? callback) =>
+        PostScore(id, score, userName, "", "", callback);
 
-    public static void PostScore(string id, int score, string userName, string facebookId, string countryCode, Action<bool>? callback)
+    public static void PostScore(
+        string id, int score, string userName, string facebookId, string countryCode, Action<bool>? callback)
     {
         var body = new ServerRequestData
         {
@@ -41,7 +43,8 @@ public static class LeaderboardManager
     }
 
     /// <summary>The callback gets this reply's lists, best first; none when the request failed.</summary>
-    public static void GetLeaderboardFromServer(string userName, string userScore, LeaderboardRequestData? requestData, Action<Lists?>? callback)
+    public static void GetLeaderboardFromServer(
+        string userName, string userScore, LeaderboardRequestData? requestData, Action<Lists?>? callback)
     {
         if (requestData is null)
         {
@@ -51,7 +54,8 @@ public static class LeaderboardManager
 
         var category = requestData.lbCategory;
         var withPictures = category == LeaderBoardCategory.FRIENDS;
-        var player = currentPlayerDetails = new(requestData.id, Unranked, userScore, userName, requestData.countryCode, withPictures);
+        var player = currentPlayerDetails = new(
+            requestData.id, Unranked, userScore, userName, requestData.countryCode, withPictures);
         var body = new ServerRequestData(requestData, userScore);
         if (body.lbType is not { Count: > 0 }) body.lbType = [LeaderBoardType.LIFETIME];
 
@@ -83,7 +87,8 @@ public static class LeaderboardManager
 
     public static List<LeaderboardPlayerDetail> GetLeaderboardFromCache(LeaderBoardCategory lbCategory, LeaderBoardType lbType)
     {
-        ZQPluginsLogs.Log($"LeaderboardManager.GetLeaderboardFromCache()->>Fetching Leaderboard for lbCategory: {lbCategory}, lbType: {lbType}");
+        ZQPluginsLogs.Log(
+            $"LeaderboardManager.GetLeaderboardFromCache()->>Fetching Leaderboard for lbCategory: {lbCategory}, lbType: {lbType}");
         var rows = leaderboardDataDict.GetValueOrDefault(lbCategory)?.GetValueOrDefault(lbType) ?? [];
         ZQPluginsLogs.Log("LeaderboardManager.GetLeaderboardFromCache()->>Returning Count: " + rows.Count);
         return rows;

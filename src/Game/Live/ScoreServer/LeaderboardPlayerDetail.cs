@@ -10,7 +10,8 @@ public sealed class LeaderboardPlayerDetail
     public string profileImageUrl;
     public string? countryCode;
 
-    public LeaderboardPlayerDetail(string? id, string rank, string score, string name, string? countryCode, bool shouldDownloadProfileImage)
+    public LeaderboardPlayerDetail(
+        string? id, string rank, string score, string name, string? countryCode, bool shouldDownloadProfileImage)
     {
         this.id = id;
         this.rank = rank;
@@ -37,7 +38,8 @@ public sealed class LeaderboardPlayerDetail
             var request = WebRequest.Get(profileImageUrl);
             yield return Wait.For(request);
 
-            if (request.Error is null && Util.DecodeTexture(request.Bytes) is { } picture) Util.SaveTextureInLocalStorage(picture, GetImagePath());
+            if (request.Error is null && Util.DecodeTexture(request.Bytes) is { } picture)
+                Util.SaveTextureInLocalStorage(picture, GetImagePath());
             else ZQPluginsLogs.Log("LeaderboardManager.DownloadImages()->>Error: " + request.Error + ", url: " + profileImageUrl);
         }
         callback?.Invoke();

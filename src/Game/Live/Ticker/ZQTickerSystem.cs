@@ -73,7 +73,8 @@ public sealed partial class ZQTickerSystem
         var validHours = GameBalancingPlugin.GetVariableValue("TICKER_MESSAGE_VALID_TIME_IN_HOURS", DefaultValidHours);
         var earliest = Util.GetMilliSeconds(Clock.UtcNow) - validHours * TimeSpan.MillisecondsPerHour;
         var kept = messages.Where(entry => entry.Value.TimeStamp >= earliest).ToDictionary();
-        Trace("FilterAndRemoveOldMessages()->>Old Messages MD5: " + string.Concat(messages.Keys.Except(kept.Keys).Select(key => key + ", ")));
+        Trace(
+            "FilterAndRemoveOldMessages()->>Old Messages MD5: " + string.Concat(messages.Keys.Except(kept.Keys).Select(key => key + ", ")));
         return kept;
     }
 

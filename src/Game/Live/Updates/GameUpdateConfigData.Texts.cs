@@ -15,14 +15,17 @@ public sealed partial class GameUpdateConfigData
     {
         var isDue = !Util.IsFileExist(LocalizationPath);
         if (!isDue)
-            yield return Wait.For(NetworkUtil.IsFileChangeOnServer(LocalizationFileUrl, Prefs.GetString(FileTagKey, ""), changed => isDue = changed));
+            yield return Wait.For(
+                NetworkUtil.IsFileChangeOnServer(LocalizationFileUrl, Prefs.GetString(FileTagKey, ""), changed => isDue = changed));
         if (isDue)
-            yield return Wait.For(NetworkUtil.DownloadFile(LocalizationFileUrl, Store, "ZQGameUpdateManager.DownloadLocalizationFile()->>"));
+            yield return Wait.For(
+                NetworkUtil.DownloadFile(LocalizationFileUrl, Store, "ZQGameUpdateManager.DownloadLocalizationFile()->>"));
         callback?.Invoke(Util.IsFileExist(LocalizationPath), LocalizationPath);
 
         static void Store(string? text, string? tag, bool succeeded)
         {
-            if (!string.IsNullOrEmpty(text) && Util.WriteFile(LocalizationPath, text, false)) Prefs.SetString(FileTagKey, tag ?? "");
+            if (!string.IsNullOrEmpty(text) && Util.WriteFile(LocalizationPath, text, false))
+                Prefs.SetString(FileTagKey, tag ?? "");
         }
     }
 
@@ -40,11 +43,13 @@ public sealed partial class GameUpdateConfigData
     {
         if (localizationDataDict is null) return Default("locatization dict is null");
         if (!localizationDataDict.TryGetValue(key, out var row)) return Default("Key Not Exist: " + key);
-        if (!localizationDataDict.TryGetValue(HeaderKey, out var header)) return Default("Values[] against key are null, Key: " + key);
+        if (!localizationDataDict.TryGetValue(HeaderKey, out var header))
+            return Default("Values[] against key are null, Key: " + key);
 
         var column = Array.IndexOf(header, Device.SystemLanguage);
         if (column <= 0 || column >= row.Length)
-            return Default($"Language not found in Localization CSV file, Language: {Device.SystemLanguage}, Header: {string.Join(',', header)}");
+            return Default(
+                $"Language not found in Localization CSV file, Language: {Device.SystemLanguage}, Header: {string.Join(',', header)}");
         return row[column].Length > 0 ? row[column] : Default("value is null for key: " + key);
 
         string Default(string reason)

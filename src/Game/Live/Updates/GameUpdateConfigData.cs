@@ -62,7 +62,8 @@ public sealed partial class GameUpdateConfigData
 
     public bool IsAppStoreUrlAssigned()
     {
-        ZQPluginsLogs.LogImportant($"ZQGameUpdateManager.IsAppStoreUrlAssigned()->>AppStoreUrl{DeviceInfoManager.GetPlatform()}: {StorePage}");
+        ZQPluginsLogs.LogImportant(
+            $"ZQGameUpdateManager.IsAppStoreUrlAssigned()->>AppStoreUrl{DeviceInfoManager.GetPlatform()}: {StorePage}");
         return !string.IsNullOrEmpty(StorePage);
     }
 
@@ -84,7 +85,8 @@ public sealed partial class GameUpdateConfigData
     internal static GameUpdateConfigData Parse(string? fileData)
     {
         var config = ZQJsonHelper.Deserialize<GameUpdateConfigData>(fileData);
-        if (config is null) ZQPluginsLogs.Log("GameUpdateConfigData.GameUpdateConfigData()>>Problem in parsing json string of config file");
+        if (config is null)
+            ZQPluginsLogs.Log("GameUpdateConfigData.GameUpdateConfigData()>>Problem in parsing json string of config file");
         return config ?? new GameUpdateConfigData();
     }
 
@@ -101,7 +103,8 @@ public sealed partial class GameUpdateConfigData
 
         var hasImages = true;
         if (Images is { Count: > 0 } images)
-            yield return Wait.For(ZQImageUtil.DownloadImagesFromUrl_Coroutine(images.Values, count => hasImages = count == images.Count));
+            yield return Wait.For(
+                ZQImageUtil.DownloadImagesFromUrl_Coroutine(images.Values, count => hasImages = count == images.Count));
         ZQPluginsLogs.Log("GameUpdateConfigData.CheckForGameUpdate()->>IsImagesDownload: " + hasImages);
 
         IsVersionChanged = hasTexts && hasImages && CheckForVersionChanged();

@@ -45,7 +45,8 @@ public static class ZQGameUpdateManager
     static bool IsGiven(string? text)
     {
         var given = !string.IsNullOrEmpty(text);
-        ZQPluginsLogs.Log("ZQGameUpdateManager.ParseConfigFile()->>" + (given ? "Data Received: " + text : "Null, returning empty data"));
+        ZQPluginsLogs.Log(
+            "ZQGameUpdateManager.ParseConfigFile()->>" + (given ? "Data Received: " + text : "Null, returning empty data"));
         return given;
     }
 }

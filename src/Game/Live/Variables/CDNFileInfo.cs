@@ -115,7 +115,8 @@ public sealed class CDNFileInfo
 
         Trace("DownloadFile_Bytes->>File Downloaded Successfully, fileName: {0}", name);
         GameBalancingPlugin.AnnounceFile(name);
-        if (isRequiredOnLaunch && GameBalancingPlugin.IsAllRequiredFilesDownloadComplete()) GameBalancingPlugin.AnnounceRequiredFiles();
+        if (isRequiredOnLaunch && GameBalancingPlugin.IsAllRequiredFilesDownloadComplete())
+            GameBalancingPlugin.AnnounceRequiredFiles();
     }
 
     byte[]? Decode(WebRequest request, double started)

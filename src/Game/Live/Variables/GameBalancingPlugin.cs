@@ -14,8 +14,11 @@ public static class GameBalancingPlugin
     public static event Action? OnAllRequiredFilesDownloadComplete;
     public static event Action<string>? OnFileDownloadComplete;
 
-    public static bool IsInitialized { get; private set; }
-    public static bool IsAllRequiredFilesDownload { get; internal set; }
+    static bool isInitialized;
+    internal static bool isAllRequiredFilesDownload;
+
+    public static bool IsInitialized => isInitialized;
+    public static bool IsAllRequiredFilesDownload => isAllRequiredFilesDownload;
 
     public static bool IsBuildVersionChanged =>
         DeviceInfoManager.GetBuildVersion() != ZQPlayerPref.GetString(BuildVersionKey, "-1");
@@ -33,7 +36,7 @@ public static class GameBalancingPlugin
 
         void Complete()
         {
-            IsInitialized = true;
+            isInitialized = true;
             RaiseEach(OnGameBalancingInitializeComplete, handler => handler());
             callback?.Invoke();
         }
@@ -135,7 +138,7 @@ public static class GameBalancingPlugin
 
     internal static void AnnounceRequiredFiles()
     {
-        IsAllRequiredFilesDownload = true;
+        isAllRequiredFilesDownload = true;
         DownloadNonRequiredFiles();
         if (OnAllRequiredFilesDownloadComplete is null)
             Log("DownloadFile_Bytes->>OnAllRequiredFilesDownloadComplete is null, so not calling");

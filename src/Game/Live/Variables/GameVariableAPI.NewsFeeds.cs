@@ -3,7 +3,8 @@ namespace ZQPlugins.GameVariables;
 // The news feeds that travel with the schema.
 public static partial class GameVariableAPI
 {
-    public static void GetNewsFeedList(GameBalancingPlugin.OnNewsFeedDownload? onNewsFeedDownloadCallback, bool shouldLoadImagesInMemory) =>
+    public static void GetNewsFeedList(
+        GameBalancingPlugin.OnNewsFeedDownload? onNewsFeedDownloadCallback, bool shouldLoadImagesInMemory) =>
         ZQStagioManager.stagioManager.StartRoutine(PrepareNewsFeedList(onNewsFeedDownloadCallback, shouldLoadImagesInMemory));
 
     public static void DownloadNewsFeedImages(bool shouldLoadInMemory) => jsonSchema?.DownloadNewsFeedImages(shouldLoadInMemory);

@@ -128,7 +128,7 @@ public static partial class GameVariableAPI
         if (schema is not null)
         {
             jsonSchema = schema;
-            GameBalancingPlugin.IsAllRequiredFilesDownload = GameBalancingPlugin.IsAllRequiredFilesDownloadComplete();
+            GameBalancingPlugin.isAllRequiredFilesDownload = GameBalancingPlugin.IsAllRequiredFilesDownloadComplete();
         }
 
         if (jsonSchema is null)

@@ -43,7 +43,8 @@ public sealed partial class JsonSchema
     }
 
     /// <summary>The downloaded copy alone. It is stored plain, so there is nothing to decipher.</summary>
-    public string? GetFileData(string fileName) => PathToRead(fileName, nameof(GetFileData)) is { } path ? Util.ReadFile(path) : null;
+    public string? GetFileData(string fileName) =>
+        PathToRead(fileName, nameof(GetFileData)) is { } path ? Util.ReadFile(path) : null;
 
     public byte[]? GetFileData_Bytes(string fileName)
     {
@@ -63,7 +64,8 @@ public sealed partial class JsonSchema
 
     public void GetFileData_Asynchronous_Bytes(string fileName, Action<byte[]?> callback)
     {
-        if (PathToRead(fileName, nameof(GetFileData_Asynchronous_Bytes)) is { } path) Util.ReadFile_Asynchronous_Bytes(path, Deliver);
+        if (PathToRead(fileName, nameof(GetFileData_Asynchronous_Bytes)) is { } path)
+            Util.ReadFile_Asynchronous_Bytes(path, Deliver);
         else Deliver(null);
 
         void Deliver(byte[]? bytes) => callback(bytes is { Length: > 0 } ? bytes : GetLocalFileData_Byte(fileName));
@@ -84,7 +86,8 @@ public sealed partial class JsonSchema
     {
         if (folderLocalCDNFilesPath is { } folder && read(folder + fileName) is { } platformCopy) return platformCopy;
 
-        Trace("GameBalancing->>{1}->>Didn't Find File in Plateform Specific Folder, Now reading platform independent folder, fileName: {0}",
+        Trace(
+            "GameBalancing->>{1}->>Didn't Find File in Plateform Specific Folder, Now reading platform independent folder, fileName: {0}",
             fileName, reader);
         var copy = read(folderDefaultCDNFilesPath + fileName);
         if (copy is null) Trace("GameBalancing->>{1}->>Didn't Find File in any location: {0}", fileName, reader);

@@ -43,7 +43,8 @@ public sealed partial class JsonSchema
     public List<NewsFeed>? GetLocalUpdatedNewsFeedList()
     {
         if (Util.ReadFile(newsFeedLocalJsonDataPath) is not { Length: > 0 } json) return null;
-        return RemoteJson.Parse(json) is JArray records ? [.. records.OfType<JObject>().Select(record => new NewsFeed(record))] : [];
+        return RemoteJson.Parse(
+            json) is JArray records ? [.. records.OfType<JObject>().Select(record => new NewsFeed(record))] : [];
     }
 
     public void DeleteNewsFeedData(int feedId)
@@ -58,10 +59,12 @@ public sealed partial class JsonSchema
     public void UpdateLocalNewsFeedJson(List<NewsFeed> feeds)
     {
         Trace("UpdateLocalNewsFeedJson->>Updating Local News Feed Json");
-        Util.WriteFile(newsFeedLocalJsonDataPath, new JArray(feeds.Select(feed => feed.serverNewsFeedData)).ToString(Formatting.None), false);
+        Util.WriteFile(
+            newsFeedLocalJsonDataPath, new JArray(feeds.Select(feed => feed.serverNewsFeedData)).ToString(Formatting.None), false);
     }
 
-    public void DownloadNewsFeedImages(bool shouldLoadInMemory) => newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
+    public void DownloadNewsFeedImages(bool shouldLoadInMemory) =>
+        newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
 
     public void DestroyNewsFeedListImages()
     {

@@ -23,7 +23,8 @@ public sealed partial class JsonSchema
 
     public string? GetVariableValue(string variableName) => getVariableValue(variableName, null);
 
-    public string? getVariableValue(string variableName, string? defaultValue) => gameVariables?.TextOf(variableName) ?? defaultValue;
+    public string? getVariableValue(string variableName, string? defaultValue) =>
+        gameVariables?.TextOf(variableName) ?? defaultValue;
 
     static void Trace(string msg, params object?[] param) => GameBalancingPlugin.Log(msg, param);
 }

@@ -10,9 +10,13 @@ public sealed partial class NewsFeed
 
     public readonly string newsFeedLocalDataFolder;
 
-    public Texture? TextureBanner { get; private set; }
-    public Texture? TextureThumbnail { get; private set; }
-    public Texture? TexturePreview { get; private set; }
+    Texture? textureBanner;
+    Texture? textureThumbnail;
+    Texture? texturePreview;
+
+    public Texture? TextureBanner => textureBanner;
+    public Texture? TextureThumbnail => textureThumbnail;
+    public Texture? TexturePreview => texturePreview;
 
     public static string getFileName(string name, string url) =>
         url.Split('.')[^1] is ("jpg" or "jpeg" or "png") and var extension ? name + "." + extension : name + ".jpg";
@@ -27,7 +31,8 @@ public sealed partial class NewsFeed
 
     public void DownloadBannerImage(bool shouldLoadInMemory) => StartDownload(UrlBanner, FILE_NAME_BANNER, shouldLoadInMemory);
 
-    public void DownloadThumbnailImage(bool shouldLoadInMemory) => StartDownload(UrlThumbnail, FILE_NAME_THUMBNAIL, shouldLoadInMemory);
+    public void DownloadThumbnailImage(bool shouldLoadInMemory) =>
+        StartDownload(UrlThumbnail, FILE_NAME_THUMBNAIL, shouldLoadInMemory);
 
     public void DownloadPreviewImage(bool shouldLoadInMemory) => StartDownload(UrlPreview, FILE_NAME_PREVIEW, shouldLoadInMemory);
 
@@ -57,11 +62,11 @@ public sealed partial class NewsFeed
         else if (url == UrlPreview) OnPreviewImageDownload(texture);
     }
 
-    public void OnBannerImageDownload(Texture? texture) => TextureBanner = texture ?? TextureBanner;
+    public void OnBannerImageDownload(Texture? texture) => textureBanner = texture ?? textureBanner;
 
-    public void OnThumbnailImageDownload(Texture? texture) => TextureThumbnail = texture ?? TextureThumbnail;
+    public void OnThumbnailImageDownload(Texture? texture) => textureThumbnail = texture ?? textureThumbnail;
 
-    public void OnPreviewImageDownload(Texture? texture) => TexturePreview = texture ?? TexturePreview;
+    public void OnPreviewImageDownload(Texture? texture) => texturePreview = texture ?? texturePreview;
 
     public void SaveTextureInLocalStorage(Texture texture, string? filename)
     {
@@ -94,7 +99,7 @@ public sealed partial class NewsFeed
         Util.DestroyTexture(TextureBanner);
         Util.DestroyTexture(TextureThumbnail);
         Util.DestroyTexture(TexturePreview);
-        TextureBanner = TextureThumbnail = TexturePreview = null;
+        textureBanner = textureThumbnail = texturePreview = null;
     }
 
     string PathOf(string fileName, string url) => newsFeedLocalDataFolder + getFileName(fileName, url);

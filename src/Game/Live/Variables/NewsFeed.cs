@@ -37,13 +37,14 @@ public sealed partial class NewsFeed
         CallOfAction = newsFeed.TextOf(KEY_CALL_OF_ACTION, "");
         Language = newsFeed.TextOf(KEY_LANGUAGE, DefaultLanguage);
         IsExternalUrl = newsFeed.Says(KEY_IS_EXTERNAL_URL, Yes);
-        IsNewsFeedNew = newsFeed.Says(KEY_IS_NEWS_FEED_NEW, Yes);
+        isNewsFeedNew = newsFeed.Says(KEY_IS_NEWS_FEED_NEW, Yes);
         CanShow = ZQPlayerPref.GetString(CanShowKey, Yes) != No;
 
         var languageFolder = RemoteNames.IsPlainName(Language) ? Language : DefaultLanguage;
         newsFeedLocalDataFolder = $"{PluginsManager.GetZQPluginsDataFolderPath()}{FOLDER_NEWS_FEED_DATA}/{Id}/{languageFolder}/";
         Util.CreateDirectory(newsFeedLocalDataFolder);
     }
+    bool isNewsFeedNew;
 
     public int Id { get; }
     public int Position { get; }
@@ -55,7 +56,7 @@ public sealed partial class NewsFeed
     public string CallOfAction { get; }
     public string Language { get; }
     public bool IsExternalUrl { get; }
-    public bool IsNewsFeedNew { get; private set; }
+    public bool IsNewsFeedNew => isNewsFeedNew;
     public bool CanShow { get; private set; }
 
     string CanShowKey => Name + "_canShow";
@@ -81,13 +82,13 @@ public sealed partial class NewsFeed
     public void ManageIsNewFlag()
     {
         if (IsNewsFeedNew && !ZQPlayerPref.HasKey(IsNewKey)) SetIsNewFlag(true);
-        else IsNewsFeedNew = ZQPlayerPref.GetString(IsNewKey, No) == Yes;
+        else isNewsFeedNew = ZQPlayerPref.GetString(IsNewKey, No) == Yes;
     }
 
     public void SetIsNewFlag(bool value)
     {
         ZQPlayerPref.SetString(IsNewKey, value ? Yes : No);
-        IsNewsFeedNew = value;
+        isNewsFeedNew = value;
     }
 
     public void DeleteStoredIsNewFlagValue() => ZQPlayerPref.DeleteKey(IsNewKey);
