@@ -34,6 +34,26 @@ public sealed class LocalServicesTests
         Assert.Equal((country, language), (ZQCountryUtil.GetCountryCode(), Device.SystemLanguage));
     }
 
+    [Theory]
+    [InlineData("2", 47, "ZZ")]
+    [InlineData("2", 49, "IN")]
+    [InlineData("0", 49, "ZZ")]
+    [InlineData("often", 49, "ZZ")]
+    public void AKnownCountryIsAskedAgainOnlyAfterTheRefreshPeriod(string days, int hoursLater, string country)
+    {
+        using var game = new FrameworkGame(new { gameVariables = new { ZQ_COUNTRY_SERVER_REFRESH_DAYS = days } }).Boot();
+        game.Step(2);
+        game.Time.Skip(TimeSpan.FromHours(hoursLater));
+        game.Restart();
+        Host.Get<LocalServices>().Route("/country", _ => new LocalReply { Headers = { ["country_code"] = "IN" } });
+
+        game.Boot();
+        GameBalancingPlugin.Initialize("English", false, null, false);
+        game.Step(Clock.StepsPerSecond);
+
+        Assert.Equal(country, ZQCountryUtil.GetCountryCode());
+    }
+
     [Fact]
     public void TheDailyWordsDayTurnsAtMidnight()
     {
