@@ -1,0 +1,20 @@
+namespace Torvik.Game.Ui;
+
+/// <summary>The about screen: the version, a few words on the game and the device's identifier.</summary>
+public sealed class AboutUs : Component
+{
+    public required GUIClickEventReceiver Backbutton, Settings_btn, About_btn;
+    public required Label versionInfoLabel, AboutLabel1, AboutLabel2;
+
+    protected override void OnEnable()
+    {
+        versionInfoLabel.Text = "v " + DeviceInfoManager.GetBuildVersion();
+        AboutLabel1.Text = Globals.GetText("About_Para_1");
+        AboutLabel2.Text = $"{Globals.GetText("About_Para_2")}\n\nDevice ID\n{DeviceInfoManager.GetDeviceUniqueIdentifier()}";
+        Settings_btn.clickType = ClickType.ToggleAboutUsToSettings;
+        About_btn.clickType = ClickType.About;
+        Backbutton.clickType = ClickType.BackFromAbout;
+    }
+
+    public void OnClickHyperLink() => WebPages.Open(WebPages.Privacy);
+}
