@@ -71,7 +71,7 @@ public sealed class TutorialTrigger : PlayerTrigger
         TutorialHints.Hide();
         GameManager.instance.showTutorial = false;
         DataManager.instance.setTutorialState(false);
-        GPGSManager.instance.UnlockAchievement(GPGSIds.Tutorial);
+        GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_no_more_a_noob);
         FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_tutorial_complete();
         GUIManager.instance.pauseButton.SetActive(true);
         GUIManager.instance.ShowNotice("Tutorial Completed");

@@ -15,7 +15,7 @@ public sealed class FBLeaderboardManager
         else callback(null);
     }
 
-    void HandleGraphRequest(GraphResult? result)
+    void HandleGraphRequest(SocialResult? result)
     {
         var reply = string.IsNullOrEmpty(result?.Error) ? RemoteJson.ParseObject(result?.RawResult) : null;
         var ids = (reply?["data"] as JArray ?? []).OfType<JObject>().Select(friend => friend.TextOf("id")).OfType<string>();

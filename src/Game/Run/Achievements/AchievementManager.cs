@@ -25,13 +25,13 @@ public sealed class AchievementManager : Component
     /// <summary>No mark is kept here, so an unlock is repeated while its condition holds.</summary>
     public void CheckAchievementsComplete()
     {
-        UnlockIfReached("Collect_Coins_50000", DataManager.instance.GetTotalCoins());
-        UnlockIfReached("Run_100000", DataManager.instance.GetTotalDistanceCovered());
+        UnlockIfReached("Collect_Coins_50000", DataManager.instance.GetTotalCoins(), GPGSIds.achievement_money_money_money);
+        UnlockIfReached("Run_100000", DataManager.instance.GetTotalDistanceCovered(), GPGSIds.achievement_sprinter);
     }
 
-    void UnlockIfReached(string id, int total)
+    void UnlockIfReached(string id, int total, string serviceId)
     {
-        if (total >= GetAchievement(id)?.achievementGoal) GPGSManager.Instance.UnlockAchievement(GPGSIds.Achievement(id));
+        if (total >= GetAchievement(id)?.achievementGoal) GPGSManager.Instance.UnlockAchievement(serviceId);
     }
 
     public IEnumerator<Wait> FillAchievementUIDetails()

@@ -39,7 +39,7 @@ public sealed partial class GameManager
         FacebookSDKManager.instance.GraphAPI("/me?fields=name", HttpMethod.Get, null);
     }
 
-    void OnFacebookUserDetailsSuccess(GraphResult result)
+    void OnFacebookUserDetailsSuccess(SocialResult result)
     {
         FacebookSDKManager.OnGraphApiSucceded -= OnFacebookUserDetailsSuccess;
         var settings = guiManager.settingsPanel.Require<SettingsEventReceiver>();
@@ -63,7 +63,7 @@ public sealed partial class GameManager
 
     void PostHighScore()
     {
-        GPGSManager.Instance.PostScore(GameSettings.Text("topScoreLeaderboardId"), dataManager.getHighScore());
+        GPGSManager.Instance.PostScore(GPGSIds.leaderboard_top_score, dataManager.getHighScore());
         if (FacebookSDKManager.instance.IsSessionValid() && FacebookSDKManager.isValidLogin)
         {
             StartRoutine(LeaderBoardManager.instance.SetFacebookData(FetchFriends));

@@ -1,0 +1,14 @@
+namespace Torvik.Game.Social;
+
+/// <summary>What the first social log-in pays.</summary>
+public readonly record struct LoginReward(int Coins, int Tokens, int HeadStarts)
+{
+    public const string ClaimedKey = "FbClaim";
+
+    public static LoginReward Read() => PricingPlugin.Instance.GetItem("FB_REWARD") is { } item
+        ? new LoginReward(
+            item.GetPrice_Int(Globals.CurrencyPricingTool.Coins),
+            item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens),
+            int.TryParse(item.Extra_1, out int headStarts) ? headStarts : 0)
+        : default;
+}
