@@ -137,7 +137,7 @@ public sealed class LeaderBoardPanel : Component
 
     LeaderBoardProfile AddRow(SceneObject grid, int i)
     {
-        var row = profileObject.Clone(grid.Transform);
+        var row = profileObject.Clone(grid);
         row.Transform.LocalPosition = new Vector3(0, -i * offset, 0);
         var profile = row.Require<LeaderBoardProfile>();
         profile.HideDecorations();

@@ -23,7 +23,7 @@ public abstract class ScoreList : Component
         DestroyRows();
         foreach (var (k, name) in names.Take(ScoreTable.Size).Index())
         {
-            var row = Achievement.Clone(Transform);
+            var row = Achievement.Clone(Object);
             row.Transform.LocalPosition = new Vector3(0, -RowSpacing * k, 0);
             Child<Label>(row, "FriendName").Text = Fix3dTextCS.NoLang(name ?? "");
             Child<Label>(row, "Score").ShowNumber(Table.Rows.Scores[k]);

@@ -3,20 +3,11 @@ namespace Torvik.Game.Ui;
 // The screens that need the social network or a connection.
 public sealed partial class GUIManager
 {
-    /// <summary>The log-in prompt.</summary>
-    [Wired] public SceneObject FacebookPopUp = null!;
-
-    /// <summary>Says that the social network could not be reached.</summary>
-    [Wired] public SceneObject ErrorPopUp = null!;
-
     /// <summary>Carries <see cref="WWWRequest"/>.</summary>
     [Wired] public SceneObject WWWResquest = null!;
 
     /// <summary>The log-in under way was asked for by the weekly-challenge button, and leads there.</summary>
     public bool isFromWeeklyChallenge;
-
-    /// <summary>The log-in gift is still to be offered: on the first launch, and once in this session.</summary>
-    public bool isFirstLaunchForFB, isFirstLaunchForFBclose = true;
 
     public readonly string?[] friend_image_str = new string[10];
     public readonly int[] friend_score_str = new int[10];
