@@ -49,7 +49,7 @@ public static class GameScene
 
         // BossRig.Add,
 
-        // MainScreens.Add,
+        MainScreens.Add,
 
         // MissionScreens.Add,
 

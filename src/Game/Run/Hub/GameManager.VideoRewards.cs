@@ -48,7 +48,7 @@ public sealed partial class GameManager
 
     void GrantMenuGift()
     {
-        if (menuGifts.Spend()) MenuScreen.FreeCoins.SetActive(false);
+        if (menuGifts.Spend()) MenuScreen.FreeCoins.Object.SetActive(false);
         GiveFreeCoinsReward();
     }
 
@@ -87,7 +87,7 @@ public sealed partial class GameManager
         ResultsScreen.CoinUpdate();
         ResultsScreen.TokenUpdate();
         EndGamePanel.FreeCoinCount++;
-        ResultsScreen.DoubleCoin.SetActive(false);
+        ResultsScreen.DoubleCoin.Object.SetActive(false);
     }
 
     void GrantFreePowerUp()

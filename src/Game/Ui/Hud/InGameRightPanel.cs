@@ -116,7 +116,7 @@ public sealed class InGameRightPanel : Component
         InteractPowerUpButton(hoverBoardButton, false);
         while (depletionTimer <= 1 && runner.IsHoverboardActive)
         {
-            if (runner._HoverBoard.ActiveInHierarchy) depletionTimer += RunDelta / board.upgradeDuration[board.currentLevel];
+            if (runner._HoverBoard is { ActiveInHierarchy: true }) depletionTimer += RunDelta / board.upgradeDuration[board.currentLevel];
             HoverBoard_FillTex.FillAmount = depletionTimer;
             yield return Wait.Frame;
         }

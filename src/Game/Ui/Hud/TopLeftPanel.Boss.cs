@@ -28,7 +28,7 @@ public sealed partial class TopLeftPanel
 
     public void DispenseReward()
     {
-        int reward = LevelDesignHelper.instance.ombaraCanvasData.reward;
+        int reward = LevelDesignHelper.instance.levelDesign.ombaraCanvasData.reward;
         ShowReward(reward);
         DataManager.instance.addToCoins(reward);
     }

@@ -14,7 +14,7 @@ public static partial class ArabicShaper
     const string FormCounts = "122224242444442222444444444444444224";
     const string Alefs = "آأإا";
 
-    public static string ForDisplay(string text) => Label.ShapesText ? text : Shape(text);
+    public static string ForDisplay(string text) => Typesetter.Shapes ? text : Shape(text);
 
     /// <summary>Shapes line by line, dropping diacritics. A line without Arabic letters is returned as it is.</summary>
     public static string Shape(string text) => string.Join('\n', text.Split('\n').Select(ShapeLine));

@@ -6,7 +6,7 @@ public static class Devanagari
     const char VowelSignI = '\u093F';
 
     /// <summary>Reorders only where needed: a shaping renderer would put the moved vowel on the wrong consonant.</summary>
-    public static string ForDisplay(string text) => Label.ShapesText ? text : Reorder(text);
+    public static string ForDisplay(string text) => Typesetter.Shapes ? text : Reorder(text);
 
     /// <summary>Moves each vowel sign I in front of the character that it follows, unless it begins its word.</summary>
     public static string Reorder(string text)

@@ -21,7 +21,7 @@ public sealed partial class GUIManager
         // Its tiles are brought up to date as it is switched on.
         SwitchOn(DailyChallengePanelObj);
         SwitchOff(DailyChallengePanelObj);
-        if (DailyChallengePanelObj.Require<DailyChallengePanel>().m_TodayRewardPanel is { m_PanelStatus_Obj: DailyRewardSubPanel.PanelStatus.FINISHED })
+        if (DailyChallengePanel.m_TodayRewardPanel is { m_PanelStatus_Obj: DailyRewardSubPanel.PanelStatus.FINISHED })
         {
             ShowDailyChallengeRewardPanel();
             return;

@@ -46,7 +46,7 @@ public sealed partial class MainMenuPanel : Component
     protected override void OnEnable()
     {
         RewardPopup.OnRewardPopupClose += OnRewardPopupClose;
-        MysteryBoxTimer.m_mysteryboxSource = MysteryBoxTimer.eMysteryBoxSource.NONE;
+        MysteryBoxTimer.m_mysteryboxSource = MysteryBoxTimer.MysteryBoxSource.NONE;
         GameManager.ShowRewardedVideoAd = false;
         AssignActions();
 

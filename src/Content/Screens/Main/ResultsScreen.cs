@@ -1,0 +1,126 @@
+namespace Torvik.Content;
+
+/// <summary>The results: the score, the takings, the missions or the friends, and running again.</summary>
+static class ResultsScreen
+{
+    const float ListY = -215, ListHeight = 470, OffersY = -560, ButtonsY = -790;
+
+    public static void Add(GameSet set)
+    {
+        var gui = set.Gui;
+        var screen = Kit.Screen(set.Canvas, "Results", "", back: false);
+        screen.Title.Says("Results");
+        gui.endGamePanel = screen.Object.Hidden();
+        MainScreens.TakesBackKey(screen.Object);
+        var (coins, tokens) = MainScreens.Balances(screen.Object, ClickType.StoreFromEndGameScreen);
+        gui.endGameTotalCoins = coins;
+        Kit.IconButton(screen.Object, "share", -438, Kit.TopBarY - 4).Named("Share").Clicks(ClickType.OnNativeShare);
+
+        var board = Kit.Panel(screen, 0, 320, Kit.ContentWidth, 560);
+        var takings = AddTakings(gui, board);
+        var multiplier = Kit.Button(board, "Multiplier", -370, 150, Tone.Violet, 170, 120);
+
+        Kit.Well(screen, 0, ListY, Kit.ContentWidth, ListHeight);
+        var summary = Kit.Group(screen, "Summary", 0, ListY);
+        screen.Object.Add(new SocailTabEventListener { MissionTab = AddMissions(gui, summary) });
+        var friends = Kit.List(screen, 0, ListY, Kit.ContentWidth - 30, ListHeight - 30, 120);
+
+        var offers = Kit.Row(screen, 0, OffersY, 510);
+        var video = Kit.Button(offers, "Free", 0, 0, Tone.Violet, 490, 150, "video").Says("Free");
+        var logIn = Kit.Button(offers, "Log in", 0, 0, Tone.Blue, 490, 150);
+        logIn.Says("Results_LogIn").Caption().Transform.LocalPosition = new Vector3(0, 40, 0);
+        logIn.Caption().FontSize = 44;
+
+        var panel = screen.Object.Add(new EndGamePanel
+        {
+            Restart = Kit.Button(screen, "Restart", 0, ButtonsY, Tone.Go, 580, 190, "replay").Says("Run again").Pulsing(1.03f).Clicks(default),
+            Home = Kit.IconButton(screen, "home", -410, ButtonsY, size: 160, caption: "Home").Says("Home").Clicks(default),
+            Store = Kit.IconButton(screen, "cart", 410, ButtonsY, Tone.Buy, 160, "Store").Says("Store").Clicks(default),
+            DoubleCoin = Kit.Button(takings, "Double", 0, 0, Tone.Violet, 290, 124, "video").Says("Double").Pulsing().Clicks(default),
+            InviteFriends_btn = logIn.Clicks(default),
+            CoinsCurrentCoins = Gift(logIn, "coin", -190),
+            Revive_btn_CurrentPremiumCoins = Gift(logIn, "token", 0),
+            ScoreBooster_freeTokensLabel = Gift(logIn, "Headstart", 130),
+            CurrentCoins = coins,
+            CurrentPremiumCoins = tokens,
+            multiplierLabel = multiplier.Caption(),
+            BannerPanel = video.Object,
+            CoinSprite = Kit.Icon(video, "bag", 175, 14, 96).Object,
+            TokenSprite = Kit.Icon(video, "token", 175, 14, 96).Object,
+            _PlayerDataObject = summary,
+            LeaderboardObject = friends.Object,
+            leaderboardGrid = friends.Grid,
+            loadingImage = Kit.Icon(screen, "coin", 450, ListY + ListHeight / 2, 64).Spinning().Object,
+            Friends_gameObject = FriendRow(),
+            inActiveLabelColor = KitColors.SoftInk,
+            activeLabelColor = KitColors.Ink,
+            scoreColor = KitColors.Panel,
+            bgColor = KitColors.Coin.WithAlpha(0.45f),
+        });
+        video.Does(panel.OnWatchADButton);
+        multiplier.Does(panel.OnMutiplerButton);
+    }
+
+    static Grid AddTakings(GUIManager gui, Sprite board)
+    {
+        Kit.Rays(board, 0, 70, 480).Alpha = 0.35f;
+        Kit.Text(board, "", 0, 190, 52, style: Lettering.Light).Says("Score");
+        gui.endGameScore = Counting(Kit.Text(board, "0", 0, 60, 190, 620, Lettering.Gold), new ScoreAnimation());
+
+        var best = Kit.Badge(board, "", 320, 185, 280).Pulsing(1.1f);
+        best.Caption().Says("New best");
+        best.Transform.LocalEulerAngles = new Vector3(0, 0, -10);
+        gui.Highscore = Kit.Group(board, "Best");
+        best.Transform.SetParent(gui.Highscore.Transform);
+        Kit.Confetti(gui.Highscore, 0, 60);
+
+        var row = Kit.Row(board, 0, -155, 305);
+        gui.endGameCoins = Counting(Kit.Balance(row, "coin", 0, 0, 250, plus: false).Amount, new CoinsRollingAnimation());
+        gui.endGamePremiumCoins = Counting(Kit.Balance(row, "token", 0, 0, 250, plus: false).Amount, new TokenRollingAnimation());
+        return row;
+    }
+
+    static Label Counting(Label label, OneSecondCountUp countUp)
+    {
+        label.Bumpable(1.06f).Object.Add(countUp);
+        return label;
+    }
+
+    /// <summary>The tab's second child is the hint for a player who is not logged in.</summary>
+    static SceneObject AddMissions(GUIManager gui, SceneObject summary)
+    {
+        var tab = Kit.Group(summary, "Mission tab");
+        var rows = Kit.Group(tab, "Missions");
+        gui.endGameActiveMissions = [Row(150), Row(22), Row(-106)];
+        Kit.Text(tab, "", 0, -200, 36, 920, Lettering.Light).Says("Results_LogInHint");
+        return tab;
+
+        GUIManager.AciveMissionDetails Row(float y)
+        {
+            var card = Kit.Card(rows, 0, y, 950, 122);
+            var (iconBase, icon) = (Kit.Icon(card, "", -408, 4, 88), Kit.Icon(card, "", -408, 4, 88));
+            var title = Kit.Text(card, "");
+            title.Enabled = iconBase.Enabled = false;
+            return new(title, Kit.Text(card, "", -345, 4, 36, 790, Lettering.Ink, TextAlign.Left, lines: 2), icon, iconBase);
+        }
+    }
+
+    static Label Gift(Button logIn, string icon, float x)
+    {
+        Kit.Icon(logIn, icon, x, -14, 52);
+        return Kit.Text(logIn, "", x + 30, -14, 36, icon == "coin" ? 125 : 70, align: TextAlign.Left);
+    }
+
+    static SceneObject FriendRow()
+    {
+        var row = Kit.Card(SceneObject.Template("Friends"), 0, 0, 920, 114);
+        Kit.Text(row, "", -220, 4, 44, 400, Lettering.Ink, TextAlign.Left).Depth = 1;
+        Kit.Text(row, "", 420, 4, 48, 220, Lettering.Ink, TextAlign.Right).Depth = 1;
+        Kit.Text(row, "", -395, 4, 48, 70).Depth = 1;
+        Kit.Portrait(row, "heroes", -295, 4, 92).Depth = 1;
+        Kit.Icon(row, "star", -450, 40, 52).Depth = 1;
+        Kit.Group(row, "Spare");
+        Kit.Plate(row, Color.White, 0, 4, 896, 86);
+        return row.Object;
+    }
+}
