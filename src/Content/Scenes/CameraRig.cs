@@ -31,12 +31,14 @@ public static class CameraRig
         var arenaCamera = AddCamera(rig.AddChild("Arena Crane").Add(new Animator(ArenaMoves)).Object.AddChild("Arena Camera"));
         arenaCamera.Enabled = false;
 
+        var skies = set.Scene.Add("Skies");
+        Sky.Add(skies);
         SoundBank.Add(set, rig);
         rig.Add(new CameraController
         {
             defaultCamera = AddCamera(rig),
             specialCamera = arenaCamera,
-            galaxy = rig.AddChild("Galaxy").Hidden(),
+            galaxy = Sky.Galaxy(skies),
             inGamePosition = RunPosition,
             inGameRotation = RunAngles,
             narrativeEndPosition = MenuPosition,

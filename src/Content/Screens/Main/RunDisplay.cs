@@ -102,7 +102,7 @@ static class RunDisplay
         var (speed, doubler) = (Stocked(stored, "shop_speedboost"), Stocked(stored, "shop_double coin"));
         var board = Stocked(stored, "Hoverboard");
         var gauge = Kit.Plate(board, Shade, 0, 0, 144, 150);
-        (gauge.FillDirection, gauge.FillAmount) = (FillDirection.Vertical, 0);
+        (gauge.Fill, gauge.FillAmount) = (SpriteFill.BottomToTop, 0);
 
         var buttons = panel.Add(new InGameRightPanel
         {

@@ -17,6 +17,8 @@ public sealed class TextInput : Component
 
     public bool HasFocus => UiInput.FocusedInput == this;
 
+    public void Focus() => Host.State<InputRouter>().Select(Object);
+
     /// <summary>Text set by code counts as selected: the first key replaces it.</summary>
     public string Text
     {

@@ -50,7 +50,7 @@ sealed class InputRouter
         UiInput.Send(hovered = target, InputMessage.Hover, true);
     }
 
-    void Select(SceneObject? target)
+    public void Select(SceneObject? target)
     {
         if (target == selected) return;
 

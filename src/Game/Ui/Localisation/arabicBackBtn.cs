@@ -35,7 +35,7 @@ public sealed class arabicBackBtn : Component
                     picture.Mirrored = mirrored;
                     break;
                 case Label label:
-                    label.Alignment = mirrored ? TextAlignment.Right : TextAlignment.Left;
+                    label.Alignment = mirrored ? TextAlign.Right : TextAlign.Left;
                     break;
                 default:
                     continue;

@@ -65,7 +65,7 @@ public sealed partial class EndGamePanel
         ClearRows();
     }
 
-    void OnLoginSuccess()
+    void OnLoginSuccess(SocialResult? result)
     {
         InviteFriends_btn.Object.SetActive(false);
         StartRoutine(AwaitFriends());

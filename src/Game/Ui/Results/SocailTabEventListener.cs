@@ -21,6 +21,5 @@ public sealed class SocailTabEventListener : Component
     {
         AudioManager.instance.playSoundEffect(SoundEffects.ButtonPress);
         MissionTab.SetActive(false);
-        Require<EndGamePanel>().EnableDisableShareFeature();
     }
 }
