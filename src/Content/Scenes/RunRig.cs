@@ -10,7 +10,7 @@ public static class RunRig
         set.Add(new ZQAnalyticsManager());
 
         var game = set.Game;
-        game.reviveConfig = new ReviveConfigData { data = { reviveDataList = [new ReviveInfo { TokensReq = 1 }] } };
+        game.reviveConfig = new ReviveConfigData { data = new() { reviveDataList = [new ReviveInfo { TokensReq = 1 }] } };
 
         // One face covers both scripts.
         var fonts = KitFonts.Current;
