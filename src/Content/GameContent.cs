@@ -5,7 +5,13 @@ public static class GameContent
 {
     public static void Install()
     {
-        SceneLoader.Register("Boot", scene => scene.Add("ZQPermissionPluginObject").Add<ZQPermissionPlugin>());
+        // The game launches into the first scene, and the splash finds the storyboard by its place.
+        SceneLoader.Register("Boot", StartUpScenes.Boot);
+        SceneLoader.Register(SceneNames.QualityCheck, StartUpScenes.CheckQuality);
+        SceneLoader.Register(SceneNames.Legal, StartUpScenes.AskAgeAndTerms);
+        SceneLoader.Register(SceneNames.Splash, StartUpScenes.Splash);
+        SceneLoader.Register(StartUpScenes.Storyboard, StartUpScenes.TellStory);
         SceneLoader.Register(GameScene.Name, GameScene.Build);
+        SceneLoader.Register(StartUpScenes.PermissionGate, StartUpScenes.AskForStorage);
     }
 }

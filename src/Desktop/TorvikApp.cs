@@ -28,6 +28,7 @@ public static class TorvikApp
         Host.Provide<ISpriteRasteriser>(Sprites);
         Host.Provide<ITypeEngine>(Type);
         DesktopPlatform.Install(options.Time is SystemTime ? Machine.Real() : new Machine());
+        Host.Provide<IDeviceViews>(new KitDeviceViews());
         GameContent.Install();
         return game;
     }

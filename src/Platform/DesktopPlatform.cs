@@ -6,6 +6,9 @@ public static class DesktopPlatform
     public static void Install(Machine machine)
     {
         Host.IsReachable = !GameSettings.Flag("offline");
+
+        // The quality tables know only phones' processors, and would give any desktop the lowest level.
+        QualityLevel.ForceHighQuality = true;
         Host.Provide<IDevice>(new DesktopDevice(machine));
         Host.Provide<ILocalClock>(new TamperResistantClock(machine));
         Host.Provide<IPluginsLibrary>(new PluginsLibrary());

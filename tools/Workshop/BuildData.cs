@@ -1,6 +1,6 @@
 namespace Torvik.Workshop;
 
-/// <summary>Enciphers the readable game variables into the resource that the game ships, with the key of the settings.</summary>
+/// <summary>Makes the files that the game ships from their sources: the enciphered game variables and the streaming pictures.</summary>
 static class BuildData
 {
     const string Source = "sources/game_variables.json";
@@ -19,6 +19,7 @@ static class BuildData
         var target = $"resources/{GameVariableAPI.DefaultDataPathFor(Plateform.Android)}.txt";
         File.WriteAllText(Path.Combine(data, target), CryptoUtil.EncryptData(json.ReplaceLineEndings("\n")) + "\n");
         Console.WriteLine($"data/{target}");
+        StreamingPictures.Build(data);
         return 0;
     }
 

@@ -3,7 +3,7 @@ namespace Torvik.Content;
 /// <summary>The scene in which the game is played: the street, everyone in it, and every screen over it.</summary>
 public static class GameScene
 {
-    public const string Name = "MainScene_UI_No_Turns";
+    public const string Name = SceneNames.Game;
 
     /// <summary>Managers read each other as they are created, so those that are read come first.</summary>
     static readonly Type[] CreationOrder =
@@ -59,7 +59,7 @@ public static class GameScene
 
         // SocialScreens.Add,
 
-        // SettingsScreens.Add,
+        SettingsScreens.Add,
     ];
 
     public static void Build(SceneBuilder scene)

@@ -12,6 +12,8 @@ public static class SoundBank
 
     public static readonly SoundClip FireShot = Sweep("FireShot", 180f, 70f, 0.6f, warble: 0.2f);
 
+    public static readonly SoundClip Tap = Tape.Effect("Tap", 0.09f, 0.08f, tape => tape.Add(Tone(Glide(520f, 880f, 0.04f), 0.2f).Struck(0.09f)));
+
     // Never put in a scene: each game gets a manager of its own with these same clips, so they are synthesised once.
     static readonly AudioManager Slots = Fill();
 
@@ -44,7 +46,7 @@ public static class SoundBank
         ganeshaDrum1 = Music.Procession,
         ganeshaDrum2 = Music.FestivalDrums,
 
-        guiTap = Tape.Effect("Tap", 0.09f, 0.08f, tape => tape.Add(Tone(Glide(520f, 880f, 0.04f), 0.2f).Struck(0.09f))),
+        guiTap = Tap,
         SafeBox = Tape.Effect("Box", 0.5f, Plain, tape => tape.Thump(110f).Ring(0.05f, 0.07f, 0.3f, 7, 12, 16)),
         SafeBox_Opening = Tape.Effect("BoxOpening", 1.7f, Strong, tape => tape
             .Thump(120f).Thump(140f, 0.2f).Rush(400f, 5000f, 0.9f).Ring(0.5f, 0.07f, 0.75f, 0, 4, 7, 12, 16, 19, 24)),

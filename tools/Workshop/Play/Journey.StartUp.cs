@@ -11,13 +11,15 @@ public sealed partial class Journey
     public Journey ToMenu(Action? prepare = null)
     {
         Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, Prefs.GetFloat(AgeGateManager.USER_AGE_KEY, AdultAge));
+        Prefs.SetInt(LicenseAgreement.AcceptedKey, 1);
         prepare?.Invoke();
-
-        // TODO: go through the real start-up scenes.
-        Launch().Wait(1f);
-        SceneLoader.Load(GameScene.Name);
-        return Wait(2f);
+        return Launch().ThroughStory();
     }
+
+    /// <summary>Waits out the splash and the storyboard, and taps on to the main menu.</summary>
+    public Journey ThroughStory() =>
+        WaitUntil(() => SceneLoader.ActiveName == StartUpScenes.Storyboard).Wait(2.1f).ClickAt(Vector2.Zero)
+            .WaitUntil(() => SceneLoader.ActiveName == GameScene.Name).Wait(2f);
 
     /// <summary>The same, for a player who is past the tutorial.</summary>
     public Journey ToFullMenu(Action? prepare = null) => ToMenu(() =>

@@ -64,5 +64,5 @@ public sealed class ZQPermissionPlugin : Component
         CallAfter(TitleSeconds, LoadNextScene);
     }
 
-    void LoadNextScene() => SceneLoader.Load("QualityCheck");
+    void LoadNextScene() => SceneLoader.Load(SceneNames.QualityCheck);
 }

@@ -13,6 +13,8 @@ public sealed class CreditsPanel : Component
     {
         if (Object.GetInParent<GUIClickEventReceiver>() is { } backKey) backKey.clickType = ClickType.Settings;
         Backbutton.clickType = ClickType.BackFromAbout;
+        _ScrollView.StopMovement();
+        _ScrollView.Transform.LocalPosition = new Vector3(0, -m_topScrollValue, 0);
     }
 
     protected override void OnUpdate()

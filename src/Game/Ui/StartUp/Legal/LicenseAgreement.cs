@@ -3,7 +3,7 @@ namespace Torvik.Game.Ui;
 /// <summary>The first launch's legal screen: four texts to read, a box to tick and a button to accept.</summary>
 public sealed class LicenseAgreement : Component
 {
-    const string AcceptedKey = "EULA_ACCEPTED";
+    public const string AcceptedKey = "EULA_ACCEPTED";
 
     static readonly Color Grey = new(0.338f, 0.338f, 0.338f, 1);
     static readonly Color Green = new(0.29f, 0.427f, 0.074f, 1);

@@ -1,0 +1,104 @@
+using Torvik.Content;
+using Torvik.Platform;
+
+namespace Torvik.Desktop;
+
+/// <summary>Draws the device's toasts, dialogs, spinners and start-up picture with the game's own kit.</summary>
+public sealed class KitDeviceViews : IDeviceViews
+{
+    const int DeviceDepth = 100;
+    const float SpinnerSize = 140;
+
+    readonly Dictionary<Spinner, SceneObject> spinners = [];
+    SceneObject? toast, background;
+
+    SceneObject Overlay => field ??= UiCamera.Create("Device", CanvasLayer.Overlay, DeviceDepth);
+
+    public void ShowToast(string text, float seconds)
+    {
+        toast?.Destroy();
+        toast = Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth);
+        int lines = 1 + text.Length / 44;
+        var plate = Kit.Plate(toast, KitColors.Ink.WithAlpha(0.94f), 0, -700, 940, 56 + lines * 50).Popping();
+        Kit.Text(plate, text, 0, 0, 40, 880, Lettering.Light, lines: lines);
+        toast.Add(new Lifetime(seconds));
+    }
+
+    public void ShowDialog(string message, IReadOnlyList<DialogChoice> choices)
+    {
+        var dialog = Kit.Popup(Overlay, "Dialog", TorvikApp.Title, 760, close: false);
+        Kit.Text(dialog, message, 0, 60, 44, 800, Lettering.Light, lines: 7);
+        float cell = Math.Min(420, 820f / Math.Max(choices.Count, 1));
+        var row = Kit.Row(dialog, 0, dialog.ButtonY, cell);
+        foreach (var (index, choice) in choices.Index())
+        {
+            Kit.Button(row, choice.Label, tone: index == 0 ? Tone.Go : Tone.Blue, width: cell - 16).Does(() =>
+            {
+                dialog.Object.Hidden().Destroy();
+                choice.Choose();
+            });
+        }
+
+        row.Reposition();
+    }
+
+    public void ShowSpinner(Spinner spinner, ProgressBarPosition position, int padding)
+    {
+        HideSpinner(spinner);
+        var corner = position switch
+        {
+            ProgressBarPosition.RIGHT_TOP => new Vector2(1, 1),
+            ProgressBarPosition.RIGHT_BOTTOM => new Vector2(1, -1),
+            ProgressBarPosition.LEFT_TOP => new Vector2(-1, 1),
+            ProgressBarPosition.LEFT_BOTTOM => new Vector2(-1, -1),
+            _ => Vector2.Zero,
+        };
+        var place = corner * (UiCamera.Canvas.Size / 2 - new Vector2(SpinnerSize / 2 + padding));
+        var sheet = spinners[spinner] = Kit.Sheet(Overlay, "Spinner", Kit.NoticeDepth);
+        foreach (var layer in spinner.Layers)
+        {
+            var picture = Kit.Group(sheet, "Layer", place.X, place.Y).Add(new Picture { Size = new Vector2(SpinnerSize) });
+            picture.Object.Add(new Turning(layer, picture));
+        }
+    }
+
+    public void HideSpinner(Spinner spinner)
+    {
+        if (spinners.Remove(spinner, out var sheet)) sheet.Destroy();
+    }
+
+    public void ShowBackground(Texture picture)
+    {
+        HideBackground();
+        background = UiCamera.Create("Start-up picture", CanvasLayer.Backdrop);
+        Kit.Group(background, "Picture").Add(new Picture { Texture = picture, Size = UiCamera.Canvas.Size });
+    }
+
+    public void HideBackground()
+    {
+        background?.Destroy();
+        background = null;
+    }
+
+    /// <summary>Removes its object after a time, also while the game is suspended.</summary>
+    sealed class Lifetime(float remaining) : UiMotion
+    {
+        protected override void Advance(float seconds)
+        {
+            if ((remaining -= seconds) <= 0) Object.Destroy();
+        }
+    }
+
+    /// <summary>Plays one layer of a spinner.</summary>
+    sealed class Turning(SpinnerLayer layer, Picture picture) : UiMotion
+    {
+        float age;
+
+        protected override void Advance(float seconds)
+        {
+            age += seconds;
+            picture.Texture = layer.FrameAt(age);
+            Transform.LocalEulerAngles = new Vector3(0, 0, -age * layer.DegreesPerSecond);
+        }
+    }
+}

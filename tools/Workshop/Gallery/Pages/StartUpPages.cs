@@ -1,0 +1,34 @@
+using Torvik.Content;
+using Torvik.Platform;
+
+namespace Torvik.Workshop;
+
+/// <summary>A first launch from the title to the storyboard, and what the device draws over the game.</summary>
+sealed class StartUpPages : IGalleryPages
+{
+    public IEnumerable<Page> Pages =>
+    [
+        Launched("title", game => game.Wait(1)),
+        Launched("age", game => ToWheel(game).Click("Earlier year").Click("Earlier year")),
+        Launched("legal", game => ToTerms(game).Click("Tick box")),
+        Launched("privacy", game => ToTerms(game).Click("Privacy")),
+        Launched("splash", ToSplash),
+        Launched("story", game => ToSplash(game).WaitUntil(() => SceneLoader.ActiveName == StartUpScenes.Storyboard).Wait(3)),
+        Launched("device", game =>
+        {
+            game.Wait(1);
+            Host.Get<IDeviceViews>().ShowDialog("The game has something to ask you.", [new("Yes", () => { }), new("No", () => { })]);
+            Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
+            ZQProgressBar.ShowFrameProgressBar(ProgressBarPosition.RIGHT_TOP, 8, 1, 40);
+            return game.Wait(1);
+        }),
+    ];
+
+    static Page Launched(string name, Func<Journey, Journey> play) => Page.Game($"start/{name}", host => play(new Journey(host)));
+
+    static Journey ToWheel(Journey game) => game.WaitUntil(() => SceneLoader.ActiveName == SceneNames.Legal).Wait(0.5f);
+
+    static Journey ToTerms(Journey game) => ToWheel(game).Click("Earlier year").Click("Confirm age");
+
+    static Journey ToSplash(Journey game) => ToTerms(game).Click("Tick box").Click("Accept");
+}
