@@ -55,7 +55,7 @@ public static class GameScene
 
         // StoreScreens.Add,
 
-        // RewardScreens.Add,
+        RewardScreens.Add,
 
         // SocialScreens.Add,
 

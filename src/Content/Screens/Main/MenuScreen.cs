@@ -3,11 +3,7 @@ namespace Torvik.Content;
 /// <summary>The main menu. It keeps to the edges, so that the hero stands free in the middle.</summary>
 public static class MenuScreen
 {
-    public const float SideX = 425, SideSize = 150, SideTop = 330, SideStep = 205;
-
-    /// <summary>Where the free mystery box goes, at the top of the right column.</summary>
-    public static readonly Vector2 FreeBoxPlace = new(SideX, SideTop);
-
+    const float SideX = 425, SideSize = 150, SideTop = 330, SideStep = 215;
     const float BottomY = -800, BottomSize = 190;
 
     public static void Add(GameSet set)
@@ -20,7 +16,8 @@ public static class MenuScreen
 
         Side(menu, "trophy", "Menu_Awards", -1, 2).Clicks(ClickType.Achievements);
         Side(menu, "podium", "Menu_Ranks", -1, 3).Clicks(ClickType.Leaderboards);
-        Side(menu, "wheel", "Menu_Spin", 1, 1).Clicks(ClickType.OnClickFreeSpin);
+        RewardButtons.FreeBox(Side(menu, "", "Box_Button", 1, 0));
+        RewardButtons.Spin(Side(menu, "wheel", "Menu_Spin", 1, 1));
         var moreGames = Kit.Portrait(menu, "star", SideX, SideTop - 3 * SideStep, SideSize).Named("More games");
         Kit.Clickable(moreGames).Clicks(ClickType.OnClickMoreGames);
 

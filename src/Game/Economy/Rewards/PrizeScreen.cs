@@ -21,8 +21,8 @@ public abstract class PrizeScreen : Component
     public required Transform rewards;
     /// <summary>The amount with the name, and the description; each has a <see cref="Fix3dTextCS"/> with an empty id.</summary>
     public required Label powerUpLabel, powerUpDescLabel;
-    /// <summary>The cap picture's mesh, which takes its character's texture.</summary>
-    public required Renderer CapRenderer;
+    /// <summary>The cap picture's sprite, which shows its character's cap.</summary>
+    public required Sprite CapRenderer;
     /// <summary>Calls <see cref="WatchDoubleItAd"/>.</summary>
     public required SceneObject doubleItButton;
 
@@ -73,6 +73,14 @@ public abstract class PrizeScreen : Component
         Grant();
     }
 
+    protected static string CapSprite(CharacterTypes character) => character switch
+    {
+        CharacterTypes.ARMY => "Military_cap",
+        CharacterTypes.NAVY => "Navy_cap",
+        CharacterTypes.AIRFORCE => "Airforce_cap",
+        _ => "Police_cap",
+    };
+
     /// <summary>Grants a prize and starts to show it; a type that names no reward counts as coins.</summary>
     protected void Release(eRewardType type, int value)
     {
@@ -117,7 +125,7 @@ public abstract class PrizeScreen : Component
         var characters = CharacterManager.instance;
         characters.SetCharCollectedTokens(grantedCap, CurrentRewardValue);
         rewardIndex = CapPicture;
-        CapRenderer.Texture = GameManager.instance.torvikMainTextures[(int)grantedCap];
+        CapRenderer.SpriteName = CapSprite(grantedCap);
         powerUpLabel.Text = $"{total} {grantedCap} CAP";
         powerUpDescLabel.Text = $"COLLECT {characters.Require(grantedCap).CapsMissing()} MORE TO UNLOCK {grantedCap} CHARACTER";
     }

@@ -103,13 +103,7 @@ public sealed partial class FreeSpinPanel : PrizeScreen
         foreach (var (label, slot) in quantityLabels.Zip(Slots)) label.Text = "x " + slot.Quantity;
     }
 
-    public string GetCapSpriteName() => CapCharacter() switch
-    {
-        CharacterTypes.ARMY => "Military_cap",
-        CharacterTypes.NAVY => "Navy_cap",
-        CharacterTypes.AIRFORCE => "Airforce_cap",
-        _ => "Police_cap",
-    };
+    public string GetCapSpriteName() => CapSprite(CapCharacter());
 
     /// <summary>Spins when a spin is ready; otherwise plays the video that earns one.</summary>
     public void Spin()
