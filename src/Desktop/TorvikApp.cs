@@ -27,7 +27,7 @@ public static class TorvikApp
         Host.Provide<IImageCodec>(new SkiaImageCodec());
         Host.Provide<ISpriteRasteriser>(Sprites);
         Host.Provide<ITypeEngine>(Type);
-        DesktopPlatform.Install(options.Time is SystemTime ? Machine.Real() : new Machine());
+        DesktopPlatform.Install(options.Time is SystemTime ? Machine.Real() with { CopyToClipboard = WindowInput.Copy } : new Machine());
         Host.Provide<IDeviceViews>(new KitDeviceViews());
         GameContent.Install();
         return game;

@@ -12,6 +12,9 @@ public static class DesktopPlatform
         Host.Provide<IDevice>(new DesktopDevice(machine));
         Host.Provide<ILocalClock>(new TamperResistantClock(machine));
         Host.Provide<IPluginsLibrary>(new PluginsLibrary());
+        Host.Provide<ISocialNetwork>(new LocalSocialNetwork());
+        Host.Provide<IGamesService>(new LocalGamesService());
+        Host.Provide<IShareSheet>(new LocalShareSheet(machine));
 
         var classes = Host.Provide(new NativeClasses());
         Host.Provide<IAndroidRuntime>(classes);
@@ -28,6 +31,7 @@ public static class DesktopPlatform
         TimeAndCountry.AddTo(services, machine);
         GameVariablesService.AddTo(services);
         DailyWordTimer.AddTo(services);
+        new ScoreService().AddTo(services);
 
         Host.StorageFailed += () => Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
         foreach (var problem in GameSettings.Problems) Host.Post(() => Toasts.ShowLong(problem));

@@ -57,7 +57,7 @@ public static class GameScene
 
         RewardScreens.Add,
 
-        // SocialScreens.Add,
+        SocialScreens.Add,
 
         SettingsScreens.Add,
     ];

@@ -27,6 +27,11 @@ sealed class WindowInput(InputFeed feed)
     Vector2 pointer;
     bool held;
 
+    public static void Copy(string text)
+    {
+        if (Raylib.IsWindowReady()) Raylib.SetClipboardText(text);
+    }
+
     /// <summary>Call after each poll. The pointer is measured from the bottom left of the picture.</summary>
     public void Read(GpuTarget picture)
     {

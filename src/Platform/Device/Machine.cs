@@ -28,6 +28,8 @@ public sealed record Machine
 
     public Action<Uri> OpenInBrowser { get; init; } = address => Log.Info("Would open " + address);
 
+    public Action<string> CopyToClipboard { get; init; } = text => Log.Info("Would copy " + text);
+
     public static Machine Real()
     {
         var locale = LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
