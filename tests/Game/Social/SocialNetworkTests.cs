@@ -1,0 +1,125 @@
+using Torvik.Platform;
+
+namespace Torvik.Tests;
+
+public sealed class SocialNetworkTests
+{
+    static FacebookSDKManager Network => FacebookSDKManager.instance;
+    static DataManager Data => DataManager.instance;
+
+    [Fact]
+    public void A_log_in_from_the_settings_pays_once_and_survives_a_restart()
+    {
+        using var game = new SocialGame();
+        Assert.Equal(("", false), (Network.GetAccessToken(), Network.HasGrantedPublishPermission()));
+        var (reward, before) = (LoginReward.Read(), Wallet());
+
+        game.Play.Click("Settings").Click(ClickType.FacebookLogin).Click("Log In").Wait(1).Click("Collect");
+        var settings = GUIManager.instance.settingsPanel.Require<SettingsEventReceiver>();
+        Assert.Equal(settings.loggedIn, settings.fb_Label.Text);
+        Assert.True(reward is { Coins: > 0, Tokens: > 0, HeadStarts: > 0 });
+        var paid = new LoginReward(before.Coins + reward.Coins, before.Tokens + reward.Tokens, before.HeadStarts + reward.HeadStarts);
+        Assert.Equal(paid, Wallet());
+
+        game.Restart();
+        Assert.True(Network.IsSessionValid() && FacebookSDKManager.isValidLogin);
+        game.OpenLeaderboards();
+        Assert.Equal(paid, Wallet());
+
+        static LoginReward Wallet() => new(Data.GetTotalCoins(), Data.GetReviveCount(), Data.GetHeadStartCount());
+    }
+
+    [Fact]
+    public void The_dialog_stops_the_game_and_cancelling_it_frees_every_button()
+    {
+        using var game = new SocialGame();
+        game.Play.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard);
+        float time = Clock.Time;
+        Assert.False(game.Play.Wait(1).CanClick("Play"));
+        Assert.Equal(time, Clock.Time);
+
+        game.Play.Press(Key.Escape);
+        Assert.Equal(["Login Failed"], game.Toasts);
+        Assert.False(Network.IsSessionValid());
+        Assert.True(game.Play.Click("Settings").CanClick(ClickType.FacebookLogin));
+    }
+
+    [Theory]
+    [InlineData("declined"), InlineData("cancelled"), InlineData("completed")]
+    public void Only_the_log_in_that_the_weekly_button_started_opens_the_weekly_challenge(string first)
+    {
+        using var game = new SocialGame();
+        var weekly = GUIManager.instance.weeklyChallengeScreen;
+        game.Play.Click(ClickType.WeeklyChallengeFacebookPopup);
+        if (first == "declined") game.Play.Press(Key.Escape);
+        else game.Play.Click(ClickType.ShowLeaderboard).Click(first == "cancelled" ? "Cancel" : "Log In");
+
+        Assert.Equal(first == "completed", weekly.ActiveSelf);
+        Assert.False(FacebookSDKManager.isValidLogin);
+        if (weekly.ActiveSelf) game.Play.Click(ClickType.BackFromWeeklyChallenge);
+
+        Network.Logout();
+        game.LogIn();
+        Assert.False(weekly.ActiveSelf);
+        Assert.True(FacebookSDKManager.isValidLogin);
+    }
+
+    [Fact]
+    public void Only_a_confirmed_invitation_pays_and_reaches_the_outbox()
+    {
+        using var game = new SocialGame();
+        game.LogInAndCollect();
+        int coins = Data.GetTotalCoins();
+
+        game.OpenLeaderboards().Click(ClickType.FacebookInvite).Click("Cancel");
+        Assert.True(game.Play.Shows("not sent"));
+        Assert.False(File.Exists(LocalSocialNetwork.OutboxPath));
+
+        game.Play.Press(Key.Escape).Click(ClickType.FacebookInvite).Click("Invite");
+        Assert.True(game.Play.Shows("20 coins added"));
+        Assert.Equal(coins + 20, Data.GetTotalCoins());
+        Assert.Contains("Can you beat my score", Assert.Single(File.ReadAllLines(LocalSocialNetwork.OutboxPath)));
+    }
+
+    [Fact]
+    public void A_share_with_a_bad_address_fails_without_leaving_the_blocker_up()
+    {
+        using var game = new SocialGame();
+        Network.FeedShare("", "https://example.org", "", "", "", "not an address");
+        Assert.Equal(["Facebook Share Failed"], game.Toasts);
+        Assert.True(game.Play.Step().CanClick("Play"));
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_saved_is_not_replaced_by_the_previous_one()
+    {
+        using var game = new SocialGame();
+        string path = game.Play.DataFolder + "/Scrshot.png";
+        NativeManager.NativeAndroidShare();
+        Assert.True(game.Play.Wait(1).Shows(path));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(path)));
+
+        game.Play.Click("OK");
+        FrameworkGame.BlockSaving(path);
+        NativeManager.NativeAndroidShare();
+        Assert.True(game.Play.Wait(1).Shows("could not be saved"));
+        Assert.False(File.Exists(path));
+    }
+
+    [Fact]
+    public void The_games_service_keeps_what_was_won_while_signed_out()
+    {
+        using var game = new SocialGame();
+        Assert.True(GPGSManager.Instance.IsGPGSLoggedIn());
+        game.Play.Click("Settings").Click(ClickType.GPGSPanelOpen).Click(ClickType.GPGSSignOut);
+        Assert.True(game.Play.CanClick(ClickType.GPGSPanelOpen));
+
+        GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_no_more_a_noob);
+        foreach (int score in new[] { 700, 900, 800 }) GPGSManager.Instance.PostScore(GPGSIds.leaderboard_top_score, score);
+        game.Restart();
+        Assert.False(GPGSManager.Instance.IsGPGSLoggedIn());
+
+        Assert.True(game.Play.Click("Settings").Click(ClickType.GPGSPanelOpen).Click(ClickType.ShowAchievementGPGS).Shows("1 / 10"));
+        Assert.True(game.Play.Press(Key.Escape).Click(ClickType.ShowLeaderboardGPGS).Shows("900"));
+    }
+}

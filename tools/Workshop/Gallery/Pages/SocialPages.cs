@@ -1,0 +1,85 @@
+namespace Torvik.Workshop;
+
+/// <summary>The rankings, the social popups and the stand-ins' pages, in the real game.</summary>
+sealed class SocialPages : IGalleryPages
+{
+    static readonly string[] Names = ["Asha", "Bartholomew-Lee", "चिराग़", "Dev", "Runner", "Farah", "Gita", "Hari", "Isha", "Jai"];
+
+    static GUIManager Gui => GUIManager.instance;
+
+    public IEnumerable<Page> Pages =>
+    [
+        Social("prompt", game => game.Click(ClickType.Leaderboards)),
+        Social("log-in", game => game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard)),
+        Social("gift", _ => Gui.ShowFackLoginGift(true)),
+        Social("reward", game => LogIn(game)),
+        Social("leaderboard", game => OpenLeaderboards(game)),
+        Social("leaderboard-full", FullLeaderboard),
+        Social("leaderboard-hindi", game => OpenLeaderboards(game).Click("Global"), hindi: true),
+        Social("leaderboard-loading", game => OpenLeaderboards(game).Host.Step(0), then: () => Gui.ShowLeaderboardLoading(true, true)),
+        Social("weekly", game => OpenWeekly(game)),
+        Social("weekly-winners", Winners),
+        Social("error", _ => Gui.ShowErrorPopUp()),
+        Social("games-service", game => game.Click("Settings").Click(ClickType.GPGSPanelOpen)),
+        Social("games-service-achievements", _ => Achievements()),
+        Social("games-service-hindi", _ => Achievements(), hindi: true),
+        Social("games-service-score", _ => TopScore()),
+        Social("share", _ => NativeManager.NativeAndroidShare()),
+        Social("friend-to-beat", game => LogIn(game).Click(ClickType.DisablePopup).Click("Play").Wait(5)),
+    ];
+
+    static Page Social(string name, Action<Journey> play, bool hindi = false, Action? then = null) => new("social/" + name, studio =>
+    {
+        var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("isFirstLaunchForFB", 1));
+        if (GUIManager.ispopupOn) GUIManager.ClosePopup();
+        if (hindi) DataManager.instance.setLanguage(LanguageSelectionType.Arabic);
+        DataManager.instance.setHighScore(48210);
+        DataManager.instance.SetUnsubmittedHighScore(48210);
+        play(game);
+        then?.Invoke();
+
+        // A screen capture is taken when a picture is drawn.
+        studio.Snap();
+        return studio.Step(50).Snap();
+    });
+
+    static Journey LogIn(Journey game) => game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard).Click(Globals.GetText("LogIn"));
+
+    static Journey OpenLeaderboards(Journey game) => LogIn(game).Click(ClickType.DisablePopup).Click(ClickType.Leaderboards);
+
+    static Journey OpenWeekly(Journey game) => LogIn(game).Click(ClickType.DisablePopup).Click(ClickType.WeeklyChallengeFacebookPopup);
+
+    static void FullLeaderboard(Journey game)
+    {
+        OpenLeaderboards(game);
+        LeaderBoardManager.FacebookFriendDataList = [.. Names.Select((name, i) => new FBUserData
+        {
+            id = name == "Runner" ? GameManager.instance.m_userID : name,
+            name = name,
+            rank = i < 8 ? i + 1 : 1234 + i,
+            score = 1_250_000 >> i,
+        })];
+        LeaderBoardManager.instance.leaderBoardPanel.UpdateLeaderBoard(LeaderBoardType.Friends);
+    }
+
+    static void Winners(Journey game)
+    {
+        OpenWeekly(game);
+        var rows = Names.Select((name, i) => new { rank = i + 1, name, StartDate = "07 Dec", EndDate = "13 Dec", points = 250_000 >> i });
+        SocialManager.instance.ParseUserInfo_WC(ZQJsonHelper.Serialize(new { LastWeeksWinner = rows })!);
+        game.Click("Winners");
+    }
+
+    static void Achievements()
+    {
+        GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_no_more_a_noob);
+        GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_magnetize);
+        GPGSManager.Instance.ShowAchievementsUI();
+    }
+
+    static void TopScore()
+    {
+        GPGSManager.Instance.PostScore(GPGSIds.leaderboard_top_score, 48210);
+        GPGSManager.Instance.ShowLeaderBoard();
+    }
+}
