@@ -14,7 +14,7 @@ public sealed class SocialNetworkTests
         Assert.Equal(("", false), (Network.GetAccessToken(), Network.HasGrantedPublishPermission()));
         var (reward, before) = (LoginReward.Read(), Wallet());
 
-        game.Play.Click("Settings").Click(ClickType.FacebookLogin).Click("Log In").Wait(1).Click("Collect");
+        game.Play.Click("Settings").Click("Log in").Click("Log In").Wait(1).Click("Collect");
         var settings = GUIManager.instance.settingsPanel.Require<SettingsEventReceiver>();
         Assert.Equal(settings.loggedIn, settings.fb_Label.Text);
         Assert.True(reward is { Coins: > 0, Tokens: > 0, HeadStarts: > 0 });
@@ -41,7 +41,7 @@ public sealed class SocialNetworkTests
         game.Play.Press(Key.Escape);
         Assert.Equal(["Login Failed"], game.Toasts);
         Assert.False(Network.IsSessionValid());
-        Assert.True(game.Play.Click("Settings").CanClick(ClickType.FacebookLogin));
+        Assert.True(game.Play.Click("Settings").CanClick("Log in"));
     }
 
     [Theory]

@@ -16,6 +16,7 @@ public static class MenuScreen
 
         Side(menu, "trophy", "Menu_Awards", -1, 2).Clicks(ClickType.Achievements);
         Side(menu, "podium", "Menu_Ranks", -1, 3).Clicks(ClickType.Leaderboards);
+        Side(menu, "social_medal_gold", "Weekly", -1, 4).Clicks(ClickType.WeeklyChallengeFacebookPopup).Object.Add(new AdultsOnly());
         RewardButtons.FreeBox(Side(menu, "", "Box_Button", 1, 0));
         RewardButtons.Spin(Side(menu, "wheel", "Menu_Spin", 1, 1));
         var moreGames = Kit.Portrait(menu, "star", SideX, SideTop - 3 * SideStep, SideSize).Named("More games");
