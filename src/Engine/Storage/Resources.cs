@@ -23,6 +23,10 @@ public static class Resources
 
     public static T? Load<T>(string path) where T : class => Host.State<Registry>().GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>Everything of that type registered under a folder, in the order of the paths.</summary>
+    public static T[] LoadAll<T>(string folder) where T : class =>
+        [.. Host.State<Registry>().Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order().Select(Load<T>).OfType<T>()];
+
     static string? Locate(string path)
     {
         if (SafeFile.Within(Root, path) is not { } full || Path.GetDirectoryName(full) is not { } folder || !Directory.Exists(folder)) return null;

@@ -8,7 +8,7 @@ public static class DialogBoxes
     public static DialogManager Add(KitParent canvas, DialogNodeCanvas? dialogs = null)
     {
         var area = Kit.Sheet(canvas, "Dialogs", Kit.PopupDepth);
-        return area.Add(new DialogManager { dialogCanvas = dialogs, messageBoxTemplate = MessageBox(), boxArea = area.Transform });
+        return area.Add(new DialogManager { dialogCanvas = dialogs, messageBoxTemplate = MessageBox(), boxArea = area });
     }
 
     static SceneObject MessageBox()

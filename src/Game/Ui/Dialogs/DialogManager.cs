@@ -11,7 +11,7 @@ public sealed class DialogManager : Component
     /// <summary>Carries a <see cref="MessageBoxHud"/>.</summary>
     public required SceneObject messageBoxTemplate;
 
-    public required Transform boxArea;
+    public required SceneObject boxArea;
 
     readonly Dictionary<int, DialogNodeCanvas> dialogIdTracker = [];
     readonly Dictionary<int, MessageBoxHud> messageBoxes = [];

@@ -14,7 +14,7 @@ public sealed class OptionsHandler : Component
     {
         foreach (var (index, text) in texts.Index())
         {
-            var option = optionTemplate.Clone(Transform).Require<OptionsButtonHandler>();
+            var option = optionTemplate.Clone(Object).Require<OptionsButtonHandler>();
             option.text.Text = text;
             option.button.Clicked += () => chosen(index);
             buttons.Add(option.Object);

@@ -8,8 +8,8 @@ public abstract class BaseDialogNode : Node
 {
     protected const int Next = (int)EDialogInputValue.Next, Back = (int)EDialogInputValue.Back;
 
-    protected static readonly PortType Forward = new("DialogForward", Color.Hex("#00FFFF"));
-    protected static readonly PortType Backward = new("DialogBack", Color.Hex("#FFFF00"));
+    protected static readonly PortType Forward = new Link("DialogForward", Color.Hex("#00FFFF"), typeof(float));
+    protected static readonly PortType Backward = new Link("DialogBack", Color.Hex("#FFFF00"));
 
     public string CharacterName = "Character Name";
     public string DialogLine = "Insert dialog text here";
@@ -32,4 +32,6 @@ public abstract class BaseDialogNode : Node
     public virtual BaseDialogNode? PassAhead(int inputValue) => this;
 
     protected static BaseDialogNode? Behind(Port? port) => port?.Target as BaseDialogNode;
+
+    sealed record Link(string Identifier, Color Color, Type? ValueType = null) : PortType(Identifier, Color, ValueType);
 }

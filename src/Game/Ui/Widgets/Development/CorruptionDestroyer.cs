@@ -5,5 +5,5 @@ public sealed class CorruptionDestroyer : Component
 {
     public required Camera uiCam, mainCam;
 
-    protected override void OnCreate() => uiCam.ClearsColor = mainCam.ClearsColor = false;
+    protected override void OnCreate() => uiCam.DrawsSky = mainCam.DrawsSky = false;
 }

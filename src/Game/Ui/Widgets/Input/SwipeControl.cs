@@ -20,6 +20,10 @@ public sealed class SwipeControl : Component
             (isSwipe, fingerStartTime, fingerStartPos) = (true, Clock.Time, touch.Position);
             UiInput.Press(Object, true);
         }
+        else if (touch.Phase == TouchPhase.Canceled)
+        {
+            isSwipe = false;
+        }
         else if (touch.Phase == TouchPhase.Ended && isSwipe)
         {
             isSwipe = false;
