@@ -6,6 +6,8 @@ static class Program
     static readonly Command[] Commands =
     [
         new("gallery", "DIR [FILTER]", "pictures of the pages whose names match", Gallery.Run, NeedsDisplay: true, Required: 1),
+        new("soak", "[--km N] [--seed S]", "real runs by the autopilot", Soak.Run),
+        new("monkey", "[--steps N] [--seed S]", "random clicks, keys, restarts and jumps of the clock", Monkey.Run),
         new("bench", "", "the figures that the budgets limit", Bench.Run, NeedsDisplay: true),
         new("build-data", "", "the enciphered game variables, from their readable source", BuildData.Run),
     ];

@@ -27,6 +27,15 @@ public static class Casts
         return Sweep(new Shape(center, x * halfExtents.X, y * halfExtents.Y, z * halfExtents.Z, 0f), direction, distance, mask, out hit);
     }
 
+    /// <summary>Adds to a list the colliders whose bounds reach into a region.</summary>
+    public static void Within(Bounds region, int mask, List<Collider> found)
+    {
+        foreach (ref var placed in Stage.Current.Physics.Colliders)
+        {
+            if (LayerMask.Contains(mask, placed.Collider.Layer) && placed.IsCurrent && region.Intersects(placed.Collider.Bounds)) found.Add(placed.Collider);
+        }
+    }
+
     static bool Sweep(in Shape shape, Vector3 direction, float reach, int mask, out RayHit hit)
     {
         hit = default;

@@ -1,0 +1,38 @@
+namespace Torvik.Workshop;
+
+/// <summary>The screens of every run, in both languages.</summary>
+sealed class MainPages : IGalleryPages
+{
+    static readonly (string Name, Action<Journey> Play)[] Screens =
+    [
+        ("menu", _ => { }),
+        ("run", game => game.StartRun().Drive(14)),
+        ("pause", game => game.StartRun().Click(ClickType.Pause)),
+        ("leave", game => game.StartRun().Click(ClickType.Pause).Click(ClickType.MainMenuPopUp)),
+        ("revive", game => game.StartRun().Drive(5).RunIntoNextObstacle()),
+        ("results", game => game.StartRun().Drive(12).RunIntoNextObstacle().ToResults().Wait(2)),
+        ("quit", game => game.Press(Key.Escape)),
+        ("free-power-up", game => game.Click(ClickType.PlaceholderTutorial).Wait(6)),
+        ("box", game => game.Click(ClickType.OnClickTimerMysteryBox)),
+        ("box-prize", game => game.Click(ClickType.OnClickTimerMysteryBox).Click(ClickType.OnClickMysteryBox_btn).Wait(3)),
+        ("box-wait", game => game.Click(ClickType.OnClickTimerMysteryBox).Press(Key.Escape).Wait(3).Press(Key.Escape).Click(ClickType.OnClickTimerMysteryBox)),
+        ("wheel", game => game.Click(ClickType.OnClickFreeSpin)),
+        ("wheel-prize", game => game.Click(ClickType.OnClickFreeSpin).Click("Spin").Wait(6.5f)),
+    ];
+
+    public IEnumerable<Page> Pages =>
+    [
+        new("main/first-menu", studio => Snap(studio, new Journey(studio.Game).ToMenu())),
+        new("main/tutorial", studio => Snap(studio, new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f))),
+        .. Screens.Select(screen => Shot("main", screen, LanguageSelectionType.English)),
+        .. Screens.Select(screen => Shot("main-hindi", screen, LanguageSelectionType.Arabic)),
+    ];
+
+    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) => new($"{folder}/{screen.Name}", studio =>
+    {
+        screen.Play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
+        return studio.Snap();
+    });
+
+    static Texture Snap(Studio studio, Journey _) => studio.Snap();
+}
