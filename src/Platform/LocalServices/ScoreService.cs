@@ -56,10 +56,11 @@ sealed class ScoreService
 
     LocalReply WeeklyChallenge(LocalRequest request)
     {
-        if (request.Form["auth"] != DataManager.CreateSignature(request.Form["data"] ?? "")) return new LocalReply { Status = Forbidden };
+        var form = request.Form;
+        if (form["auth"] != DataManager.CreateSignature(form["data"] ?? "")) return new LocalReply { Status = Forbidden };
 
-        var player = new { rank = 1, name = Name, picture = "", points = BestOfWeek };
-        return LocalReply.Json(new { status = true, id = 1, name = Name, Players = new[] { player }, LastWeeksWinner = Array.Empty<object>() });
+        object[] players = [new { rank = 1, name = Name, picture = "", points = BestOfWeek }], winners = [];
+        return LocalReply.Json(new { status = true, id = 1, name = Name, Players = players, LastWeeksWinner = winners });
     }
 
     sealed class Scores

@@ -19,7 +19,9 @@ sealed class LocalFile<T>(string name) where T : class, new()
     {
         try
         {
-            return File.Exists(FilePath) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(FilePath), ZQJsonHelper.defaultSerializerSettings) : null;
+            if (!File.Exists(FilePath)) return null;
+
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(FilePath), ZQJsonHelper.defaultSerializerSettings);
         }
         catch (Exception e) when (e is JsonException || SafeFile.IsDiskTrouble(e))
         {

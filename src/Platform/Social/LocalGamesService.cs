@@ -19,7 +19,8 @@ public sealed class LocalGamesService : IGamesService
 
     public void ReportProgress(string achievementId, double percent, Action<bool> callback)
     {
-        if (percent >= Complete && !file.Value.unlocked.Contains(achievementId)) file.Change(record => record.unlocked.Add(achievementId));
+        bool isNew = percent >= Complete && !file.Value.unlocked.Contains(achievementId);
+        if (isNew) file.Change(record => record.unlocked.Add(achievementId));
         Host.Post(() => callback(true));
     }
 

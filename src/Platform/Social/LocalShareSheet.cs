@@ -8,7 +8,8 @@ public sealed class LocalShareSheet(Machine machine) : IShareSheet
         machine.CopyToClipboard(intent.Text);
         string? path = intent.Stream?.LocalPath;
         string message = Globals.GetText(path is null ? "LocalShareTextOnly" : "LocalShareDone");
-        Host.Get<IModalOverlay>().Show(new ModalPage(Globals.GetText("Share"), "share", message, new ModalChoice(Globals.GetText("OK")))
+        var ok = new ModalChoice(Globals.GetText("OK"));
+        Host.Get<IModalOverlay>().Show(new ModalPage(Globals.GetText("Share"), "share", message, ok)
         {
             Picture = path is null ? null : ZQPluginsLogs.Guarded(() => Texture.Decode(File.ReadAllBytes(path)), null),
             Note = path ?? "",

@@ -43,7 +43,8 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         Confirm("Share", "share", $"{title}\n{description}", callback, () => Send("link", new { link, title, description }));
 
     public void AppRequest(string message, string title, Action<SocialResult?> callback) =>
-        Confirm("Invite", "social_friends", $"{title}\n{message}", callback, () => Send("invitation", new { title, message }, string.Join(',', FriendIds)));
+        Confirm("Invite", "social_friends", $"{title}\n{message}", callback,
+            () => Send("invitation", new { title, message }, string.Join(',', FriendIds)));
 
     public void API(string query, HttpMethod method, Dictionary<string, string>? form, Action<SocialResult?> callback) =>
         Host.Post(() => callback(query switch
@@ -71,7 +72,8 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     {
         var yes = new ModalChoice(Globals.GetText(verbId), () => callback(confirmed()));
         var no = new ModalChoice(Globals.GetText("Cancel"), () => callback(new SocialResult(Cancelled: true)));
-        Host.Get<IModalOverlay>().Show(new ModalPage(yes.Label, icon, message, yes, no) { Note = Globals.GetText("LocalNetworkNote") });
+        var page = new ModalPage(yes.Label, icon, message, yes, no) { Note = Globals.GetText("LocalNetworkNote") };
+        Host.Get<IModalOverlay>().Show(page);
     }
 
     static SocialResult Send(string kind, object? content, string to = "")

@@ -64,7 +64,8 @@ public sealed class LeaderboardTests
         {
             "/a%2F..%3Fb/picture?height=300" => new ServedReply { Body = picture },
             var path when path.Contains("/picture") => new ServedReply(Status: 404),
-            var path when path.Contains("Friends") => Lists(Entry(Me, 500, 90), Entry("p1", 900, 7), Entry("a/..?b", 600, 40), Entry("p3", 5, 99)),
+            var path when path.Contains("Friends") =>
+                Lists(Entry(Me, 500, 90), Entry("p1", 900, 7), Entry("a/..?b", 600, 40), Entry("p3", 5, 99)),
             _ => Lists([.. Enumerable.Range(1, 10).Reverse().Select(rank => Entry($"p{rank}", 1000 - rank, rank))]),
         });
         picture = Texture.Solid(Color.White, 3, 3).EncodePng();
@@ -129,7 +130,8 @@ public sealed class LeaderboardTests
         Assert.Equal(2, game.Server!.Requests.Count(request => request.Target.Contains("Friends")));
     }
 
-    static object Entry(string id, int point, int rank) => new { id, point = $"{point}", rank, userDetail = new { name = id + " Surname", pic = "" } };
+    static object Entry(string id, int point, int rank) =>
+        new { id, point = $"{point}", rank, userDetail = new { name = id + " Surname", pic = "" } };
 
     static ServedReply Lists(params object[] entries) =>
         new(JObject.FromObject(new { status = "ok", result = new { global = entries, daily = entries, weekly = entries } }).ToString());

@@ -58,7 +58,8 @@ public sealed class ModalOverlay : IModalOverlay
         foreach (var (i, choice) in page.Choices.Index())
         {
             float x = pitch * ((page.Choices.Length - 1) / 2f - i);
-            var button = Kit.Button(popup, choice.Label, x, popup.ButtonY, i == 0 ? Tone.Go : Tone.Close, pitch - 30).Does(() => choose(choice));
+            var button = Kit.Button(popup, choice.Label, x, popup.ButtonY, i == 0 ? Tone.Go : Tone.Close, pitch - 30);
+            button.Does(() => choose(choice));
             if (i == page.Choices.Length - 1) button.OnBackKey();
         }
     }

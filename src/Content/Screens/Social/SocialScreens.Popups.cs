@@ -15,7 +15,8 @@ public static partial class SocialScreens
         gui.FacebookAchiev = publish.Object;
 
         var login = Question(set, "Log-in failed", "SocialOops", "social_offline", "", "TryAgain");
-        gui.ErrorPopUp = login.Object.Add(new ErrorPopUp { Yes_btn = login.Yes, No_btn = login.No, m_Description = login.Message }).Object;
+        gui.ErrorPopUp = login.Object
+            .Add(new ErrorPopUp { Yes_btn = login.Yes, No_btn = login.No, m_Description = login.Message }).Object;
 
         var share = Question(set, "Share failed", "SocialOops", "social_offline", "ShareFailed", "TryAgain");
         gui.SharePopUp = share.Object.Add(new ErrorPopUpShare { Yes_btn = share.Yes, No_btn = share.No }).Object;
@@ -33,7 +34,8 @@ public static partial class SocialScreens
         var (popup, amounts) = RewardBoard(set, "Log-in gift", "LoginGift", "LoginGiftOffer", close: true);
         set.Gui.FaceBookLoginGiftPopUp = popup.Object.Add(new FaceBookLogingGift
         {
-            Cancel_btn = Kit.Button(popup, "Log in", 0, popup.ButtonY, width: 480).Says("LogIn").Pulsing().Clicks(ClickType.ShowLeaderboard),
+            Cancel_btn = Kit.Button(popup, "Log in", 0, popup.ButtonY, width: 480).Says("LogIn").Pulsing()
+                .Clicks(ClickType.ShowLeaderboard),
             Close_btn = popup.Close.Clicks(ClickType.FreeFaceBookRewardClose_btn),
             CoinsCurrentCoins = amounts[0],
             Revive_btn_CurrentPremiumCoins = amounts[1],
@@ -46,7 +48,8 @@ public static partial class SocialScreens
         var (popup, amounts) = RewardBoard(set, "Log-in reward", "LoginWelcome", "LoginGiftPaid", close: false);
         set.Gui.FreeFaceBookRewardPopUp = popup.Object.Add(new FreeFaceBookRewardy
         {
-            Cancel_btn = Kit.Button(popup, "Collect", 0, popup.ButtonY, width: 480).Says("Collect").OnBackKey().Clicks(ClickType.DisablePopup),
+            Cancel_btn = Kit.Button(popup, "Collect", 0, popup.ButtonY, width: 480).Says("Collect").OnBackKey()
+                .Clicks(ClickType.DisablePopup),
             CoinsCurrentCoins = amounts[0],
             Revive_btn_CurrentPremiumCoins = amounts[1],
             ScoreBooster_freeTokensLabel = amounts[2],

@@ -89,7 +89,8 @@ public static partial class SocialScreens
         const float WellHeight = WellTop - Kit.ContentBottom;
         var screen = Screen(set, "Weekly challenge", "WeeklyChallenge");
         screen.Back.Clicks(ClickType.BackFromWeeklyChallenge);
-        var list = Kit.Scroller(RankingWell(screen, WellHeight, "weeklyChallengeUrl", "trophy"), 0, 0, Kit.ContentWidth, WellHeight - 20);
+        var well = RankingWell(screen, WellHeight, "weeklyChallengeUrl", "trophy");
+        var list = Kit.Scroller(well, 0, 0, Kit.ContentWidth, WellHeight - 20);
 
         var tabs = screen.Object.Add(new WeeklyChallengeTabEventListener
         {

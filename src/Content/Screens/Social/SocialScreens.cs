@@ -37,7 +37,8 @@ public static partial class SocialScreens
         set.Gui.GPGSPanel = screen.Object;
 
         GUIClickEventReceiver Entry(string textId, float y, Tone tone, string? icon, ClickType action) =>
-            Kit.Button(board, textId, 0, y, tone, icon is null ? 460 : 720, icon is null ? 130 : 170, icon).Says(textId).Clicks(action);
+            Kit.Button(board, textId, 0, y, tone, icon is null ? 460 : 720, icon is null ? 130 : 170, icon)
+                .Says(textId).Clicks(action);
     }
 
     /// <summary>The picture of the next friend and the metres still to run, at the right edge of a run's display.</summary>

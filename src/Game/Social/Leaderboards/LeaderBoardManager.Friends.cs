@@ -80,7 +80,8 @@ public sealed partial class LeaderBoardManager
     }
 
     bool LacksPlayerName(JObject result) =>
-        (result["global"] as JArray ?? []).OfType<JObject>().FirstOrDefault(entry => entry.TextOf("id") == gameManager.m_userID) is { } own
+        (result["global"] as JArray ?? []).OfType<JObject>()
+            .FirstOrDefault(entry => entry.TextOf("id") == gameManager.m_userID) is { } own
         && string.IsNullOrEmpty((own["userDetail"] as JObject)?.TextOf("name"));
 
     /// <summary>Ranks the friends among themselves and picks those to show.</summary>

@@ -72,12 +72,16 @@ public sealed class LeaderBoardPanel : Component
     {
         Select(friendsTab_Tex);
         weeklyTab_Label.Text = Globals.GetText(GameManager.instance.DailyLeaderBoard != 0 ? "Daily" : "Weekly");
-        Gui.ShowLeaderboardLoading(false, true);
+        Gui.ShowLeaderboardLoading(false, false);
     }
 
     public void ShowGlobalLeaderboard() => Select(globalTab_Tex);
 
-    public void ShowWeeklyLeaderboard() => Select(weeklyTab_Tex);
+    public void ShowWeeklyLeaderboard()
+    {
+        Select(weeklyTab_Tex);
+        Gui.loadingPanel.Require<ClipPlayer>().Enabled = false;
+    }
 
     /// <summary>Rebuilds the rows of one list.</summary>
     public void UpdateLeaderBoard(LeaderBoardType leaderBoardType)

@@ -28,6 +28,13 @@ public sealed class FacebookEventListener : Component
         FacebookSDKManager.OnAppRequestFailed -= InviteFailed;
     }
 
+    public static void facebokDialogCompleted() => Log.Info(nameof(facebokDialogCompleted));
+
+    public static void facebookComposerCompletedEvent(bool didSucceed) =>
+        Log.Info($"{nameof(facebookComposerCompletedEvent)} {didSucceed}");
+
+    public static void reauthorizationSucceededEvent() => Log.Info(nameof(reauthorizationSucceededEvent));
+
     /// <summary>Stops the achievements button from asking for the publish permission again.</summary>
     public static void reauthorizationFailedEvent()
     {

@@ -75,7 +75,8 @@ public sealed class FacebookSDKManager : Component
         SetPending(true);
         if (Http.IsWebAddress(link) && Http.IsWebAddress(pictureLink))
         {
-            FB.FeedShare(new FeedPost(toID, new Uri(link), linkname, linkCaption, linkDescription, new Uri(pictureLink)), HandleFeedShare);
+            var post = new FeedPost(toID, new Uri(link), linkname, linkCaption, linkDescription, new Uri(pictureLink));
+            FB.FeedShare(post, HandleFeedShare);
         }
         else
         {

@@ -8,7 +8,8 @@ public sealed class WWWRequest : Component
     public WebRequest POST_DailyChallenge(string url, Dictionary<string, string> post) =>
         Send(url, post, text => Log.Info("WWW Ok!: " + text));
 
-    public WebRequest POST_Friends(string url, Dictionary<string, string> post) => Send(url, post, GUIManager.instance.AccessFriendsData);
+    public WebRequest POST_Friends(string url, Dictionary<string, string> post) =>
+        Send(url, post, GUIManager.instance.AccessFriendsData);
 
     internal static IEnumerator<Wait> WaitForRequest(WebRequest request, Action<string> read)
     {

@@ -1,14 +1,14 @@
 namespace Torvik.Game.Social;
 
 /// <summary>Up to twenty rows of a ranking, filled in the order of a reply.</summary>
-public sealed class ScoreTable
+public sealed class ScoreTable(string?[] names, long[] scores, int[] ranks, string?[] pictureUrls)
 {
     public const int Size = 20;
 
-    public string?[] Names { get; } = new string[Size];
-    public long[] Scores { get; } = new long[Size];
-    public int[] Ranks { get; } = new int[Size];
-    public string?[] PictureUrls { get; } = new string[Size];
+    public string?[] Names => names;
+    public long[] Scores => scores;
+    public int[] Ranks => ranks;
+    public string?[] PictureUrls => pictureUrls;
 
     /// <summary>The rows closed so far, which is also the index of the row being filled.</summary>
     public int Count { get; set; }
@@ -19,6 +19,7 @@ public sealed class ScoreTable
     {
         Count = 0;
         Array.Clear(Names);
+        Array.Clear(Scores);
         Array.Clear(Ranks);
         Array.Clear(PictureUrls);
     }

@@ -16,7 +16,8 @@ public sealed partial class SocialManager
 
     public void ForgetPictures()
     {
-        foreach (var pictures in new[] { globalProfilePics, localProfilePics, playersProfilePics_WC, winnersProfilePics_WC }) pictures.Restart();
+        PictureTable[] tables = [globalProfilePics, localProfilePics, playersProfilePics_WC, winnersProfilePics_WC];
+        foreach (var pictures in tables) pictures.Restart();
     }
 
     public void ParseUserInfo_WC(string text)

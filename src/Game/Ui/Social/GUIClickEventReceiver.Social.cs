@@ -129,7 +129,8 @@ public sealed partial class GUIClickEventReceiver
         }
 
         int level = Data.GetProgressionLevel() + 1;
-        var badge = AchievementManager.instance.achievements.LastOrDefault(each => BadgeTexts.ContainsKey(each.id) && each.achievementGoal <= level);
+        var badge = AchievementManager.instance.achievements
+            .LastOrDefault(each => BadgeTexts.ContainsKey(each.id) && each.achievementGoal <= level);
         string description = badge is null ? "" : BadgeTexts[badge.id];
         string picture = $"{GameSettings.Text("badgeImageBaseUrl")}{badge?.icon}.png";
         Network.FeedShare("", GameSettings.Text("storePageUrl"), "4VELK", "4VELK", description, picture);

@@ -44,7 +44,7 @@ public sealed partial class GUIManager
         }
     }
 
-    /// <summary>Asks a logged-out player to log in. The results screen is not interrupted: it shows the player's own summary.</summary>
+    /// <summary>Asks a logged-out player to log in. The results screen instead shows the player's own summary.</summary>
     public void ShowFacebookPopUp()
     {
         bool hasResults = EndGamePanel.instance.IsAlive();
@@ -52,16 +52,19 @@ public sealed partial class GUIManager
         if (Host.IsReachable && HasSocialProfile)
         {
             if (!hasResults) ZQAnalyticsManager.SendEvent_LittleTorvik("Leaderboards", "FB_Connect", "Yes");
+            ZQPluginsLogs.Log("###Showing FB Login Screen");
             showFacebookLoginScreen();
         }
         else if (Host.IsReachable && guiState is GUIState.MainMenu or GUIState.Pause or GUIState.Settings)
         {
+            ZQPluginsLogs.Log("###In Main Menu");
             OpenPopup(FacebookPopUp);
             ZQAnalyticsManager.SendEvent_LittleTorvik("Leaderboards", "FB_Connect", "No");
         }
         else
         {
             isFromWeeklyChallenge = false;
+            if (Host.IsReachable) ZQPluginsLogs.Log("###EndGame Panel");
             if (hasResults) EndGamePanel.instance.ShowPlayerData(true);
             else if (!Host.IsReachable) ShowOfflineMessage();
         }
@@ -128,7 +131,7 @@ public sealed partial class GUIManager
         if (gameManager.facebookPic is { } picture) statsPanel.Require<ProfileManager>().UserImage.Texture = picture;
     }
 
-    /// <summary>Reads a friends reply. A friend's "points" closes that friend's entry; what does not fit the tables is dropped.</summary>
+    /// <summary>Reads a friends reply. A friend's "points" closes the entry; what does not fit is dropped.</summary>
     public void AccessFriendsData(string json)
     {
         int count = 0;

@@ -43,7 +43,8 @@ sealed class SocialPages : IGalleryPages
         return studio.Step(50).Snap();
     });
 
-    static Journey LogIn(Journey game) => game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard).Click(Globals.GetText("LogIn"));
+    static Journey LogIn(Journey game) =>
+        game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard).Click(Globals.GetText("LogIn"));
 
     static Journey OpenLeaderboards(Journey game) => LogIn(game).Click(ClickType.DisablePopup).Click(ClickType.Leaderboards);
 
