@@ -119,7 +119,7 @@ sealed class RoadAhead
     /// <summary>A shot comes down its lane whatever its height now: a green one is to be met, and a red one's lane left alone.</summary>
     void SeeShot(EnemyProjectile shot, Bounds box)
     {
-        if (box.Max.Z > -1) lure[LaneOf(box) + 1] += shot.attackType == EnemyAttackTypes.Green ? 20 : -50;
+        if (box.Max.Z > -1) lure[LaneOf(box) + 1] += shot.projectileType == EnemyAttackTypes.Green ? 20 : -50;
     }
 
     record struct Hazard(Bounds Box, bool CanBeSlidUnder, float Speed = 0, float StartsIn = 0);
