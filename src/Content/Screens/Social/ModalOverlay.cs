@@ -8,7 +8,7 @@ public sealed class ModalOverlay : IModalOverlay
     const float MessageHeight = 180, NoteHeight = 100;
 
     /// <summary>The ribbon above and the buttons below.</summary>
-    const float FrameHeight = 330;
+    const float FrameHeight = 350;
 
     /// <summary>A message this short is a figure, such as a score, and is set large.</summary>
     const int LongestFigure = 10;

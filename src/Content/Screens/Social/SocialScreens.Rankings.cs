@@ -135,8 +135,9 @@ public static partial class SocialScreens
         var well = Kit.Well(screen, 0, WellTop - height / 2, Kit.ContentWidth, height);
         if (GameSettings.Text(addressKey).Contains("//local.invalid"))
         {
-            Kit.Icon(Kit.Image(well, "glow", 0, -70, 620, 620, KitColors.Token.WithAlpha(0.3f)), icon, size: 320);
-            Kit.Text(well, "", 0, -340, 42, 800, Lettering.Light, lines: 2).Says("LocalScoresNote");
+            var note = Kit.Group(well, "Local note");
+            Kit.Icon(Kit.Image(note, "glow", 0, -70, 620, 620, KitColors.Token.WithAlpha(0.3f)), icon, size: 320);
+            Kit.Text(note, "", 0, -340, 42, 800, Lettering.Light, lines: 2).Says("LocalScoresNote");
         }
 
         return well;

@@ -30,7 +30,7 @@ public static partial class SocialScreens
         screen.Object.Add(new GPGSPanel
         {
             Achievements = Entry("Trophies", 210, Tone.Go, "trophy", ClickType.ShowAchievementGPGS),
-            LeaderBoard = Entry("TopScore", 10, Tone.Buy, "star", ClickType.ShowLeaderboardGPGS),
+            LeaderBoard = Entry("TopScore", 10, Tone.Blue, "podium", ClickType.ShowLeaderboardGPGS),
             SignOut = Entry("SignOut", -210, Tone.Close, null, ClickType.GPGSSignOut),
             BackFromGPGS = screen.Back.Clicks(ClickType.BackFromGPGS),
         });

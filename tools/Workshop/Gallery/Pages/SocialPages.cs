@@ -53,6 +53,7 @@ sealed class SocialPages : IGalleryPages
     static void FullLeaderboard(Journey game)
     {
         OpenLeaderboards(game);
+        SceneObject.Find("Local note")!.SetActive(false);
         LeaderBoardManager.FacebookFriendDataList = [.. Names.Select((name, i) => new FBUserData
         {
             id = name == "Runner" ? GameManager.instance.m_userID : name,
@@ -66,6 +67,7 @@ sealed class SocialPages : IGalleryPages
     static void Winners(Journey game)
     {
         OpenWeekly(game);
+        SceneObject.Find("Local note")!.SetActive(false);
         var rows = Names.Select((name, i) => new { rank = i + 1, name, StartDate = "07 Dec", EndDate = "13 Dec", points = 250_000 >> i });
         SocialManager.instance.ParseUserInfo_WC(ZQJsonHelper.Serialize(new { LastWeeksWinner = rows })!);
         game.Click("Winners");
