@@ -1,0 +1,121 @@
+using static Torvik.Content.PropColors;
+using static Torvik.Game.World.ObstacleObject.ObstacleType;
+
+namespace Torvik.Content;
+
+public static partial class ObstacleTemplates
+{
+    /// <summary>A runner who touches a parked car above this height lands on it.</summary>
+    public const float ParkedCarPivot = Cars.Height - 0.3f;
+
+    /// <summary>About how far an oncoming car drives before it meets the runner.</summary>
+    public const float OncomingRunUp = 13;
+
+    const float OncomingSpeed = 8, OncomingReach = 45;
+
+    /// <summary>Above the runner's head, so that only a jump is counted.</summary>
+    const float JumpWindow = 1.5f;
+
+    /// <summary>A truck's hit box ends this far below its roof, out of reach of a runner who climbs or lands on it.</summary>
+    const float RoofClearance = 0.4f;
+
+    static readonly StateMachine Motor = new StateMachine()
+        .Add(Clip.Make("Idle", 0.25f, WrapMode.Loop, c => c.Move("", t => Vector3.Up * 0.008f * Motion.Wave(t))))
+        .Add(Clip.Make("Run", 0.4f, WrapMode.Loop, c => c.Turn("", t => new(1.5f * Motion.Wave(2 * t), 0, 2.5f * Motion.Wave(t)))))
+        .From("Idle", "Run", 0.1f, When.On("Run"))
+        .From("Run", "Idle", 0.1f, When.On("Idle"));
+
+    static readonly StateMachine Rolling = new StateMachine().Add(Clip.Make("Roll", 0.3f, WrapMode.Loop, c => c
+        .Turn("Front", t => new(360 * t, 0, 0))
+        .Turn("Rear", t => new(360 * t, 0, 0))));
+
+    static ObstacleObject ParkedCar(string livery, Color paint)
+    {
+        var car = TrackTemplate.Root($"{ObstacleConstants.BullockCart}_{livery}", Layers.Obstacle)
+            .WithMesh(Model(livery + "Car", m => m.Group(body => Cars.Parked(body, paint)).At(0, -ParkedCarPivot, 0)))
+            .WithTrigger(HitWidth, Cars.Height, Cars.Length, y: -ParkedCarPivot).AsObstacle(JUMP_ONLY);
+        car.canRunOnTop = true;
+        return car;
+    }
+
+    // Its counter has no body of its own: the car must hear of that contact too, or it would spare the next real hit.
+    static ObstacleObject Taxi() =>
+        Oncoming(ObstacleConstants.Bull, m => Cars.Body(m, Yellow, Ink)).Counted(HitWidth, JumpWindow, z: 0);
+
+    static ObstacleObject Dodgem()
+    {
+        var dodgem = Oncoming(ObstacleConstants.Elephant, Cars.Dodgem).Counted(HitWidth, JumpWindow, z: 0);
+        dodgem.Object.GetInChildren<MissionTrigger>(includeInactive: true)!.Object.Add<Body>();
+        return dodgem;
+    }
+
+    static ObstacleObject Oncoming(string name, Action<MeshBuilder> model)
+    {
+        var root = TrackTemplate.Root(name, Layers.MovingObstacle).WithTrigger(HitWidth, LowHeight, Cars.Length);
+        root.Transform.EulerAngles = new(0, 180, 0);
+        root.Add<Body>();
+
+        var body = root.AddChild("Body").WithMesh(Model(name, model));
+        body.Add(new Animator(Motor));
+        var wheels = root.AddChild("Wheels");
+        var axle = Model("Axle", m => m.Add(Cars.Wheels()));
+        wheels.AddChild("Front", new Vector3(0, Cars.WheelRadius, Cars.Wheelbase / 2)).WithMesh(axle);
+        wheels.AddChild("Rear", new Vector3(0, Cars.WheelRadius, -Cars.Wheelbase / 2)).WithMesh(axle);
+
+        var alert = root.AddChild("Alert");
+        root.Add(new MovingObjectController
+        {
+            Mesh = body,
+            wheelsAnimator = wheels.Add(new Animator(Rolling)),
+            effectsParent = alert,
+            alertEffects = [Headlamp(alert, -0.38f), Headlamp(alert, 0.38f)],
+        });
+        return root.Pooled(new MovingObstacleObject
+        {
+            m_obstacletype = JUMP_ONLY,
+            isJump = true,
+            forwardSpeed = OncomingSpeed,
+            startMoveSquaredDistance = OncomingReach * OncomingReach,
+        });
+    }
+
+    static Particles Headlamp(SceneObject alert, float x) => alert.AddChild("Flash", new Vector3(x, 0.45f, 1.3f)).Add(new Particles
+    {
+        Shape = SpriteShape.Sparkle,
+        Additive = true,
+        Loop = true,
+        Duration = 0.3f,
+        Burst = 1,
+        Lifetime = 0.22f,
+        Speed = 0,
+        Size = 1.3f,
+        Colors = [Yellow.Lighter(0.5f)],
+    });
+
+    static ObstacleObject ClosedTruck(string livery, Color cab, Color body) =>
+        Truck($"{ObstacleConstants.ClosedRamp}_{livery}", m => Trucks.Closed(m, cab, body), Trucks.NoseLength);
+
+    static ObstacleObject Trailer(string livery, Color trim, Color body) =>
+        Truck($"OBS_Trailer_Truck_{livery}", m => Trucks.Trailer(m, trim, body), nose: 0);
+
+    static ObstacleObject RampTruck(string livery, Color cab, Color body)
+    {
+        var truck = Truck($"{ObstacleConstants.OpenRamp}_{livery}", m => Trucks.Open(m, cab, body), nose: 0);
+        var ramp = truck.Object.AddChild("TruckSlantedPlatform", new Vector3(0, Trucks.RoofHeight, -Trucks.RampLength) / 2)
+            .WithGround(Streets.LaneWidth, float.Hypot(Trucks.RampLength, Trucks.RoofHeight), 0.1f);
+        ramp.Transform.LocalEulerAngles = new(-Trucks.RampDegrees, 0, 0);
+        ramp.Add(new PlatformObject { slope = PlatformSlope.Up });
+        return truck;
+    }
+
+    static ObstacleObject Truck(string name, Action<MeshBuilder> model, float nose)
+    {
+        // Roofs overlap a little, so that a ray finds no crack between a truck and its trailer.
+        const float Length = Trucks.RoofLength, Overlap = 0.1f;
+        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+            .WithTrigger(HitWidth, Trucks.RoofHeight - RoofClearance, Length + nose, z: (Length - nose) / 2);
+        root.AddChild("Platform", new Vector3(0, Trucks.RoofHeight, Length / 2))
+            .WithGround(Streets.LaneWidth, Length + Overlap, 0.1f).Add<PlatformObject>();
+        return root.AsObstacle(MUST_AVOID);
+    }
+}

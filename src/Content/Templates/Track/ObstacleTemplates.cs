@@ -1,0 +1,176 @@
+using System.Collections.Concurrent;
+using static Torvik.Content.PropColors;
+using static Torvik.Game.World.ObstacleObject.ObstacleType;
+using Passing = Torvik.Game.World.ObstacleObject.ObstacleType;
+
+namespace Torvik.Content;
+
+/// <summary>The obstacles of the pools. The contact, crash and mission rules know them by their names.</summary>
+public static partial class ObstacleTemplates
+{
+    const int FirstGroup = 100;
+    const float HitWidth = 1.2f, LowHeight = 0.85f, TallHeight = 2.25f, RoadWidth = 3 * Streets.LaneWidth;
+
+    /// <summary>A template's index is its row, so a change here calls for <c>./workshop build-data</c>.</summary>
+    static readonly (ObstacleRole Role, Func<ObstacleObject> Build)[] Table =
+    [
+        (ObstacleRole.Low, () => Prop(ObstacleConstants.WoodBlock_Jump, JUMP_ONLY, Barriers.Bollards)),
+        (ObstacleRole.Low, () => Prop(ObstacleConstants.Dumpster, JUMP_ONLY, Barriers.Cones)),
+        (ObstacleRole.Low, () => Prop(ObstacleConstants.ManholeLeft, JUMP_ONLY, Barriers.ManholeGuard).Counted(RoadWidth)),
+        (ObstacleRole.Overhead, () => Prop(ObstacleConstants.WoodBlock_Slide, SLIDE_ONLY, Barriers.HighBoard).CountedBeneath()),
+        (ObstacleRole.Overhead, () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, Barriers.Pipe, depth: 1.6f).CountedBeneath()),
+        (ObstacleRole.Hurdle, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE, Barriers.Hurdle)),
+        (ObstacleRole.Tall, () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
+        (ObstacleRole.Tall, () => Prop("3_DividerSignal", MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
+        (ObstacleRole.Tall, () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
+        (ObstacleRole.Tall, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
+        (ObstacleRole.FireEater, Henchman),
+        (ObstacleRole.Crate, Crate),
+        (ObstacleRole.ParkedCar, () => ParkedCar("Red", Red)),
+        (ObstacleRole.ParkedCar, () => ParkedCar("Teal", Teal)),
+        (ObstacleRole.OncomingCar, Taxi),
+        (ObstacleRole.OncomingCar, Dodgem),
+        (ObstacleRole.ClosedTruck, () => ClosedTruck("Orange", Orange, Teal)),
+        (ObstacleRole.ClosedTruck, () => ClosedTruck("Red", Red, Gold)),
+        (ObstacleRole.ClosedTruck, () => ClosedTruck("Blue", Blue, Red)),
+        (ObstacleRole.RampTruck, () => RampTruck("Green", Yellow, Green)),
+        (ObstacleRole.RampTruck, () => RampTruck("Blue", Orange, Blue)),
+        (ObstacleRole.Trailer, () => Trailer("Pink", Yellow, Pink)),
+        (ObstacleRole.Trailer, () => Trailer("Orange", Blue, Orange)),
+        (ObstacleRole.Trampoline, () => Launcher(AutoJumperType.Trampoline, Barriers.Trampoline)),
+        (ObstacleRole.Kicker, () => Launcher(AutoJumperType.SkateRamp, Barriers.Kicker)),
+        (ObstacleRole.EntryGate, () => Gate("PortalEntry", PortalObject.EntryGate, Violet, Pink)),
+        (ObstacleRole.ExitGate, () => Gate("PortalExit", PortalObject.ExitGate, Blue, Cyan)),
+        (ObstacleRole.LessonUp, () => Lesson("Up")),
+        (ObstacleRole.LessonDown, () => Lesson("Down")),
+        (ObstacleRole.LessonLeft, () => Lesson("Left")),
+        (ObstacleRole.LessonRight, () => Lesson("Right")),
+        (ObstacleRole.LessonsEnd, () => Lesson("End")),
+    ];
+
+    static readonly ConcurrentDictionary<string, Mesh> Meshes = new();
+
+    public static ObstacleObject[] Build() => [.. Table.Select(row => row.Build())];
+
+    /// <summary>What a layout writes for a role: its only template, or its group.</summary>
+    public static int EntryFor(ObstacleRole role) => Playing(role) is [int only] ? only : FirstGroup + (int)role;
+
+    public static List<ObstacleGroupData> Groups() =>
+    [
+        .. Enum.GetValues<ObstacleRole>().Where(role => EntryFor(role) >= FirstGroup)
+            .Select(role => new ObstacleGroupData { groupIndex = EntryFor(role), obstacles = Playing(role) }),
+    ];
+
+    /// <summary>The upward speed of a jump in m/s: the runner's own, or a launcher's.</summary>
+    public static float JumpVelocity(AutoJumperType launcher) => launcher switch
+    {
+        AutoJumperType.Trampoline => 15,
+        AutoJumperType.SkateRamp => 12.5f,
+        _ => 10,
+    };
+
+    static List<int> Playing(ObstacleRole role) => [.. Enumerable.Range(0, Table.Length).Where(i => Table[i].Role == role)];
+
+    static Mesh Model(string name, Action<MeshBuilder> model) => Meshes.GetOrAdd(name, MeshBuilder.Make, model);
+
+    static ObstacleObject AsObstacle(this SceneObject root, Passing passing) =>
+        root.Pooled(new ObstacleObject { m_obstacletype = passing, isJump = passing is JUMP_ONLY or JUMP_SLIDE });
+
+    /// <summary>What can be slid under is solid down to the road: the contact rules let a sliding runner through.</summary>
+    static ObstacleObject Prop(string name, Passing passing, Action<MeshBuilder> model, float depth = 0.5f) =>
+        TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+            .WithTrigger(HitWidth, passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight, depth).AsObstacle(passing);
+
+    /// <summary>Counts, for the missions, a runner who passes through a window across the obstacle.</summary>
+    static ObstacleObject Counted(this ObstacleObject obstacle, float width, float y = 0, float height = TallHeight, float z = 0.9f)
+    {
+        var counter = obstacle.Object.AddChild("MissionTrigger").WithTrigger(width, height, 0.5f, y, z);
+        counter.Layer = Layers.Pickup;
+        counter.Add<MissionTrigger>();
+        return obstacle;
+    }
+
+    static ObstacleObject CountedBeneath(this ObstacleObject obstacle) => obstacle.Counted(HitWidth, height: 0.6f);
+
+    static ObstacleObject Henchman()
+    {
+        var obstacle = Prop(ObstacleConstants.Pelgra, MUST_AVOID, FireEater.Drum, depth: 1.1f);
+        var figure = obstacle.Object.AddChild("Figure", Vector3.Up * FireEater.DrumHeight)
+            .WithMesh(Model("FireEater", FireEater.Figure), Material.Figure);
+        figure.Add(new Animator(FireEater.Moves));
+        var fire = figure.AddChild("Fire", new Vector3(0, 1.3f, -0.45f)).Add(new Particles
+        {
+            Shape = SpriteShape.Puff,
+            Loop = true,
+            Rate = 45,
+            Lifetime = 0.45f,
+            Speed = (3, 4.5f),
+            Direction = new(0, 1, -0.8f),
+            Spread = 12,
+            Size = 0.25f,
+            EndSize = 3.5f,
+            Spin = 120,
+            Colors = [Yellow, Gold],
+            EndColor = Red,
+        });
+        obstacle.Object.Add(new StaticObjectController
+        {
+            m_ThisObjectType = StaticObjectController.eObjectType.PELGRA,
+            Mesh = figure,
+            startMoveSquaredDistance = 30 * 30,
+            PelgraFireParticles = fire.Object,
+        });
+        return obstacle;
+    }
+
+    /// <summary>It bursts when run through, and does no harm.</summary>
+    static ObstacleObject Crate()
+    {
+        var crate = TrackTemplate.Root("17_Box", Layers.Obstacle).WithTrigger(1, LowHeight, 0.8f).AsObstacle(JUMP_ONLY);
+        crate.Object.AddChild("Crate").WithMesh(Model("Crate", Barriers.Crate)).Add(new BlobShadow { Size = new(1.7f, 1.5f) });
+        crate.isDestructible = true;
+        crate.destructionAnimation = crate.Object.Add(new ClipPlayer(
+            Clip.Make("Burst", 0.12f, WrapMode.Hold, c => c.Scale("Crate", (0, 1, 1, 1), (0.4f, 1.4f, 0.6f, 1.4f), (1, 0, 0, 0)))));
+        crate.destructionParticles = crate.Object.AddChild("Splinters", Vector3.Up * 0.5f).Add(new Particles
+        {
+            Shape = SpriteShape.Square,
+            PlayOnEnable = false,
+            Duration = 0.1f,
+            Burst = 22,
+            Lifetime = 0.7f,
+            Speed = (3, 6),
+            Spread = 70,
+            Drift = Vector3.Forward * 15,
+            Gravity = 14,
+            Size = (0.12f, 0.28f),
+            Spin = 400,
+            Tumbles = true,
+            Colors = [Wood, Wood.Lighter(0.4f), Orange],
+        });
+        return crate;
+    }
+
+    static ObstacleObject Launcher(AutoJumperType type, Action<MeshBuilder> model)
+    {
+        var root = TrackTemplate.Root($"OBS_{type}", Layers.Obstacle).WithMesh(Model($"{type}", model));
+        root.WithTrigger(HitWidth, 0.3f, 0.8f, z: 0.4f).Add(new AutoJumpTrigger { jumperType = type, jumpVelocity = JumpVelocity(type) });
+        return root.AsObstacle(NONE);
+    }
+
+    static ObstacleObject Gate(string name, int portalType, Color stone, Color light)
+    {
+        var root = TrackTemplate.Root(name, Layers.Default).WithMesh(Model(name, m => Gates.Ring(m, stone, light)));
+        root.AddChild("Whirl", Vector3.Up * Gates.CentreHeight).WithMesh(Model(name + "Whirl", m => Gates.Whirl(m, stone, light)), Gates.Haze)
+            .Add(new ClipPlayer(Gates.Spin) { PlayOnEnable = true });
+        var walls = root.AddChild("Walls").WithMesh(Model(name + "Walls", m => Gates.Walls(m, stone, light)));
+        return root.Pooled(new PortalObject { m_obstacletype = NONE, portalType = portalType, sideObstacles = walls });
+    }
+
+    static ObstacleObject Lesson(string move)
+    {
+        var root = TrackTemplate.Root("TutorialTrigger" + move, Layers.Pickup).WithTrigger(Streets.RoadWidth, 6, 1);
+        root.Add<Body>();
+        root.Add<TutorialTrigger>();
+        return root.AsObstacle(NONE);
+    }
+}
