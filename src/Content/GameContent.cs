@@ -6,6 +6,8 @@ public static class GameContent
     public static void Install()
     {
         Host.Provide<IModalOverlay>(new ModalOverlay());
+        PickupTemplates.RegisterLetters();
+
         // The game launches into the first scene, and the splash finds the storyboard by its place.
         SceneLoader.Register("Boot", StartUpScenes.Boot);
         SceneLoader.Register(SceneNames.QualityCheck, StartUpScenes.CheckQuality);

@@ -1,35 +1,43 @@
 namespace Torvik.Workshop;
 
-/// <summary>Makes the files that the game ships from their sources: the enciphered game variables and the streaming pictures.</summary>
+/// <summary>Makes the files that the game ships from their sources: game variables, level design and streaming pictures.</summary>
 static class BuildData
 {
-    const string Source = "sources/game_variables.json";
+    const string VariablesSource = "sources/game_variables.json";
 
     public static int Run(string[] args)
     {
+        using var game = new ScratchGame();
         var data = ProjectDataFolder();
-        var json = File.ReadAllText(Path.Combine(data, Source));
-        if (RemoteJson.ParseObject(json) is null)
+        foreach (var (target, text) in Texts(data))
         {
-            Console.Error.WriteLine($"data/{Source} is not a JSON object");
-            return 1;
+            File.WriteAllText(Path.Combine(data, target), text);
+            Console.WriteLine($"data/{target}");
         }
 
-        using var game = new ScratchGame();
-        var target = $"resources/{GameVariableAPI.DefaultDataPathFor(Plateform.Android)}.txt";
-        File.WriteAllText(Path.Combine(data, target), CryptoUtil.EncryptData(json.ReplaceLineEndings("\n")) + "\n");
-        Console.WriteLine($"data/{target}");
         StreamingPictures.Build(data);
         return 0;
     }
 
+    /// <summary>Each generated text and its place in the data folder. It needs a game.</summary>
+    public static IEnumerable<(string Target, string Text)> Texts(string data)
+    {
+        var json = File.ReadAllText(Path.Combine(data, VariablesSource)).ReplaceLineEndings("\n");
+        if (RemoteJson.ParseObject(json) is null) throw new InvalidDataException($"data/{VariablesSource} is not a JSON object");
+
+        yield return ($"resources/{GameVariableAPI.DefaultDataPathFor(Plateform.Android)}.txt", CryptoUtil.EncryptData(json) + "\n");
+
+        var authored = LevelAuthoring.Compile();
+        yield return (SyncManager.RelativePath(authored.saveFilePath), SyncManager.ToJson(authored.levelDesign) + "\n");
+    }
+
     /// <summary>The folder under version control, not its copy beside the program.</summary>
-    static string ProjectDataFolder()
+    public static string ProjectDataFolder()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, "LittleTorvik.slnx"))) return Path.Combine(folder.FullName, "data");
         }
-        throw new DirectoryNotFoundException("build-data runs only inside the project's folder");
+        throw new DirectoryNotFoundException("This command runs only inside the project's folder");
     }
 }

@@ -18,8 +18,8 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
 
     enum Move { None, Left, Right, Jump, Slide }
 
-    /// <summary>Whether the layouts, one after the other, can be run from this lane (-1 to 1) without a touch.</summary>
-    public bool CanPass(int lane, float speed, params PlatformData[] layouts)
+    /// <summary>Whether the layouts, one after the other, can be run from the centre lane without a touch.</summary>
+    public bool CanPass(float speed, params PlatformData[] layouts)
     {
         var course = new Course(speed);
         foreach (var (index, layout) in layouts.Index())
@@ -31,7 +31,7 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
             }
         }
 
-        var open = new Stack<Runner>([new Runner { Lane = lane, FormerLane = lane }]);
+        var open = new Stack<Runner>([default]);
         var seen = new HashSet<Runner>();
         while (open.TryPop(out var runner))
         {

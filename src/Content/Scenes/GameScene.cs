@@ -45,7 +45,7 @@ public static class GameScene
         PlayerRecord.Add,
         CameraRig.Add,
         RunRig.Add,
-        // set => TrackRig.Add(set.Scene),
+        TrackRig.Add,
 
         // BossRig.Add,
 

@@ -5,8 +5,7 @@ static class Previews
 {
     public static void Show(InfiniteObject template, Transform holder, Vector3 localPosition)
     {
-        var copy = template.Object.Clone().Transform;
-        copy.SetParent(holder, keepWorldPose: false);
+        var copy = template.Object.Clone(holder.Object).Transform;
         copy.LocalPosition = localPosition;
     }
 

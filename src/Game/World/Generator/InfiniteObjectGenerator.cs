@@ -21,7 +21,7 @@ public sealed partial class InfiniteObjectGenerator : Component
     public required Sprite TutorialArrow;
 
     /// <summary>The in-run daily word: its first child is a grid of at least six cells, each with a label.</summary>
-    public required Grid DailyChallengeGrid;
+    [Wired] public Grid DailyChallengeGrid = null!;
 
     /// <summary>Whether the spawn run is entered again after every platform.</summary>
     public bool spawnFullLength;

@@ -39,6 +39,7 @@ public static class SyncManager
     }
 
     /// <summary>Project paths are written with backslashes and a capital R; on disk the folder is in lower case.</summary>
-    static string FullPath(string projectFilePath) =>
-        Path.Combine(Host.ContentFolder, projectFilePath.Replace(@"Resources\", @"resources\").Replace('\\', '/'));
+    public static string RelativePath(string projectFilePath) => projectFilePath.Replace(@"Resources\", @"resources\").Replace('\\', '/');
+
+    static string FullPath(string projectFilePath) => Path.Combine(Host.ContentFolder, RelativePath(projectFilePath));
 }

@@ -1,0 +1,36 @@
+namespace Torvik.Workshop;
+
+/// <summary>Looks for mistakes in the content before a player meets them.</summary>
+static class Check
+{
+    /// <summary>Each runs in a fresh game that has not been launched, and returns what is wrong.</summary>
+    static readonly (string Claim, Func<IEnumerable<string>> Faults)[] Checks =
+    [
+        ("generated files are up to date", StaleFiles),
+        ("the level design's indices exist and its graphs have no dead end", LevelChecks.BrokenReferences),
+        ("every layout is used", LevelChecks.UnusedLayouts),
+        ("oncoming cars have a clear lane", LevelChecks.BlockedCars),
+        ("every layout and every join can be passed", LevelChecks.Impassable),
+    ];
+
+    public static int Run(string[] args)
+    {
+        bool failed = false;
+        foreach (var (claim, find) in Checks)
+        {
+            using var game = new ScratchGame();
+            string[] faults = [.. find()];
+            Console.WriteLine($"{(faults.Length == 0 ? "ok" : "FAILED"),-7}{claim}");
+            foreach (string fault in faults) Console.WriteLine($"{"",9}{fault}");
+            failed |= faults.Length > 0;
+        }
+
+        return failed ? 1 : 0;
+    }
+
+    static IEnumerable<string> StaleFiles() =>
+        from file in BuildData.Texts(BuildData.ProjectDataFolder())
+        let path = Path.Combine(BuildData.ProjectDataFolder(), file.Target)
+        where !File.Exists(path) || File.ReadAllText(path) != file.Text
+        select $"data/{file.Target}: run ./workshop build-data";
+}

@@ -1,0 +1,62 @@
+namespace Torvik.Workshop;
+
+/// <summary>What must hold of the authored level design.</summary>
+static class LevelChecks
+{
+    public static IEnumerable<string> BrokenReferences()
+    {
+        var authored = LevelAuthoring.Compile();
+        var faults = new LevelDesignLimits(authored.levelDesign, authored.infiniteObjectManager).Faults();
+        return authored.BlockerNodeCheck() ? faults.Append("A node has no exit.") : faults;
+    }
+
+    public static IEnumerable<string> UnusedLayouts()
+    {
+        var design = LevelAuthoring.Compile().levelDesign;
+        var used = design.platformCanvasData.nodes.SelectMany(node => node.platforms).ToHashSet();
+        return design.platformDatas.Where((_, index) => !used.Contains(index)).Select(layout => layout.name);
+    }
+
+    /// <summary>A car stops for good at whatever it touches, and would then stand where no search for a way expects it.</summary>
+    public static IEnumerable<string> BlockedCars()
+    {
+        const float Margin = 4;
+        int car = ObstacleTemplates.EntryFor(ObstacleRole.OncomingCar);
+        return
+            from layout in LevelAuthoring.Compile().levelDesign.platformDatas
+            from start in layout.obstaclePositions.Where((_, index) => layout.obstacles[index] == car)
+            where start.Z + Margin > Streets.PieceLength / 2 || layout.obstaclePositions.Any(other => other != start && other.X == start.X
+                && other.Z < start.Z + Margin && other.Z > start.Z - ObstacleTemplates.OncomingRunUp - Trucks.RoofLength - Margin)
+            select layout.name;
+    }
+
+    public static IEnumerable<string> Impassable()
+    {
+        var authored = LevelAuthoring.Compile();
+        var layouts = authored.levelDesign.platformDatas;
+        var search = new Passability(authored.levelDesign, authored.infiniteObjectManager.obstacles);
+
+        // A layout is met with a run-up; what lies before that is the business of the join.
+        var runUp = new PlatformData { name = "a clear road" };
+        var courses = layouts.Select(layout => new[] { runUp, layout })
+            .Concat(Joins(authored.levelDesign.platformCanvasData).Distinct().Select(join => new[] { runUp, layouts[join.From], layouts[join.To] }));
+        return
+            from course in courses
+            from speed in new[] { Passability.SlowestSpeed, Passability.TopSpeed }
+            where !search.CanPass(speed, course)
+            select $"{string.Join(", then ", course.Select(layout => layout.name))} at {speed} m/s";
+    }
+
+    /// <summary>Within each node, along each exit, and the jumps that the tutorial and the portal make.</summary>
+    static IEnumerable<(int From, int To)> Joins(PlatformCanvasData graph) => graph.nodes.SelectMany(node =>
+    {
+        var next = node.nodetype switch
+        {
+            PlatformNodeType.FTUE => graph.startNodeIndices,
+            PlatformNodeType.PortalExit => graph.nodes.SelectMany(other => other.forwardExitNodes),
+            _ => node.forwardExitNodes.Concat(node.reversedExitNodes),
+        };
+        return node.platforms.Zip(node.platforms.Skip(1))
+            .Concat(next.Concat(graph.portalStartNodeIndices).Select(index => (node.platforms[^1], graph.nodes[index].platforms[0])));
+    });
+}
