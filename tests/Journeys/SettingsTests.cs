@@ -1,0 +1,127 @@
+using Torvik.Workshop;
+
+namespace Torvik.Tests;
+
+/// <summary>The settings and the screens behind them.</summary>
+public sealed class SettingsTests
+{
+    static GUIManager Gui => GUIManager.instance;
+
+    [Fact]
+    public void Music_and_sound_go_off_at_once_and_stay_off()
+    {
+        using var game = InSettings();
+        Assert.True(AudioManager.instance.backgroundAudio.IsPlaying);
+        game.Click("Music").Click("Sounds");
+        Assert.False(AudioManager.instance.backgroundAudio.IsPlaying);
+
+        Open(game.Restart());
+        var settings = Gui.settingsPanel.Require<SettingsEventReceiver>();
+        Assert.False(settings.musicToggleButton.Value || settings.sfxToggleButton.Value);
+        Assert.False(AudioManager.instance.backgroundAudio.IsPlaying);
+
+        game.Click("Music").Click("Sounds").Wait(1);
+        game.Click(ClickType.Settings);
+        Assert.True(AudioManager.instance.backgroundAudio.IsPlaying);
+        Assert.All(AudioManager.instance.soundEffectsAudio, source => Assert.True(source.Volume > 0));
+    }
+
+    [Fact]
+    public void The_language_changes_the_screen_and_the_missions_and_is_kept()
+    {
+        using var game = InSettings();
+        var missions = MissionManager.instance.activeMissions.Select(mission => mission.id).ToList();
+        string english = Prefs.GetString("activemissiondata_key", "");
+
+        game.Click("Hindi");
+        Assert.True(game.Shows("सेटिंग") && game.Shows("परिचय") && game.Shows("आभार") && game.Shows("संगीत"), game.Describe());
+        Assert.Equal(missions, MissionManager.instance.activeMissions.Select(mission => mission.id));
+        Assert.NotEqual(english, Prefs.GetString("activemissiondata_key", ""));
+
+        Assert.True(Open(game.Restart()).Shows("संगीत"));
+        Assert.True(game.Click("English").Shows("Credits"));
+    }
+
+    [Theory]
+    [InlineData(ClickType.Settings, ClickType.BackFromSettings)]
+    [InlineData(ClickType.About, ClickType.BackFromAbout)]
+    [InlineData(ClickType.Credits, ClickType.BackFromAbout)]
+    public void Back_leads_to_the_menu_and_in_a_run_to_the_pause_screen(ClickType open, ClickType back)
+    {
+        using var game = InSettings().Click(open).Click(back);
+        Assert.False(Gui.CreditsPanel.ActiveSelf || Gui.AboutUsPanel.ActiveSelf || Gui.settingsPanel.ActiveSelf);
+
+        game.Click(ClickType.StartGame).WaitUntil(() => game.CanClick(ClickType.Pause)).Wait(1).Click(ClickType.Pause);
+        game.Click(ClickType.Pause_Settings);
+        Assert.False(game.CanClick(ClickType.Stats));
+
+        game.Click(open).Click(back);
+        Assert.True(game.CanClick(ClickType.Resume), game.Describe());
+        Assert.True(GameManager.instance.gamePaused);
+    }
+
+    [Fact]
+    public void About_shows_the_version_and_the_device_and_opens_the_agreements()
+    {
+        using var game = InSettings().Click(ClickType.About);
+        Assert.True(game.Shows("v " + DeviceInfoManager.GetBuildVersion()));
+        Assert.True(game.Shows("Device ID\n" + DeviceInfoManager.GetDeviceUniqueIdentifier()));
+
+        game.Click(ClickType.OnClick_Privacy).Press(Key.Escape).Click(ClickType.OnClick_TermsAndConditions);
+        Assert.True(game.Shows("TERMS AND CONDITIONS") && game.Shows("needs no account"));
+        Assert.False(game.Shows("What the game keeps"));
+    }
+
+    [Fact]
+    public void The_credits_roll_from_the_top_each_time()
+    {
+        using var game = InSettings().Click(ClickType.Credits);
+        var view = SceneObject.FindComponent<CreditsPanel>()!._ScrollView.Transform;
+        game.Wait(45);
+        Assert.InRange(view.LocalPosition.Y, 3250, 3301);
+
+        game.Press(Key.Escape).Click(ClickType.Credits);
+        Assert.InRange(view.LocalPosition.Y, 257, 300);
+    }
+
+    [Fact]
+    public void The_profile_shows_the_lifetime_figures()
+    {
+        using var game = Open(Journey.Regular(prepare: () =>
+        {
+            Prefs.SetInt("totalTimePlayerSurvived", 7259);
+            Prefs.SetInt("distance_covered", 13500);
+        })).Click(ClickType.Stats);
+
+        var rows = ProfileManager.instance.statistics.ToDictionary(row => row.statDescription.Text, row => row.value.Text);
+        Assert.Equal(("120", "13500", "1"), (rows["Minutes on the run"], rows["Metres covered"], ProfileManager.instance.currentLevel.Text));
+        Assert.True(game.Press(Key.Escape).CanClick(ClickType.StartGame));
+    }
+
+    [Theory]
+    [InlineData(false, "Unable to connect to network")]
+    [InlineData(true, "Thank you!")]
+    public void Feedback_is_answered_with_its_own_outcome(bool delivered, string answer)
+    {
+        using var game = InSettings();
+        Gui.Feedback_Conf_Text.Require<Fix3dTextCS>().LabelID = delivered ? "Unable to connect to network" : "Thankyou";
+        GameManager.instance.responseStatus = delivered;
+        Gui.FeedBaack_TextPopup(true);
+
+        Assert.True(game.Wait(1).Click(ClickType.Feedback_Text_ok).Shows(answer));
+    }
+
+    [Fact]
+    public void Quitting_from_the_menu_closes_the_game()
+    {
+        using var game = AtMenu(Journey.Regular()).Press(Key.Escape);
+        Assert.False(game.Host.QuitRequested);
+        Assert.True(game.Click(ClickType.QuitGame).Host.QuitRequested);
+    }
+
+    static Journey InSettings() => Open(Journey.Regular());
+
+    static Journey Open(Journey game) => AtMenu(game).Click(ClickType.Settings);
+
+    static Journey AtMenu(Journey game) => game.WaitUntil(() => game.CanClick(ClickType.Settings));
+}
