@@ -19,7 +19,8 @@ public sealed class KitDeviceViews : IDeviceViews
         toast?.Destroy();
         toast = Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth);
         int lines = 1 + text.Length / 44;
-        var plate = Kit.Plate(toast, KitColors.Ink.WithAlpha(0.94f), 0, -700, 940, 56 + lines * 50).Popping();
+        var plate = Kit.Plate(toast, KitColors.Card, 0, -680, 940, 60 + lines * 50).Popping();
+        Kit.Plate(plate, KitColors.Ink, 0, 0, plate.Width - 10, plate.Height - 10);
         Kit.Text(plate, text, 0, 0, 40, 880, Lettering.Light, lines: lines);
         toast.Add(new Lifetime(seconds));
     }

@@ -51,6 +51,7 @@ public sealed class GameWindow : IDisposable
 
         var input = new WindowInput(game.Input);
         var pace = new StepPace();
+        int undrawnSteps = 0;
         using var speakers = new Speakers();
         while (!Raylib.WindowShouldClose() && !game.QuitRequested)
         {
@@ -61,7 +62,12 @@ public sealed class GameWindow : IDisposable
             game.SetFocus(Raylib.IsWindowFocused());
             game.Step(steps);
             speakers.Follow();
-            if (!Raylib.IsWindowMinimized()) Draw();
+
+            undrawnSteps += steps;
+            if (Raylib.IsWindowMinimized() || undrawnSteps * Display.TargetFrameRate < Clock.StepsPerSecond) continue;
+
+            undrawnSteps = 0;
+            Draw();
         }
     }
 
