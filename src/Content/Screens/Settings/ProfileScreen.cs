@@ -19,7 +19,7 @@ static class ProfileScreen
         screen.Object.Hidden().Add(new ProfileManager
         {
             currentLevel = Kit.Text(card, "", -135, -24, 130, 200),
-            currentStarGrid = AddStars(Kit.Well(card, 220, 8, 480, 210)),
+            currentStarGrid = AddStars(Kit.Plate(card, KitColors.Panel, 220, 8, 480, 210)),
             BadgeGrid = Kit.Row(card, 0, 0, 100),
             scrollView = list.View,
             BackButton = screen.Back.Clicks(ClickType.BackFromProfile),

@@ -34,11 +34,11 @@ public static class SettingsScreens
         var hindi = Kit.Button(languages, "Hindi", 325, 4, Tone.Muted, 220, 116);
 
         var social = Kit.Group(screen, "Social buttons");
-        Kit.Button(social, "Profile", -240, -230, Tone.Buy, 460, icon: "settings_face").Says("Settings_Profile").Clicks(ClickType.Stats);
-        var games = Kit.Button(social, "Game services", 240, -230, Tone.Go, 460, icon: "settings_games").Says("Settings_Games");
+        Kit.Button(social, "Profile", -240, -390, Tone.Buy, 460, icon: "settings_face").Says("Settings_Profile").Clicks(ClickType.Stats);
+        var games = Kit.Button(social, "Game services", 240, -390, Tone.Go, 460, icon: "settings_games").Says("Settings_Games");
         games.Clicks(ClickType.GPGSPanelOpen);
-        var logIn = Kit.Button(social, "Log in", 0, -390, Tone.Blue, 700);
-        var credits = Kit.Button(screen, "Credits", 0, -550, Tone.Violet, 700, icon: "star");
+        var logIn = Kit.Button(social, "Log in", 0, -550, Tone.Blue, RowWidth);
+        var credits = Kit.Button(screen, "Credits", 0, -230, Tone.Violet, RowWidth);
         credits.Clicks(ClickType.Credits);
         Kit.Text(screen, "", 0, -700, 38, RowWidth).Says("Settings_Keys");
 
