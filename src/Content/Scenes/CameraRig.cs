@@ -6,8 +6,8 @@ public static class CameraRig
     const float FieldOfView = 60f;
     const float BloomThreshold = 0.72f;
 
-    static readonly Vector3 MenuPosition = new(0.15f, 0.35f, 6.6f);
-    static readonly Vector3 MenuAngles = new(4f, 0f, 0f);
+    static readonly Vector3 MenuPosition = new(0f, 0.65f, 6.3f);
+    static readonly Vector3 MenuAngles = new(6f, 0f, 0f);
     static readonly Vector3 RunOffset = new(0f, 3.5f, -6f);
     static readonly Vector3 RunPosition = new(0f, 2.65f, 4.5f);
     static readonly Vector3 RunAngles = new(15f, 0f, 0f);
@@ -15,7 +15,7 @@ public static class CameraRig
     static readonly Shader Bloom = new("bloom");
 
     /// <summary>For the finishing move the camera dives to the runner's shoulder, holds, and swings back.</summary>
-    static readonly StateMachine ArenaMoves = new StateMachine()
+    static readonly StateMachine ArenaMoves = new StateMachine { PacedBy = "Speed" }
         .Add(Clip.Make("Watch", 6f, WrapMode.Loop, c => c.Turn("", t => new(0f, 0f, 0.8f * Motion.Wave(t)))))
         .Add(Clip.Make("PounceAttack", 2.4f, WrapMode.Once, c => c
             .Move("", (0f, 0f, 0f, 0f), (0.2f, 1.2f, -1.1f, 2.6f), (0.6f, 1f, -0.7f, 3f), (1f, 0f, 0f, 0f))

@@ -47,7 +47,9 @@ public static class GameScene
         RunRig.Add,
         TrackRig.Add,
 
-        // BossRig.Add,
+        BossRig.Add,
+        MenuSet.Add,
+        SkyRig.Add,
 
         MainScreens.Add,
 

@@ -28,6 +28,6 @@ public static class PlayerRecord
         characterTitle = [.. Enumerable.Range(0, HeroCount).Select(hero => $"Hero_{hero}")],
         characterDescription = [.. Enumerable.Range(0, HeroCount).Select(hero => $"Hero_{hero}_About")],
         characterPrefab = [], // TODO: hero: [.. Enumerable.Range(0, HeroCount).Select(RunnerTemplates.Build)]
-        chaseObjectPrefab = null,
+        chaseObjectPrefab = ChaserTemplate.Build(),
     };
 }

@@ -72,9 +72,10 @@ public sealed class Animator(StateMachine machine) : Component
 
         var state = State;
         float before = time;
-        time += Clock.Delta * state.Speed * (state.Steady ? MathF.Sign(Speed) : Speed);
+        float pace = machine.PacedBy is { } name ? Speed * values.GetValueOrDefault(name, 1f) : Speed;
+        time += Clock.Delta * state.Speed * (state.Steady ? MathF.Sign(pace) : pace);
         Rig.Sample(state.Clip, time, state.Clip.Wrap);
-        Rig.Apply(Speed == 0f ? 0f : Clock.Delta);
+        Rig.Apply(pace == 0f ? 0f : Clock.Delta);
         state.Clip.SendEvents(Object, before, time, state.Clip.Wrap);
     }
 

@@ -7,6 +7,9 @@ public sealed class StateMachine : Asset
 
     public IEnumerable<string> StateNames => states.Keys;
 
+    /// <summary>A float that multiplies the playback speed. It counts as 1 until it is set.</summary>
+    public string? PacedBy { get; init; }
+
     internal State Entry { get; private set; } = null!;
     internal List<Transition> FromAnyState { get; } = [];
 

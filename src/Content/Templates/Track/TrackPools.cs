@@ -17,7 +17,7 @@ public static class TrackPools
             dailyChallengeLetters = [PickupTemplates.Letter()],
             collectibles = PickupTemplates.Collectibles(),
             festivalItems = PickupTemplates.FestivalItems(),
-            specialObstacles = [],
+            specialObstacles = ShotTemplates.Build(),
             platformParent = Holder("Platforms"),
             sceneParent = Holder("Scenery"),
             obstacleParent = Holder("Obstacles"),

@@ -1,0 +1,38 @@
+using static Torvik.Content.Stance;
+
+namespace Torvik.Content;
+
+/// <summary>How the chaser moves.</summary>
+static class NetterClips
+{
+    static readonly Bent NetAloft = new(55, 30, 45);
+
+    static readonly Stance Reach = new()
+    {
+        Shift = new(0, 0.1f, 0), Body = new(10, 0, 6), Chest = new(4, -10, 0), Stretch = 0.04f,
+        ArmL = new(-45, 30, 60), ArmR = new(45, 30, 70), LegL = new(58, 4, 20), LegR = new(-48, 4, 60),
+    };
+
+    static readonly Stance Pass = new()
+    {
+        Body = new(10, 0, 3), Stretch = -0.07f, Arms = new(0, 34, 70), LegL = new(8, 2, 15), LegR = new(30, 6, 100),
+    };
+
+    static readonly Stance Raised = new() { Shift = new(-0.7f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f };
+    static readonly Stance Swung = Raised with { Shift = new(-0.75f, 0, 0), Chest = new(22, 8, 0), ArmR = new(8, 6, 4), Legs = new(10, 14, 16), Stretch = -0.1f };
+    static readonly Stance Proud = Swung with { Chest = new(6, 8, 0), Head = new(-14, 0, 0), ArmL = new(10, 140, 50), ArmR = new(-2, 6, 0), Stretch = 0 };
+
+    static readonly Stance Slumped = new()
+    {
+        Shift = new(0, -0.4f, 0), Chest = new(-8, 0, 0), Head = new(16, 0, 14), Arms = new(20, 14, 55), Legs = new(84, 20, 8),
+    };
+
+    public static readonly Clip[] All =
+    [
+        Flow("Snooze", 3, WrapMode.Loop, [(0, Slumped), (0.5f, Slumped with { Head = new(-12, 0, 8), Stretch = 0.06f }), (1, Slumped)],
+            c => c.Show("Snores", 0, 1)),
+        Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAloft }))],
+            c => c.Turn("ElbowR", t => new(12 * Motion.Wave(2 * t), 0, 0))),
+        Flow("Catch", 1.4f, WrapMode.Hold, [(0, Pass), (0.25f, Raised), (0.4f, Swung), (0.6f, Swung), (0.85f, Proud), (1, Proud)]),
+    ];
+}

@@ -1,0 +1,98 @@
+using static Torvik.Content.ConjurorModel;
+
+namespace Torvik.Content;
+
+/// <summary>The scene behind the menu: the hero waves while the conjuror lurks behind the town's pot of gold, and then robs it.</summary>
+public static class MenuSet
+{
+    /// <summary>Where the intro leaves the villain and the boss takes over.</summary>
+    public const float GetawayZ = 17;
+
+    const float IntroSeconds = 3.05f;
+
+    static readonly Vector3 HeroPosition = new(0, 0, 10.5f), PotPosition = new(1.1f, 0, 13.3f), HideOut = new(1.2f, 0, 14.2f);
+    static readonly Color Clay = Color.Hex("#D9703A"), Cream = Color.Hex("#FFF6E0");
+
+    static readonly Mesh Pot = MeshBuilder.Make("Pot", m =>
+    {
+        m.Lathe(Outlines.Smooth([(0.26f, 0), (0.52f, 0.25f), (0.57f, 0.55f), (0.32f, 0.9f), (0.38f, 1.02f)]), Clay, 16).ShadeGround(0.5f);
+        m.Torus(0.37f, 0.05f, Clay).At(0, 1.02f, 0);
+        m.Torus(0.51f, 0.025f, Cream, 16, 4).At(0, 0.68f, 0);
+        m.Sphere(0.045f, Cream, 6).At(0, 0.5f, 0.56f).Around(12);
+        m.Dome(0.34f, Gold).Scale(1, 0.55f, 1).At(0, 1.02f, 0).Gloss().Glow(0.3f);
+        m.Cylinder(0.09f, 0.03f, Gold, 8).Turn(55, 0, 0).At(0, 1.17f, 0.2f).Around(7).Gloss().Glow(0.4f);
+    });
+
+    static readonly Clip[] Scenes =
+    [
+        Clip.Make("Entry", 0.8f, WrapMode.Once, c => c
+            .Event(0, nameof(Cast.Cue), "Hero Wave").Event(0, nameof(Cast.Cue), "Villain Lurk")
+            .Turn("Hero", 0, 180, 0)
+            .Scale("Hero", t => new(0.2f + 0.8f * Motion.Spring(t, 0, 0.6f)))
+            .Show("Pot", 0, 1)),
+        Clip.Make("Peep", 4, WrapMode.Loop, c => c.Turn("Hero", t => new(0, 180 + 6 * Motion.Wave(t), 0))),
+        Clip.Make("Other", IntroSeconds, WrapMode.Hold, c => c
+            .Event(0, nameof(Cast.Cue), "Villain Snatch").Event(0, nameof(Cast.Cue), "Hero Startle")
+            .Event(1 / IntroSeconds, nameof(Cast.Cue), "Villain Gloat")
+            .Event(0.74f, nameof(Cast.Cue), "Villain Run").Event(0.88f, nameof(Cast.Cue), "Hero Run")
+            .Show("Pot", -1, -1)
+            .Turn("Hero", (0, 0, 180, 0), (0.06f, 0, 180, 0), (0.2f, 0, 50, 0), (0.75f, 0, 40, 0), (0.9f, 0, 0, 0))
+            .Move("Hero", t => new(-0.35f * (Motion.Ramp(t, 0, 0.14f) - Motion.Ramp(t, 0.8f, 1)), 0.45f * Motion.Arc(t, 0, 0.14f), 0))
+            .Move("Villain", (0, 0, 0, 0), (0.2f, -0.45f, 0, -1), (0.74f, -0.45f, 0, -1), (1, -HideOut.X, 0, GetawayZ - HideOut.Z))),
+    ];
+
+    /// <summary>The conjuror whisks his dozing henchman away, to turn up at the runner's heels.</summary>
+    static readonly Clip Whisk = Clip.Make("Whisk", 4, WrapMode.Once, c => c.Show("Whisk", (IntroSeconds - 0.2f) / 4, 0.99f));
+
+    public static void Add(GameSet set)
+    {
+        var game = set.Game;
+        var stage = game.gameStartObj = set.Scene.Add("Menu set");
+        stage.Transform.Position = Vector3.Up * TrackTemplate.RoadLevel;
+
+        var hero = game.m_Character_Body = stage.AddChild("Hero", HeroPosition);
+        hero.Add(new BlobShadow { Size = new(1.3f, 1.3f) });
+
+        var villain = stage.AddChild("Villain", HideOut);
+        ConjurorModel.AddTo(villain);
+        villain.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
+        villain.Add(new ClipPlayer(ConjurorClips.Lurk, ConjurorClips.Snatch, ConjurorClips.Gloat, ConjurorClips.Run));
+        game.m_NarationOmbhara = [villain];
+
+        game.m_Character_Assets = stage.AddChild("Props");
+        var pot = Puppet.Joint(game.m_Character_Assets, "Pot", PotPosition, Pot);
+        pot.Add(new BlobShadow { Size = new(1.7f, 1.7f) });
+        pot.AddChild("Glints", Vector3.Up * 1.15f).Add(Magic.Twinkle(4, new(0.6f, 0.1f, 0.6f), Pale));
+
+        stage.Add(new Cast());
+        stage.Add(new ClipPlayer(Scenes));
+        AddEffects(set);
+    }
+
+    static void AddEffects(GameSet set)
+    {
+        var effects = set.Scene.Add("Menu effects");
+        effects.Transform.Position = Vector3.Up * TrackTemplate.RoadLevel;
+        set.Game.entryParticleEffect = Magic.Effect(effects, "Entrance", HeroPosition + Vector3.Up * 0.8f,
+            Magic.Shockwave(Pale, 3), Magic.Stars(16, 5, Gold, Pale, Gem));
+
+        var shards = Magic.Coins(24, 6);
+        (shards.Shape, shards.Colors, shards.Size, shards.Spread) = (SpriteShape.Square, [Clay, Clay, Cream], (0.12f, 0.3f), 80);
+        var robbery = set.Game.narrativeParticleEffect = Magic.Effect(effects, "Robbery", PotPosition + Vector3.Up * 0.6f,
+            Magic.Smoke(0.9f, Cream), Magic.Shockwave(Pale, 4), shards, Magic.Coins(60, 6.5f));
+        var nap = ChaserTemplate.NapPosition - robbery.Transform.Position;
+        Magic.Effect(robbery, "Whisk", nap + new Vector3(0, 0.7f, -0.5f), Magic.Smoke(1.5f, Violet, Pink));
+        robbery.Add(new ClipPlayer(Whisk) { PlayOnEnable = true });
+    }
+
+    /// <summary>Passes the set's clip events on to its actors, who have clips of their own.</summary>
+    sealed class Cast : Component
+    {
+        /// <param name="line">An actor's name and a clip's, with a blank between.</param>
+        public void Cue(string line)
+        {
+            string[] words = line.Split(' ');
+            Puppet.Find(Object, words[0]).GetInChildren<ClipPlayer>()?.CrossFade(words[1], 0.15f);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Torvik.Content;
+
+/// <summary>The chaser, who dozes at the roadside behind the menu.</summary>
+public static class ChaserTemplate
+{
+    public static readonly Vector3 NapPosition = new(-1.55f, TrackTemplate.RoadLevel, 15.2f);
+
+    public static SceneObject Build()
+    {
+        var root = SceneObject.Template("Chaser");
+        var net = Netter.AddTo(root);
+        root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
+        root.AddChild("Snores", new Vector3(0, 1.3f, 0.3f)).Add(Magic.Snores()).Object.SetActive(false);
+        root.Add(new ClipPlayer(NetterClips.All) { PlayOnEnable = true });
+        return root.Add(new ChaseController
+        {
+            spawnPosition = NapPosition,
+            spawnRotation = new(0, 160, 0),
+            hiddenDistance = new(0, 0, -9),
+            visibleDistance = new(-0.45f, 0, -1.9f),
+            Lirabel_Stick = net,
+        }).Object;
+    }
+}
