@@ -111,7 +111,8 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
             float from = runner.Ticks * Tick * speed, to = from + Tick * speed;
             foreach (var (place, velocity) in launchers)
             {
-                if (!runner.Airborne && runner.Height < place.Top && place.Meets(runner.Lane, from, to)) runner = runner.Launched(velocity);
+                if (!runner.Airborne && runner.Height < place.Top && place.Meets(runner.Lane, from, to))
+                    runner = runner.Launched(velocity);
             }
 
             float height = runner.Height + (runner.Rise - Gravity * Tick / 2 ?? -FallSpeed) * Tick;
@@ -127,7 +128,8 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
             height = MathF.Max(height, ground);
             foreach (var (place, canSlide) in solids)
             {
-                bool meets = place.Meets(runner.Lane, from - Radius, to + Radius) || place.Meets(runner.FormerLane, from - Radius, to + Radius);
+                bool meets = place.Meets(runner.Lane, from - Radius, to + Radius)
+                    || place.Meets(runner.FormerLane, from - Radius, to + Radius);
                 if (meets && height < place.Top && !(canSlide && runner.IsSliding)) return null;
             }
 

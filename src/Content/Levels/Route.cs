@@ -20,14 +20,42 @@ public static class Route
             "Gateposts FirstDuck SideRamp Parking Bounce",
             "Sidestep' FirstHop Springboard Slalom Twins",
         ],
-        ["LoneLorry Hurdle FirstTaxi TwoHops Terrace", "Roadworks Archway SideRamp' Sideshow Crates", "CarPark FirstTaxi' Corridor FirstRamp Kickflip"],
-        ["Slalom' LowWall Springboard Convoy Diamond", "Archway' Vault Parking' RoofHop CoinRoad", "TwoHops' Underpass Roadworks' Overpass Snake'"],
-        ["Sideshow' HopAndDuck RushHour Depot Jackpot", "Corridor Leapfrog Market HighRoad Bounce", "LoneLorry' Zigzag Skatepark LowBridge Terrace"],
+        [
+            "LoneLorry Hurdle FirstTaxi TwoHops Terrace",
+            "Roadworks Archway SideRamp' Sideshow Crates",
+            "CarPark FirstTaxi' Corridor FirstRamp Kickflip",
+        ],
+        [
+            "Slalom' LowWall Springboard Convoy Diamond",
+            "Archway' Vault Parking' RoofHop CoinRoad",
+            "TwoHops' Underpass Roadworks' Overpass Snake'",
+        ],
+        [
+            "Sideshow' HopAndDuck RushHour Depot Jackpot",
+            "Corridor Leapfrog Market HighRoad Bounce",
+            "LoneLorry' Zigzag Skatepark LowBridge Terrace",
+        ],
 
-        ["Chicane Overpass TaxiRank Hurdles Crates", "FireWalk RoofHop' Squeeze Vault Twins", "Crossing Convoy' LowWall Depot' Kickflip'"],
-        ["Zigzag' HighRoad' Steeplechase Underpass Diamond", "Market' RushHour OnlyUp Chicane' Snake", "Hurdles' Skatepark' HeadOn Leapfrog Jackpot"],
-        ["Squeeze' Skyline TaxiRank' Gauntlet Bounce", "LowBridge Catapult FireWalk' Tunnel CoinRoad", "HopAndDuck' Rooftops Crossing' Troupe Crates"],
-        ["Convoy Switchback Overpass' Gridlock Twins", "Vault Labyrinth RoofHop Pincer Terrace", "Depot Weave Treasure LongJump Snake'"],
+        [
+            "Chicane Overpass TaxiRank Hurdles Crates",
+            "FireWalk RoofHop' Squeeze Vault Twins",
+            "Crossing Convoy' LowWall Depot' Kickflip'",
+        ],
+        [
+            "Zigzag' HighRoad' Steeplechase Underpass Diamond",
+            "Market' RushHour OnlyUp Chicane' Snake",
+            "Hurdles' Skatepark' HeadOn Leapfrog Jackpot",
+        ],
+        [
+            "Squeeze' Skyline TaxiRank' Gauntlet Bounce",
+            "LowBridge Catapult FireWalk' Tunnel CoinRoad",
+            "HopAndDuck' Rooftops Crossing' Troupe Crates",
+        ],
+        [
+            "Convoy Switchback Overpass' Gridlock Twins",
+            "Vault Labyrinth RoofHop Pincer Terrace",
+            "Depot Weave Treasure LongJump Snake'",
+        ],
 
         [
             "Gauntlet Skyline' Pincer Zigzag Canyon Kickflip",
@@ -67,7 +95,8 @@ public static class Route
         // A shield clears two platforms at once, so nothing that could be hit stands near a gate.
         int town = FirstPiece(District.Bazaar), arena = StreetTemplates.Arena;
         Add<PlatformGroupStart>(canvas, "Tutorial", Tutorial, i => town + PieceOrder[i]).nodeType = StartNodeType.FTUE;
-        Add<PlatformGroupStart>(canvas, "Portal exit", "ExitGate Empty", i => i == 0 ? arena : town + 1).nodeType = StartNodeType.PortalExit;
+        Add<PlatformGroupStart>(canvas, "Portal exit", "ExitGate Empty", i => i == 0 ? arena : town + 1)
+            .nodeType = StartNodeType.PortalExit;
         var entry = Add<PlatformGroupStart>(canvas, "Portal entry", "Empty EntryGate Empty", i => i < 2 ? town + 1 + i : arena);
         entry.nodeType = StartNodeType.PortalEntry;
         var fight = Add<PlatformGroupNode>(canvas, "Arena", "Empty", _ => arena);
@@ -93,7 +122,8 @@ public static class Route
         ];
     }
 
-    static T Add<T>(PlatformGroupCanvas canvas, string name, string layouts, Func<int, int> sceneAt) where T : BasePlatformGroupNode, new()
+    static T Add<T>(PlatformGroupCanvas canvas, string name, string layouts, Func<int, int> sceneAt)
+        where T : BasePlatformGroupNode, new()
     {
         var node = canvas.Add<T>();
         node.name = name;

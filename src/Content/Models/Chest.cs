@@ -5,6 +5,8 @@ public static class Chest
 {
     static readonly Color Wood = Color.Hex("#B8672B"), DarkWood = Color.Hex("#96501F"), Gold = Color.Hex("#FFC928");
 
+    static readonly Vector3 Hinge = new(0, 0.65f, 0.4f);
+
     static readonly Mesh Body = MeshBuilder.Make("Chest", m =>
     {
         m.Box(1.2f, 0.62f, 0.8f, Wood, bevel: 0.04f).On().Stripes(Axis3.Y, 3, Wood, DarkWood);
@@ -38,12 +40,18 @@ public static class Chest
             .Turn("Lid", t => new(105 * Motion.Spring(t, 0.56f, 0.75f), 0, 0))))
         .FromAny("Opening", 0.08f, When.On("Open"));
 
+    internal static void Closed(MeshBuilder m)
+    {
+        m.Add(Body);
+        m.Add(Lid).At(Hinge);
+    }
+
     public static Animator Build()
     {
         var chest = new SceneObject("Chest");
         var box = chest.AddChild("Box");
         box.Add(new MeshRenderer { Mesh = Body, Material = Material.Figure });
-        box.AddChild("Lid", new Vector3(0, 0.65f, 0.4f)).Add(new MeshRenderer { Mesh = Lid, Material = Material.Figure });
+        box.AddChild("Lid", Hinge).Add(new MeshRenderer { Mesh = Lid, Material = Material.Figure });
         return chest.Add(new Animator(Moves));
     }
 }

@@ -49,5 +49,6 @@ public static class TrackRig
         });
     }
 
-    static CurveConfig Bend(CurveTypes type, float right, float up) => new() { name = $"{type}", nearCurve = new(right, up, StraightFor, 0) };
+    static CurveConfig Bend(CurveTypes type, float right, float up) =>
+        new() { name = $"{type}", nearCurve = new(right, up, StraightFor, 0) };
 }

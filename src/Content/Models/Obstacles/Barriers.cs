@@ -95,7 +95,7 @@ static class Barriers
         m.Box(1.15f, 1.25f, 0.9f, Concrete, bevel: 0.08f).On(0.9f).ShadeUnder(2.15f, 0.4f);
         m.WarningBoard(1.34f, 0.32f, 1.1f, Red).On(2.1f);
         m.Cylinder(0.035f, 0.3f, Wood, sides: 4).On(2.4f).At(0.35f, 0, 0.25f).MirrorX().MirrorZ();
-        m.Chevron(0.42f, Red).Turn(0, 0, -90).At(0.28f, 1.5f, -0.47f).MirrorX();
+        m.Quad(0.95f, 0.2f, Red).Turn(0, 0, 45).MirrorX().Glow(0.3f).At(0, 1.48f, -0.47f);
         m.Shadow(2.2f, 2);
     }
 
@@ -108,11 +108,12 @@ static class Barriers
 
     public static void Trampoline(MeshBuilder m)
     {
-        m.Torus(0.58f, 0.12f, Blue, sides: 12, tubeSides: 5).Glow(0.4f)
-            .PaintFaces(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 12) % 2 == 0 ? Green : White).At(0, 0.24f, 0);
+        m.Torus(0.6f, 0.11f, Blue, sides: 12, tubeSides: 5).Glow(0.4f)
+            .PaintFaces(p => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * 12) % 2 == 0 ? Green : Green.Lighter(0.55f)).At(0, 0.2f, 0);
         m.Disc(0.52f, Blue, sides: 12).Glow(0.5f).Turn(90, 0, 0).At(0, 0.27f, 0);
         m.Polygon(Outlines.Star(0.4f, 0.18f), Yellow).Glow().Turn(90, 0, 0).At(0, 0.29f, 0);
         m.Cylinder(0.05f, 0.2f, Steel, sides: 4).On().At(0.55f, 0, 0).Around(6);
+        m.Chevron(0.5f, Green.Lighter(0.3f)).Glow().At(0, 0.62f, 0.6f).Repeat(2, 0, 0.26f, 0);
         m.Shadow(1.9f, 1.9f);
     }
 

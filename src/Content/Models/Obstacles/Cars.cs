@@ -11,7 +11,8 @@ static class Cars
     public static void Body(MeshBuilder m, Color paint, Color roof)
     {
         m.RoundedBox(1.24f, 0.44f, Length, paint, 0.17f, steps: 1).On(0.13f).Gloss(0.6f).Glow(0.15f);
-        m.Box(1.08f, 0.28f, 1.3f, Cyan).Taper(0.85f, 0.68f).Gradient(Blue.Darker(0.3f), Cyan.Lighter(0.3f)).Glow(0.4f).On(0.55f).At(0, 0, -0.12f);
+        m.Box(1.08f, 0.28f, 1.3f, Cyan).Taper(0.85f, 0.68f).Gradient(Blue.Darker(0.3f), Cyan.Lighter(0.3f)).Glow(0.4f).On(0.55f)
+            .At(0, 0, -0.12f);
         m.Box(1, 0.09f, 0.98f, roof, bevel: 0.04f).On(Height - 0.09f).At(0, 0, -0.12f).Glow(0.25f);
         m.Box(0.08f, 0.32f, 0.08f, roof).Turn(-32, 0, 14).At(0.49f, 0.69f, 0.55f).MirrorX().MirrorZ().At(0, 0, -0.12f);
         m.Box(1.22f, 0.11f, 0.14f, White, bevel: 0.04f).At(0, 0.2f, Length / 2).MirrorZ();
@@ -36,8 +37,8 @@ static class Cars
         return m;
     }
 
-    /// <summary>One of the villain's crew, hunched in a dodgem.</summary>
-    public static void Dodgem(MeshBuilder m)
+    /// <summary>One of the villain's crew, hunched in a go-kart.</summary>
+    public static void Kart(MeshBuilder m)
     {
         m.Ellipsoid(1.15f, 0.55f, 2, Violet, sides: 10).Gloss().Glow(0.2f).At(0, 0.3f, 0);
         m.Torus(0.56f, 0.1f, Pink, sides: 12, tubeSides: 4).Scale(1, 1, 1.7f).Glow(0.5f).At(0, 0.22f, 0);

@@ -20,7 +20,8 @@ static class PropParts
         m.Extrude(outline, width, color, bevel).Turn(0, -90, 0);
 
     public static Shape Pane(this MeshBuilder m, float width, float height) =>
-        m.Polygon(Outlines.RoundedRectangle(width, height, 0.07f, steps: 1), Cyan).Gradient(Blue.Darker(0.3f), Cyan.Lighter(0.4f)).Glow(0.4f);
+        m.Polygon(Outlines.RoundedRectangle(width, height, 0.07f, steps: 1), Cyan).Gradient(Blue.Darker(0.3f), Cyan.Lighter(0.4f))
+            .Glow(0.4f);
 
     /// <summary>A board with slanting warning stripes.</summary>
     public static Shape WarningBoard(this MeshBuilder m, float width, float height, float depth, Color color, int stripes = 7) =>
@@ -28,7 +29,8 @@ static class PropParts
 
     /// <summary>A chevron that points up.</summary>
     public static Shape Chevron(this MeshBuilder m, float width, Color color) =>
-        m.Polygon([(0, 0.34f), (0.5f, -0.06f), (0.5f, -0.34f), (0, 0.04f), (-0.5f, -0.34f), (-0.5f, -0.06f)], color).Scale(width).Glow(0.5f);
+        m.Polygon([(0, 0.34f), (0.5f, -0.06f), (0.5f, -0.34f), (0, 0.04f), (-0.5f, -0.34f), (-0.5f, -0.06f)], color).Scale(width)
+            .Glow(0.5f);
 
     public static Shape Beacon(this MeshBuilder m, Color color) => m.Sphere(0.1f, color, sides: 6).Glow();
 

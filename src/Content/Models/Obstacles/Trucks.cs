@@ -69,7 +69,8 @@ public static class Trucks
         int panels = (int)MathF.Round(length / 2);
         m.Group(box =>
         {
-            box.Box(Width, RoofHeight - Deck, length, paint).On(Deck).Without(Vector3.Down, Vector3.Up).Gradient(paint.Darker(0.18f), paint);
+            box.Box(Width, RoofHeight - Deck, length, paint).On(Deck).Without(Vector3.Down, Vector3.Up)
+                .Gradient(paint.Darker(0.18f), paint);
             box.Floor(Width, length, trim).At(0, RoofHeight, 0);
             box.Floor(Width - 0.24f, length - 0.3f, paint).Stripes(Axis3.Z, 2 * panels + 1, paint.Lighter(0.45f), paint.Lighter(0.25f))
                 .At(0, RoofHeight + 0.025f, 0);

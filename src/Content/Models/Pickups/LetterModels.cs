@@ -36,7 +36,6 @@ public static class LetterModels
         ['Y'] = "062346 2320",
         ['Z'] = "06460040",
         ['2'] = "05163645440040",
-        ['?'] = "051636454423 2020",
     };
 
     static readonly ConcurrentDictionary<char, Mesh> Tiles = new();
@@ -57,8 +56,7 @@ public static class LetterModels
         foreach (string stroke in Glyphs[character].Split(' '))
         {
             var points = stroke.Chunk(2).Select(digits => new Vector3(digits[0] - '2', digits[1] - '3', 0)).ToArray();
-            foreach (var (from, to) in points.Zip(points[1..]))
-                glyph.Limb(from, to == from ? to + Vector3.Up * 0.1f : to, Pen, Pen, color, sides: 6);
+            foreach (var (from, to) in points.Zip(points[1..])) glyph.Limb(from, to, Pen, Pen, color, sides: 6);
         }
     }).Scale(height / 6).Keep(Axis3.Z, to: 0.001f);
 }

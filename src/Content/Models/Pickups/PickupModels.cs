@@ -15,21 +15,23 @@ public static class PickupModels
     });
 
     public static readonly Mesh Token = Make("Token", m =>
-        m.Lathe([(0, -0.45f), (0.5f, 0.14f), (0.27f, 0.42f), (0, 0.42f)], Cyan, sides: 6).Faceted().Gradient(Blue.Lighter(0.15f), Cyan.Lighter(0.5f)));
+        m.Lathe([(0, -0.45f), (0.5f, 0.14f), (0.27f, 0.42f), (0, 0.42f)], Cyan, sides: 6).Faceted()
+            .Gradient(Blue.Lighter(0.15f), Cyan.Lighter(0.5f)));
 
     public static readonly Mesh Magnet = Make("Magnet", m =>
     {
         m.Extrude([(0.46f, 0.2f), .. Outlines.Arc(0.46f, 0, -180, 8), (-0.46f, 0.2f), (-0.18f, 0.2f), .. Outlines.Arc(0.18f, -180, 0, 5), (0.18f, 0.2f)],
             0.28f, Red, bevel: 0.04f);
         m.Box(0.3f, 0.26f, 0.3f, White, bevel: 0.04f).At(0.32f, 0.32f, 0).MirrorX();
+        m.All().Turn(0, 0, -30);
     });
 
     public static readonly Mesh Doubler = Make("Doubler", m =>
     {
-        m.Add(Coin).At(0.2f, 0.14f, 0.12f);
-        m.Cylinder(0.42f, 0.14f, Green, sides: 14, bevel: 0.03f).Turn(90, 0, 0).At(-0.1f, -0.08f, -0.04f);
-        m.Strokes('X', 0.22f, White).At(-0.28f, -0.14f, -0.12f);
-        m.Strokes('2', 0.42f, White).At(0.02f, -0.08f, -0.12f);
+        m.Add(Coin).At(-0.24f, 0.28f, 0.12f).Repeat(2, 0.4f, -0.1f, -0.12f);
+        m.Extrude(Outlines.RoundedRectangle(0.9f, 0.58f, 0.2f), 0.12f, Green, bevel: 0.03f).At(0, -0.26f, -0.14f);
+        m.Strokes('X', 0.22f, White).At(-0.19f, -0.32f, -0.2f);
+        m.Strokes('2', 0.36f, White).At(0.16f, -0.26f, -0.2f);
     });
 
     public static readonly Mesh Boost = Make("Boost", m =>
@@ -38,7 +40,8 @@ public static class PickupModels
 
     public static readonly Mesh Shield = Make("Shield", m =>
     {
-        (float, float)[] outline = [(0, 0.52f), (-0.44f, 0.38f), (-0.42f, -0.06f), (-0.26f, -0.36f), (0, -0.54f), (0.26f, -0.36f), (0.42f, -0.06f), (0.44f, 0.38f)];
+        (float, float)[] outline =
+            [(0, 0.52f), (-0.44f, 0.38f), (-0.42f, -0.06f), (-0.26f, -0.36f), (0, -0.54f), (0.26f, -0.36f), (0.42f, -0.06f), (0.44f, 0.38f)];
         m.Extrude(outline, 0.14f, White, bevel: 0.03f);
         m.Extrude(outline, 0.22f, Blue, bevel: 0.03f).Scale(0.8f, 0.8f, 1).Gradient(Blue, Cyan);
         m.Extrude(Outlines.Star(0.24f, 0.11f), 0.28f, Yellow);
@@ -48,31 +51,15 @@ public static class PickupModels
     {
         m.Group(rocket =>
         {
-            rocket.Lathe([(0, -0.26f), (0.19f, -0.26f), (0.21f, 0.2f), (0.14f, 0.42f), (0, 0.56f)], White, sides: 10).Stripes(Axis3.Y, 5, Red, White, White, Red, Red);
+            rocket.Lathe([(0, -0.26f), (0.19f, -0.26f), (0.21f, 0.2f), (0.14f, 0.42f), (0, 0.56f)], White, sides: 10)
+                .Stripes(Axis3.Y, 5, Red, White, White, Red, Red);
             rocket.Lathe([(0, -0.62f), (0.14f, -0.36f), (0.1f, -0.26f)], Orange, sides: 6).Gradient(Orange, Yellow);
             rocket.Extrude([(0.18f, 0.05f), (0.36f, -0.34f), (0.18f, -0.24f)], 0.06f, Blue);
         }).At(0.22f, 0, 0).MirrorX();
         m.Box(0.3f, 0.22f, 0.3f, Blue, bevel: 0.04f);
     });
 
-    /// <summary>The safe box's two halves, for a screen that opens it; both stand as they do in <see cref="SafeBox"/>.</summary>
-    public static readonly Mesh SafeBoxBase = Make("SafeBoxBase", m =>
-    {
-        m.Box(0.76f, 0.62f, 0.76f, Violet, bevel: 0.05f).At(0, -0.13f, 0);
-        m.Strokes('?', 0.36f, Yellow).At(0, -0.15f, -0.38f).Around(4);
-    });
-
-    public static readonly Mesh SafeBoxLid = Make("SafeBoxLid", m =>
-    {
-        m.Box(0.88f, 0.2f, 0.88f, Gold, bevel: 0.05f).At(0, 0.24f, 0);
-        m.Ellipsoid(0.34f, 0.18f, 0.2f, Pink, sides: 7).Turn(0, 0, 30).At(0.15f, 0.43f, 0).MirrorX();
-    });
-
-    public static readonly Mesh SafeBox = MeshBuilder.Make("SafeBox", m =>
-    {
-        m.Add(SafeBoxBase);
-        m.Add(SafeBoxLid);
-    });
+    public static readonly Mesh SafeBox = Make("SafeBox", m => m.Group(Chest.Closed).At(0, -0.52f, 0).Scale(0.8f));
 
     public static readonly Mesh Cap = Make("Cap", m =>
     {
@@ -85,15 +72,16 @@ public static class PickupModels
 
     public static readonly Mesh Milestone = Make("Milestone", m =>
     {
-        m.Extrude(Outlines.Arch(0.72f, 0.95f, steps: 8), 0.3f, White, bevel: 0.04f).Stripes(Axis3.Y, 3, White, White, Yellow).At(0, -0.47f, 0);
+        m.Extrude(Outlines.Arch(0.72f, 0.95f, steps: 8), 0.3f, White, bevel: 0.04f).Stripes(Axis3.Y, 3, White, White, Yellow)
+            .At(0, -0.47f, 0);
         m.Extrude(Outlines.Star(0.24f, 0.11f), 0.36f, Red).At(0, -0.14f, 0);
     });
 
     public static readonly Mesh Pot = Make("Pot", m =>
     {
-        var clay = Color.Hex("#E0662B");
+        var clay = Color.Hex("#FF8A2B");
         m.Lathe(Outlines.Smooth([(0, -0.42f), (0.34f, -0.3f), (0.45f, 0), (0.24f, 0.27f), (0.32f, 0.38f)], steps: 2), clay)
-            .Stripes(Axis3.Y, 9, clay, clay, clay, White, Blue, Yellow, clay, clay, Gold);
+            .Stripes(Axis3.Y, 9, clay, clay, clay, clay, White, clay, clay, clay, Amber);
         m.Dome(0.28f, White, sides: 9).Scale(1, 0.6f, 1).At(0, 0.36f, 0);
     });
 

@@ -3,7 +3,7 @@ namespace Torvik.Content;
 /// <summary>The arrow that sweeps the way of the swipe that the tutorial asks for.</summary>
 public static class TutorialArrow
 {
-    const float Size = 300, Sweep = 190, Seconds = 0.8f;
+    const float Size = 260, Sweep = 150, Seconds = 0.8f;
 
     static readonly Clip[] Swipes =
     [
@@ -16,7 +16,8 @@ public static class TutorialArrow
     /// <summary>It is drawn pointing down; the tutorial rolls it.</summary>
     public static Sprite AddTo(SceneObject canvas)
     {
-        var arrow = canvas.AddChild(nameof(TutorialArrow), Vector3.Up * 120).Add(new Sprite { SpriteName = "tutorial_arrow", Width = Size, Height = Size });
+        var arrow = canvas.AddChild(nameof(TutorialArrow), Vector3.Up * 400)
+            .Add(new Sprite { SpriteName = "tutorial_arrow", Width = Size, Height = Size });
         arrow.Object.Add(new ClipPlayer(Swipes));
         return arrow;
     }

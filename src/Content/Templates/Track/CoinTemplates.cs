@@ -12,8 +12,9 @@ public static class CoinTemplates
     const int SkyGroupCoins = 5;
     const float SkyGroupLength = 10.5f;
 
-    // A coin rests pitched up by a quarter turn, so its mesh is modelled lying down.
-    static readonly Mesh Lying = LaidDown(PickupModels.Coin), MegaLying = LaidDown(PickupModels.MegaCoin);
+    // A coin rests pitched up by a quarter turn, so its mesh lies down. It is drawn smaller than its reach,
+    // or a line of them would hide the next obstacle.
+    static readonly Mesh Lying = LaidDown(PickupModels.Coin, 0.76f), MegaLying = LaidDown(PickupModels.MegaCoin, 0.9f);
 
     public static CollidableObject[] Build() =>
     [
@@ -30,7 +31,7 @@ public static class CoinTemplates
         Group("RampLine", 4, i => new Vector3(0, Trucks.RoofHeight / Trucks.RampLength, 1) * Spacing * i),
     ];
 
-    static Mesh LaidDown(Mesh upright) => MeshBuilder.Make(upright.Name, m => m.Add(upright).Turn(90, 0, 0));
+    static Mesh LaidDown(Mesh upright, float scale) => MeshBuilder.Make(upright.Name, m => m.Add(upright).Scale(scale).Turn(90, 0, 0));
 
     static CoinObject Coin(SceneObject coin, Mesh mesh, float radius, float delay = 0)
     {

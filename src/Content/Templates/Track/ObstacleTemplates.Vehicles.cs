@@ -42,11 +42,11 @@ public static partial class ObstacleTemplates
     static ObstacleObject Taxi() =>
         Oncoming(ObstacleConstants.Bull, m => Cars.Body(m, Yellow, Ink)).Counted(HitWidth, JumpWindow, z: 0);
 
-    static ObstacleObject Dodgem()
+    static ObstacleObject Kart()
     {
-        var dodgem = Oncoming(ObstacleConstants.Elephant, Cars.Dodgem).Counted(HitWidth, JumpWindow, z: 0);
-        dodgem.Object.GetInChildren<MissionTrigger>(includeInactive: true)!.Object.Add<Body>();
-        return dodgem;
+        var kart = Oncoming(ObstacleConstants.Elephant, Cars.Kart).Counted(HitWidth, JumpWindow, z: 0);
+        kart.Object.GetInChildren<MissionTrigger>(includeInactive: true)!.Object.Add<Body>();
+        return kart;
     }
 
     static ObstacleObject Oncoming(string name, Action<MeshBuilder> model)

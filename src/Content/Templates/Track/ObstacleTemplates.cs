@@ -29,7 +29,7 @@ public static partial class ObstacleTemplates
         (ObstacleRole.ParkedCar, () => ParkedCar("Red", Red)),
         (ObstacleRole.ParkedCar, () => ParkedCar("Teal", Teal)),
         (ObstacleRole.OncomingCar, Taxi),
-        (ObstacleRole.OncomingCar, Dodgem),
+        (ObstacleRole.OncomingCar, Kart),
         (ObstacleRole.ClosedTruck, () => ClosedTruck("Orange", Orange, Teal)),
         (ObstacleRole.ClosedTruck, () => ClosedTruck("Red", Red, Gold)),
         (ObstacleRole.ClosedTruck, () => ClosedTruck("Blue", Blue, Red)),
@@ -160,7 +160,8 @@ public static partial class ObstacleTemplates
     static ObstacleObject Gate(string name, int portalType, Color stone, Color light)
     {
         var root = TrackTemplate.Root(name, Layers.Default).WithMesh(Model(name, m => Gates.Ring(m, stone, light)));
-        root.AddChild("Whirl", Vector3.Up * Gates.CentreHeight).WithMesh(Model(name + "Whirl", m => Gates.Whirl(m, stone, light)), Gates.Haze)
+        root.AddChild("Whirl", Vector3.Up * Gates.CentreHeight)
+            .WithMesh(Model(name + "Whirl", m => Gates.Whirl(m, stone, light)), Gates.Haze)
             .Add(new ClipPlayer(Gates.Spin) { PlayOnEnable = true });
         var walls = root.AddChild("Walls").WithMesh(Model(name + "Walls", m => Gates.Walls(m, stone, light)));
         return root.Pooled(new PortalObject { m_obstacletype = NONE, portalType = portalType, sideObstacles = walls });

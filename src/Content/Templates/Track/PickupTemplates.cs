@@ -46,7 +46,8 @@ public static class PickupTemplates
         foreach (char letter in Enumerable.Range('A', 26).Select(code => (char)code))
         {
             Resources.Register(
-                $"English/Letter_{letter}", () => SceneObject.Template($"Letter_{letter}").WithMesh(LetterModels.Tile(letter), Material.Pickup));
+                $"English/Letter_{letter}", () =>
+                    SceneObject.Template($"Letter_{letter}").WithMesh(LetterModels.Tile(letter), Material.Pickup));
         }
     }
 

@@ -56,12 +56,9 @@ public static class StreetTemplates
     static ScenePiece Town(SceneObject root, StreetPiece piece, bool festive)
     {
         piece.AddTo(root.WithMesh(Streets.Road(piece.District)), festive);
-        return root.Pooled(new ScenePiece
-        {
-            overrideSize = Size,
-            flags = [StreetDressing.AddFlags(root)],
-            janmashtamiDecorations = [StreetDressing.AddPots(root)],
-        });
+        var pots = StreetDressing.AddPots(root);
+        pots.SetActive(false);
+        return root.Pooled(new ScenePiece { overrideSize = Size, flags = [StreetDressing.AddFlags(root)], janmashtamiDecorations = [pots] });
     }
 
     static (InfiniteObject Newest, InfiniteObject Oldest) Chain(SceneObject holder, float shift, Func<SceneObject, int, InfiniteObject> fill)

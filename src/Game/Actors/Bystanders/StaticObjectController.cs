@@ -46,6 +46,9 @@ public sealed class StaticObjectController : Component
         GameManager.instance.onPauseGame += GamePaused;
     }
 
+    // Placing a new copy switches its whole tree on again after the enable hook.
+    protected override void OnStart() => HideFire();
+
     protected override void OnDisable() => GameManager.instance.onPauseGame -= GamePaused;
 
     void GamePaused(bool paused) => Mesh.Require<Animator>().Speed = paused ? 0 : 1;

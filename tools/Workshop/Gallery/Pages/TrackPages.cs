@@ -49,7 +49,8 @@ sealed class TrackPages : IGalleryPages
         road.Transform.Position = Vector3.Up * TrackTemplate.RoadLevel;
         Sky.Add(road);
         for (int i = -1; i < 4; i++)
-            pools.scenes[(index + i + 1) % Streets.Pieces.Count].Object.Clone(road).Transform.LocalPosition = Vector3.Forward * i * Streets.PieceLength;
+            pools.scenes[(index + i + 1) % Streets.Pieces.Count].Object.Clone(road)
+                .Transform.LocalPosition = Vector3.Forward * i * Streets.PieceLength;
 
         // The preview's copies stay asleep, for their hooks need a run; only their meshes are shown.
         var copies = SceneObject.Template("Layout");
