@@ -10,7 +10,7 @@ public sealed class PassabilityTests
     [Theory]
     [InlineData(true, ".....j........j........j....")]
     [InlineData(false, ".....X......................")]
-    [InlineData(false, ".....j..s...................")]
+    [InlineData(false, ".....js.....................")]
     [InlineData(true, ".....s.................s....")]
     [InlineData(false, ".....s........s.............")]
     [InlineData(false, "..............T====.........")]

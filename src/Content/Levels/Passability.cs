@@ -62,7 +62,8 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
     }
 
     /// <summary>While he changes lanes he is in both.</summary>
-    readonly record struct Runner(int Ticks, int Lane, int FormerLane, float Height, float? Rise, bool Airborne, int MoveWait, int SlideWait)
+    readonly record struct Runner(
+        int Ticks, int Lane, int FormerLane, float Height, float? Rise, bool Airborne, int MoveWait, int SlideWait)
     {
         public bool IsSliding => !Airborne && SlideWait > BetweenSlides - SureSlide;
 

@@ -106,8 +106,8 @@ public static class Route
 
     static LayoutPicture[] ReadPictures()
     {
-        LayoutPicture[] drawn =
-            [.. new[] { Layouts.Staging, Layouts.Breathers, Layouts.Gentle, Layouts.Brisk, Layouts.Hard }.SelectMany(LayoutPicture.ReadSheet)];
+        string[] sheets = [Layouts.Staging, Layouts.Breathers, Layouts.Gentle, Layouts.Brisk, Layouts.Hard];
+        LayoutPicture[] drawn = [.. sheets.SelectMany(LayoutPicture.ReadSheet)];
         var named = Legs.SelectMany(leg => leg).SelectMany(node => node.Split(' ')).ToHashSet();
         return [.. drawn, .. drawn.Select(picture => picture.Mirrored()).Where(mirror => named.Contains(mirror.Name))];
     }

@@ -38,8 +38,9 @@ static class LevelChecks
 
         // A layout is met with a run-up; what lies before that is the business of the join.
         var runUp = new PlatformData { name = "a clear road" };
+        var joins = Joins(authored.levelDesign.platformCanvasData).Distinct();
         var courses = layouts.Select(layout => new[] { runUp, layout })
-            .Concat(Joins(authored.levelDesign.platformCanvasData).Distinct().Select(join => new[] { runUp, layouts[join.From], layouts[join.To] }));
+            .Concat(joins.Select(join => new[] { runUp, layouts[join.From], layouts[join.To] }));
         return
             from course in courses
             from speed in new[] { Passability.SlowestSpeed, Passability.TopSpeed }

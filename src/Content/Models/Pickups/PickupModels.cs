@@ -20,8 +20,9 @@ public static class PickupModels
 
     public static readonly Mesh Magnet = Make("Magnet", m =>
     {
-        m.Extrude([(0.46f, 0.2f), .. Outlines.Arc(0.46f, 0, -180, 8), (-0.46f, 0.2f), (-0.18f, 0.2f), .. Outlines.Arc(0.18f, -180, 0, 5), (0.18f, 0.2f)],
-            0.28f, Red, bevel: 0.04f);
+        (float, float)[] outline =
+            [(0.46f, 0.2f), .. Outlines.Arc(0.46f, 0, -180, 8), (-0.46f, 0.2f), (-0.18f, 0.2f), .. Outlines.Arc(0.18f, -180, 0, 5), (0.18f, 0.2f)];
+        m.Extrude(outline, 0.28f, Red, bevel: 0.04f);
         m.Box(0.3f, 0.26f, 0.3f, White, bevel: 0.04f).At(0.32f, 0.32f, 0).MirrorX();
         m.All().Turn(0, 0, -30);
     });
@@ -35,8 +36,11 @@ public static class PickupModels
     });
 
     public static readonly Mesh Boost = Make("Boost", m =>
-        m.Extrude([(0.28f, 0.55f), (-0.14f, 0.55f), (-0.36f, -0.08f), (-0.06f, -0.08f), (-0.2f, -0.6f), (0.4f, 0.18f), (0.1f, 0.18f)], 0.22f, Yellow, 0.03f)
-            .Gradient(Orange, Yellow));
+    {
+        (float, float)[] outline =
+            [(0.28f, 0.55f), (-0.14f, 0.55f), (-0.36f, -0.08f), (-0.06f, -0.08f), (-0.2f, -0.6f), (0.4f, 0.18f), (0.1f, 0.18f)];
+        m.Extrude(outline, 0.22f, Yellow, 0.03f).Gradient(Orange, Yellow);
+    });
 
     public static readonly Mesh Shield = Make("Shield", m =>
     {

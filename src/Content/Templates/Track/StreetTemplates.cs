@@ -58,10 +58,12 @@ public static class StreetTemplates
         piece.AddTo(root.WithMesh(Streets.Road(piece.District)), festive);
         var pots = StreetDressing.AddPots(root);
         pots.SetActive(false);
-        return root.Pooled(new ScenePiece { overrideSize = Size, flags = [StreetDressing.AddFlags(root)], janmashtamiDecorations = [pots] });
+        var flags = StreetDressing.AddFlags(root);
+        return root.Pooled(new ScenePiece { overrideSize = Size, flags = [flags], janmashtamiDecorations = [pots] });
     }
 
-    static (InfiniteObject Newest, InfiniteObject Oldest) Chain(SceneObject holder, float shift, Func<SceneObject, int, InfiniteObject> fill)
+    static (InfiniteObject Newest, InfiniteObject Oldest) Chain(
+        SceneObject holder, float shift, Func<SceneObject, int, InfiniteObject> fill)
     {
         var pieces = new List<InfiniteObject>();
         for (int i = OpeningCentres.Length - 1; i >= 0; i--)

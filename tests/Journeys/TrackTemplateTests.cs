@@ -1,0 +1,47 @@
+using Torvik.Content;
+using Torvik.Workshop;
+using static Torvik.Game.World.ObstacleObject.ObstacleType;
+
+namespace Torvik.Journeys;
+
+public sealed class TrackTemplateTests : IDisposable
+{
+    readonly ScratchGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ObstaclesKeepToTheirLaneAndTellTheTruthAboutHowToPassThem() =>
+        Assert.All(ObstacleTemplates.Build().Where(obstacle => obstacle.m_obstacletype != NONE), obstacle =>
+        {
+            var hit = obstacle.Require<Collider>().Bounds;
+            float drawnTop = obstacle.Object.GetAllInChildren<MeshRenderer>(includeInactive: true).Max(part => part.Bounds.Max.Y);
+            Assert.True(hit.Size.X <= 1.21f && hit.Size.Z >= 0.49f, obstacle.Name);
+            Assert.InRange(drawnTop - hit.Max.Y, -0.15f, 0.5f);
+            Assert.Equal(obstacle.m_obstacletype is JUMP_ONLY or JUMP_SLIDE, hit.Size.Y <= 0.91f);
+            Assert.Equal(obstacle.m_obstacletype is SLIDE_ONLY or JUMP_SLIDE, obstacle.CanBeSlidUnder);
+        });
+
+    [Fact]
+    public void ARampLeadsWithoutAGapFromTheRoadToTheEndOfTheRoof()
+    {
+        ObstacleTemplates.Build().First(obstacle => obstacle.Name.Contains(ObstacleConstants.OpenRamp)).Object.Clone();
+
+        for (float z = 0.1f - Trucks.RampLength; z < Trucks.RoofLength; z += 0.1f)
+        {
+            Assert.True(Casts.Ray(new Vector3(0.7f, 5, z), Vector3.Down, out var hit, mask: LayerMask.Of(Layers.Platform)));
+            Assert.Equal(Trucks.RoofHeight * MathF.Min(1, 1 + z / Trucks.RampLength), hit.Point.Y, tolerance: 0.03f);
+        }
+    }
+
+    [Fact]
+    public void CoinTemplatesStandWhereTheRulesAndTheLayoutsLookForThem()
+    {
+        var coins = CoinTemplates.Build();
+
+        Assert.IsType<CoinObject>(coins[((JumpCoinGroup)coins[CoinTemplates.JumpArc]).singleCoinIndex]);
+        Assert.Equal("MegaCoin", coins[CoinTemplates.MegaCoin].Name);
+        Assert.Equal(-Streets.LaneWidth, coins[(int)FlyCoinsManager.CoinGroupTypes.Left].Transform.Children[^1].Position.X);
+        Assert.Equal(Streets.LaneWidth, coins[(int)FlyCoinsManager.CoinGroupTypes.Right].Transform.Children[^1].Position.X);
+    }
+}
