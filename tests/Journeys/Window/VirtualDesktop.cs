@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 /// <summary>The real game process on a virtual screen of its own, with a real mouse and keyboard.</summary>
 sealed class VirtualDesktop : IDisposable

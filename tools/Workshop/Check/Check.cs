@@ -11,6 +11,8 @@ static class Check
         ("every layout is used", LevelChecks.UnusedLayouts),
         ("oncoming cars have a clear lane", LevelChecks.BlockedCars),
         ("every layout and every join can be passed", LevelChecks.Impassable),
+        ("the game scene is wired, and its sprites and texts exist", WiringCheck.Scene),
+        ("every text is there once, in both languages", WiringCheck.Texts),
     ];
 
     public static int Run(string[] args)

@@ -10,7 +10,7 @@ public static partial class WiringCheck
     /// <summary>Every field that the scene must set is set, and each sprite and text id on its screens exists.</summary>
     public static IEnumerable<string> Scene()
     {
-        using var game = Journey.Regular();
+        new Journey(GameHost.Current!).ToFullMenu();
         var components = SceneObject.FindComponents<Component>(includeInactive: true);
         return
         [
@@ -23,8 +23,9 @@ public static partial class WiringCheck
     }
 
     /// <summary>Each text is there once and in both languages, and so is each id that the code spells out.</summary>
-    public static IEnumerable<string> Texts(string projectFolder)
+    public static IEnumerable<string> Texts()
     {
+        string projectFolder = Path.GetDirectoryName(BuildData.ProjectDataFolder())!;
         var rows = XDocument.Load(Path.Combine(projectFolder, "data/resources/LocalizationXML.xml"), LoadOptions.PreserveWhitespace)
             .Descendants("Localization").ToLookup(row => row.Element("ID")!.Value);
         foreach (var row in rows)
