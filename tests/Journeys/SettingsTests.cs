@@ -20,8 +20,7 @@ public sealed class SettingsTests
         Assert.False(settings.musicToggleButton.Value || settings.sfxToggleButton.Value);
         Assert.False(AudioManager.instance.backgroundAudio.IsPlaying);
 
-        game.Click("Music").Click("Sounds").Wait(1);
-        game.Click(ClickType.Settings);
+        game.Click("Music").Click("Sounds");
         Assert.True(AudioManager.instance.backgroundAudio.IsPlaying);
         Assert.All(AudioManager.instance.soundEffectsAudio, source => Assert.True(source.Volume > 0));
     }
@@ -95,7 +94,7 @@ public sealed class SettingsTests
 
         var rows = ProfileManager.instance.statistics.ToDictionary(row => row.statDescription.Text, row => row.value.Text);
         Assert.Equal(("120", "13500", "1"), (rows["Minutes on the run"], rows["Metres covered"], ProfileManager.instance.currentLevel.Text));
-        Assert.True(game.Press(Key.Escape).CanClick(ClickType.StartGame));
+        Assert.True(game.Press(Key.Escape).CanClick("Music"));
     }
 
     [Theory]

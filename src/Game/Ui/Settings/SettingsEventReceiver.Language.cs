@@ -52,7 +52,10 @@ public sealed partial class SettingsEventReceiver
         var active = manager.activeMissions;
         for (int slot = 0; slot < active.Length; slot++)
         {
-            active[slot] = manager.missions.FirstOrDefault(mission => mission.id == active[slot]?.id) ?? active[slot];
+            if (manager.missions.FirstOrDefault(mission => mission.id == active[slot]?.id) is not { } twin) continue;
+
+            twin.CurrentProgress = active[slot].CurrentProgress;
+            active[slot] = twin;
         }
 
         manager.SaveActiveMissions();
