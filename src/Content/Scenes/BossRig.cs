@@ -27,7 +27,7 @@ public static class BossRig
         figure.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
 
         boss.Add(new AIAnimationController { animator = boss.Add(new Animator(ConjurorClips.Boss)) });
-        boss.Add(new AIMotor { jumpHeight = 6.5f });
+        boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 });
         boss.Add(Effects(boss));
         set.Game.enemy = boss.Add(new AIBrain
         {

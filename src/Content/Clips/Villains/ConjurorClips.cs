@@ -5,6 +5,8 @@ namespace Torvik.Content;
 /// <summary>How the conjuror moves: on the run, in the arena and in the menu's set.</summary>
 static class ConjurorClips
 {
+    const float AirHeight = 3.4f;
+
     static readonly Vector3 Facing = new(0, 180, 0);
 
     static readonly Stance Reach = new()
@@ -106,10 +108,12 @@ static class ConjurorClips
         var machine = new StateMachine { PacedBy = "Speed" };
         foreach (var clip in triggered) machine.Add(clip).FromAny(clip.Name, 0.08f, When.On(clip.Name));
 
-        // After a revival he stands and jeers until the runner is near, as in the tutorial.
+        // Once revived he dodges nothing until a power-up ends, so until his next dodge he runs on air, above the traffic.
         return machine.Add(Gloat)
             .Add(Flow("Hover", 1.8f, Loop, [(0, Hover), (0.5f, HoverHigh), (1, Hover)]))
-            .From("LeftStrafe RightStrafe Jump1 Jump2 Slide TurnBack Revive", "Run", 0.12f, When.Played())
+            .Add(Flow("RunOnAir", Run.Length, Loop, Gait(Spun(Reach, 0, 0, AirHeight), Spun(Pass, 0, 0, AirHeight))))
+            .From("LeftStrafe RightStrafe Jump1 Jump2 Slide TurnBack", "Run", 0.12f, When.Played())
+            .From("Revive", "RunOnAir", 0.6f, When.Played())
             .From("TurnToCamera", "Gloat", 0.1f, When.Played())
             .From("BossFightInstance BattleMode Attack1 Damaged", "Hover", 0.1f, When.Played());
     }

@@ -1,0 +1,61 @@
+using Torvik.Content;
+
+namespace Torvik.Workshop;
+
+/// <summary>The conjuror and his henchman, the robbery that opens a run, and a fight from gate to gate.</summary>
+sealed class VillainPages : IGalleryPages
+{
+    public IEnumerable<Page> Pages =>
+    [
+        Page.Turntable("villains/conjuror", () => ConjurorModel.AddTo(new SceneObject("Conjuror")).Parent!),
+        Page.Strip("villains/chaser", Chaser, Plays("Run"), yaw: Page.Front + 50, room: 1.5f),
+        Page.Strip("villains/catch", Chaser, Plays("Catch"), stepsApart: 10, yaw: Page.Side, room: 2),
+        Page.Turntable("villains/shots", ShotsInARow),
+        new("villains/menu", studio => Snap(studio, Menu(studio))),
+        new("villains/robbery", studio => Film(studio, Menu(studio).Click(ClickType.PlaceholderTutorial), 12, 0.35f, drive: false)),
+        new("villains/arena", studio => Film(studio, Arena(studio), 12, 0.5f)),
+        new("villains/volley", studio => Snap(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0).Drive(5.9f))),
+        new("villains/deflection", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0), 12, 0.22f)),
+        new("villains/finisher", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld), 12, 0.25f)),
+        new("villains/revival", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Boss.activeState == AIStates.Stand), 12, 0.6f)),
+    ];
+
+    static Action<SceneObject> Plays(string clip) => chaser =>
+    {
+        chaser.Require<ChaseController>().ApplyRunAnimation();
+        chaser.Require<ClipPlayer>().Play(clip);
+    };
+
+    static SceneObject Chaser()
+    {
+        var chaser = ChaserTemplate.Build().Require<ChaseController>();
+        (chaser.Enabled, chaser.spawnRotation) = (false, Vector3.Zero);
+        return chaser.Object;
+    }
+
+    static Journey Menu(Studio studio) => new Journey(studio.Game).ToFullMenu();
+
+    static Journey Arena(Studio studio) => Menu(studio).StartRun().IntoArena();
+
+    static Texture Snap(Studio studio, Journey _) => studio.Snap();
+
+    static Texture Film(Studio studio, Journey game, int frames, float secondsApart, bool drive = true) => Collage.Grid(6,
+    [
+        .. Enumerable.Range(0, frames).Select(frame =>
+        {
+            if (frame > 0) _ = drive ? game.Drive(secondsApart) : game.Wait(secondsApart);
+            return studio.Snap(Studio.Width * 3 / 5, Studio.Height * 3 / 5);
+        }),
+    ]);
+
+    static SceneObject ShotsInARow()
+    {
+        var row = new SceneObject("Shots");
+        foreach (var (place, shot) in ShotTemplates.Build().Index())
+        {
+            shot.Object.GetInChildren<MeshRenderer>(includeInactive: true)!.Object.Clone(row).Transform.LocalPosition = Vector3.Right * 1.5f * place;
+        }
+
+        return row;
+    }
+}
