@@ -68,7 +68,7 @@ public static partial class SocialScreens
             medalSpriteName = ["social_medal_gold", "social_medal_silver", "social_medal_bronze"],
             rankLabel = Kit.Text(row, "", -400, Lift + 7, 44, 100),
             pic = Kit.Portrait(row, Avatar, -292, Lift, 88),
-            nameLabel = Kit.Text(row, "", -226, Lift, 46, 400, Lettering.Ink, TextAlign.Left),
+            nameLabel = PlayerName(row, -226, Lift, 46, 400),
             scoreLabel = Kit.Text(row, "", 436, Lift, 50, 250, Lettering.Ink, TextAlign.Right),
         });
         return row;
@@ -116,10 +116,18 @@ public static partial class SocialScreens
         Kit.Icon(row, isWinner ? "social_medal_gold" : "social_medal_blue", -375, -6, 170);
         Kit.Text(row, "", -375, 8, 68, 100).Named("Serial Number");
         Kit.Portrait(row, Avatar, -190, 6, 200).Named("Texture");
-        Kit.Text(row, "", Left, 52 + lift, 56, 490, Lettering.Ink, TextAlign.Left).Named("FriendName");
+        PlayerName(row, Left, 52 + lift, 56, 490).Named("FriendName");
         Kit.Text(row, "", Left, -32 + lift * 1.3f, 80, 490, Lettering.Gold, TextAlign.Left).Named("Score");
         if (isWinner) Kit.Text(row, "", Left, -74, 36, 490, Lettering.Body, TextAlign.Left).Named("Week");
         return row;
+    }
+
+    /// <summary>A name comes from a server, so it is never read as markup.</summary>
+    static Label PlayerName(SceneObject row, float x, float y, int size, float width)
+    {
+        var label = Kit.Text(row, "", x, y, size, width, Lettering.Ink, TextAlign.Left);
+        label.Markup = false;
+        return label;
     }
 
     static SceneObject RowTemplate(string name)
