@@ -114,10 +114,10 @@ static class ResultsScreen
     static SceneObject FriendRow()
     {
         var row = Kit.Card(SceneObject.Template("Friends"), 0, 0, 920, 114);
-        Kit.Text(row, "", -220, 4, 44, 400, Lettering.Ink, TextAlign.Left).Depth = 1;
+        SocialScreens.PlayerName(row.Object, -220, 4, 44, 400).Depth = 1;
         Kit.Text(row, "", 420, 4, 48, 220, Lettering.Ink, TextAlign.Right).Depth = 1;
         Kit.Text(row, "", -395, 4, 48, 70).Depth = 1;
-        Kit.Portrait(row, "heroes", -295, 4, 92).Depth = 1;
+        Kit.Portrait(row, "social_avatar", -295, 4, 92).Depth = 1;
         Kit.Icon(row, "star", -450, 40, 52).Depth = 1;
         Kit.Group(row, "Spare");
         Kit.Plate(row, Color.White, 0, 4, 896, 86);

@@ -123,7 +123,7 @@ public static partial class SocialScreens
     }
 
     /// <summary>A name comes from a server, so it is never read as markup.</summary>
-    static Label PlayerName(SceneObject row, float x, float y, int size, float width)
+    public static Label PlayerName(SceneObject row, float x, float y, int size, float width)
     {
         var label = Kit.Text(row, "", x, y, size, width, Lettering.Ink, TextAlign.Left);
         label.Markup = false;
