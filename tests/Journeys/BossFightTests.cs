@@ -1,0 +1,85 @@
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>Whole fights, from the gate to the way out.</summary>
+public sealed class BossFightTests
+{
+    static bool InArenaView => CameraController.instance.specialCamera.Enabled;
+
+    [Fact]
+    public void A_won_fight_pays_its_reward_and_the_next_boss_is_tougher()
+    {
+        using var game = Regular().StartRun().IntoArena();
+        Assert.True(InArenaView && Boss.Transform.LocalScale.X > 1);
+        Assert.Equal(3, Boss.health);
+
+        game.DriveUntil(() => Boss.currentHealth == 2, seconds: 15).Drive(1.2f);
+        Assert.Equal(1 / 3f, TopLeftPanel.instance.pounceFillBar.Value, 0.01f);
+
+        game.DriveUntil(() => Runner.slowDownWorld, seconds: 30);
+        Assert.Empty(Shots.Where(shot => shot.Transform.Position.Z > Runner.Transform.Position.Z));
+        int coins = Record.getLevelCoins();
+        game.DriveUntil(() => Boss.activeState == AIStates.Dead, seconds: 8);
+        Assert.InRange(Record.getLevelCoins() - coins, 1000, 1020);
+
+        game.DriveUntil(() => !Hub.isBossFightActive, seconds: 25);
+        Assert.False(InArenaView || Hub.bDisableControlsAfterCollision || Runner.slowDownWorld);
+        Assert.Equal((Vector3.One, 4), (Boss.Transform.LocalScale, Boss.currentHealth));
+
+        game.IntoArena().DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
+        Assert.Equal((2, 5), (Hub.bossFightCount, Boss.health));
+    }
+
+    [Fact]
+    public void Two_red_shots_lose_the_fight_and_a_restart_leaves_nothing_of_it()
+    {
+        using var game = Regular().StartRun().IntoArena().Drive(2);
+        Runner.changeSlots((int)SlotPosition.Left, false);
+        game.WaitUntil(ChaseController.instance.isVisible);
+        Assert.True(Hub.gameActive);
+
+        game.RunIntoNextObstacle();
+        Assert.StartsWith("Shot_", Hub.obstacleName);
+        Assert.NotEmpty(Shots);
+
+        game.ToResults().Click(ClickType.Restart).Drive(1);
+        Assert.Empty(Shots);
+        Assert.False(InArenaView || Hub.isBossFightActive || TopLeftPanel.instance.pounceFillBar.Object.ActiveInHierarchy);
+        Assert.Equal((Vector3.One, AIStates.RunFar, 3), (Boss.Transform.LocalScale, Boss.activeState, Boss.currentHealth));
+
+        game.IntoArena().DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_boss_his_shots_and_his_effects()
+    {
+        using var game = Regular().StartRun().IntoArena().DriveUntil(() => Shots.Length > 0).Drive(0.2f);
+        game.Click(ClickType.Pause);
+        var frozen = Moving();
+        game.Wait(4);
+        Assert.Equal(frozen, Moving());
+
+        game.Click(ClickType.Resume).DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
+
+        static object[] Moving() =>
+        [
+            .. Shots.Select(shot => shot.Transform.Position),
+            .. Boss.Object.SelfAndDescendants().Select(part => part.Transform.WorldMatrix),
+            .. Boss.Object.GetAllInChildren<Particles>().Select(spray => spray.IsPlaying),
+        ];
+    }
+
+    [Fact]
+    public void Quitting_during_the_finishing_move_does_not_spoil_the_next_fight()
+    {
+        using var game = Regular().StartRun().IntoArena().DriveUntil(() => Runner.slowDownWorld);
+        Hub.pauseGame(true, true, false);
+        Hub.restartGame(true);
+        game.Drive(4);
+        Assert.Equal((AIStates.RunFar, 3), (Boss.activeState, Boss.health));
+
+        game.IntoArena().DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
+    }
+}
