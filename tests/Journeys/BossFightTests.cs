@@ -19,10 +19,10 @@ public sealed class BossFightTests
         Assert.Equal(1 / 3f, TopLeftPanel.instance.pounceFillBar.Value, 0.01f);
 
         game.DriveUntil(() => Runner.slowDownWorld, seconds: 30);
-        Assert.Empty(Shots.Where(shot => shot.Transform.Position.Z > Runner.Transform.Position.Z));
-        int coins = Record.getLevelCoins();
+        Assert.DoesNotContain(Shots, shot => shot.Transform.Position.Z > Runner.Transform.Position.Z);
+        int coins = Journey.Record.getLevelCoins();
         game.DriveUntil(() => Boss.activeState == AIStates.Dead, seconds: 8);
-        Assert.InRange(Record.getLevelCoins() - coins, 1000, 1020);
+        Assert.InRange(Journey.Record.getLevelCoins() - coins, 1000, 1020);
 
         game.DriveUntil(() => !Hub.isBossFightActive, seconds: 25);
         Assert.False(InArenaView || Hub.bDisableControlsAfterCollision || Runner.slowDownWorld);

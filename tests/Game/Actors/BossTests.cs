@@ -28,13 +28,14 @@ public sealed class BossTests
     public void His_slide_is_not_counted_for_the_player()
     {
         using var game = Regular().StartRun();
-        var before = Slides();
+        var before = Slides(Journey.Record);
         game.WaitUntil(() => !Motor.isSlideGoingOn());
         Motor.Slide();
         Assert.True(Motor.isSlideGoingOn());
-        Assert.Equal(before, Slides());
+        Assert.Equal(before, Slides(Journey.Record));
 
-        static int[] Slides() => [Record.GetSlideCount(), Record.GetLeftSlideCount(), Record.GetCentreSlideCount(), Record.GetRightSlideCount()];
+        static int[] Slides(DataManager data) =>
+            [data.GetSlideCount(), data.GetLeftSlideCount(), data.GetCentreSlideCount(), data.GetRightSlideCount()];
     }
 
     [Fact]

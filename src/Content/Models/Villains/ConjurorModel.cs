@@ -31,7 +31,8 @@ public static class ConjurorModel
             .Gradient(Color.Hex("#C08A44"), Burlap);
         m.Torus(0.1f, 0.035f, Red, 10, 5);
         m.Cylinder(0.17f, 0.05f, Gold, 12, 0.015f).Turn(90, 0, 0).At(0, -0.42f, -0.35f).Gloss();
-        m.Polygon(Outlines.Star(0.11f, 0.05f), Pale).At(0, -0.42f, -0.38f);
+        m.Polygon(Outlines.Star(0.11f, 0.05f), Red).At(0, -0.42f, -0.38f);
+        m.Dome(0.18f, Gold, 8).Scale(1, 0.4f, 1).At(0, 0.11f, 0).Glow(0.3f);
         m.Cylinder(0.085f, 0.03f, Gold, 8).Turn(60, 0, 0).At(0, 0.16f, 0.07f).Around(3).Gloss().Glow(0.3f);
         m.All().Turn(24, 0, -14);
     });
@@ -39,7 +40,7 @@ public static class ConjurorModel
     static readonly Mesh Wand = MeshBuilder.Make("Wand", m =>
     {
         m.Tube([new(0, 0.04f, -0.08f), new(0, -0.3f, 0.36f)], 0.02f, Ink);
-        m.Extrude(Outlines.Star(0.14f, 0.065f), 0.05f, Pale, 0.015f).Turn(0, 90, 0).At(0, -0.35f, 0.43f).Glow();
+        m.Extrude(Outlines.Star(0.14f, 0.065f), 0.05f, Pale, 0.015f).Turn(0, 30, 0).At(0, -0.35f, 0.43f).Glow();
     });
 
     /// <summary>Adds him, about 2.5 m tall, and returns his "Body".</summary>
@@ -68,8 +69,9 @@ public static class ConjurorModel
         m.Sphere(0.028f, Gold, 6).At(0, 0.17f, 0.14f).Repeat(3, 0, 0.11f, 0.022f).Gloss();
         m.Cone(0.1f, 0.24f, Gold, 8).Turn(0, 0, -68).At(0.31f, 0.57f, 0).MirrorX().Gloss(0.6f);
 
-        (float, float)[] collar = [(-0.14f, 0), (0.14f, 0), (0.34f, 0.25f), (0.56f, 0.72f), (0.26f, 0.56f), (0, 0.46f), (-0.26f, 0.56f), (-0.56f, 0.72f), (-0.34f, 0.25f)];
-        m.Extrude(collar, 0.05f, Pink, 0.015f).Gradient(Color.Hex("#B81E86"), Pink).Turn(-16, 0, 0).At(0, 0.52f, -0.13f);
+        (float X, float Y)[] wing = [(0.14f, 0), (0.4f, 0.27f), (0.66f, 0.8f), (0.3f, 0.62f)];
+        (float, float)[] collar = [.. wing, (0, 0.5f), .. wing.Reverse().Select(point => (-point.X, point.Y))];
+        m.Extrude(collar, 0.05f, Pink, 0.015f).Gradient(Color.Hex("#B81E86"), Pink).Turn(-16, 0, 0).At(0, 0.52f, -0.16f);
     }
 
     static void Head(MeshBuilder m)
@@ -91,6 +93,7 @@ public static class ConjurorModel
         m.Sphere(0.05f, Gold, 8).At(peak[^1]).Gloss();
         m.Ellipsoid(0.15f, 0.17f, 0.05f, Gold, 8).At(0, 0.54f, 0.27f);
         m.Sphere(0.055f, Gem, 8).At(0, 0.54f, 0.29f).Gloss().Glow(0.5f);
+        m.All().Scale(1.2f);
     }
 
     static void Forearm(MeshBuilder m)
@@ -106,5 +109,6 @@ public static class ConjurorModel
         m.Limb(Vector3.Zero, new(0, -0.44f, 0), 0.055f, 0.042f, Night, 8);
         Vector3[] slipper = [new(0, -0.46f, -0.08f), new(0, -0.47f, 0.1f), new(0, -0.46f, 0.27f), new(0, -0.34f, 0.33f)];
         m.Tube(Paths.Smooth(slipper, 2), 0.085f, Gold, 8, 0.012f).Gloss(0.5f);
+        m.Sphere(0.086f, Gold, 8).At(slipper[0]);
     }
 }

@@ -50,6 +50,7 @@ public static class Netter
             bag.Torus(0.29f, 0.012f, Shirt, 8, 3).At(0, 0.22f, 0);
             bag.Torus(0.16f, 0.012f, Shirt, 8, 3).At(0, 0.42f, 0);
         }).At(0, 0, 1.08f);
+        m.All().Scale(1.2f);
     });
 
     /// <summary>Adds him and returns his "Net".</summary>
