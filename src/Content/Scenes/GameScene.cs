@@ -55,7 +55,7 @@ public static class GameScene
 
         // MissionScreens.Add,
 
-        // StoreScreens.Add,
+        StoreScreens.Add,
 
         RewardScreens.Add,
 

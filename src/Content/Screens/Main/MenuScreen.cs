@@ -19,6 +19,7 @@ public static class MenuScreen
         Side(menu, "social_medal_gold", "Weekly", -1, 4).Clicks(ClickType.WeeklyChallengeFacebookPopup).Object.Add(new AdultsOnly());
         RewardButtons.FreeBox(Side(menu, "", "Box_Button", 1, 0));
         RewardButtons.Spin(Side(menu, "wheel", "Menu_Spin", 1, 1));
+        Side(menu, "shop_coinmagnet", "Store_Upgrades", 1, 4).Clicks(ClickType.Upgrades);
         var moreGames = Kit.Portrait(menu, "star", SideX, SideTop - 3 * SideStep, SideSize).Named("More games");
         Kit.Clickable(moreGames).Clicks(ClickType.OnClickMoreGames);
 

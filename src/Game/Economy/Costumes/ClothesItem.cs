@@ -46,6 +46,7 @@ public abstract class ClothesItem : Component
     public void RefreshMarks()
     {
         Transform.Find("Tick")!.Object.SetActive(Slot.IsBought(Id));
+        Transform.Find("PriceLabel")!.Object.SetActive(!Slot.IsBought(Id));
         Transform.Find("Glow")!.Object.SetActive(Slot.Applied == Id);
     }
 

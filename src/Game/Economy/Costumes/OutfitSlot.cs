@@ -42,7 +42,7 @@ public sealed class OutfitSlot(string boughtKey, string appliedKey, string? mesh
 
     public bool IsAppliedBought => IsBought(Applied);
 
-    public bool IsBought(int id) => Prefs.GetInt(boughtKey + id, 0) == 1;
+    public bool IsBought(int id) => id == 0 || Prefs.GetInt(boughtKey + id, 0) == 1;
 
     public void MarkBought(int id) => Prefs.SetInt(boughtKey + id, 1);
 

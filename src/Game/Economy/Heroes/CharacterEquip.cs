@@ -66,8 +66,8 @@ public sealed class CharacterEquip : Component
         m_btntext.Text = m_status switch
         {
             eCharacterStatus.NOTPURCHASED => DataManager.instance.getCharacterCost((int)m_character).ToString(),
-            eCharacterStatus.PURCHASED => "Equip",
-            eCharacterStatus.EQUIPPED => "Equipped",
+            eCharacterStatus.PURCHASED => Globals.Translated("Equip"),
+            eCharacterStatus.EQUIPPED => Globals.Translated("Equipped"),
             _ => m_btntext.Text,
         };
 

@@ -61,7 +61,7 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
 
         foreach (var equip in m_CharaterenumDictionary.Values) equip.Object.SetActive(equip == shown);
         CurrentCharIndex = (int)character;
-        m_CharName.Text = characterName[CurrentCharIndex];
+        m_CharName.Text = Globals.Translated(characterName[CurrentCharIndex]);
         AdjustScroll();
         if (shown.m_status == eCharacterStatus.EQUIPPED) return;
 

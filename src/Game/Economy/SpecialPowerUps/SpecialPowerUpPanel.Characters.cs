@@ -83,7 +83,7 @@ public sealed partial class SpecialPowerUpPanel
         row.progress.Object.SetActive(needsCaps);
         row.progressLabel.Object.SetActive(needsCaps);
         if (needsCaps) character.ShowProgress(row.progress, row.progressLabel);
-        else row.description.Text = "FREE CHARACTER";
+        else row.description.Text = Globals.Translated("FREE CHARACTER");
     }
 
     static void ShowLinkedPowerUp(CharactersUI row, PowerUpTypes powerUp)
@@ -94,7 +94,6 @@ public sealed partial class SpecialPowerUpPanel
         if (!linked) return;
 
         row.powerupImage.SpriteName = GetSpriteNameForPowerup(powerUp);
-        row.powerupDesc.Text = "[000000FF]INCREASE FREQUENCY OF[-] [922C03FF]" + Globals.GetText(GetPowerupLabelId(powerUp))
-            + "[-] [000000FF]POWERUP IN THE RUN[-]";
+        row.powerupDesc.Text = string.Format(Globals.GetText("Gear_LinkedPowerUp"), Globals.GetText(GetPowerupLabelId(powerUp)));
     }
 }

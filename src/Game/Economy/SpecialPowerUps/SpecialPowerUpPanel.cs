@@ -11,7 +11,7 @@ public sealed partial class SpecialPowerUpPanel : Component
 {
     const string OpenTabSprite = "ButtonoOff";
     const string ClosedTabSprite = "ButtonOn";
-    const string SelectText = " Select";
+    const string SelectTextId = "Gear_Select";
 
     /// <summary>Null until the screen has been opened.</summary>
     public static SpecialPowerUpPanel instance = null!;
@@ -85,7 +85,7 @@ public sealed partial class SpecialPowerUpPanel : Component
     {
         var (owned, inUse, price) = activePanel == characters ? HighlightedCharacterState() : HighlightedItemState();
         int button = megaHeadStart - activePanel;
-        selectButtonTexts[button].Text = owned ? SelectText : price.ToString();
+        selectButtonTexts[button].Text = owned ? Globals.GetText(SelectTextId) : price.ToString();
         selectButtonTexts[button].Transform.Parent!.Object.SetActive(!(owned && inUse));
         selectedButtons[button].SetActive(owned && inUse);
         uiCoins[button].SetActive(!owned);

@@ -26,8 +26,8 @@ public sealed class SpecialPowerUpsUI
     public void Show(SpecialPowerUps item, bool isEquipped, Color ownedText)
     {
         bool owned = item.IsUnlocked();
-        displayName.Text = item.displayName;
-        description.Text = item.description;
+        displayName.Text = Globals.Translated(item.displayName);
+        description.Text = Globals.Translated(item.description);
         description.Color = owned ? ownedText : LockedText;
         cost.Text = item.IsFullyUpgraded() ? "" : item.NextLevelPrice().ToString();
         unlockCost?.ShowNumber(item.unlockCost);

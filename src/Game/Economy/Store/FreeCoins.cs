@@ -4,7 +4,7 @@ namespace Torvik.Game.Economy;
 public sealed class FreeCoins : Component
 {
     const string LikedKey = "IsFacebookLiked";
-    const int LikeCoins = 1000;
+    public const int LikeCoins = 1000;
 
     protected override void OnEnable() => GreyLikeButtonIfUsed();
 

@@ -53,7 +53,7 @@ public sealed partial class StorePanel
         }
 
         guimanager.ShowFullyUpgradePopup(true);
-        guimanager.FullyupgradePopupDescLabel.Text = "video not available";
+        guimanager.FullyupgradePopupDescLabel.Text = Globals.Translated("video not available");
     }
 
     public bool IsFBClaimed() => Prefs.GetInt(LoginRewardClaimedKey, 0) == 1;

@@ -12,10 +12,16 @@ public sealed partial class StorePanel
     public required GUIClickEventReceiver UpgradeButton, IAPButton, PowerUpsButton;
     public required ScrollView storeScrollViews;
 
-    /// <summary>
-    /// The scroll view's local positions that bring the coins, boosters and upgrades to the top; set them for the layout.
-    /// </summary>
-    public Vector3 iapPos = new(0, -90, 0), boosterPos = new(0, 2420, 0), upgradePos = new(0, 5394, 0);
+    /// <summary>The tab of the costume section.</summary>
+    public required Button clothesButton;
+
+    /// <summary>The cards that open the boosters and the upgrades; they move as the coin cards above them come and go.</summary>
+    public required Transform firstBooster, firstUpgrade;
+
+    // The scroll view's local positions that bring the coins, boosters and upgrades to the top.
+    static Vector3 iapPos => Vector3.Zero;
+    Vector3 boosterPos => -firstBooster.LocalPosition;
+    Vector3 upgradePos => -firstUpgrade.LocalPosition;
     /// <summary>How far before its position a section takes over the highlight.</summary>
     public float tabOffset = 705;
 
@@ -56,7 +62,7 @@ public sealed partial class StorePanel
 
     public void Highlight_ActivatedPanel(SceneObject button)
     {
-        foreach (var tab in new[] { UpgradeButton, IAPButton, PowerUpsButton })
+        foreach (var tab in new Component[] { UpgradeButton, IAPButton, PowerUpsButton, clothesButton })
             tab.Require<Sprite>().SpriteName = tab.Object == button ? selectedButtonText : unselectedButtonText;
     }
 

@@ -1,7 +1,7 @@
 namespace Torvik.Game.Economy;
 
 /// <summary>The store's list of upgrades, and the owner of their records, which runs read for the power-ups' seconds.</summary>
-/// <remarks>Its object must be active while the store is, and stand outside the store's three sub-panels.</remarks>
+/// <remarks>Its object is always active, since runs need it whether or not the store was opened.</remarks>
 public sealed class UpgradeData : Component
 {
     /// <summary>One row of the list. Its title and description are the layout's own.</summary>
@@ -20,6 +20,9 @@ public sealed class UpgradeData : Component
 
     /// <summary>Magnet, coin doubler, shield, speed boost, jetpack.</summary>
     public required UpgradeItemDisplay[] upgradeItemDisplay;
+
+    /// <summary>The same rows on the upgrades screen.</summary>
+    public required UpgradeItemDisplay[] upgradeScreenDisplay;
     /// <summary>The colours of a bought mark, of the next mark and of the seconds.</summary>
     public required Color completedTint, nextTint, labelTint;
 
@@ -32,7 +35,7 @@ public sealed class UpgradeData : Component
         UpgradeXMLReader.ReadUpgradesXML();
     }
 
-    /// <summary>Fills every row a step from now; does nothing while the store is off.</summary>
+    /// <summary>Fills every row a step from now.</summary>
     public void ShowUpgradeData() => StartRoutine(FillRows());
 
     /// <summary>Refreshes a row after a purchase, and celebrates its top level.</summary>
@@ -70,7 +73,12 @@ public sealed class UpgradeData : Component
     /// <summary>Shows the row's marks and price, and tells whether it is at the top level.</summary>
     bool FillRow(int index)
     {
-        var (row, upgrade) = (upgradeItemDisplay[index], upgradeDataItem[index]);
+        Fill(upgradeScreenDisplay[index], upgradeDataItem[index]);
+        return Fill(upgradeItemDisplay[index], upgradeDataItem[index]);
+    }
+
+    bool Fill(UpgradeItemDisplay row, UpgradeDataItem upgrade)
+    {
         int level = upgrade.getUpgradelevel();
         for (int mark = 0; mark < UpgradeDataItem.TopLevel; mark++)
         {
@@ -89,7 +97,10 @@ public sealed class UpgradeData : Component
 
     void ShowAtTopLevel(int index, bool atTop)
     {
-        TrackwrightUtility.ActiveRecursively(upgradeItemDisplay[index].buyButton.Transform, !atTop);
-        TrackwrightUtility.ActiveRecursively(upgradeItemDisplay[index].checkMark.Transform, atTop);
+        foreach (var row in new[] { upgradeItemDisplay[index], upgradeScreenDisplay[index] })
+        {
+            TrackwrightUtility.ActiveRecursively(row.buyButton.Transform, !atTop);
+            TrackwrightUtility.ActiveRecursively(row.checkMark.Transform, atTop);
+        }
     }
 }

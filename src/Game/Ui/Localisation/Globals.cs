@@ -25,4 +25,7 @@ public static class Globals
 
     /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
     public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
+
+    /// <summary>The translation of an English text that is its own id, or the text itself when the table has none.</summary>
+    public static string Translated(string text) => FindText(text) ?? text;
 }

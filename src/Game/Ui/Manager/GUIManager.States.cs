@@ -112,6 +112,7 @@ public sealed partial class GUIManager
         UpgradeXMLReader.ReadUpgradesXML();
         showUpgradesScreen();
         upgradeScreenScore.ShowNumber(dataManager.GetTotalCoins());
+        upgradesPanel.RefreshBalances();
         UpgradeData.instance.ShowUpgradeData();
     }
 

@@ -217,5 +217,6 @@ public sealed partial class GUIClickEventReceiver
 
         UpgradeData.instance.UpdateUgradeStatus(row);
         Store.CoinUpdate();
+        Gui.upgradesPanel.RefreshBalances();
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class GUIManager
 
         if (!storePanel.ActiveSelf) ToggleStorePanel(true);
         ShowStoreSection(storeFreeCoinsPanel);
+        StorePanel.instance._estore = StorePanel.eStore.COINS;
         FreeCoins.GreyLikeButtonIfUsed();
         StoreData.instance.ShowCoinBalance();
         StorePanel.instance.EnableDisableFacebookObjects(true);
@@ -67,6 +68,7 @@ public sealed partial class GUIManager
 
         // No tab counts as open, so that a click on any of them leaves the costumes.
         StorePanel.instance.m_estore = StorePanel.eStore.NONE;
+        StorePanel.instance.Highlight_ActivatedPanel(StorePanel.instance.clothesButton.Object);
 
         var model = StoreViewCustomCharacter.instance;
         model.GetCharacterShirt();

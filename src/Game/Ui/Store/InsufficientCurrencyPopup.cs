@@ -75,6 +75,7 @@ public sealed class InsufficientCurrencyPopup : Component
         }
 
         Gui.CharacterSelectionPanel.RefreshBalances();
+        Gui.upgradesPanel.RefreshBalances();
         HideScreen();
     }
 

@@ -1,0 +1,62 @@
+using static Torvik.Content.StoreKit;
+
+namespace Torvik.Content;
+
+/// <summary>The five upgrades' cards, which the store lists and a screen of their own shows too.</summary>
+static class UpgradeRows
+{
+    const float MarkStep = 80;
+
+    static readonly (string Icon, string TitleId)[] Upgrades =
+    [
+        ("shop_coinmagnet", "COIN MAGNET"), ("shop_double coin", "DOUBLE COIN"), ("shop_shield", "SHIELD"),
+        ("shop_speedboost", "SPEED BOOST"), ("Shop_Jepack", "JETPACK"),
+    ];
+
+    public static UpgradeData.UpgradeItemDisplay[] AddScreen(GameSet set)
+    {
+        var screen = Kit.Screen(set.Canvas, "Upgrades screen", "");
+        set.Gui.upgradesPanel = screen.Object.Hidden();
+        screen.Title.Says("Store_Upgrades");
+        screen.Back.Clicks(ClickType.BackFromUpgrades);
+        set.Gui.upgradeScreenScore = MainScreens.Balances(screen.Object, ClickType.StoreNaansFromScreen).Coins;
+        return AddTo(List(screen, Kit.ContentTop - 20));
+    }
+
+    public static UpgradeData.UpgradeItemDisplay[] AddTo(KitList list) => [.. Upgrades.Select((_, row) => Row(list, row))];
+
+    static UpgradeData.UpgradeItemDisplay Row(KitList list, int row)
+    {
+        var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId);
+        About(card, $"Upgrade_{row}_About", 18, lines: 1).Width = 420;
+        var marks = Kit.Row(card, TextX + 2.5f * MarkStep, -56, MarkStep);
+        var slots = Enumerable.Range(0, UpgradeDataItem.TopLevel).Select(_ => Mark(marks)).ToArray();
+
+        var buy = Price(card, $"Upgrade {row + 1}", "coin");
+        buy.Clicks(ClickType.Upgrade1 + row);
+        var done = Kit.Group(card, "Fully upgraded", ActionX, 6);
+        Kit.Icon(done, "tick", 0, 26, 120);
+        Kit.Text(done, "", 0, -60, 44, 240, Lettering.Ink).Says("Store_Max");
+        return new()
+        {
+            Price = buy.Caption(),
+            Grid = marks,
+            buyButton = buy.Object,
+            checkMark = done,
+            upgradeLevelUI = card.Object.Add(new UpgradeLevelUI
+            {
+                levelLabels = [.. slots.Select(slot => slot.Caption())],
+                checkmarkSprites = slots,
+            }),
+        };
+    }
+
+    static Sprite Mark(Grid marks)
+    {
+        var slot = Kit.Plate(marks, KitColors.Ink, 0, 0, MarkStep - 4, 66);
+        var fill = Kit.Plate(slot, Color.Hex("#D9D2BE"), 0, 0, MarkStep - 12, 58);
+        slot.Object.Add(new Toggle { Mark = Kit.Plate(fill, Color.White.WithAlpha(0.35f), 0, 14, MarkStep - 24, 20) });
+        Kit.Text(fill, "", 0, 0, 36, MarkStep - 16).Outlined = false;
+        return fill;
+    }
+}
