@@ -4,7 +4,7 @@ namespace Torvik.Content;
 public static class BossAttacks
 {
     /// <summary>Long enough for a struck star to reach him before he fires again.</summary>
-    const float VolleySeconds = 2.5f;
+    const float VolleySeconds = 2.6f;
 
     /// <summary>A volley is its three lanes: "o" a spiked ball, "A" a spire, "*" a green star and "." nothing.</summary>
     const string Legend = ".oA*";

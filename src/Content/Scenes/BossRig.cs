@@ -25,6 +25,7 @@ public static class BossRig
         var figure = boss.AddChild("Figure");
         ConjurorModel.AddTo(figure);
         figure.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
+        AddClipEffects(figure);
 
         boss.Add(new AIAnimationController { animator = boss.Add(new Animator(ConjurorClips.Boss)) });
         boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 });
@@ -38,6 +39,21 @@ public static class BossRig
             bossfightScale = BattleScale,
             dishesHeight = ShotHeight,
         });
+    }
+
+    /// <summary>What his clips switch on.</summary>
+    static void AddClipEffects(SceneObject figure)
+    {
+        var loot = Magic.Coins(90, 9);
+        (loot.WorldSpace, loot.Rate, loot.Spread) = (true, 70, 80);
+        Magic.Effect(figure, "Spilt loot", Vector3.Up * ChestHeight, loot);
+
+        // The blow stays where it was struck while he flies off.
+        Particles[] blow = [Magic.Flash(Color.White, 5), Magic.Shockwave(Pale, 6), Magic.Shockwave(Pink, 4), Magic.Stars(40, 9, Pale, Gold, Gem)];
+        foreach (var spray in blow) spray.WorldSpace = true;
+        Magic.Effect(figure, "Knockout", Vector3.Up, blow);
+
+        Magic.Effect(Puppet.Find(figure, "Hips"), "Stardust", Vector3.Down, Magic.Twinkle(40, new(0.8f, 0.1f, 0.8f), Pink, Pale));
     }
 
     static EnemyVFXManager Effects(SceneObject boss)

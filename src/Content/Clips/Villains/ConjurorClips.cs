@@ -100,7 +100,9 @@ static class ConjurorClips
             Flow("Damaged", 0.8f, Hold, [(0, Hover), (0.12f, Struck), (0.5f, Struck with { Stretch = 0.05f }), (1, Hover)], c => c
                 .Turn("Head", t => new(0, 40 * (1 - t) * Motion.Wave(4 * t), 0))),
             Flow("FlyAway", 2, Hold, [(0, Struck), (0.1f, Spun(Struck, 0, 0, 3)), (0.6f, Spun(Struck, 0, 0, 8)), (1, Spun(Struck, 0, 0, 2))], c => c
-                .Turn("Hips", t => new(-1080 * t, 0, 360 * t))),
+                .Turn("Hips", t => new(-1080 * t, 0, 360 * t))
+                .Show("Knockout", 0, 1)
+                .Show("Spilt loot", 0, 1)),
             Flow("Dead", 0.5f, Hold, [(0, Spun(Flat, 0, 0, 1)), (0.4f, Flat), (0.7f, Spun(Flat, 0, 0, 0.3f)), (1, Flat)]),
             Flow("Revive", 1.6f, Hold, [(0, Flat), (0.2f, Flat), (0.45f, WindUp), (0.65f, Crouch), (1, Smug)]),
         ];
@@ -111,7 +113,8 @@ static class ConjurorClips
         // Once revived he dodges nothing until a power-up ends, so until his next dodge he runs on air, above the traffic.
         return machine.Add(Gloat)
             .Add(Flow("Hover", 1.8f, Loop, [(0, Hover), (0.5f, HoverHigh), (1, Hover)]))
-            .Add(Flow("RunOnAir", Run.Length, Loop, Gait(Spun(Reach, 0, 0, AirHeight), Spun(Pass, 0, 0, AirHeight))))
+            .Add(Flow("RunOnAir", Run.Length, Loop, Gait(Spun(Reach, 0, 0, AirHeight), Spun(Pass, 0, 0, AirHeight)),
+                c => c.Show("Stardust", 0, 1)))
             .From("LeftStrafe RightStrafe Jump1 Jump2 Slide TurnBack", "Run", 0.12f, When.Played())
             .From("Revive", "RunOnAir", 0.6f, When.Played())
             .From("TurnToCamera", "Gloat", 0.1f, When.Played())

@@ -22,6 +22,6 @@ static class BattleAura
         var aura = Magic.Effect(boss, "Aura", chest + new Vector3(0, 0.3f, 0.8f), Magic.Halo(Violet.WithAlpha(0.6f), 4.5f));
         aura.AddChild("Wheel").Add(new MeshRenderer { Mesh = Wheel, Material = Material.Glow });
         aura.Add(new ClipPlayer(Turning) { PlayOnEnable = true });
-        return aura;
+        return aura.Add<FrozenInPause>().Object;
     }
 }

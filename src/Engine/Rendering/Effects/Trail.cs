@@ -15,6 +15,9 @@ public sealed class Trail : Renderer
     /// <summary>The velocity of what has been laid: the street rushing by.</summary>
     public Vector3 Drift { get; set; }
 
+    /// <summary>It keeps its shape until this is cleared.</summary>
+    public bool IsPaused { get; set; }
+
     public void Clear() => points.Clear();
 
     internal override void Submit(RenderQueue queue)
@@ -41,6 +44,8 @@ public sealed class Trail : Renderer
 
     protected override void OnLateUpdate()
     {
+        if (IsPaused) return;
+
         for (int i = 0; i < points.Count; i++) points[i] += Drift * Clock.Delta;
         points.Add(Transform.Position);
         points.RemoveRange(0, Math.Max(0, points.Count - 1 - (int)(Seconds / Clock.Delta)));
