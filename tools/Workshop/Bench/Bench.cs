@@ -1,11 +1,20 @@
 using System.Diagnostics;
+using static Torvik.Workshop.Options;
 
 namespace Torvik.Workshop;
 
-/// <summary>Measures the figures that the budgets limit, and prints one "name value" line for each.</summary>
+/// <summary>Measures the figures that the budgets limit, in a run at top speed, a boss fight or the store.</summary>
 static class Bench
 {
-    const int WarmUpSteps = 3000, Steps = 6000, WarmUpFrames = 120, Frames = 900;
+    const int Steps = 3000, WarmUpFrames = 60, Frames = 900;
+    const float TopSpeedMetres = 3000;
+
+    static readonly Dictionary<string, Action<Journey>> Places = new()
+    {
+        ["run"] = game => Running(game).DriveUntil(() => game.Distance > TopSpeedMetres && !Journey.Hub.isBossFightActive),
+        ["boss"] = game => Running(game).DriveUntil(() => Journey.Hub.isBossFightActive),
+        ["store"] = game => game.Click(ClickType.Store),
+    };
 
     public static int Run(string[] args)
     {
@@ -15,44 +24,67 @@ static class Bench
         using (var empty = new ScratchGame())
         {
             new SceneObject("Camera").Add(new Camera());
-            Print("empty_frame_ms", TimeFrames(empty.Host, window).Times[Frames / 2]);
+            Print("empty_frame_ms", TimeFrames(empty.Host.Step, window).Times[Frames / 2]);
         }
 
-        var watch = Stopwatch.StartNew();
-        using var game = new ScratchGame();
-        // TODO: measure a real run at top speed, once the game can be played.
-        ProvingStreet.Build();
-        game.Host.Step();
-        window.Draw();
-        Print("load_ms", watch.Elapsed.TotalMilliseconds);
+        using var scratch = new ScratchGame();
+        var game = new Journey(scratch.Host);
+        Print("load_ms", TimeLoading(game, window));
 
-        game.Host.Step(WarmUpSteps);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        watch.Restart();
-        game.Host.Step(Steps);
-        double stepTime = watch.Elapsed.TotalMilliseconds / Steps;
-        Print("alloc_bytes_per_step", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
-        Print("step_ms", stepTime);
-
-        var (times, draws, triangles) = TimeFrames(game.Host, window);
+        Places[args.FirstOrDefault("run")](game);
+        var (times, draws, triangles) = TimeFrames(() => game.DriveStep(), window);
+        TimeSteps(game);
         Print("draws", draws);
         Print("triangles", triangles);
         Print("frame_ms_median", times[Frames / 2]);
         Print("frame_ms_p99", times[Frames * 99 / 100]);
         Print("rss_mb", Environment.WorkingSet >> 20);
-        game.Host.ThrowIfFailed();
         return 0;
     }
 
+    static Journey Running(Journey game)
+    {
+        Journey.Hub.godMode = true;
+        return game.StartRun();
+    }
+
+    /// <summary>The start-up's waits take no time on the fast clock, so what is left is the loading, up to the menu's first picture.</summary>
+    static double TimeLoading(Journey game, GameWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        game.ToFullMenu();
+        window.Draw();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static void TimeSteps(Journey game)
+    {
+        var (pilot, watch) = (new Autopilot(), new Stopwatch());
+        long allocated = 0;
+        for (int step = 0; step < Steps; step++)
+        {
+            pilot.Steer(game.Host.Input);
+            allocated -= GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+            game.Host.Step();
+            watch.Stop();
+            allocated += GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        game.Host.ThrowIfFailed();
+        Print("step_ms", watch.Elapsed.TotalMilliseconds / Steps);
+        Print("alloc_bytes_per_step", allocated / Steps);
+    }
+
     /// <summary>Each frame's milliseconds in rising order, and the most that any frame drew.</summary>
-    static (double[] Times, int Draws, int Triangles) TimeFrames(GameHost game, GameWindow window)
+    static (double[] Times, int Draws, int Triangles) TimeFrames(Action step, GameWindow window)
     {
         var times = new double[Frames];
         int draws = 0, triangles = 0;
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            game.Step();
+            step();
             window.Draw();
             if (frame >= 0) times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             (draws, triangles) = (Math.Max(draws, window.Frame.Draws), Math.Max(triangles, window.Frame.Triangles));
@@ -61,6 +93,4 @@ static class Bench
         Array.Sort(times);
         return (times, draws, triangles);
     }
-
-    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 }
