@@ -6,7 +6,7 @@ public static class CameraRig
     const float FieldOfView = 60f;
     const float BloomThreshold = 0.72f;
 
-    static readonly Vector3 MenuPosition = new(0f, 0.65f, 6.3f);
+    static readonly Vector3 MenuPosition = new(0f, 0.3f, 7.2f);
     static readonly Vector3 MenuAngles = new(6f, 0f, 0f);
     static readonly Vector3 RunOffset = new(0f, 3.5f, -6f);
     static readonly Vector3 RunPosition = new(0f, 2.65f, 4.5f);

@@ -49,7 +49,7 @@ public static class GameScene
 
         BossRig.Add,
         MenuSet.Add,
-        SkyRig.Add,
+        FlyPast.Add,
 
         MainScreens.Add,
 

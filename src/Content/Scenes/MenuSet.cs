@@ -9,6 +9,7 @@ public static class MenuSet
     public const float GetawayZ = 17;
 
     const float IntroSeconds = 3.05f;
+    const string Hero = nameof(MenuCast.CueHero), Villain = nameof(MenuCast.CueVillain);
 
     static readonly Vector3 HeroPosition = new(0, 0, 10.5f), PotPosition = new(1.1f, 0, 13.3f), HideOut = new(1.2f, 0, 14.2f);
     static readonly Color Clay = Color.Hex("#D9703A"), Cream = Color.Hex("#FFF6E0");
@@ -26,15 +27,15 @@ public static class MenuSet
     static readonly Clip[] Scenes =
     [
         Clip.Make("Entry", 0.8f, WrapMode.Once, c => c
-            .Event(0, nameof(Cast.Cue), "Hero Wave").Event(0, nameof(Cast.Cue), "Villain Lurk")
+            .Event(0, nameof(MenuCast.Enter))
             .Turn("Hero", 0, 180, 0)
             .Scale("Hero", t => new(0.2f + 0.8f * Motion.Spring(t, 0, 0.6f)))
             .Show("Pot", 0, 1)),
         Clip.Make("Peep", 4, WrapMode.Loop, c => c.Turn("Hero", t => new(0, 180 + 6 * Motion.Wave(t), 0))),
         Clip.Make("Other", IntroSeconds, WrapMode.Hold, c => c
-            .Event(0, nameof(Cast.Cue), "Villain Snatch").Event(0, nameof(Cast.Cue), "Hero Startle")
-            .Event(1 / IntroSeconds, nameof(Cast.Cue), "Villain Gloat")
-            .Event(0.74f, nameof(Cast.Cue), "Villain Run").Event(0.88f, nameof(Cast.Cue), "Hero Run")
+            .Event(0, Villain, "Snatch").Event(0, Hero, "Startled")
+            .Event(1 / IntroSeconds, Villain, "Gloat")
+            .Event(0.74f, Villain, "Run").Event(0.88f, Hero, "Jog")
             .Show("Pot", -1, -1)
             .Turn("Hero", (0, 0, 180, 0), (0.06f, 0, 180, 0), (0.2f, 0, 50, 0), (0.75f, 0, 40, 0), (0.9f, 0, 0, 0))
             .Move("Hero", t => new(-0.35f * (Motion.Ramp(t, 0, 0.14f) - Motion.Ramp(t, 0.8f, 1)), 0.45f * Motion.Arc(t, 0, 0.14f), 0))
@@ -51,7 +52,9 @@ public static class MenuSet
         stage.Transform.Position = Vector3.Up * TrackTemplate.RoadLevel;
 
         var hero = game.m_Character_Body = stage.AddChild("Hero", HeroPosition);
-        hero.Add(new BlobShadow { Size = new(1.3f, 1.3f) });
+        hero.Add(new BlobShadow { Size = new(1.1f, 1.1f) });
+        HeroFigure[] doubles = [.. Enumerable.Range(0, HeroLook.All.Length).Select(character => new HeroFigure(character, hero).WithOwnedAddOns())];
+        game.torvikRenderer.AddRange(doubles.Select(figure => figure.Skin));
 
         var villain = stage.AddChild("Villain", HideOut);
         ConjurorModel.AddTo(villain);
@@ -64,7 +67,7 @@ public static class MenuSet
         pot.Add(new BlobShadow { Size = new(1.7f, 1.7f) });
         pot.AddChild("Glints", Vector3.Up * 1.15f).Add(Magic.Twinkle(4, new(0.6f, 0.1f, 0.6f), Pale));
 
-        stage.Add(new Cast());
+        stage.Add(new MenuCast { heroes = [.. doubles.Select(figure => figure.Animator)], villain = villain.Require<ClipPlayer>() });
         stage.Add(new ClipPlayer(Scenes));
         AddEffects(set);
     }
@@ -83,16 +86,5 @@ public static class MenuSet
         var nap = ChaserTemplate.NapPosition - robbery.Transform.Position;
         Magic.Effect(robbery, "Whisk", nap + new Vector3(0, 0.7f, -0.5f), Magic.Smoke(1.5f, Violet, Pink));
         robbery.Add(new ClipPlayer(Whisk) { PlayOnEnable = true });
-    }
-
-    /// <summary>Passes the set's clip events on to its actors, who have clips of their own.</summary>
-    sealed class Cast : Component
-    {
-        /// <param name="line">An actor's name and a clip's, with a blank between.</param>
-        public void Cue(string line)
-        {
-            string[] words = line.Split(' ');
-            Puppet.Find(Object, words[0]).GetInChildren<ClipPlayer>()?.CrossFade(words[1], 0.15f);
-        }
     }
 }

@@ -58,6 +58,13 @@ public sealed class Animator(StateMachine machine) : Component
         time = phase * found.Clip.Length;
     }
 
+    /// <summary>Blends into a state, whatever the transitions say.</summary>
+    public void CrossFade(string state, float seconds)
+    {
+        Play(state);
+        Rig.BeginFade(seconds);
+    }
+
     protected override void OnDisable()
     {
         if (Object.ActiveInHierarchy) return;

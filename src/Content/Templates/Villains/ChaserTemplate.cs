@@ -3,12 +3,17 @@ namespace Torvik.Content;
 /// <summary>The chaser, who dozes at the roadside behind the menu.</summary>
 public static class ChaserTemplate
 {
-    public static readonly Vector3 NapPosition = new(-1.55f, TrackTemplate.RoadLevel, 15.2f);
+    /// <summary>Any taller, and he would hide the runner.</summary>
+    const float FigureScale = 0.82f;
+
+    public static readonly Vector3 NapPosition = new(-1.3f, TrackTemplate.RoadLevel, 14.4f);
 
     public static SceneObject Build()
     {
         var root = SceneObject.Template("Chaser");
-        var net = Netter.AddTo(root);
+        var figure = root.AddChild("Figure");
+        figure.Transform.LocalScale = new Vector3(FigureScale);
+        var net = Netter.AddTo(figure);
         root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
         root.AddChild("Snores", new Vector3(0, 1.3f, 0.3f)).Add(Magic.Snores()).Object.SetActive(false);
         root.Add(new ClipPlayer(NetterClips.All) { PlayOnEnable = true });
@@ -17,7 +22,7 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(-0.45f, 0, -1.9f),
+            visibleDistance = new(0.15f, 0, -2.3f),
             Lirabel_Stick = net,
         }).Object;
     }
