@@ -10,6 +10,6 @@ static class StoreModels
     public static Dummy Mannequin()
     {
         Material[] plain = [.. Enumerable.Repeat(Material.Default, 13)];
-        return new(new SceneObject("Mannequin"), [], [], new(), plain, plain, plain, new Animator(new StateMachine()));
+        return new(new SceneObject("Mannequin"), [], [], new(), plain, plain, plain, new Animator(new StateMachine().Add(Clip.Make("Still", 1, WrapMode.Loop, _ => { }))));
     }
 }
