@@ -49,6 +49,14 @@ public sealed class Texture : Asset
 
     public static Texture Solid(Color color, int width = 1, int height = 1) => new Texture(width, height).Paint(_ => color);
 
+    /// <summary>The colours of a dyed mesh, after a white one for all that is not dyed. See <see cref="Shape.Dye"/>.</summary>
+    public static Texture Palette(params Color[] colors)
+    {
+        var palette = Solid(Color.White, colors.Length + 1);
+        for (int i = 0; i < colors.Length; i++) palette.SetPixel(i + 1, 0, colors[i]);
+        return palette;
+    }
+
     public byte[] EncodePng() => Host.Get<IImageCodec>().EncodePng(this);
 
     public byte[] EncodeJpeg() => Host.Get<IImageCodec>().EncodeJpeg(this);

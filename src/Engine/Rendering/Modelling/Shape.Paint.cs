@@ -33,6 +33,13 @@ public sealed partial class Shape
         return PaintFaces(p => colors[Math.Clamp((int)((p[(int)axis] - min) / width), 0, count - 1) % colors.Length]);
     }
 
+    /// <summary>Has whatever is painted in a key colour take the matching colour of a <see cref="Texture.Palette"/> instead.</summary>
+    public Shape Dye(params Color[] keys) => Map(v =>
+    {
+        int swatch = Array.IndexOf(keys, v.Color) + 1;
+        return v with { Color = swatch == 0 ? v.Color : Color.White, Uv = new((swatch + 0.5f) / (keys.Length + 1), 0.5f) };
+    });
+
     /// <summary>Makes it shine by itself, whatever the light: lamps and lit windows.</summary>
     public Shape Glow(float amount = 1) => Map(v => v with { Glow = amount });
 

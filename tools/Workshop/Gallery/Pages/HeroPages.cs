@@ -1,0 +1,57 @@
+using static Torvik.Game.Economy.Add_On_Rewards;
+
+namespace Torvik.Workshop;
+
+/// <summary>The heroes, what they wear and ride, and a strip of each of their moves.</summary>
+sealed class HeroPages : IGalleryPages
+{
+    const int Tile = 260;
+    const float ThreeQuarters = Page.Front + 25;
+
+    static readonly int[] Heroes = [0, 1, 2, 3, 4];
+
+    /// <summary>Each state, and the steps between its pictures.</summary>
+    static readonly (string State, int Steps)[] Moves =
+    [
+        ("Jog", 4), ("RunJump1", 5), ("RunJump2", 5), ("RunSlide1", 5), ("RunSlide2", 5), ("RunRightStrafe", 2), ("HighStunt", 8),
+        ("LowStunt", 6), ("BackwardDeath", 8), ("OnSpotDeath", 9), ("Deflect1", 3), ("PounceAttack", 24), ("Idle", 45), ("Wave", 5),
+        ("Cheer", 6), ("PeepLoop", 22), ("ShopShirt", 11), ("ShopPant", 11), ("ShopShoes2", 11),
+    ];
+
+    public IEnumerable<Page> Pages =>
+    [
+        .. Heroes.Select(hero => Page.Turntable($"heroes/hero-{hero}", () => new HeroFigure(hero).Object)),
+        Shelf("heroes/add-ons-worn", 3, Heroes[1..4].Select(hero => Later(() => new HeroFigure(hero).WithAddOns().Object)), tile: 480),
+        Shelf("heroes/uniforms", 4, Heroes[..4].Select(type => Later(() => new HeroFigure(0).In((CharacterTypes)type).Object)), tile: 420),
+        Shelf("heroes/outfits", 7, Enumerable.Range(0, Wardrobe.ShirtMaterials.Length).Select(outfit => Later(() => Dressed(outfit)))),
+        Shelf("heroes/add-ons", 7,
+            from hero in Heroes[1..4] from addOn in Enum.GetValues<eAddOns>()[1..] select Later(() => AddOns.Model(hero, addOn))),
+        Shelf("heroes/rides", 3,
+            from kind in Heroes[..3] from item in Heroes[..3] select Later(() => Rides.Model((SpecialPowerUpTypes)kind, item)), 380, 235),
+        .. Moves.Select(move => Page.Strip($"heroes/move-{move.State}", () => new HeroFigure(0).Object,
+            hero => hero.Require<Animator>().Play(move.State),
+            stepsApart: move.Steps, yaw: Page.Side - 25, room: move.State == "PounceAttack" ? 3.6f : 1.7f)),
+    ];
+
+    static Func<SceneObject> Later(Func<SceneObject> model) => model;
+
+    static SceneObject Dressed(int outfit)
+    {
+        int[] shirtCuts = [0, 0, 0, 1, 1, 2, 2, 3, 3, 3, 4, 5, 5], pantCuts = [0, 0, 0, 1, 2, 2, 2, 3, 3, 4, 4];
+        int pants = outfit % pantCuts.Length;
+        var hero = new HeroFigure(0);
+        Garment.WearOneOf(hero.Shirts, shirtCuts[outfit], Wardrobe.ShirtMaterials[outfit]);
+        Garment.WearOneOf(hero.Pants, pantCuts[pants], Wardrobe.PantMaterials[pants]);
+        hero.Shoes.Wear(Wardrobe.ShoeMaterials[outfit % Wardrobe.ShoeMaterials.Length]);
+        return hero.Object;
+    }
+
+    static Page Shelf(string name, int columns, IEnumerable<Func<SceneObject>> models, int tile = Tile, float yaw = ThreeQuarters) =>
+        new(name, studio => Collage.Grid(columns, [.. models.Select(make =>
+        {
+            var model = make();
+            var picture = studio.Aim(studio.Exhibit(model), yaw, tile, tile * 5 / 4).Snap(tile, tile * 5 / 4);
+            model.SetActive(false);
+            return picture;
+        })]));
+}
