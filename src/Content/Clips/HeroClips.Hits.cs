@@ -13,7 +13,7 @@ static partial class HeroClips
         var flat = Pose.Rest.Shift(0, -0.28f, -0.85f).Hips(-84).Head(14, 18).Legs(4, 12, 22).Arms(-5, 85, 15);
         c.Poses((0, Starfish), (0.12f, Starfish), (0.36f, thrown), (0.58f, flat.Legs(70, 15, 20)),
                 (0.72f, flat.Shift(0, -0.18f, -0.9f).Legs(45, 35, 20)), (0.9f, flat), (1, flat))
-            .Scale(Body, (0, 1, 1, 1), (0.07f, 1.2f, 1.08f, 0.55f), (0.22f, 1, 1, 1)).ShutEyes().Scarf(20, 1, swing: 5, aside: 70);
+            .Scale(Joints.Body, (0, 1, 1, 1), (0.07f, 1.2f, 1.08f, 0.55f), (0.22f, 1, 1, 1)).ShutEyes().Scarf(20, 1, swing: 5, aside: 70);
     });
 
     /// <summary>Spun round, he sits down hard with his head reeling.</summary>

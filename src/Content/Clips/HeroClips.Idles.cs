@@ -33,7 +33,7 @@ static partial class HeroClips
     public static readonly Clip PeepEntry = Once("Peepentry", 0.5f, c => c.Poses((0, Standing), (1, Peeping)).ScarfAtRest());
 
     public static readonly Clip PeepLoop = Loop("PeepLoop", 3, c => c.Hold(Peeping).Breathe(2).Blink(0.4f, 0.06f).ScarfAtRest()
-        .Turn(Chest, t => new(0, 22 * Wave(t), 0)));
+        .Turn(Joints.Chest, t => new(0, 22 * Wave(t), 0)));
 
     public static readonly Clip TurnToCamera = Once("TurnToCamera", 0.6f, c => c
         .Poses((0, Standing), (1, Proud)).Spin(new(0, 180, 0), 0, 0.8f).Move(Hips, t => new(0, 0.15f * Arc(t, 0, 0.8f), 0)).ScarfAtRest());

@@ -53,13 +53,13 @@ static partial class HeroClips
         .Poses((0, Crouched), (0.25f, Starfish), (0.7f, Starfish), (1, Dropping)).Spin(new(0, 360, 0), 0.05f, 0.85f).Scarf(85, 4));
 
     public static readonly Clip Board = Loop("Board", 1.4f, c => c.Hold(Surfing).Scarf(78, 5, aside: 55)
-        .Move(Hips, t => new(0, 0.015f * Wave(2 * t), 0)).Turn(Chest, t => new(0, 6 * Wave(t), 5 * Wave(t + 0.2f))));
+        .Move(Hips, t => new(0, 0.015f * Wave(2 * t), 0)).Turn(Joints.Chest, t => new(0, 6 * Wave(t), 5 * Wave(t + 0.2f))));
 
     public static readonly Clip BoardJump = Once("BoardJump", JumpSeconds, c => c
         .Poses((0, Ducking), (0.25f, Surfing.Arms(0, 130, 10)), (0.6f, Ducking.Arm(Left, 0, 130)), (1, Surfing)).Scarf(70, 3, aside: 55));
 
     public static readonly Clip BoardDuck = Once("BoardDuck", SlideSeconds, c => c
-        .Hold(Ducking.Chest(48, -20)).Scale(Body, _ => new(1.05f, 0.8f, 1.05f)).Move(Body, _ => new(0, 0.04f, 0)).Scarf(40, 4, aside: 55));
+        .Hold(Ducking.Chest(48, -20)).Scale(Joints.Body, _ => new(1.05f, 0.8f, 1.05f)).Move(Joints.Body, _ => new(0, 0.04f, 0)).Scarf(40, 4, aside: 55));
 
     public static readonly Clip Fly = Loop("Fly", 1.2f, c => Flying(c, 0));
 
@@ -75,7 +75,7 @@ static partial class HeroClips
         .Turn(Head, t => new(2 * Wave(3 * t), 0, 3 * Wave(t))));
 
     public static readonly Clip Joyride = Loop("Joyride", 1, c => c.Hold(Pose.Rest.Legs(70, 130).Arms(0, 120, 10)).Scarf(85, 5)
-        .Turn(Chest, t => new(0, 0, 9 * Wave(t))).Turn(Head, t => new(-5, 0, 7 * Wave(t - 0.15f))));
+        .Turn(Joints.Chest, t => new(0, 0, 9 * Wave(t))).Turn(Head, t => new(-5, 0, 7 * Wave(t - 0.15f))));
 
     static Pose Surfing => Pose.Rest.Shift(0, Rides.DeckHeight - 0.05f, 0).Hips(8, 55).Chest(8, -20).Head(-10, -32)
         .Legs(34, 48, 20, -22).Arm(Left, 25, 70, 20).Arm(Right, -5, 72, 25);
@@ -93,7 +93,7 @@ static partial class HeroClips
     static void Flying(ClipBuilder c, int side)
     {
         c.Hold(Pose.Rest.Shift(0, 0.15f, -0.1f).Hips(72).Chest(-6).Head(-50).Arm(Right, 15, 140, 5).Arm(Left, -10, 30, 10).Legs(-6, 22, 9, 40))
-            .Turn(Body, t => new(0, side * 12 * Arc(t), 0)).Scarf(38, side == 0 ? 6 : 2, swing: 14, aside: 0);
+            .Turn(Joints.Body, t => new(0, side * 12 * Arc(t), 0)).Scarf(38, side == 0 ? 6 : 2, swing: 14, aside: 0);
         foreach (int leg in Sides) c.Turn(Shin(leg), t => new(leg * 14 * Wave(2 * t), 0, 0));
     }
 }

@@ -5,7 +5,7 @@ namespace Torvik.Content;
 /// <summary>One board or vehicle: where its rider's feet would be if he stood, where its exhaust is, and the exhaust's colour.</summary>
 sealed record Ride(Mesh Mesh, Vector3 Seat, Vector3 Exhaust, Color Flame);
 
-/// <summary>The hover boards and the vehicles of the two head starts, three of each, in the store's order.</summary>
+/// <summary>The hover boards and the vehicles of the two head starts, in the store's order.</summary>
 public static class Rides
 {
     /// <summary>The height of a board's deck.</summary>
@@ -13,15 +13,20 @@ public static class Rides
 
     static readonly Ride[][] ByKind =
     [
-        [Board("Street Surfer", Surfer, Ice), Board("Flying Carpet", Carpet, Gold), Board("Peacock Glider", Peacock, Green)],
+        [
+            Board("Street Surfer", Surfer, Ice),
+            Board("Horseshoe", Horseshoe, Ice),
+            Board("Golden Peacock", Peacock, Gold),
+            Board("Flying Carpet", Carpet, Pink),
+        ],
         [
             new(MeshBuilder.Make("Scooter", Scooter), new(0, 0.3f, -0.15f), new(0, 0.3f, -0.85f), Orange),
             new(MeshBuilder.Make("Rickshaw", Rickshaw), new(0, 0.35f, 0), new(0, 0.3f, -0.95f), Orange),
             new(MeshBuilder.Make("Racing Kart", Kart), new(0, 0.02f, -0.15f), new(0, 0.35f, -0.95f), Ice),
         ],
         [
-            new(MeshBuilder.Make("Festival Rocket", Rocket), new(0, 0.55f, 0), new(0, 0.6f, -1.1f), Orange),
             new(MeshBuilder.Make("Biplane", Biplane), new(0, 0.4f, -0.2f), new(0, 0.6f, -1.25f), Cream),
+            new(MeshBuilder.Make("Festival Rocket", Rocket), new(0, 0.55f, 0), new(0, 0.6f, -1.1f), Orange),
             new(MeshBuilder.Make("Saucer", Saucer), new(0, 0.3f, 0), new(0, 0.45f, -0.9f), Pink),
         ],
     ];
@@ -58,6 +63,15 @@ public static class Rides
         m.Torus(0.15f, 0.025f, Ice, 10, 4).At(0, -0.1f, 0.33f).MirrorZ().Glow();
     }
 
+    static void Horseshoe(MeshBuilder m)
+    {
+        Deck(m, Outlines.RoundedRectangle(0.5f, 1, 0.22f), Slate, 0).At(0, 0, -0.08f);
+        Vector3[] bend = [.. Outlines.Arc(0.28f, 0, -180, 6).Select(p => new Vector3(p.X, 0, p.Y - 0.35f))];
+        m.Tube([new(0.28f, 0, 0.45f), .. bend, new(-0.28f, 0, 0.45f)], 0.085f, Red, 8).Gloss();
+        m.Cylinder(0.09f, 0.24f, Steel, 8).Turn(90, 0, 0).At(0.28f, 0, 0.57f).MirrorX().Gloss();
+        m.Polygon(Outlines.Circle(0.13f, 12), Gold).Turn(90, 0, 0).At(0, 0.034f, -0.05f);
+    }
+
     static void Carpet(MeshBuilder m)
     {
         m.Box(0.74f, 0.04f, 1.25f, Gold);
@@ -69,7 +83,7 @@ public static class Rides
 
     static void Peacock(MeshBuilder m)
     {
-        Deck(m, Outlines.Smooth([(0, -0.55f), (0.25f, -0.3f), (0.23f, 0.25f), (0, 0.7f), (-0.23f, 0.25f), (-0.25f, -0.3f), (0, -0.55f)]), Blue, 0.5f);
+        Deck(m, Outlines.Smooth([(0, -0.55f), (0.25f, -0.3f), (0.23f, 0.25f), (0, 0.7f), (-0.23f, 0.25f), (-0.25f, -0.3f), (0, -0.55f)]), Gold, 0.5f);
         m.Limb(new(0, 0.08f, 0.62f), new(0, 0.3f, 0.72f), 0.05f, 0.07f, Blue, 8).Gloss();
         m.Cone(0.03f, 0.1f, Gold, 5).Turn(90, 0, 0).At(0, 0.3f, 0.82f);
         for (int i = -2; i <= 2; i++)

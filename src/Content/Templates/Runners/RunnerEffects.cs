@@ -17,7 +17,7 @@ static class RunnerEffects
     static readonly Clip Hover = Clip.Make("Hover", 1, WrapMode.Loop, c => c
         .Move("", t => new(0, 0.06f * Motion.Wave(t), 0)).Turn("", t => new(25, 0, -15 + 10 * Motion.Wave(2 * t))));
 
-    static readonly StateMachine Slashing = new StateMachine()
+    static readonly StateMachine Slashing = new StateMachine { PacedBy = "Speed" }
         .Add(Clip.Make("Sheathed", 1, WrapMode.Hold, c => c.Show("Crescent", 2, 2)))
         .Add(Clip.Make("Slash", 0.4f, WrapMode.Hold, c => c.Show("Crescent", 0, 1)
             .Turn("Crescent", t => new(0, 0, 70 - 170 * Motion.Ramp(t, -0.3f, 1)))

@@ -33,7 +33,6 @@ sealed class RunnerPresence : Component
         shadow.GroundHeight = overGround ? hit.Point.Y : null;
         shadow.Enabled = !runner.ActivateWings && (runner.CharacterSkin.Enabled || runner.blinkPlayer);
 
-        runner.slashEffect.Speed = runner.slashEffect.GetFloat("Speed");
         bool isRunning = runner.Enabled && runner.onGround && !runner.IsHoverboardActive && runner.CharacterSkin.Enabled;
         if (isRunning && Clock.Frame % StepsBetweenPuffs == 0) footfalls.Emit(1);
     }

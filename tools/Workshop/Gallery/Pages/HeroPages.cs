@@ -26,8 +26,9 @@ sealed class HeroPages : IGalleryPages
         Shelf("heroes/outfits", 7, Enumerable.Range(0, Wardrobe.ShirtMaterials.Length).Select(outfit => Later(() => Dressed(outfit)))),
         Shelf("heroes/add-ons", 7,
             from hero in Heroes[1..4] from addOn in Enum.GetValues<eAddOns>()[1..] select Later(() => AddOns.Model(hero, addOn))),
-        Shelf("heroes/rides", 3,
-            from kind in Heroes[..3] from item in Heroes[..3] select Later(() => Rides.Model((SpecialPowerUpTypes)kind, item)), 380, 235),
+        Shelf("heroes/rides", 5,
+            from kind in Heroes[..3] from item in Heroes[..(kind == 0 ? 4 : 3)]
+            select Later(() => Rides.Model((SpecialPowerUpTypes)kind, item)), 380, 235),
         .. Moves.Select(move => Page.Strip($"heroes/move-{move.State}", () => new HeroFigure(0).Object,
             hero => hero.Require<Animator>().Play(move.State),
             stepsApart: move.Steps, yaw: Page.Side - 25, room: move.State == "PounceAttack" ? 3.6f : 1.7f)),
