@@ -1,6 +1,6 @@
 namespace Torvik.Workshop;
 
-/// <summary>Makes the files that the game ships from their sources: game variables, level design and streaming pictures.</summary>
+/// <summary>Makes the files that the game ships from their sources: game variables, level design and pictures.</summary>
 static class BuildData
 {
     const string VariablesSource = "sources/game_variables.json";
@@ -16,6 +16,7 @@ static class BuildData
         }
 
         StreamingPictures.Build(data);
+        LabelPictures.Build(data);
         return 0;
     }
 

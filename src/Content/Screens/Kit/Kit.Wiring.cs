@@ -16,6 +16,20 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Makes an empty sprite the button's first child, in its caption's place, for a screen that can show the caption as a picture.</summary>
+    /// <param name="button">One without a caption gets the sprite beneath itself.</param>
+    /// <param name="nested">Puts the sprite in a group, which is the first child then.</param>
+    public static Button WithLabelArt(this Button button, bool nested = false)
+    {
+        var caption = button.Transform.Children.Select(child => child.Object.Get<Label>()).FirstOrDefault(label => label is not null);
+        var place = caption?.Transform.LocalPosition ?? Vector3.Down * (button.Require<Sprite>().Height / 2 + 6);
+        var art = Image(nested ? Group(button, "Caption") : button.Object, "", place.X, place.Y, 0, 0);
+        (art.KeepAspect, art.Depth) = (true, 1);
+        (nested ? art.Transform.Parent! : art.Transform).SiblingIndex = 0;
+        caption?.Transform.SetParent(art.Transform);
+        return button;
+    }
+
     /// <summary>The part of a label through which code shows texts by id.</summary>
     public static Fix3dTextCS Localised(this Label label) => label.Get<Fix3dTextCS>() ?? label.Object.Add<Fix3dTextCS>();
 

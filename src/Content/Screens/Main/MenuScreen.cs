@@ -32,10 +32,10 @@ public static class MenuScreen
         menu.Add(new MainMenuPanel
         {
             Play = Kit.Button(menu, "Play", 0, -555, Tone.Go, 600, 210, "play").Says("Play").Pulsing().Clicks(default),
-            SettingsButton = Kit.IconButton(menu, "gear", -438, Kit.TopBarY - 4).Named("Settings").Clicks(default),
-            StoreButton = Bottom(menu, "cart", "Store", -1, Tone.Buy).Clicks(default),
-            Character_Selection = heroes.Clicks(default),
-            Profile = Bottom(menu, "Hoverboard", "Gear", 1, Tone.Blue).Clicks(default),
+            SettingsButton = Kit.IconButton(menu, "gear", -438, Kit.TopBarY - 4).Named("Settings").WithLabelArt().Clicks(default),
+            StoreButton = Bottom(menu, "cart", "Store", -1, Tone.Buy).WithLabelArt().Clicks(default),
+            Character_Selection = heroes.WithLabelArt().Clicks(default),
+            Profile = Bottom(menu, "Hoverboard", "Gear", 1, Tone.Blue).WithLabelArt().Clicks(default),
             Missions = Side(menu, "missions", "Missions", -1, 0).Clicks(default),
             DailyChallenge = Side(menu, "calendar", "Menu_Daily", -1, 1).Clicks(default),
             unseendrewardlabel = Kit.Badge(heroes, "0", 80, 84).Caption(),
@@ -43,7 +43,7 @@ public static class MenuScreen
             FTUEtext = FirstRunText(menu),
             MoreGamesButton = moreGames,
             UICamera = set.Canvas.Require<UiCamera>(),
-            FreeCoins = free.Clicks(default),
+            FreeCoins = free.WithLabelArt().Clicks(default),
             MystryBox = offer,
             FreeCoins_RwdCoins = coins.Object,
             FreeCoins_CoinsLabel = coins.Caption(),

@@ -62,9 +62,9 @@ static class ShopScreen
         StorePanel.instance = screen.Object.Add(new StorePanel
         {
             BackButton = screen.Back.Clicks(default),
-            IAPButton = Tab(screen, "Coins", 0).Clicks(default),
-            PowerUpsButton = Tab(screen, "Store_Boosters", 1).Clicks(default),
-            UpgradeButton = Tab(screen, "Store_Upgrades", 2).Clicks(default),
+            IAPButton = Tab(screen, "Coins", 0).WithLabelArt().Clicks(default),
+            PowerUpsButton = Tab(screen, "Store_Boosters", 1).WithLabelArt().Clicks(default),
+            UpgradeButton = Tab(screen, "Store_Upgrades", 2).WithLabelArt().Clicks(default),
             clothesButton = outfits,
             CurrentCoins = coins,
             CurrentPremiumCoins = tokens,

@@ -77,24 +77,17 @@ public sealed partial class StorePanel
     /// <summary>For layouts whose tabs have a picture of their name as first child.</summary>
     public void ChangeStoreLabels_English()
     {
-        SetTabPicture(UpgradeButton, "label_upgrade", 154, 38);
-        SetTabPicture(IAPButton, "label_Coins", 154, 38);
-        SetTabPicture(PowerUpsButton, "label_powerups", 185, 38);
+        LabelArt.Show(UpgradeButton.Transform, "label_upgrade", 154, 38);
+        LabelArt.Show(IAPButton.Transform, "label_Coins", 154, 38);
+        LabelArt.Show(PowerUpsButton.Transform, "label_powerups", 185, 38);
     }
 
     /// <inheritdoc cref="ChangeStoreLabels_English"/>
     public void ChangeStoreLabels_Hindi()
     {
-        SetTabPicture(UpgradeButton, "label_upgrade 1", 200, 60);
-        SetTabPicture(IAPButton, "label_Coins 1", 200, 60);
-        SetTabPicture(PowerUpsButton, "label_powerups 1", 200, 60);
-    }
-
-    static void SetTabPicture(Component tab, string spriteName, float width, float height)
-    {
-        var picture = tab.Transform.GetChild(0).Object.Require<Sprite>();
-        picture.SpriteName = spriteName;
-        picture.Size = new Vector2(width, height);
+        LabelArt.Show(UpgradeButton.Transform, "label_upgrade 1", 200, 60);
+        LabelArt.Show(IAPButton.Transform, "label_Coins 1", 200, 60);
+        LabelArt.Show(PowerUpsButton.Transform, "label_powerups 1", 200, 60);
     }
 
     void ActivateTab(Component button)

@@ -119,6 +119,9 @@ public sealed partial class GameManager
         guiManager.pauseButton.SetActive(true);
         if (dataManager.getMusicState()) PlayJetPackLoop(true);
         SetPaused(pause);
+
+        // A player who left during the countdown would miss the run, and on returning lose what it had earned meanwhile.
+        if (savedOnFocusLoss) PauseForAbsence();
     }
 
     void ShowCountdownDigit(SceneObject? digit)

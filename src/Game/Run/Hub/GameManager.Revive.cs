@@ -141,6 +141,9 @@ public sealed partial class GameManager
         }
 
         guiManager.pauseButton.SetActive(true);
+
+        // A want of tokens leaves the screens in the paused state, in which the run would show no notices.
+        guiManager.guiState = GUIState.InGame;
     }
 
     /// <summary>Adds boosters to the player's stock; other kinds of reward are not paid here.</summary>

@@ -158,7 +158,7 @@ public sealed partial class GameManager
         while (showTutorial) yield return Wait.Frame;
         yield return Wait.Seconds(BoosterOfferDelaySeconds);
         while (gamePaused) yield return Wait.Frame;
-        if (!isReviveActive && guiManager.guiState == GUIState.InGame) OfferBoosters();
+        if (gameActive && guiManager.guiState == GUIState.InGame) OfferBoosters();
     }
 
     void LeaveMenuSet()

@@ -76,7 +76,7 @@ public sealed partial class GUIManager
     IEnumerator<Wait> FriendPanelAnimation()
     {
         bFriendPanelAnimationIsOn = true;
-        Tweens.Position(FriendPanel, FriendPanelPos.WithX(Display.Width + FriendSlideBeyond), FriendSlideSeconds);
+        Tweens.Position(FriendPanel, FriendPanelPos.WithX(UiCamera.Width + FriendSlideBeyond), FriendSlideSeconds);
         yield return Wait.Seconds(FriendSlideSeconds);
         GetFriendsData();
         Tweens.Position(FriendPanel, FriendPanelPos, FriendSlideSeconds);

@@ -36,6 +36,7 @@ public sealed partial class TopLeftPanel
     {
         if (Meter.Target == 0) return;
 
+        if (targetFactor == 1) EmptyFullMeter();
         targetFactor = CollectedFactor;
         if (targetFactor == 0 && formerTargetFactor != 0)
         {
@@ -99,15 +100,17 @@ public sealed partial class TopLeftPanel
         }
 
         festTimer = 0;
-        if (targetFactor == 1)
-        {
-            if (Game.activeFestival == Festival.Ganesha) DataManager.instance.addToCoins(Festivals.modakData.rewardAmount);
-            else fillHolder?.SetActive(false);
-            targetFactor = 0;
-        }
-
+        if (targetFactor == 1) EmptyFullMeter();
         PlaceBar(formerTargetFactor = targetFactor);
         ShowCount();
+    }
+
+    /// <summary>Ends the last step, when its time is up or the next pickup cuts it short.</summary>
+    void EmptyFullMeter()
+    {
+        if (Game.activeFestival == Festival.Ganesha) DataManager.instance.addToCoins(Festivals.modakData.rewardAmount);
+        else fillHolder?.SetActive(false);
+        formerTargetFactor = targetFactor = 0;
     }
 
     void PlaceBar(float level)

@@ -56,8 +56,10 @@ public sealed partial class GUIManager : Component
     {
         if (!obj.IsAlive()) return;
 
-        TrackwrightUtility.ActiveRecursively(obj.Transform, activate);
-        if (obj == mainMenuPanel && activate) (GameStarted, guiState) = (false, GUIState.MainMenu);
+        // The menu hides some of its children as it opens, and would not get to do so again if it is open already.
+        bool opensMenu = activate && obj == mainMenuPanel;
+        if (!(opensMenu && obj.ActiveSelf)) TrackwrightUtility.ActiveRecursively(obj.Transform, activate);
+        if (opensMenu) (GameStarted, guiState) = (false, GUIState.MainMenu);
     }
 
     public void Camera_Pan() => StartRoutine(PlayInitialCameraSequence());
