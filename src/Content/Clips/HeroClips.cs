@@ -37,7 +37,8 @@ static partial class HeroClips
         return clip;
     }
 
-    static ClipBuilder ScarfAtRest(this ClipBuilder clip) => clip.Scarf(lift: 16, ripples: 2, swing: 4);
+    static ClipBuilder ScarfAtRest(this ClipBuilder clip) => clip.Scarf(lift: 22, ripples: 2, swing: 6)
+        .Turn(HeroFigure.Scarf[0], 0, 0, 14).Turn(HeroFigure.Scarf[1], -8, 0, 6);
 
     static ClipBuilder Blink(this ClipBuilder clip, float at, float length) =>
         clip.Scale(HeroFigure.Eyes, t => new(1, 1 - 0.92f * Arc(t, at, at + length), 1));

@@ -103,7 +103,7 @@ public sealed class HeroFigure
         foreach (string name in Scarf)
         {
             joint = joint.AddChild(name, offset);
-            joint.Transform.LocalScale = new Vector3(1.12f, 1, 1);
+            joint.Transform.LocalScale = new Vector3(1.2f, 1, 1);
             Skeleton.Hang(joint, link);
             offset = Vector3.Down * HeroLook.ScarfLinkLength;
         }

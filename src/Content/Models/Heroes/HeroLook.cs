@@ -5,12 +5,12 @@ namespace Torvik.Content;
 /// <summary>What tells one hero from another: headgear, what is carried, the scarf's tail and the colours of the first outfit.</summary>
 sealed record HeroLook(string Name, Mesh Headgear, Mesh Gear, Mesh ScarfLink, Mesh Eyes, Texture Shirt, Texture Pants)
 {
-    public const float ScarfLinkLength = 0.15f;
+    public const float ScarfLinkLength = 0.125f;
 
     /// <summary>In the order of the carousel.</summary>
     public static readonly HeroLook[] All =
     [
-        Make("Torvik", Orange, 0.13f, FlyingCap, _ => { }, Wardrobe.ShirtMaterials[0].Texture!, Wardrobe.PantMaterials[0].Texture!),
+        Make("Torvik", Orange, 0.125f, FlyingCap, _ => { }, Wardrobe.ShirtMaterials[0].Texture!, Wardrobe.PantMaterials[0].Texture!),
         Make("Warrior", Gold, 0.1f, Turban, Shield, Texture.Palette(Red, Wine, Gold), Texture.Palette(Cream, Gold, Red)),
         Make("Mighty", Red, 0.1f, Spikes, Mace, Texture.Palette(Green, Olive, Gold), Texture.Palette(Slate, Steel, Gold)),
         Make("Supreme", Violet, 0.4f, Topknot, Collar, Texture.Palette(Cream, Gold, Violet), Texture.Palette(Violet, Gold, Cream)),
@@ -27,17 +27,23 @@ sealed record HeroLook(string Name, Mesh Headgear, Mesh Gear, Mesh ScarfLink, Me
             m.Extrude([(-0.085f, 0), (0, -0.11f), (0.085f, 0)], 0.03f, scarf, 0.01f).Turn(-20, 0, 0).At(0, 0.3f, 0.135f);
             m.Cylinder(0.188f, 0.055f, Leather, 14).Scale(1, 1, 0.88f).At(0, 0.075f, 0);
             m.Box(0.085f, 0.072f, 0.03f, Gold, 0.012f).At(0, 0.075f, 0.165f).Gloss();
+            m.Sphere(0.052f, scarf, 8).At(0, 0.325f, -0.17f);
             gear(m);
         });
-        var link = MeshBuilder.Make("ScarfLink", m => m
-            .Box(scarfWidth, ScarfLinkLength + 0.035f, 0.026f, scarf, 0.012f).Turn(180, 0, 0).At(0, -ScarfLinkLength / 2, 0));
+        var link = MeshBuilder.Make("ScarfLink", m =>
+        {
+            // Each link ends in two points that lie over the next, so the last one is a swallowtail.
+            float half = scarfWidth / 2, end = -ScarfLinkLength;
+            m.Extrude([(-0.8f * half, 0.02f), (-half, end - 0.055f), (0, end - 0.015f), (half, end - 0.055f), (0.8f * half, 0.02f)],
+                0.026f, scarf, 0.006f).Gradient(scarf.Lighter(0.14f), scarf);
+        });
         return new(name, MeshBuilder.Make("Headgear", headgear), worn, link, HeroHead.Eyes, shirt, pants);
     }
 
     static void FlyingCap(MeshBuilder m)
     {
         m.Dome(0.275f, Teal, 18).Scale(1.04f, 0.8f, 1).Gloss(0.2f);
-        m.Tube(Paths.Trace(8, t => new(0, 0.216f * Motion.Wave(t / 2), 0.27f * Motion.Wave(t / 2 + 0.25f))), 0.017f, Cream, 4);
+        m.Tube(Paths.Trace(8, t => new(0, 0.222f * Motion.Wave(t / 2), 0.277f * Motion.Wave(t / 2 + 0.25f))), 0.017f, Cream, 4);
         m.Sphere(0.036f, Orange, 8).At(0, 0.232f, 0);
         m.Ellipsoid(0.38f, 0.036f, 0.28f, DeepTeal, 12).Turn(10, 0, 0).At(0, 0.005f, 0.235f);
         m.Lathe([(0.27f, -0.005f), (0.285f, 0), (0.278f, 0.06f), (0.26f, 0.068f)], Leather, 18).Scale(1.04f, 1, 1);
