@@ -45,6 +45,7 @@ public static class GameScene
         PlayerRecord.Add,
         CameraRig.Add,
         RunRig.Add,
+        RunnerRig.Add,
         TrackRig.Add,
 
         BossRig.Add,

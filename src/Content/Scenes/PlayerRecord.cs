@@ -27,7 +27,7 @@ public static class PlayerRecord
         characterCount = HeroCount,
         characterTitle = [.. Enumerable.Range(0, HeroCount).Select(hero => $"Hero_{hero}")],
         characterDescription = [.. Enumerable.Range(0, HeroCount).Select(hero => $"Hero_{hero}_About")],
-        characterPrefab = [], // TODO: hero: [.. Enumerable.Range(0, HeroCount).Select(RunnerTemplates.Build)]
+        characterPrefab = [.. Enumerable.Range(0, HeroCount).Select(RunnerTemplates.Build)],
         chaseObjectPrefab = ChaserTemplate.Build(),
     };
 }

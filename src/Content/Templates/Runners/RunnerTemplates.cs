@@ -116,8 +116,8 @@ public static partial class RunnerTemplates
     {
         values =
         [
-            new() { startDistance = 0, endDistance = TopSpeedDistance, startValue = StartSpeed, endValue = TopSpeed, useEndDistance = true },
-            new() { startDistance = TopSpeedDistance, startValue = TopSpeed, useEndDistance = false },
+            new(0, StartSpeed, TopSpeedDistance, TopSpeed, useEndDistance: true),
+            new(TopSpeedDistance, TopSpeed, TopSpeedDistance, TopSpeed, useEndDistance: false),
         ],
     };
 
