@@ -27,6 +27,8 @@ static class GearScreen
         var uniforms = AddPage(screen, "Uniforms", () => Gear.SelectCharacter());
         var (boards, starts, megas) = (AddPage(screen, "Boards"), AddPage(screen, "Head starts"), AddPage(screen, "Mega head starts"));
         Page[] pages = [megas, starts, boards, uniforms];
+        var figure = new HeroFigure(0);
+        Showcase.Hero(uniforms.Object, figure, 0, FeetY, 280);
         var items = new SpecialPowerUpData().data;
         screen.Object.Add(new SpecialPowerUpPanel
         {
@@ -42,7 +44,7 @@ static class GearScreen
             CurrentCoins = coins,
             CurrentPremiumCoins = tokens,
             textDefault = KitColors.SoftInk,
-            charactersUI = [.. Caps.Select((_, row) => Uniform(uniforms, row))],
+            charactersUI = [.. Caps.Select((_, row) => Uniform(uniforms, row, figure))],
             hoverBoardsUI = [.. items.hoverBoards.Select((item, row) => Item(boards, item, row))],
             headStartsUI = [.. items.headStarts.Select((item, row) => Item(starts, item, row))],
             megaHeadStartsUI = [.. items.megaHeadStarts.Select((item, row) => Item(megas, item, row))],
@@ -78,7 +80,7 @@ static class GearScreen
 
     static Label Description(Sprite card) => Kit.Text(card, "", NameX, -28, 36, 470, Lettering.Body, TextAlign.Left);
 
-    static CharactersUI Uniform(Page page, int row)
+    static CharactersUI Uniform(Page page, int row, HeroFigure figure)
     {
         var (card, highlight) = Row(page, ((CharacterTypes)row).ToString(), row);
         var bar = Kit.ProgressBar(highlight, 325, 4, 280, 68);
@@ -94,7 +96,7 @@ static class GearScreen
             locked = Corner(card, "lock"),
             progress = bar,
             progressLabel = Kit.Text(bar, "", 0, 1, 42, 240),
-            renderer = [],
+            renderer = [figure.Skin],
             powerupImage = perk.Transform.GetChild(0).Require<Sprite>(),
             powerupDesc = Kit.Text(note, "", 0, 6, 36, 270, Lettering.Ink, lines: 5),
             notification = note.Object,
@@ -104,6 +106,8 @@ static class GearScreen
     static SpecialPowerUpsUI Item(Page page, SpecialPowerUps item, int row)
     {
         var (card, highlight) = Row(page, item.name, row);
+        Showcase.Ride(highlight, item.powerUpType, row, 0, StageFrom(row) + 160, 400, sways: true);
+        Showcase.Ride(card, item.powerUpType, row, -398, 5, 145, sways: false);
         var (unlock, upgrade) = (Buy(card, $"Unlock {item.name}", row), Buy(card, $"Upgrade {item.name}", row));
         unlock.NormalSprite = "button_violet";
         var empty = Kit.Row(card, 110, 38, 46);

@@ -50,6 +50,7 @@ static class HeroScreen
     {
         var page = Kit.Group(view, hero.ToString(), (int)hero * Place).Add(new Widget { Width = Place, Height = 1 });
         Stage(page, 0, FeetY, 760);
+        Showcase.Hero(page, new HeroFigure((int)hero).WithAddOns(), 0, FeetY, 470);
         var board = Kit.Panel(page, 0, BoardY, Kit.ContentWidth + 20, 370);
         if (!hero.HasAddOns())
         {

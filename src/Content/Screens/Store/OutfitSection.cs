@@ -55,13 +55,13 @@ static class OutfitSection
         var buy = Kit.Button(section, "Buy outfit", ModelX, -820, Tone.Go, 330, 150).Says("Store_Buy").Pulsing();
         buy.Clicks(ClickType.BuyNowInsideShop);
 
-        var figure = StoreModels.Mannequin();
+        var figure = new HeroFigure(0);
 
         // Named here, since runs are dressed from it even if the store was never opened.
-        StoreViewCustomCharacter.instance = Kit.Model(section, figure.Object, ModelX, -380, 400).Add(new StoreViewCustomCharacter
+        StoreViewCustomCharacter.instance = Showcase.Hero(section, figure, ModelX, -380, 470).Add(new StoreViewCustomCharacter
         {
             _Shirt_ = figure.Shirts, _Pant_ = figure.Pants, _shoe_ = figure.Shoes,
-            _Shirtmaterials = figure.ShirtMaterials, _Pantmaterials = figure.PantMaterials, _Shoematerials = figure.ShoeMaterials,
+            _Shirtmaterials = Wardrobe.ShirtMaterials, _Pantmaterials = Wardrobe.PantMaterials, _Shoematerials = Wardrobe.ShoeMaterials,
             thisAnimator = figure.Animator,
             storeClothPriceBG = bill.Object, storeClothBuyButton = buy.Object,
             ShirtsGridParent = shirts, PantsGridParent = pants, ShoesGridParent = shoes,

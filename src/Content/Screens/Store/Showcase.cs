@@ -1,0 +1,34 @@
+namespace Torvik.Content;
+
+/// <summary>Turns a model gently to and fro on a screen, and keeps its spare parts hidden when that is switched on as a whole.</summary>
+sealed class Showcase : Component
+{
+    const float SwayPerSecond = 0.9f;
+
+    SceneObject[] spareParts = [];
+    float pitch, yaw, sway;
+
+    /// <summary>A hero who faces the player. Returns the stand.</summary>
+    public static SceneObject Hero(KitParent parent, HeroFigure figure, float x, float y, float unitsPerMetre) =>
+        Stand(parent, figure.Object, x, y, unitsPerMetre, new Showcase { pitch = -8, yaw = 172, sway = 18 });
+
+    /// <summary>A board or a vehicle, centred and seen a little from above.</summary>
+    public static SceneObject Ride(KitParent parent, SpecialPowerUpTypes kind, int item, float x, float y, float size, bool sways) =>
+        Stand(parent, Rides.Model(kind, item), x, y, size,
+            new Showcase { pitch = kind == SpecialPowerUpTypes.HoverBoard ? -42 : -18, yaw = 125, sway = sways ? 25 : 0 });
+
+    protected override void OnEnable()
+    {
+        foreach (var part in spareParts) part.SetActive(false);
+        OnUpdate();
+    }
+
+    protected override void OnUpdate() => Transform.LocalRotation =
+        Quaternion.Euler(pitch, 0, 0) * Quaternion.Euler(0, yaw + sway * MathF.Sin(Clock.Time * SwayPerSecond), 0);
+
+    static SceneObject Stand(KitParent parent, SceneObject model, float x, float y, float unitsPerMetre, Showcase showcase)
+    {
+        showcase.spareParts = [.. model.SelfAndDescendants().Where(part => !part.ActiveSelf)];
+        return Kit.Model(parent, model, x, y, unitsPerMetre).Add(showcase).Object;
+    }
+}

@@ -1,0 +1,142 @@
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+public class ShopTests
+{
+    static DataManager Saved => DataManager.instance;
+
+    static StorePanel Store => StorePanel.instance;
+
+    [Fact]
+    public void TheStoreOpensWithTrueBalancesAndItsTabsReachTheirSections()
+    {
+        using var game = Shopper.With(coins: 1234, tokens: 17).Click("Store");
+        Assert.Equal(("1234", "17"), (Store.CurrentCoins.Text, Store.CurrentPremiumCoins.Text));
+        Assert.True(game.CanClick("Buy PILE_OF_COINS") && game.Shows("1500") && !game.CanClick("Upgrade 1"));
+
+        Assert.True(game.Click(ClickType.StoreUpgrades).Wait(1).CanClick("Upgrade 1") && game.CanClick("Upgrade 5"));
+        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box") && game.CanClick("Buy Hoverboard"));
+        Assert.False(game.Click(ClickType.StoreClothes).CanClick("Buy box"));
+        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box") && !game.CanClick("shirt_1"));
+
+        game.Back().StartRun().Drive(5).RunIntoNextObstacle().ToResults().Click(ClickType.StoreFromEndGameScreen).Wait(1);
+        Assert.True(game.CanClick("Upgrade 1"));
+        Assert.Equal($"{game.Coins}", Store.CurrentCoins.Text);
+        Assert.True(game.Back().Wait(1).CanClick(ClickType.Restart));
+    }
+
+    [Fact]
+    public void BoughtBoostersAreOfferedInTheNextRun()
+    {
+        using var game = Shopper.With(coins: 700).ToBoosters().Click("Buy shop_headstart").Click("Buy Hoverboard");
+        Assert.Equal((0, "1"), (game.Coins, StoreData.instance.powerUpDisplay[0].Status.Text));
+
+        game.Back().StartRun();
+        var offers = InGameRightPanel.instance;
+        game.DriveUntil(() => offers.BtnHeadStart.Object.ActiveInHierarchy && offers.hoverBoardButton!.ActiveInHierarchy, seconds: 5);
+    }
+
+    [Fact]
+    public void AnUpgradeLightsAMarkLastsLongerAndStopsAtTheTop()
+    {
+        using var game = Shopper.With(coins: 15_100).ToUpgrades().Click("Upgrade 1").Wait(2);
+        var marks = UpgradeData.instance.upgradeItemDisplay[0].Grid.Transform.Children.Select(mark => mark.Require<Toggle>().Value);
+        Assert.Equal([true, false, false, false, false], marks);
+        Assert.Equal("14600", Store.CurrentCoins.Text);
+        Assert.Equal(13, UpgradeData.instance.upgradeDataItem[0].getDuration());
+
+        game.Restart();
+        Assert.Equal(13, UpgradeData.instance.upgradeDataItem[0].getDuration());
+        game.Click(ClickType.Upgrades);
+        for (int level = 2; level <= UpgradeDataItem.TopLevel; level++) game.Click("Upgrade 1");
+        Assert.False(game.Click("OK").CanClick("Upgrade 1"));
+        Shopper.Send(ClickType.Upgrade1);
+        Assert.Equal((100, 25), (game.Coins, UpgradeData.instance.upgradeDataItem[0].getDuration()));
+    }
+
+    [Fact]
+    public void AShortfallIsNamedAndAPackMakesItUp()
+    {
+        using var game = Shopper.With(coins: 499, tokens: 3).ToUpgrades().Click("Upgrade 1");
+        Assert.True(game.Shows("1 more coins needed"));
+        Assert.True(game.Click("Take coins_stack").Shows("5 more tokens needed"));
+        Assert.Equal((499, 3), (game.Coins, game.Tokens));
+
+        game.Back().Click("Upgrade 1").Click("Take coins_pile").Click("OK").Click("Upgrade 1");
+        Assert.Equal((1499, 0, 1), (game.Coins, game.Tokens, Saved.GetUpgradeLevel("1")));
+    }
+
+    [Fact]
+    public void ABoughtBoxLeadsBackToTheList()
+    {
+        using var game = Shopper.With(coins: 500).ToBoosters().Click("Prizes").Back().Click("Buy box");
+        Assert.Equal((0, 1), (game.Coins, Saved.GetNumOfMysteryBoxCollected()));
+
+        game.Click(ClickType.OnClickMysteryBox_btn).Wait(4).Back().Wait(2);
+        Assert.True(game.CanClick(ClickType.BackFromStore) && !game.CanClick("shirt_1"), game.Describe());
+        Assert.Equal(($"{game.Coins}", $"{game.Tokens}"), (Store.CurrentCoins.Text, Store.CurrentPremiumCoins.Text));
+    }
+
+    [Fact]
+    public void WithoutTheCatalogueNoPackOrGiftChangesAnything()
+    {
+        using var game = Shopper.With(coins: 0, tokens: 50).Click("Store");
+        foreach (var card in Store.IAPItems) card.item = null;
+        Hub.FirstFbLoginDone = true;
+
+        game.Click("Buy CHEST_OF_COINS");
+        Gui.InsufficientCurrencyPopUp.Require<InsufficientCurrencyPopup>().BuyPotofCoin();
+        Store.OnClickFbLogin();
+
+        Assert.Equal((0, 50, false), (game.Coins, game.Tokens, Store.IsFBClaimed()));
+    }
+
+    [Fact]
+    public void TheLogInGiftIsPaidOnceAndItsCardStaysAway()
+    {
+        using var game = Shopper.With(coins: 0).Click("Store");
+        Hub.FirstFbLoginDone = true;
+        game.Click("Login").Click("OK");
+        Store.OnClickFbLogin();
+        Assert.Equal((2000, 10, 2), (game.Coins, game.Tokens, Saved.GetHeadStartCount()));
+
+        for (int visit = 0; visit < 2; visit++) game.Back().Click("Heroes").Click("More coin");
+        Assert.True(game.CanClick("Buy PILE_OF_COINS") && !game.CanClick("Login"));
+    }
+
+    [Theory]
+    [InlineData("Store", 1)]
+    [InlineData("Store", 2)]
+    [InlineData("Gear", 3)]
+    public void HastyClicksPayForExactlyWhatTheyGet(string screen, int seed)
+    {
+        const int Purse = 12_000;
+        string[] goods = ["Upgrade ", "Unlock ", "Buy shop_", "Buy outfit", "shirt_", "pant_", "shoes_", "Show", "Select", "Gear_"];
+        string[] others = ["Store_Boosters", "Store_Upgrades", "Store_Outfits", "ARMY", "NAVY", "HoverBoard_1", "Close"];
+        var chance = new Random(seed);
+        using var game = Shopper.With(Purse).Click(screen);
+        for (int click = 0; click < 400; click++)
+        {
+            var targets = CanvasProbe.Targets().Where(target => others.Contains(target.Area.Name) || goods.Any(target.Area.Name.StartsWith)).ToList();
+            if (targets.Count > 0) game.ClickAt(targets[chance.Next(targets.Count)].Point);
+            game.Step(chance.Next(12));
+            Assert.InRange(game.Coins, 0, Purse);
+        }
+
+        Assert.InRange(game.Restart().Coins, 0, Purse / 2);
+        Assert.Equal(Purse - game.Coins, WorthOfGoods());
+    }
+
+    static int WorthOfGoods()
+    {
+        var boosters = StoreData.instance.powerUpData.Sum(booster => booster.cost * booster.count);
+        var upgrades = UpgradeData.instance.upgradeDataItem.Sum(item => item.cost.Take(item.getUpgradelevel() + 1).Sum(int.Parse));
+        var clothes = OutfitSlot.All.Sum(slot => Enumerable.Range(0, 13).Where(slot.IsBought).Sum(slot.PriceOf));
+        var gear = SpecialPowerUpManager.instance.specialPowerUpData.data.AllItems().Where(item => item.IsUnlocked())
+            .Sum(item => item.unlockCost + (int)item.upgradeCost.Take(item.currentLevel + 1).Sum());
+        var uniforms = CharacterManager.instance.CharacterInfo.CharacterInfoList.Where(one => one.bIsUnlocked).Sum(one => one.UnlockAmount);
+        return boosters + upgrades + clothes + gear + uniforms;
+    }
+}

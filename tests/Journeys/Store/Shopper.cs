@@ -1,0 +1,31 @@
+using Torvik.Workshop;
+
+namespace Torvik.Tests;
+
+/// <summary>The steps that the store's journeys share.</summary>
+static class Shopper
+{
+    public static Journey With(int coins, int tokens = 5, int seed = 1)
+    {
+        var game = Journey.Regular(seed);
+        Journey.Record.adjustTotalCoins(coins, "");
+        Journey.Record.UpdateReviveCount(tokens - game.Tokens);
+        return game;
+    }
+
+    public static Journey ToBoosters(this Journey game) => game.Click("Store").Click(ClickType.StorePowerUps).Wait(1);
+
+    public static Journey ToUpgrades(this Journey game) => game.Click("Store").Click(ClickType.StoreUpgrades).Wait(1);
+
+    public static Journey ToOutfits(this Journey game) => game.Click("Store").Click(ClickType.StoreClothes);
+
+    public static Journey Back(this Journey game) => game.Press(Key.Escape);
+
+    /// <summary>Does what a button with this action would, where the layout has none.</summary>
+    public static void Send(ClickType action)
+    {
+        var button = new SceneObject("Button");
+        button.Add(new GUIClickEventReceiver { clickType = action });
+        UiInput.Click(button);
+    }
+}

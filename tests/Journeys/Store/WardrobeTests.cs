@@ -1,0 +1,93 @@
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+public class WardrobeTests
+{
+    static DataManager Saved => DataManager.instance;
+
+    static void AssertRunsInShirt(int material, Journey game)
+    {
+        game.StartRun();
+        var shirt = StoreViewCustomCharacter.instance._Shirtmaterials[material].Texture;
+        Assert.Equal(material, OutfitSlot.Shirt.MaterialNumber);
+        Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(), part => part.Texture == shirt);
+    }
+
+    [Fact]
+    public void ABoughtOutfitIsWornAndOneOnlyTriedOnIsNot()
+    {
+        using var game = Shopper.With(coins: 1900).ToOutfits();
+        game.Click("shirt_7").Click(ClickType.ShowPants).Click("pant_1").Click("Buy outfit");
+        Assert.Equal(100, game.Coins);
+        Assert.False(game.CanClick("Buy outfit"));
+
+        game.Click(ClickType.ShowShirts).Click("shirt_11").Click("Buy outfit").Click("NotNow").Back();
+        Assert.Equal((100, 1), (game.Coins, OutfitSlot.Pant.Applied));
+        AssertRunsInShirt(7, game);
+        AssertRunsInShirt(7, game.Restart());
+
+        game.Restart().ToOutfits().Click("shirt_0").Back();
+        AssertRunsInShirt(0, game);
+    }
+
+    [Fact]
+    public void AShirtLeftOnByAnAbruptEndIsNeitherFreeNorWorn()
+    {
+        using var game = Shopper.With(coins: 0);
+        (OutfitSlot.Shirt.Applied, OutfitSlot.Shirt.MeshNumber, OutfitSlot.Shirt.MaterialNumber) = (7, 3, 7);
+
+        game.ToOutfits().Click("Buy outfit");
+
+        Assert.False(OutfitSlot.Shirt.IsBought(7));
+        AssertRunsInShirt(0, game.Back().Back());
+    }
+
+    [Fact]
+    public void AHeroBoughtWithTokensRunsWithItsAddOnsAndRewardsOnce()
+    {
+        using var game = Shopper.With(coins: 0, tokens: 60).Click("Heroes").Click("Previous").Click("Equip");
+        Assert.True(game.Shows("90 more tokens needed"));
+
+        game.Back().Click("Show VELLIO_MIGHTY").Click("Equip").Click("Equip").Click("Equip");
+        Shopper.Send(ClickType.OnClickVellio_Warrior);
+        Shopper.Send(ClickType.OnClickWarrior_Purchase);
+        game.Back().Click("Heroes").Back().StartRun();
+
+        Assert.Equal((0, 2, 4), (game.Tokens, Saved.getSelectedCharacter(), Saved.GetScoreBoosterCount()));
+        var addOns = Runner.Object.GetInChildren<CharacterAdonsCustomization>()!;
+        Assert.All(addOns.m_List.SelectMany(addOn => addOn.m_Object), piece => Assert.True(piece.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void ASecondBoardIsUnlockedUpgradedEquippedAndRidden()
+    {
+        using var game = Shopper.With(coins: 3100).Click("Gear").Click("Gear_Boards").Click("HoverBoard_1").Click("Select");
+        Assert.Equal(0, SpecialPowerUpManager.instance.activeHoverBoard);
+        game.Click("Upgrade HoverBoard_1").Click("Select").Restart();
+
+        var board = SpecialPowerUpManager.instance.Equipped(SpecialPowerUpTypes.HoverBoard);
+        Assert.Equal((0, "HoverBoard_1", 1), (game.Coins, board.name, board.currentLevel));
+        Saved.UpdateHoverBoardCount(1);
+        game.StartRun().Drive(2).Click(InGameRightPanel.instance.hoverBoardButton!);
+        Assert.True(Runner.hoverBoardRefs[1].linkedGameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void UniformsAreUnlockedByCapsOrCoinsAndChangeTheRunnersSkin()
+    {
+        using var game = Shopper.With(coins: 7700);
+        var uniforms = CharacterManager.instance;
+        uniforms.SetCharCollectedTokens(CharacterTypes.ARMY, 15);
+        uniforms.SetCharCollectedTokens(CharacterTypes.NAVY, 3);
+        game.Click("Gear").Click("NAVY").Click("Select").Click("Select").Back();
+
+        // The last one, with the wheel never opened.
+        uniforms.SetCharCollectedTokens(CharacterTypes.AIRFORCE, 50);
+        game.Click("Heroes").Back().StartRun();
+
+        Assert.Equal((0, true), (game.Coins, uniforms.IsAllCharacterUnlocked()));
+        Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(), part => part.Texture == Hub.torvikMainTextures[(int)CharacterTypes.NAVY]);
+    }
+}
