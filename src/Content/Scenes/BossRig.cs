@@ -23,9 +23,8 @@ public static class BossRig
         boss.Add(new CapsuleCollider { Radius = 0.3f, Center = Vector3.Up });
 
         var figure = boss.AddChild("Figure");
-        ConjurorModel.AddTo(figure);
         figure.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
-        AddClipEffects(figure);
+        AddClipEffects(figure, ConjurorModel.AddTo(figure));
 
         boss.Add(new AIAnimationController { animator = boss.Add(new Animator(ConjurorClips.Boss)) });
         boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 });
@@ -42,7 +41,7 @@ public static class BossRig
     }
 
     /// <summary>What his clips switch on.</summary>
-    static void AddClipEffects(SceneObject figure)
+    static void AddClipEffects(SceneObject figure, Skeleton bones)
     {
         var loot = Magic.Coins(90, 9);
         (loot.WorldSpace, loot.Rate, loot.Spread) = (true, 70, 80);
@@ -53,7 +52,7 @@ public static class BossRig
         foreach (var spray in blow) spray.WorldSpace = true;
         Magic.Effect(figure, "Knockout", Vector3.Up, blow);
 
-        Magic.Effect(Puppet.Find(figure, "Hips"), "Stardust", Vector3.Down, Magic.Twinkle(40, new(0.8f, 0.1f, 0.8f), Pink, Pale));
+        Magic.Effect(bones.Hips, "Stardust", Vector3.Down, Magic.Twinkle(40, new(0.8f, 0.1f, 0.8f), Pink, Pale));
     }
 
     static EnemyVFXManager Effects(SceneObject boss)

@@ -23,7 +23,7 @@ public static class FlyPast
         Color[] smokes = [Saffron, Color.White, Leaf];
         for (int place = -1; place <= 1; place++)
         {
-            Puppet.Joint(flight, "Jet", new(place * 3.5f, 0, -2 * Math.Abs(place)), Jet).AddChild("Smoke", Vector3.Back).Add(new Particles
+            Puppet.Prop(flight, Jet, new(place * 3.5f, 0, -2 * Math.Abs(place))).AddChild("Smoke", Vector3.Back).Add(new Particles
             {
                 Shape = SpriteShape.Puff, Loop = true, WorldSpace = true, Rate = 24, Lifetime = 2, Speed = 0.2f,
                 Size = 1, EndSize = 2.6f, Colors = [smokes[place + 1]],

@@ -53,6 +53,8 @@ public static class MenuSet
 
         var hero = game.m_Character_Body = stage.AddChild("Hero", HeroPosition);
         hero.Add(new BlobShadow { Size = new(1.1f, 1.1f) });
+        HeroFigure[] doubles = [.. Enumerable.Range(0, HeroLook.All.Length).Select(character => new HeroFigure(character, hero).WithOwnedAddOns())];
+        game.torvikRenderer.AddRange(doubles.Select(figure => figure.Skin));
 
         var villain = stage.AddChild("Villain", HideOut);
         ConjurorModel.AddTo(villain);
@@ -61,11 +63,11 @@ public static class MenuSet
         game.m_NarationOmbhara = [villain];
 
         game.m_Character_Assets = stage.AddChild("Props");
-        var pot = Puppet.Joint(game.m_Character_Assets, "Pot", PotPosition, Pot);
+        var pot = Puppet.Prop(game.m_Character_Assets, Pot, PotPosition);
         pot.Add(new BlobShadow { Size = new(1.7f, 1.7f) });
         pot.AddChild("Glints", Vector3.Up * 1.15f).Add(Magic.Twinkle(4, new(0.6f, 0.1f, 0.6f), Pale));
 
-        stage.Add(new MenuCast { heroes = hero.GetAllInChildren<Animator>(), villain = villain.Require<ClipPlayer>() });
+        stage.Add(new MenuCast { heroes = [.. doubles.Select(figure => figure.Animator)], villain = villain.Require<ClipPlayer>() });
         stage.Add(new ClipPlayer(Scenes));
         AddEffects(set);
     }

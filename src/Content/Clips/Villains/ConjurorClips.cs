@@ -59,7 +59,7 @@ static class ConjurorClips
     public static readonly Clip Lurk = Flow("Lurk", 5, WrapMode.Loop,
     [
         (0, Crouch), (0.1f, Peek(0)), (0.3f, Peek(-10)), (0.5f, Peek(12)), (0.75f, Peek(0)), (0.84f, Crouch), (1, Crouch),
-    ], c => c.Scale("Sack", _ => new(0.45f)).Turn("ElbowL", t => new(12 * Motion.Wave(14 * t), 0, 0)));
+    ], c => c.Scale("Sack", _ => new(0.45f)).Turn(Joints.Forearm(Joints.Left), t => new(12 * Motion.Wave(14 * t), 0, 0)));
 
     public static readonly Clip Snatch = Flow("Snatch", 1, WrapMode.Hold,
     [
@@ -74,8 +74,8 @@ static class ConjurorClips
     };
 
     static void Chuckle(ClipBuilder c) => c
-        .Move("Chest", t => Vector3.Up * 0.03f * Motion.Wave(7 * t))
-        .Turn("Head", t => new(7 * Motion.Wave(7 * t), 0, 0));
+        .Move(Joints.Chest, t => Vector3.Up * 0.03f * Motion.Wave(7 * t))
+        .Turn(Joints.Head, t => new(7 * Motion.Wave(7 * t), 0, 0));
 
     static Stance Spun(Stance pose, float pitch, float yaw = 0, float lift = 0) =>
         pose with { Body = pose.Body + new Vector3(pitch, yaw, 0), Shift = pose.Shift + Vector3.Up * lift };
@@ -98,9 +98,9 @@ static class ConjurorClips
                 c => Chuckle(c.Event(0.1f, nameof(AIBrain.PlayLaughSFX)))),
             Flow("Attack1", 1.1f, Hold, [(0, Hover), (0.2f, WindUp), (0.4f, Hurl), (0.65f, Hurl), (1, Hover)]),
             Flow("Damaged", 0.8f, Hold, [(0, Hover), (0.12f, Struck), (0.5f, Struck with { Stretch = 0.05f }), (1, Hover)], c => c
-                .Turn("Head", t => new(0, 40 * (1 - t) * Motion.Wave(4 * t), 0))),
+                .Turn(Joints.Head, t => new(0, 40 * (1 - t) * Motion.Wave(4 * t), 0))),
             Flow("FlyAway", 2, Hold, [(0, Struck), (0.1f, Spun(Struck, 0, 0, 3)), (0.6f, Spun(Struck, 0, 0, 8)), (1, Spun(Struck, 0, 0, 2))], c => c
-                .Turn("Hips", t => new(-1080 * t, 0, 360 * t))
+                .Turn(Joints.Hips, t => new(-1080 * t, 0, 360 * t))
                 .Show("Knockout", 0, 1)
                 .Show("Spilt loot", 0, 1)),
             Flow("Dead", 0.5f, Hold, [(0, Spun(Flat, 0, 0, 1)), (0.4f, Flat), (0.7f, Spun(Flat, 0, 0, 0.3f)), (1, Flat)]),

@@ -32,7 +32,7 @@ static class NetterClips
         Flow("Snooze", 3, WrapMode.Loop, [(0, Slumped), (0.5f, Slumped with { Head = new(-12, 0, 8), Stretch = 0.06f }), (1, Slumped)],
             c => c.Show("Snores", 0, 1)),
         Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAloft }))],
-            c => c.Turn("ElbowR", t => new(12 * Motion.Wave(2 * t), 0, 0))),
+            c => c.Turn(Joints.Forearm(Joints.Right), t => new(12 * Motion.Wave(2 * t), 0, 0))),
         Flow("Catch", 1.4f, WrapMode.Hold, [(0, Pass), (0.25f, Raised), (0.4f, Swung), (0.6f, Swung), (0.85f, Proud), (1, Proud)]),
     ];
 }

@@ -3,7 +3,7 @@ namespace Torvik.Content;
 /// <summary>An arm or a leg, in degrees: swung forward, raised outward, and bent at the elbow or knee.</summary>
 readonly record struct Bent(float Forward, float Out, float Bend);
 
-/// <summary>A key pose of a <see cref="Puppet"/>. Turns are Euler degrees.</summary>
+/// <summary>A <see cref="Pose"/> for a figure that also spins, floats and stretches as a whole. Turns are Euler degrees.</summary>
 sealed record Stance
 {
     public Vector3 Shift { get; init; }
@@ -38,28 +38,20 @@ sealed record Stance
     public static Clip Flow(string name, float seconds, WrapMode wrap, (float At, Stance Pose)[] keys, Action<ClipBuilder>? more = null) =>
         Clip.Make(name, seconds, wrap, c =>
         {
-            c.Move("Body", Keys(pose => pose.Shift))
-                .Turn("Body", Keys(pose => pose.Body))
-                .Scale("Body", Keys(pose => new(1 - pose.Stretch / 2, 1 + pose.Stretch, 1 - pose.Stretch / 2)))
-                .Turn("Chest", Keys(pose => pose.Chest))
-                .Turn("Head", Keys(pose => pose.Head));
-            Limb("ArmL", "ElbowL", -1, -1, pose => pose.ArmL);
-            Limb("ArmR", "ElbowR", 1, -1, pose => pose.ArmR);
-            Limb("LegL", "KneeL", -1, 1, pose => pose.LegL);
-            Limb("LegR", "KneeR", 1, 1, pose => pose.LegR);
+            c.Poses([.. keys.Select(key => (key.At, key.Pose.Joined()))])
+                .Move(Joints.Body, [.. keys.Select(key => (key.At, key.Pose.Shift.X, key.Pose.Shift.Y, key.Pose.Shift.Z))])
+                .Stretch(Motion.Keys([.. keys.Select(key => (key.At, key.Pose.Stretch))]));
             more?.Invoke(c);
-
-            void Limb(string upper, string lower, float side, float bendsBack, Func<Stance, Bent> of) => c
-                .Turn(upper, Keys(pose => new(-of(pose).Forward, 0, of(pose).Out * side)))
-                .Turn(lower, Keys(pose => new(of(pose).Bend * bendsBack, 0, 0)));
-
-            (float, float, float, float)[] Keys(Func<Stance, Vector3> of) =>
-                [.. keys.Select(key => (key.At, of(key.Pose).X, of(key.Pose).Y, of(key.Pose).Z))];
         });
 
     /// <summary>The keys of a gait, from the two stances of the step that leads with the left leg.</summary>
     public static (float, Stance)[] Gait(Stance reach, Stance pass) =>
         [(0, reach), (0.25f, pass), (0.5f, reach.Mirrored()), (0.75f, pass.Mirrored()), (1, reach)];
+
+    Pose Joined() => Pose.Rest
+        .Turn(Joints.Body, Body.X, Body.Y, Body.Z).Chest(Chest.X, Chest.Y, Chest.Z).Head(Head.X, Head.Y, Head.Z)
+        .Arm(Joints.Left, ArmL.Forward, ArmL.Out, ArmL.Bend).Arm(Joints.Right, ArmR.Forward, ArmR.Out, ArmR.Bend)
+        .Leg(Joints.Left, LegL.Forward, LegL.Bend, LegL.Out).Leg(Joints.Right, LegR.Forward, LegR.Bend, LegR.Out);
 
     static Vector3 Flipped(Vector3 angles) => new(angles.X, -angles.Y, -angles.Z);
 }

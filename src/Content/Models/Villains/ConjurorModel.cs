@@ -9,21 +9,16 @@ public static class ConjurorModel
     static readonly Color Skin = Color.Hex("#D8C3F0"), Burlap = Color.Hex("#E0B068");
 
     static readonly Puppet Parts = new(
+        new Proportions(
+            Ankle: 0.1f, Shin: 0.44f, Thigh: 0.48f, HipWidth: 0.1f,
+            ShoulderWidth: 0.25f, ShoulderHeight: 0.5f, NeckHeight: 0.62f, UpperArm: 0.36f),
         MeshBuilder.Make("Robe", Robe),
         MeshBuilder.Make("ConjurorChest", Chest),
         MeshBuilder.Make("ConjurorHead", Head),
         MeshBuilder.Make("ConjurorArm", m => m.Limb(Vector3.Zero, new(0, -0.36f, 0), 0.075f, 0.058f, Violet, 8)),
         MeshBuilder.Make("ConjurorForearm", Forearm),
         MeshBuilder.Make("ConjurorThigh", m => m.Limb(Vector3.Zero, new(0, -0.48f, 0), 0.07f, 0.055f, Night, 8)),
-        MeshBuilder.Make("ConjurorShin", Shin))
-    {
-        HipHeight = 1.02f,
-        HipWidth = 0.1f,
-        ThighLength = 0.48f,
-        ArmLength = 0.36f,
-        Shoulder = new(0.25f, 0.5f, 0),
-        Neck = new(0, 0.62f, 0.03f),
-    };
+        MeshBuilder.Make("ConjurorShin", Shin));
 
     static readonly Mesh Sack = MeshBuilder.Make("Sack", m =>
     {
@@ -43,13 +38,13 @@ public static class ConjurorModel
         m.Extrude(Outlines.Star(0.14f, 0.065f), 0.05f, Pale, 0.015f).Turn(0, 30, 0).At(0, -0.35f, 0.43f).Glow();
     });
 
-    /// <summary>Adds him, about 2.5 m tall, and returns his "Body".</summary>
-    public static SceneObject AddTo(SceneObject parent)
+    /// <summary>Adds him, 2.7 m tall to the tip of his hat.</summary>
+    public static Skeleton AddTo(SceneObject parent)
     {
-        var body = Parts.AddTo(parent);
-        Puppet.Joint(Puppet.Find(body, "Chest"), "Sack", new(-0.1f, 0.48f, -0.28f), Sack);
-        Puppet.Joint(Puppet.Find(body, "ElbowR"), "Wand", new(0, -0.42f, 0), Wand);
-        return body;
+        var bones = Parts.AddTo(parent);
+        Puppet.Prop(bones.Chest, Sack, new(-0.1f, 0.48f, -0.28f));
+        Puppet.Prop(bones.Forearms[1], Wand, Vector3.Down * 0.42f);
+        return bones;
     }
 
     static void Robe(MeshBuilder m)

@@ -7,6 +7,9 @@ public static class Netter
     static readonly Color Vest = ConjurorModel.Violet, Trousers = ConjurorModel.Night, Ink = ConjurorModel.Ink;
 
     static readonly Puppet Parts = new(
+        new Proportions(
+            Ankle: 0.14f, Shin: 0.2f, Thigh: 0.26f, HipWidth: 0.18f,
+            ShoulderWidth: 0.46f, ShoulderHeight: 0.62f, NeckHeight: 0.74f, UpperArm: 0.28f),
         MeshBuilder.Make("NetterHips", m =>
         {
             m.Ellipsoid(0.72f, 0.42f, 0.6f, Trousers);
@@ -30,15 +33,7 @@ public static class Netter
         {
             m.Limb(Vector3.Zero, new(0, -0.2f, 0), 0.1f, 0.08f, Skin, 8);
             m.RoundedBox(0.22f, 0.15f, 0.38f, ConjurorModel.Red, 0.07f, 1).At(0, -0.265f, 0.07f);
-        }))
-    {
-        HipHeight = 0.6f,
-        HipWidth = 0.18f,
-        ThighLength = 0.26f,
-        ArmLength = 0.28f,
-        Shoulder = new(0.46f, 0.62f, 0),
-        Neck = new(0, 0.74f, 0.1f),
-    };
+        }));
 
     static readonly Mesh Net = MeshBuilder.Make("Net", m =>
     {
@@ -54,8 +49,7 @@ public static class Netter
     });
 
     /// <summary>Adds him and returns his "Net".</summary>
-    public static SceneObject AddTo(SceneObject parent) =>
-        Puppet.Joint(Puppet.Find(Parts.AddTo(parent), "ElbowR"), "Net", new(0, -0.3f, 0), Net);
+    public static SceneObject AddTo(SceneObject parent) => Puppet.Prop(Parts.AddTo(parent).Forearms[1], Net, Vector3.Down * 0.3f);
 
     static void Head(MeshBuilder m)
     {
@@ -67,5 +61,6 @@ public static class Netter
         m.Limb(new(0.03f, 0.11f, 0.25f), new(0.19f, 0.07f, 0.2f), 0.045f, 0.035f, Ink, 6).MirrorX();
         m.Dome(0.235f, ConjurorModel.Red).Turn(-14, 0, 0).At(0, 0.27f, -0.01f);
         m.Limb(new(0, 0.26f, -0.23f), new(0.13f, 0.14f, -0.33f), 0.03f, 0.055f, ConjurorModel.Red, 6).MirrorX();
+        m.All().At(0, 0, 0.1f);
     }
 }

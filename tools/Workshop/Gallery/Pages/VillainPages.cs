@@ -7,7 +7,7 @@ sealed class VillainPages : IGalleryPages
 {
     public IEnumerable<Page> Pages =>
     [
-        Page.Turntable("villains/conjuror", () => ConjurorModel.AddTo(new SceneObject("Conjuror")).Parent!),
+        Page.Turntable("villains/conjuror", () => ConjurorModel.AddTo(new SceneObject("Conjuror")).Body),
         Page.Strip("villains/chaser", Chaser, Plays("Run"), yaw: Page.Front + 50, room: 1.5f),
         Page.Strip("villains/catch", Chaser, Plays("Catch"), stepsApart: 10, yaw: Page.Side, room: 2),
         Page.Turntable("villains/shots", ShotsInARow),
