@@ -30,7 +30,8 @@ public sealed class CatalogueTests : IDisposable
         Assert.True(SpecialPowerUpData.SafeCheck(gear));
         Assert.Distinct(gear.AllItems().Select(item => item.name));
         Assert.All(gear.AllItems(), item => Assert.Equal(item.upgradeCost.Length, item.upgradeDuration.Length));
-        Assert.All([.. gear.headStarts, .. gear.megaHeadStarts], item => Assert.InRange(item.upgradeDuration.Max(), 1, LongestHeadStart));
+        Assert.All([.. gear.headStarts, .. gear.megaHeadStarts],
+            item => Assert.InRange(item.upgradeDuration.Max(), 1, LongestHeadStart));
     }
 
     [Fact]
@@ -41,6 +42,7 @@ public sealed class CatalogueTests : IDisposable
             tables.OddsOf(hero).m_AdonsDataList.SelectMany(set => set.m_UnlockAdonsDatalist).Select(piece => piece.m_adons).Order()));
 
         var uniforms = JsonRecords.FromBuiltIn<CharacterInfoData>(CharacterInfoData.FileName)!;
-        Assert.All(uniforms.CharacterInfoList[1..], one => Assert.True(one.UnlockAmount > one.ReqCharToken * uniforms.CharTokenValueInGold));
+        Assert.All(uniforms.CharacterInfoList[1..],
+            one => Assert.True(one.UnlockAmount > one.ReqCharToken * uniforms.CharTokenValueInGold));
     }
 }

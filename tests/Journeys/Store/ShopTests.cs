@@ -119,7 +119,8 @@ public class ShopTests
         using var game = Shopper.With(Purse).Click(screen);
         for (int click = 0; click < 400; click++)
         {
-            var targets = CanvasProbe.Targets().Where(target => others.Contains(target.Area.Name) || goods.Any(target.Area.Name.StartsWith)).ToList();
+            var targets = CanvasProbe.Targets()
+                .Where(target => others.Contains(target.Area.Name) || goods.Any(target.Area.Name.StartsWith)).ToList();
             if (targets.Count > 0) game.ClickAt(targets[chance.Next(targets.Count)].Point);
             game.Step(chance.Next(12));
             Assert.InRange(game.Coins, 0, Purse);
@@ -136,7 +137,8 @@ public class ShopTests
         var clothes = OutfitSlot.All.Sum(slot => Enumerable.Range(0, 13).Where(slot.IsBought).Sum(slot.PriceOf));
         var gear = SpecialPowerUpManager.instance.specialPowerUpData.data.AllItems().Where(item => item.IsUnlocked())
             .Sum(item => item.unlockCost + (int)item.upgradeCost.Take(item.currentLevel + 1).Sum());
-        var uniforms = CharacterManager.instance.CharacterInfo.CharacterInfoList.Where(one => one.bIsUnlocked).Sum(one => one.UnlockAmount);
+        var uniforms = CharacterManager.instance.CharacterInfo.CharacterInfoList
+            .Where(one => one.bIsUnlocked).Sum(one => one.UnlockAmount);
         return boosters + upgrades + clothes + gear + uniforms;
     }
 }

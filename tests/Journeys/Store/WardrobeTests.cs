@@ -88,6 +88,7 @@ public class WardrobeTests
         game.Click("Heroes").Back().StartRun();
 
         Assert.Equal((0, true), (game.Coins, uniforms.IsAllCharacterUnlocked()));
-        Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(), part => part.Texture == Hub.torvikMainTextures[(int)CharacterTypes.NAVY]);
+        Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(),
+            part => part.Texture == Hub.torvikMainTextures[(int)CharacterTypes.NAVY]);
     }
 }

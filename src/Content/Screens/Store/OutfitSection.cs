@@ -20,7 +20,9 @@ static class OutfitSection
         Kit.Well(section, RackX, -315, RackWidth, 1210);
         var rack = Kit.Scroller(section, RackX, -315, RackWidth, 1190);
 
-        var (shirts, pants, shoes) = (Shelf(rack, new ShowSelectedShirt()), Shelf(rack, new ShowSelectedPant()), Shelf(rack, new ShowSelectedShoes()));
+        var shirts = Shelf(rack, new ShowSelectedShirt());
+        var pants = Shelf(rack, new ShowSelectedPant());
+        var shoes = Shelf(rack, new ShowSelectedShoes());
         foreach (var (id, cut) in ShirtCuts.Index())
         {
             Item(shirts, $"shirt_{id}", new ShirtSelect
@@ -37,7 +39,8 @@ static class OutfitSection
             });
         }
 
-        foreach (var id in Enum.GetValues<_ShoeID>()) Item(shoes, $"shoes_{(int)id}", new ShoeSelect { shoe_ID = id, shoe_Color = (_ShoeColor)id });
+        foreach (var id in Enum.GetValues<_ShoeID>())
+            Item(shoes, $"shoes_{(int)id}", new ShoeSelect { shoe_ID = id, shoe_Color = (_ShoeColor)id });
 
         var shirtsTab = KindTab(section, "shirt_0", -1, ClickType.ShowShirts);
         var pantsTab = KindTab(section, "pant_0", 0, ClickType.ShowPants);
@@ -61,7 +64,8 @@ static class OutfitSection
         StoreViewCustomCharacter.instance = Showcase.Hero(section, figure, ModelX, -380, 470).Add(new StoreViewCustomCharacter
         {
             _Shirt_ = figure.Shirts, _Pant_ = figure.Pants, _shoe_ = figure.Shoes,
-            _Shirtmaterials = Wardrobe.ShirtMaterials, _Pantmaterials = Wardrobe.PantMaterials, _Shoematerials = Wardrobe.ShoeMaterials,
+            _Shirtmaterials = Wardrobe.ShirtMaterials, _Pantmaterials = Wardrobe.PantMaterials,
+            _Shoematerials = Wardrobe.ShoeMaterials,
             thisAnimator = figure.Animator,
             storeClothPriceBG = bill.Object, storeClothBuyButton = buy.Object,
             ShirtsGridParent = shirts, PantsGridParent = pants, ShoesGridParent = shoes,

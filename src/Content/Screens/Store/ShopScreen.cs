@@ -28,7 +28,8 @@ static class ShopScreen
         var video = Card(list, "token", CoinTile, "Store_FreeTokens");
         Action(video, "Free", "video").Does(() => StorePanel.instance.WatchAd());
         var login = Card(list, "social_avatar", CoinTile, "Store_LogIn");
-        Label[] gift = [Amount(login, "coin", -198, 6, 48), Amount(login, "token", -198, -62, 48), Amount(login, "Headstart", -40, -62, 48)];
+        Label[] gift =
+            [Amount(login, "coin", -198, 6, 48), Amount(login, "token", -198, -62, 48), Amount(login, "Headstart", -40, -62, 48)];
         var invite = Card(list, "social_friends", CoinTile, "Store_Invite");
         invite.Object.Add(new AdultsOnly());
         About(invite, "Store_InviteAbout");
@@ -108,7 +109,7 @@ static class ShopScreen
         var buy = Price(card, $"Buy {pack.ItemName}", "token");
         var offer = Kit.Badge(card, "", 390, 84, 150);
         Label[] amounts = [Amount(card, "coin", -188, -24), buy.Caption()];
-        return (new() { objCard = card.Object, quantityLabels = amounts, offerImage = offer, offerLabel = offer.Caption() }, buy.Sells());
+        return (Priced(card, offer, amounts), buy.Sells());
     }
 
     static Sprite Like(KitList list)

@@ -1,6 +1,6 @@
 namespace Torvik.Content;
 
-/// <summary>Turns a model gently to and fro on a screen, and keeps its spare parts hidden when that is switched on as a whole.</summary>
+/// <summary>Sways a model on a screen, and keeps its spare parts hidden when that is switched on as a whole.</summary>
 sealed class Showcase : Component
 {
     const float SwayPerSecond = 0.9f;

@@ -6,7 +6,8 @@ static class StoreKit
     public const float TabsY = 540, TabStep = 252, TabWidth = 244;
     public const float RowStep = 280, TextX = -225, TextWidth = 400, ActionX = 325;
 
-    public static readonly Color CoinTile = Color.Hex("#5CC8F0"), BoosterTile = Color.Hex("#B79BFF"), UpgradeTile = Color.Hex("#8FDC6A");
+    public static readonly Color CoinTile = Color.Hex("#5CC8F0"), BoosterTile = Color.Hex("#B79BFF");
+    public static readonly Color UpgradeTile = Color.Hex("#8FDC6A");
 
     /// <summary>One of a screen's four tabs.</summary>
     public static Button Tab(KitParent parent, string textId, int place) =>
@@ -39,6 +40,10 @@ static class StoreKit
         Kit.Icon(parent, icon, x, y, size * 1.15f);
         return Kit.Text(parent, "", x + size * 0.7f, y, size, width, Lettering.Gold, TextAlign.Left);
     }
+
+    /// <summary>A card that the pricing catalogue fills: its amounts, and a badge for a discount.</summary>
+    public static StoreIAPItem Priced(Sprite card, Sprite offer, Label[] amounts) =>
+        new() { objCard = card.Object, quantityLabels = amounts, offerImage = offer, offerLabel = offer.Caption() };
 
     public static StoreEventListener Sells(this Button button, StoreEventType action = default) =>
         button.Object.Add(new StoreEventListener { clickType = action });

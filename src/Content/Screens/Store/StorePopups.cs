@@ -80,7 +80,7 @@ static class StorePopups
         var button = Kit.Button(card, "", 0, -148, payment == "video" ? Tone.Go : Tone.Violet, width - 28, 112, payment);
         button.Named($"Take {icon}").Does(take);
         var offer = Kit.Badge(card, "", 20, 226, 150);
-        return new() { objCard = card.Object, quantityLabels = [amount, button.Caption()], offerImage = offer, offerLabel = offer.Caption() };
+        return Priced(card, offer, [amount, button.Caption()]);
     }
 
     static SceneObject Prizes(GameSet set)
@@ -96,7 +96,10 @@ static class StorePopups
             Kit.Text(card, $"{tier.m_Probability}%", 380, 110, 46, 200, Lettering.Body, TextAlign.Right);
             var prizes = Kit.Row(card, 0, 4, 270);
             foreach (var prize in tier.m_MysteryBoxRewardData)
-                Kit.Text(Kit.Icon(prizes, RewardScreens.Icons[(int)prize.m_RewardType - 1], 0, 0, 140), AmountOf(prize), 0, -100, 44, 250);
+            {
+                var icon = Kit.Icon(prizes, RewardScreens.Icons[(int)prize.m_RewardType - 1], 0, 0, 140);
+                Kit.Text(icon, AmountOf(prize), 0, -100, 44, 250);
+            }
         }
 
         return popup.Object;

@@ -78,6 +78,7 @@ public sealed partial class GUIManager
         SwitchOff(missionCompletedPanel);
         Hide(specialPowerUpPanel);
         SwitchOn(storePanel);
+        CloseStoreClothes();
         SwitchOff(mainMenuPanel, endGamePanel);
         HideMysteryBoxPanel();
         if (StorePanel.instance.m_estore == StorePanel.eStore.NONE) StorePanel.instance._estore = StorePanel.eStore.COINS;
