@@ -9,8 +9,8 @@ public static class AddOns
 {
     static readonly Style[] Styles =
     [
-        new(Color.Hex("#E8964A"), Red, Outlines.Star(1, 0.62f, 4), Points: 5),
-        new(Steel, Blue, Outlines.Circle(0.9f, 6), Points: 7),
+        new(Color.Hex("#A8571F"), Teal, Outlines.Star(1, 0.62f, 4), Points: 5),
+        new(Steel.Darker(0.18f), Blue, Outlines.Circle(0.9f, 6), Points: 7),
         new(Gold, Pink, Outlines.Star(1.1f, 0.65f, 8), Points: 9),
     ];
 

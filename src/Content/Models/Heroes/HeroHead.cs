@@ -18,9 +18,9 @@ static class HeroHead
         m.Dome(Radius + 0.016f, Hair, 18).Turn(-52, 0, 0).Scale(Widening, 0.97f, 1).At(0, Middle, -0.004f);
         foreach (float yaw in (float[])[140, 166, 194, 220]) Lock(m, yaw, -32, 0.11f, 0.15f, (yaw - 180) / 3);
         Lock(m, 70, 12, 0.07f, 0.17f, 0).MirrorX();
-        Lock(m, -20, 36, 0.15f, 0.08f, -18);
-        Lock(m, 8, 37, 0.13f, 0.075f, -24);
-        Lock(m, 40, 33, 0.13f, 0.07f, -35);
+        Lock(m, -28, 42, 0.18f, 0.13f, -18);
+        Lock(m, 6, 45, 0.17f, 0.14f, -24);
+        Lock(m, 44, 37, 0.17f, 0.12f, -35);
     });
 
     /// <summary>Nose, cheeks, brows and grin, drawn without an outline.</summary>

@@ -63,6 +63,7 @@ sealed record HeroLook(string Name, Mesh Headgear, Mesh Gear, Mesh ScarfLink, Me
         m.Dome(0.185f, Orange, 12).Scale(1, 0.75f, 1).At(0, 0.12f, 0);
         m.Sphere(0.045f, Red, 8).At(0, 0.09f, 0.275f).Gloss();
         m.Tube(Paths.Smooth([new(0, 0.1f, 0.25f), new(0, 0.27f, 0.22f), new(0, 0.37f, 0.08f)], 3), 0.018f, Cream, 6, 0.055f);
+        m.Limb(new(0, 0.37f, 0.08f), new(0, 0.36f, -0.06f), 0.057f, 0.02f, Cream, 6);
         m.All().Turn(-16, 0, 0).At(0, 0.33f, -0.025f);
     }
 

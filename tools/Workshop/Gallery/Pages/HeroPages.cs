@@ -14,9 +14,11 @@ sealed class HeroPages : IGalleryPages
     static readonly (string State, int Steps)[] Moves =
     [
         ("Jog", 4), ("RunJump1", 5), ("RunJump2", 5), ("RunSlide1", 5), ("RunSlide2", 5), ("RunRightStrafe", 2), ("HighStunt", 8),
-        ("LowStunt", 6), ("BackwardDeath", 8), ("OnSpotDeath", 9), ("Deflect1", 3), ("PounceAttack", 24), ("Idle", 45), ("Wave", 5),
-        ("Cheer", 6), ("PeepLoop", 22), ("ShopShirt", 11), ("ShopPant", 11), ("ShopShoes2", 11),
+        ("LowStunt", 6), ("BackwardDeath", 8), ("OnSpotDeath", 9), ("Deflect1", 3), ("PounceAttack", 24),
     ];
+
+    static readonly (string State, int Steps)[] Idles =
+        [("Idle", 45), ("Wave", 5), ("Cheer", 6), ("PeepLoop", 22), ("ShopShirt", 11), ("ShopPant", 11), ("ShopShoes2", 11)];
 
     public IEnumerable<Page> Pages =>
     [
@@ -31,7 +33,9 @@ sealed class HeroPages : IGalleryPages
             select Later(() => Rides.Model((SpecialPowerUpTypes)kind, item)), 380, 235),
         .. Moves.Select(move => Page.Strip($"heroes/move-{move.State}", () => new HeroFigure(0).Object,
             hero => hero.Require<Animator>().Play(move.State),
-            stepsApart: move.Steps, yaw: Page.Side - 25, room: move.State == "PounceAttack" ? 3.6f : 1.7f)),
+            stepsApart: move.Steps, yaw: Page.Side - 25, room: move.State is "PounceAttack" or "BackwardDeath" ? 3.4f : 1.7f)),
+        .. Idles.Select(idle => Page.Strip($"heroes/idle-{idle.State}", () => new HeroFigure(0).Object,
+            hero => hero.Require<Animator>().Play(idle.State), stepsApart: idle.Steps, yaw: Page.Front)),
     ];
 
     static Func<SceneObject> Later(Func<SceneObject> model) => model;
