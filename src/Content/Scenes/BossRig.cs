@@ -22,11 +22,8 @@ public static class BossRig
         boss.Add(new Body());
         boss.Add(new CapsuleCollider { Radius = 0.3f, Center = Vector3.Up });
 
-        var figure = boss.AddChild("Figure");
-        figure.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
-        AddClipEffects(figure, ConjurorModel.AddTo(figure));
-
-        boss.Add(new AIAnimationController { animator = boss.Add(new Animator(ConjurorClips.Boss)) });
+        var figure = AddFigure(boss);
+        boss.Add(new AIAnimationController { animator = boss.Require<Animator>() });
         boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 });
         boss.Add(Effects(boss));
         set.Game.enemy = boss.Add(new AIBrain
@@ -40,19 +37,25 @@ public static class BossRig
         });
     }
 
-    /// <summary>What his clips switch on.</summary>
-    static void AddClipEffects(SceneObject figure, Skeleton bones)
+    /// <summary>Gives an object the boss's moves, and returns his body with the effects that they switch on.</summary>
+    public static SceneObject AddFigure(SceneObject boss)
     {
+        var figure = boss.AddChild("Figure");
+        var bones = ConjurorModel.AddTo(figure);
+        figure.Add(new BlobShadow { Size = new(1.4f, 1.4f) });
+        boss.Add(new Animator(ConjurorClips.Boss));
+
         var loot = Magic.Coins(90, 9);
         (loot.WorldSpace, loot.Rate, loot.Spread) = (true, 70, 80);
         Magic.Effect(figure, "Spilt loot", Vector3.Up * ChestHeight, loot);
 
         // The blow stays where it was struck while he flies off.
-        Particles[] blow = [Magic.Flash(Color.White, 5), Magic.Shockwave(Pale, 6), Magic.Shockwave(Pink, 4), Magic.Stars(40, 9, Pale, Gold, Gem)];
+        Particles[] blow = [Magic.Flash(Pale, 2), Magic.Shockwave(Pale, 4), Magic.Shockwave(Pink, 2.5f), Magic.Stars(40, 9, Pale, Gold, Gem)];
         foreach (var spray in blow) spray.WorldSpace = true;
         Magic.Effect(figure, "Knockout", Vector3.Up, blow);
 
         Magic.Effect(bones.Hips, "Stardust", Vector3.Down, Magic.Twinkle(40, new(0.8f, 0.1f, 0.8f), Pink, Pale));
+        return figure;
     }
 
     static EnemyVFXManager Effects(SceneObject boss)
@@ -62,7 +65,7 @@ public static class BossRig
         return new EnemyVFXManager
         {
             hitEffect = Magic.Effect(boss, "Hit", inFront,
-                Magic.Flash(Color.White, 4), Magic.Shockwave(Color.Hex("#8BFF70"), 5), Magic.Stars(18, 7, Pale, Gold), Magic.Coins(22, 5)),
+                Magic.Flash(Pale, 2.5f), Magic.Shockwave(Color.Hex("#8BFF70"), 5), Magic.Stars(18, 7, Pale, Gold), Magic.Coins(22, 5)),
             leviationEffect = Magic.Effect(boss, "Levitation", Vector3.Up * 0.2f, Magic.Twinkle(30, new(1.4f, 0.2f, 0.6f), Pink, Gem, Pale)),
             reviveEffect = Magic.Effect(boss, "Revival", Vector3.Up, Magic.Smoke(1.8f, Violet, Pink), Magic.Stars(12, 6, Pale)),
             bossfightAttachments = [BattleAura.AddTo(boss, chest)],

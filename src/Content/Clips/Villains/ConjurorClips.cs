@@ -36,10 +36,10 @@ static class ConjurorClips
     static readonly Stance Hover = Smug with
     {
         Shift = new(0, 0.3f, 0), Chest = new(5, 0, 0), Head = new(6, 0, 0),
-        Arms = new(20, 68, 55), LegL = new(8, 2, 20), LegR = new(48, 8, 95),
+        ArmL = new(25, 45, 105), ArmR = new(20, 120, 35), LegL = new(8, 2, 20), LegR = new(48, 8, 95),
     };
 
-    static readonly Stance HoverHigh = Hover with { Shift = new(0, 0.48f, 0), Body = new(0, 180, 3), Arms = new(20, 88, 35) };
+    static readonly Stance HoverHigh = Hover with { Shift = new(0, 0.48f, 0), Body = new(0, 180, 3), ArmL = new(30, 58, 90), ArmR = new(20, 135, 20) };
     static readonly Stance WindUp = Cackle with { Shift = new(0, 0.75f, 0.1f), Arms = new(-10, 160, 20), Legs = new(-10, 4, 30), Stretch = 0.12f };
     static readonly Stance Hurl = Hover with { Shift = new(0, 0.2f, -0.3f), Chest = new(26, 0, 0), Head = new(-20, 0, 0), Arms = new(70, 40, 5), Stretch = -0.08f };
     static readonly Stance Struck = Hover with

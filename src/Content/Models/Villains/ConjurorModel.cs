@@ -66,7 +66,7 @@ public static class ConjurorModel
 
         (float X, float Y)[] wing = [(0.14f, 0), (0.4f, 0.27f), (0.66f, 0.8f), (0.3f, 0.62f)];
         (float, float)[] collar = [.. wing, (0, 0.5f), .. wing.Reverse().Select(point => (-point.X, point.Y))];
-        m.Extrude(collar, 0.05f, Pink, 0.015f).Gradient(Color.Hex("#B81E86"), Pink).Turn(-16, 0, 0).At(0, 0.52f, -0.16f);
+        m.Extrude(collar, 0.05f, Pink, 0.015f).Gradient(Color.Hex("#B81E86"), Pink).Turn(-20, 0, 0).At(0, 0.52f, -0.17f);
     }
 
     static void Head(MeshBuilder m)
@@ -88,7 +88,7 @@ public static class ConjurorModel
         m.Sphere(0.05f, Gold, 8).At(peak[^1]).Gloss();
         m.Ellipsoid(0.15f, 0.17f, 0.05f, Gold, 8).At(0, 0.54f, 0.27f);
         m.Sphere(0.055f, Gem, 8).At(0, 0.54f, 0.29f).Gloss().Glow(0.5f);
-        m.All().Scale(1.2f);
+        m.All().Scale(1.2f).At(0, 0, 0.07f);
     }
 
     static void Forearm(MeshBuilder m)

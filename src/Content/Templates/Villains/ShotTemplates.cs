@@ -5,7 +5,7 @@ public static class ShotTemplates
 {
     const float RestHeight = -0.3f;
 
-    static readonly Color Red = Color.Hex("#FF2E3F"), DarkRed = Color.Hex("#A8122E"), Ember = Color.Hex("#FFB319");
+    static readonly Color Red = Color.Hex("#FF2E3F"), DarkRed = Color.Hex("#A8122E"), Ember = Color.Hex("#FF6B5A");
     static readonly Color Green = Color.Hex("#45E03B"), Mint = Color.Hex("#D8FFC0");
 
     static readonly Mesh Ball = MeshBuilder.Make("SpikedBall", m =>

@@ -8,6 +8,7 @@ sealed class VillainPages : IGalleryPages
     public IEnumerable<Page> Pages =>
     [
         Page.Turntable("villains/conjuror", () => ConjurorModel.AddTo(new SceneObject("Conjuror")).Body),
+        new("villains/moves", Moves),
         Page.Strip("villains/chaser", Chaser, Plays("Run"), yaw: Page.Front + 50, room: 1.5f),
         Page.Strip("villains/catch", Chaser, Plays("Catch"), stepsApart: 10, yaw: Page.Side, room: 2),
         Page.Turntable("villains/shots", ShotsInARow),
@@ -19,6 +20,21 @@ sealed class VillainPages : IGalleryPages
         new("villains/finisher", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld), 12, 0.25f)),
         new("villains/revival", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Boss.activeState == AIStates.Stand), 12, 0.6f)),
     ];
+
+    /// <summary>Two moments of each of the boss's moves, from the runner's side of him.</summary>
+    static Texture Moves(Studio studio)
+    {
+        const int Width = 200, Height = 280;
+        var boss = BossRig.AddFigure(new SceneObject("Boss")).Parent!.Require<Animator>();
+        studio.Aim(Bounds.Around(Vector3.Up * 1.7f, new Vector3(1, 1.8f, 1)), Page.Behind + 20, Width, Height);
+        return Collage.Grid(10, [.. boss.Machine.StateNames.SelectMany(state => new[] { At(state, 0.2f), At(state, 0.5f) })]);
+
+        Texture At(string state, float phase)
+        {
+            boss.Play(state, phase);
+            return studio.Step(1).Snap(Width, Height);
+        }
+    }
 
     static Action<SceneObject> Plays(string clip) => chaser =>
     {
