@@ -28,7 +28,7 @@ static class GearScreen
         var (boards, starts, megas) = (AddPage(screen, "Boards"), AddPage(screen, "Head starts"), AddPage(screen, "Mega head starts"));
         Page[] pages = [megas, starts, boards, uniforms];
         var figure = new HeroFigure(0);
-        Showcase.Hero(uniforms.Object, figure, 0, FeetY, 280);
+        Showcase.Hero(uniforms.Object, figure, 0, FeetY, 255);
         var items = new SpecialPowerUpData().data;
         screen.Object.Add(new SpecialPowerUpPanel
         {
@@ -56,10 +56,8 @@ static class GearScreen
     {
         var page = Kit.Group(screen, name);
         var button = Kit.Button(page, "Select", 0, ButtonY, Tone.Go, 520, 150).Does(select ?? (() => Gear.SelectCurrentSP()));
-        var inUse = Kit.Image(page, "pill", 0, ButtonY, 520, 120).Named("In use");
-        Kit.Icon(inUse, "tick", -180, 4, 96);
-        Kit.Text(inUse, "", 36, 2, 58, 340).Says("Popup_Store_Selected");
-        return new(page, Kit.Group(page, "Rows"), button, Kit.Icon(button, "coin", -165, 12, 88).Object, inUse.Object);
+        var inUse = InUse(page, "Popup_Store_Selected", ButtonY);
+        return new(page, Kit.Group(page, "Rows"), button, Kit.Icon(button, "coin", -165, 12, 88).Object, inUse);
     }
 
     /// <summary>A card, and what shows only while it is highlighted.</summary>
@@ -77,7 +75,7 @@ static class GearScreen
 
     static Sprite Corner(Sprite card, string icon) => Kit.Icon(card, icon, -458, 50, 72);
 
-    static Label Name(Sprite card) => Kit.Text(card, "", NameX, 36, 50, 320, Lettering.Ink, TextAlign.Left);
+    static Label Name(Sprite card) => Kit.Text(card, "", NameX, 36, 50, 305, Lettering.Ink, TextAlign.Left);
 
     static Label Description(Sprite card) => Kit.Text(card, "", NameX, -28, 36, 470, Lettering.Body, TextAlign.Left);
 
@@ -109,7 +107,7 @@ static class GearScreen
         var (card, highlight) = Row(page, item.name, row);
         Showcase.Ride(highlight, item.powerUpType, row, 0, StageFrom(row) + 160, 400, sways: true);
         Showcase.Ride(card, item.powerUpType, row, -398, 5, 145, sways: false);
-        var (unlock, upgrade) = (Buy(card, $"Unlock {item.name}", row), Buy(card, $"Upgrade {item.name}", row));
+        var (unlock, upgrade) = (Buy(card, "Unlock", item, row), Buy(card, "Upgrade", item, row));
         unlock.NormalSprite = "button_violet";
         var empty = Kit.Row(card, 110, 38, 46);
         var marks = Kit.Row(card, 110, 38, 46);
@@ -119,6 +117,8 @@ static class GearScreen
             Kit.Icon(marks, "star", 0, 0, 48).Enabled = false;
         }
 
+        var cover = Kit.Plate(card, KitColors.SoftInk, 110, 38, 190, 56);
+        Kit.Icon(cover, "lock", 0, 0, 48);
         return new()
         {
             displayName = Name(card),
@@ -132,9 +132,14 @@ static class GearScreen
             upgradeButton = upgrade.Object,
             fullyUpgraded = Kit.Text(card, "", 345, 6, 60, 240, Lettering.Gold).Says("Store_Max").Object,
             info = highlight,
-            lockedGrid = Kit.Icon(card, "lock", 110, 38, 60).Object,
+            lockedGrid = cover.Object,
         };
     }
 
-    static Button Buy(Sprite card, string name, int row) => Price(card, name, "coin", 345, 2).Does(() => Gear.UpgradeRow(row));
+    static Button Buy(Sprite card, string verb, SpecialPowerUps item, int row)
+    {
+        var button = Price(card, $"{verb} {item.name}", "coin", 345, -10).Does(() => Gear.UpgradeRow(row));
+        Kit.Text(button, "", 0, 66, 36, 240).Says($"Gear_{verb}");
+        return button;
+    }
 }

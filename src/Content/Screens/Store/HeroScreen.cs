@@ -87,6 +87,7 @@ static class HeroScreen
             m_Button = button.Clicks(default),
             m_btntext = button.Caption(),
             currency = Kit.Icon(button, "token", -140, 12, 96),
+            equippedMark = InUse(shown, "Equipped", -845),
         });
     }
 

@@ -16,7 +16,7 @@ static class OutfitSection
     {
         var section = set.Gui.storeClothesPanel = Kit.Sheet(store, "Outfits", depth: 1);
         section.Add(new Covers { covered = covered });
-        Stage(section, ModelX, -380, 540);
+        Stage(section, ModelX, -380, 500);
         Kit.Well(section, RackX, -315, RackWidth, 1210);
         var rack = Kit.Scroller(section, RackX, -315, RackWidth, 1190);
 
@@ -61,7 +61,7 @@ static class OutfitSection
         var figure = new HeroFigure(0);
 
         // Named here, since runs are dressed from it even if the store was never opened.
-        StoreViewCustomCharacter.instance = Showcase.Hero(section, figure, ModelX, -380, 470).Add(new StoreViewCustomCharacter
+        StoreViewCustomCharacter.instance = Showcase.Hero(section, figure, ModelX, -380, 430).Add(new StoreViewCustomCharacter
         {
             _Shirt_ = figure.Shirts, _Pant_ = figure.Pants, _shoe_ = figure.Shoes,
             _Shirtmaterials = Wardrobe.ShirtMaterials, _Pantmaterials = Wardrobe.PantMaterials,

@@ -48,6 +48,15 @@ static class StoreKit
     public static StoreEventListener Sells(this Button button, StoreEventType action = default) =>
         button.Object.Add(new StoreEventListener { clickType = action });
 
+    /// <summary>What stands in place of the main button for the thing in use.</summary>
+    public static SceneObject InUse(KitParent parent, string textId, float y)
+    {
+        var pill = Kit.Card(parent, 0, y, 530, 160, golden: true).Named("In use");
+        Kit.Icon(pill, "tick", -175, 8, 96);
+        Kit.Text(pill, "", 40, 8, 62, 330, Lettering.Ink).Says(textId);
+        return pill.Object;
+    }
+
     /// <summary>A lit podium; a model stands on it with its feet at <paramref name="y"/>.</summary>
     public static void Stage(KitParent parent, float x, float y, float size)
     {

@@ -28,15 +28,16 @@ static class UpgradeRows
     static UpgradeData.UpgradeItemDisplay Row(KitList list, int row)
     {
         var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId);
-        About(card, $"Upgrade_{row}_About", 18, lines: 1).Width = 420;
+        card.Caption().Transform.LocalPosition += Vector3.Up * 8;
+        About(card, $"Upgrade_{row}_About", 28, lines: 1).Width = 660;
         var marks = Kit.Row(card, TextX + 2.5f * MarkStep, -56, MarkStep);
         var slots = Enumerable.Range(0, UpgradeDataItem.TopLevel).Select(_ => Mark(marks)).ToArray();
 
-        var buy = Price(card, $"Upgrade {row + 1}", "coin");
+        var buy = Price(card, $"Upgrade {row + 1}", "coin", y: -50);
         buy.Clicks(ClickType.Upgrade1 + row);
-        var done = Kit.Group(card, "Fully upgraded", ActionX, 6);
-        Kit.Icon(done, "tick", 0, 26, 120);
-        Kit.Text(done, "", 0, -60, 44, 240, Lettering.Ink).Says("Store_Max");
+        var done = Kit.Group(card, "Fully upgraded", ActionX, -52);
+        Kit.Icon(done, "tick", -70, 0, 96);
+        Kit.Text(done, "", 50, 0, 54, 140, Lettering.Gold).Says("Store_Max");
         return new()
         {
             Price = buy.Caption(),

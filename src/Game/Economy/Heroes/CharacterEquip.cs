@@ -32,6 +32,9 @@ public sealed class CharacterEquip : Component
     /// <summary>The token beside the price.</summary>
     public required Sprite currency;
 
+    /// <summary>Lies over the greyed button of the hero who runs.</summary>
+    public required SceneObject equippedMark;
+
     eCharacterStatus m_statusobj;
 
     public eCharacterStatus m_status
@@ -62,6 +65,7 @@ public sealed class CharacterEquip : Component
         bool equipped = m_status == eCharacterStatus.EQUIPPED;
         m_btntext.Color = equipped ? Grey : Yellow;
         m_Button.Require<Sprite>().Color = equipped ? Grey : Color.White;
+        equippedMark.SetActive(equipped);
         currency.Object.SetActive(m_status == eCharacterStatus.NOTPURCHASED);
         m_btntext.Text = m_status switch
         {

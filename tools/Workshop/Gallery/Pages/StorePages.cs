@@ -9,7 +9,7 @@ sealed class StorePages : IGalleryPages
     [
         ("coins", game => game.Click("Store")),
         ("boosters", game => Boosters(game).Click("Buy shop_headstart")),
-        ("upgrades", game => game.Click("Store").Click(ClickType.StoreUpgrades).Click("Upgrade 1").Click("Upgrade 1").Click("Upgrade 3")),
+        ("upgrades", game => game.Click("Store").Click(ClickType.StoreUpgrades).Wait(1).Click("Upgrade 1").Click("Upgrade 1")),
         ("upgrades-screen", game => game.Click(ClickType.Upgrades).Click("Upgrade 2")),
         ("prizes", game => Boosters(game).Click("Prizes")),
         ("shirts", game => Outfits(game).Click("shirt_7")),
@@ -32,7 +32,7 @@ sealed class StorePages : IGalleryPages
         .. Screens.Select(screen => Shot("store-hindi", screen, LanguageSelectionType.Arabic)),
     ];
 
-    static Journey Boosters(Journey game) => game.Click("Store").Click(ClickType.StorePowerUps);
+    static Journey Boosters(Journey game) => game.Click("Store").Click(ClickType.StorePowerUps).Wait(1);
 
     static Journey Outfits(Journey game) => game.Click("Store").Click(ClickType.StoreClothes);
 
