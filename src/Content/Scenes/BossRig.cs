@@ -50,7 +50,8 @@ public static class BossRig
         Magic.Effect(figure, "Spilt loot", Vector3.Up * ChestHeight, loot);
 
         // The blow stays where it was struck while he flies off.
-        Particles[] blow = [Magic.Flash(Pale, 2), Magic.Shockwave(Pale, 4), Magic.Shockwave(Pink, 2.5f), Magic.Stars(40, 9, Pale, Gold, Gem)];
+        Particles[] blow =
+            [Magic.Flash(Pale, 2), Magic.Shockwave(Pale, 4), Magic.Shockwave(Pink, 2.5f), Magic.Stars(40, 9, Pale, Gold, Gem)];
         foreach (var spray in blow) spray.WorldSpace = true;
         Magic.Effect(figure, "Knockout", Vector3.Up, blow);
 
@@ -66,14 +67,16 @@ public static class BossRig
         {
             hitEffect = Magic.Effect(boss, "Hit", inFront,
                 Magic.Flash(Pale, 2.5f), Magic.Shockwave(Color.Hex("#8BFF70"), 5), Magic.Stars(18, 7, Pale, Gold), Magic.Coins(22, 5)),
-            leviationEffect = Magic.Effect(boss, "Levitation", Vector3.Up * 0.2f, Magic.Twinkle(30, new(1.4f, 0.2f, 0.6f), Pink, Gem, Pale)),
+            leviationEffect = Magic.Effect(boss, "Levitation", Vector3.Up * 0.2f,
+                Magic.Twinkle(30, new(1.4f, 0.2f, 0.6f), Pink, Gem, Pale)),
             reviveEffect = Magic.Effect(boss, "Revival", Vector3.Up, Magic.Smoke(1.8f, Violet, Pink), Magic.Stars(12, 6, Pale)),
             bossfightAttachments = [BattleAura.AddTo(boss, chest)],
             projectileSpawnEffects = [Muzzle(-1), Muzzle(0), Muzzle(1)],
             particleSystems = boss.GetAllInChildren<Particles>(includeInactive: true),
         };
 
-        SceneObject Muzzle(int lane) => Magic.Effect(boss, "Muzzle", new Vector3(lane, ShotHeight - TrackTemplate.RoadLevel, -1) / BattleScale,
+        SceneObject Muzzle(int lane) => Magic.Effect(
+            boss, "Muzzle", new Vector3(lane, ShotHeight - TrackTemplate.RoadLevel, -1) / BattleScale,
             Magic.Flash(Pink, 1.4f), Magic.Shockwave(Pale, 1.3f));
     }
 }

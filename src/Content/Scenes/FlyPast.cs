@@ -13,7 +13,8 @@ public static class FlyPast
         m.Ellipsoid(0.3f, 0.3f, 0.7f, ConjurorModel.Gem, 8).At(0, 0.2f, 0.5f).Gloss();
     });
 
-    static readonly Clip Pass = Clip.Make("Pass", 10, WrapMode.Loop, c => c.Move("Flight", t => new(30 - 75 * t, 16 + 14 * t, 130 - 190 * t)));
+    static readonly Clip Pass = Clip.Make("Pass", 10, WrapMode.Loop, c => c
+        .Move("Flight", t => new(30 - 75 * t, 16 + 14 * t, 130 - 190 * t)));
 
     public static void Add(GameSet set)
     {

@@ -53,7 +53,8 @@ public static class MenuSet
 
         var hero = game.m_Character_Body = stage.AddChild("Hero", HeroPosition);
         hero.Add(new BlobShadow { Size = new(1.1f, 1.1f) });
-        HeroFigure[] doubles = [.. Enumerable.Range(0, HeroLook.All.Length).Select(character => new HeroFigure(character, hero).WithOwnedAddOns())];
+        HeroFigure[] doubles =
+            [.. Enumerable.Range(0, HeroLook.All.Length).Select(character => new HeroFigure(character, hero).WithOwnedAddOns())];
         game.torvikRenderer.AddRange(doubles.Select(figure => figure.Skin));
 
         var villain = stage.AddChild("Villain", HideOut);

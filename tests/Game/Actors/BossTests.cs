@@ -92,7 +92,7 @@ public sealed class BossTests
     {
         using var game = Regular();
         var table = BossDifficultyManager.Instance;
-        table.BossData = new() { bossDifficulties = [new() { bossFightNumber = 2, health = 5 }, new() { bossFightNumber = 4, health = 7 }] };
+        table.BossData!.bossDifficulties = [new() { bossFightNumber = 2, health = 5 }, new() { bossFightNumber = 4, health = 7 }];
         Assert.Equal([null, 5, 5, 7, 7], Enumerable.Range(1, 5).Select(fight =>
         {
             table.bossval = fight;

@@ -16,9 +16,12 @@ public sealed class VillainRunnerTests
     [InlineData("oo#", 1, 0)]
     [InlineData("##o", -1, 1)]
     [InlineData("###", 1, 1)]
-    public void He_plans_the_nearest_good_lane(string lanes, int own, int chosen) => Assert.Equal(chosen, VillainAIController.ChooseLane(
-        [.. lanes.Select((lane, i) => new VillainAIController.SlotAndEntry { slot = i - 1, entry = lane != '#', ObstacleCount = lane == '.' ? 0 : 1 })],
-        own));
+    public void He_plans_the_nearest_good_lane(string lanes, int own, int chosen)
+    {
+        var plan = lanes.Select((lane, i) =>
+            new VillainAIController.SlotAndEntry { slot = i - 1, entry = lane != '#', ObstacleCount = lane == '.' ? 0 : 1 });
+        Assert.Equal(chosen, VillainAIController.ChooseLane([.. plan], own));
+    }
 
     [Fact]
     public void He_crosses_two_lanes_by_the_middle_and_lands_from_a_jump()

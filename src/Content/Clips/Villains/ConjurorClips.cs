@@ -21,13 +21,30 @@ static class ConjurorClips
         Arms = new(0, 34, 70), LegL = new(18, 2, 28), LegR = new(30, 8, 120),
     };
 
-    static readonly Stance Tuck = Pass with { Arms = new(10, 100, 25), Legs = new(85, 14, 125), Shift = new(0, 0.25f, 0), Stretch = 0 };
-    static readonly Stance Leap = Reach with { Arms = new(0, 115, 10), LegL = new(95, 0, 5), LegR = new(-70, 0, 15), Shift = new(0, 0.3f, 0) };
-    static readonly Stance Skid = new() { Shift = new(0, 0.12f, 0.8f), Body = new(-76, 0, 0), Head = new(30, 0, 0), Arms = new(0, 70, 30) };
+    static readonly Stance Tuck = Pass with
+    {
+        Arms = new(10, 100, 25), Legs = new(85, 14, 125), Shift = new(0, 0.25f, 0), Stretch = 0,
+    };
+
+    static readonly Stance Leap = Reach with
+    {
+        Arms = new(0, 115, 10), LegL = new(95, 0, 5), LegR = new(-70, 0, 15), Shift = new(0, 0.3f, 0),
+    };
+
+    static readonly Stance Skid = new()
+    {
+        Shift = new(0, 0.12f, 0.8f), Body = new(-76, 0, 0), Head = new(30, 0, 0), Arms = new(0, 70, 30),
+    };
+
     static readonly Stance Swerve = Reach with { Body = new(8, 24, -22), ArmL = new(0, 100, 20), ArmR = new(20, 30, 80) };
 
     static readonly Stance Smug = new() { Body = Facing, Chest = new(-6, 0, 0), Arms = new(-20, 42, 95), Legs = new(0, 8, 0) };
-    static readonly Stance Cackle = Smug with { Chest = new(-20, 0, 0), Head = new(-16, 0, 0), Arms = new(15, 125, 35), Stretch = 0.07f };
+
+    static readonly Stance Cackle = Smug with
+    {
+        Chest = new(-20, 0, 0), Head = new(-16, 0, 0), Arms = new(15, 125, 35), Stretch = 0.07f,
+    };
+
     static readonly Stance Crouch = Smug with
     {
         Shift = new(0, -0.52f, 0), Chest = new(42, 0, 0), Head = new(-36, 0, 0), Arms = new(40, 14, 100), Legs = new(72, 18, 128),
@@ -39,21 +56,37 @@ static class ConjurorClips
         ArmL = new(25, 45, 105), ArmR = new(20, 120, 35), LegL = new(8, 2, 20), LegR = new(48, 8, 95),
     };
 
-    static readonly Stance HoverHigh = Hover with { Shift = new(0, 0.48f, 0), Body = new(0, 180, 3), ArmL = new(30, 58, 90), ArmR = new(20, 135, 20) };
-    static readonly Stance WindUp = Cackle with { Shift = new(0, 0.75f, 0.1f), Arms = new(-10, 160, 20), Legs = new(-10, 4, 30), Stretch = 0.12f };
-    static readonly Stance Hurl = Hover with { Shift = new(0, 0.2f, -0.3f), Chest = new(26, 0, 0), Head = new(-20, 0, 0), Arms = new(70, 40, 5), Stretch = -0.08f };
+    static readonly Stance HoverHigh = Hover with
+    {
+        Shift = new(0, 0.48f, 0), Body = new(0, 180, 3), ArmL = new(30, 58, 90), ArmR = new(20, 135, 20),
+    };
+
+    static readonly Stance WindUp = Cackle with
+    {
+        Shift = new(0, 0.75f, 0.1f), Arms = new(-10, 160, 20), Legs = new(-10, 4, 30), Stretch = 0.12f,
+    };
+
+    static readonly Stance Hurl = Hover with
+    {
+        Shift = new(0, 0.2f, -0.3f), Chest = new(26, 0, 0), Head = new(-20, 0, 0), Arms = new(70, 40, 5), Stretch = -0.08f,
+    };
+
     static readonly Stance Struck = Hover with
     {
         Shift = new(0, 0.6f, 0.7f), Body = new(-26, 180, 10), Chest = new(30, 0, 0), Head = new(-30, 0, 14),
         Arms = new(80, 55, 10), Legs = new(70, 22, 20), Stretch = -0.14f,
     };
 
-    static readonly Stance Flat = new() { Shift = new(0, 0.3f, -0.8f), Body = new(-88, 180, 0), Arms = new(0, 95, 10), Legs = new(14, 24, 10) };
+    static readonly Stance Flat = new()
+    {
+        Shift = new(0, 0.3f, -0.8f), Body = new(-88, 180, 0), Arms = new(0, 95, 10), Legs = new(14, 24, 10),
+    };
 
     public static readonly Clip Run = Flow("Run", 0.56f, WrapMode.Loop, Gait(Reach, Pass), c => c
         .Turn("Sack", t => new(14 + 14 * Motion.Wave(2 * t + 0.3f), 0, 12 * Motion.Wave(t))));
 
-    public static readonly Clip Gloat = Flow("Gloat", 1.3f, WrapMode.Loop, [(0, Smug), (0.18f, Cackle), (0.75f, Cackle), (1, Smug)], Chuckle);
+    public static readonly Clip Gloat = Flow("Gloat", 1.3f, WrapMode.Loop,
+        [(0, Smug), (0.18f, Cackle), (0.75f, Cackle), (1, Smug)], Chuckle);
 
     /// <summary>He ducks behind the pot, and now and then leans out to look.</summary>
     public static readonly Clip Lurk = Flow("Lurk", 5, WrapMode.Loop,
@@ -93,13 +126,15 @@ static class ConjurorClips
             Flow("Slide", 0.75f, Hold, [(0, Pass), (0.2f, Skid), (0.8f, Skid), (1, Reach)]),
             Flow("TurnToCamera", 0.45f, Hold, [(0, Reach), (0.5f, Spun(Tuck, 0, 100)), (1, Smug)]),
             Flow("TurnBack", 0.35f, Hold, [(0, Smug), (0.5f, Spun(Tuck, 0, 80)), (1, Reach)]),
-            Flow("BossFightInstance", 1.1f, Hold, [(0, Pass), (0.45f, Spun(WindUp, 0, 200)), (0.8f, Spun(Cackle, 0, 360, 0.6f)), (1, Spun(Hover, 0, 360))]),
+            Flow("BossFightInstance", 1.1f, Hold,
+                [(0, Pass), (0.45f, Spun(WindUp, 0, 200)), (0.8f, Spun(Cackle, 0, 360, 0.6f)), (1, Spun(Hover, 0, 360))]),
             Flow("BattleMode", 1.5f, Hold, [(0, Hover), (0.2f, WindUp), (0.75f, Spun(Cackle, 0, 0, 0.6f)), (1, Hover)],
                 c => Chuckle(c.Event(0.1f, nameof(AIBrain.PlayLaughSFX)))),
             Flow("Attack1", 1.1f, Hold, [(0, Hover), (0.2f, WindUp), (0.4f, Hurl), (0.65f, Hurl), (1, Hover)]),
             Flow("Damaged", 0.8f, Hold, [(0, Hover), (0.12f, Struck), (0.5f, Struck with { Stretch = 0.05f }), (1, Hover)], c => c
                 .Turn(Joints.Head, t => new(0, 40 * (1 - t) * Motion.Wave(4 * t), 0))),
-            Flow("FlyAway", 2, Hold, [(0, Struck), (0.1f, Spun(Struck, 0, 0, 3)), (0.6f, Spun(Struck, 0, 0, 8)), (1, Spun(Struck, 0, 0, 2))], c => c
+            Flow("FlyAway", 2, Hold,
+                [(0, Struck), (0.1f, Spun(Struck, 0, 0, 3)), (0.6f, Spun(Struck, 0, 0, 8)), (1, Spun(Struck, 0, 0, 2))], c => c
                 .Turn(Joints.Hips, t => new(-1080 * t, 0, 360 * t))
                 .Show("Knockout", 0, 1)
                 .Show("Spilt loot", 0, 1)),

@@ -18,9 +18,20 @@ static class NetterClips
         Body = new(10, 0, 3), Stretch = -0.07f, Arms = new(0, 34, 70), LegL = new(8, 2, 15), LegR = new(30, 6, 100),
     };
 
-    static readonly Stance Raised = new() { Shift = new(-0.7f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f };
-    static readonly Stance Swung = Raised with { Shift = new(-0.75f, 0, 0), Chest = new(22, 8, 0), ArmR = new(8, 6, 4), Legs = new(10, 14, 16), Stretch = -0.1f };
-    static readonly Stance Proud = Swung with { Chest = new(6, 8, 0), Head = new(-14, 0, 0), ArmL = new(10, 140, 50), ArmR = new(-2, 6, 0), Stretch = 0 };
+    static readonly Stance Raised = new()
+    {
+        Shift = new(-0.7f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f,
+    };
+
+    static readonly Stance Swung = Raised with
+    {
+        Shift = new(-0.75f, 0, 0), Chest = new(22, 8, 0), ArmR = new(8, 6, 4), Legs = new(10, 14, 16), Stretch = -0.1f,
+    };
+
+    static readonly Stance Proud = Swung with
+    {
+        Chest = new(6, 8, 0), Head = new(-14, 0, 0), ArmL = new(10, 140, 50), ArmR = new(-2, 6, 0), Stretch = 0,
+    };
 
     static readonly Stance Slumped = new()
     {
@@ -29,7 +40,8 @@ static class NetterClips
 
     public static readonly Clip[] All =
     [
-        Flow("Snooze", 3, WrapMode.Loop, [(0, Slumped), (0.5f, Slumped with { Head = new(-12, 0, 8), Stretch = 0.06f }), (1, Slumped)],
+        Flow("Snooze", 3, WrapMode.Loop,
+            [(0, Slumped), (0.5f, Slumped with { Head = new(-12, 0, 8), Stretch = 0.06f }), (1, Slumped)],
             c => c.Show("Snores", 0, 1)),
         Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAloft }))],
             c => c.Turn(Joints.Forearm(Joints.Right), t => new(12 * Motion.Wave(2 * t), 0, 0))),

@@ -35,7 +35,8 @@ sealed record Stance
     };
 
     /// <summary>A clip that flows through stances.</summary>
-    public static Clip Flow(string name, float seconds, WrapMode wrap, (float At, Stance Pose)[] keys, Action<ClipBuilder>? more = null) =>
+    public static Clip Flow(
+        string name, float seconds, WrapMode wrap, (float At, Stance Pose)[] keys, Action<ClipBuilder>? more = null) =>
         Clip.Make(name, seconds, wrap, c =>
         {
             c.Poses([.. keys.Select(key => (key.At, key.Pose.Joined()))])

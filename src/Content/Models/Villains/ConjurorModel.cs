@@ -96,7 +96,8 @@ public static class ConjurorModel
         m.Lathe([(0, -0.3f), (0.115f, -0.33f), (0.06f, -0.1f), (0.058f, 0), (0, 0.05f)], Violet, 8);
         m.Torus(0.11f, 0.022f, Gold, 8, 4).At(0, -0.33f, 0);
         m.Ellipsoid(0.14f, 0.17f, 0.1f, Skin, 8).At(0, -0.41f, 0);
-        foreach (float x in new[] { -0.045f, 0, 0.045f }) m.Tube([new(x, -0.45f, 0), new(x * 1.7f, -0.57f, 0.03f)], 0.024f, Skin, 4, 0.012f);
+        m.Tube([new(0, -0.45f, 0), new(0, -0.58f, 0.03f)], 0.024f, Skin, 4, 0.012f);
+        m.Tube([new(0.045f, -0.45f, 0), new(0.08f, -0.56f, 0.03f)], 0.024f, Skin, 4, 0.012f).MirrorX();
     }
 
     static void Shin(MeshBuilder m)

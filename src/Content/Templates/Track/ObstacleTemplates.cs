@@ -119,6 +119,8 @@ public static partial class ObstacleTemplates
             Mesh = figure,
             startMoveSquaredDistance = 30 * 30,
             PelgraFireParticles = fire.Object,
+            Pelgar = figure.Add(new SoundSource()),
+            FireShot = SoundBank.FireShot,
         });
         return obstacle;
     }

@@ -1,3 +1,5 @@
+using static Torvik.Game.World.ObstacleObject.ObstacleType;
+
 namespace Torvik.Content;
 
 /// <summary>The boss's shots: a spiked ball to jump, a thorny spire to step round, and a round green star to strike back.</summary>
@@ -39,7 +41,8 @@ public static class ShotTemplates
 
     static EnemyProjectile Shot(EnemyAttackTypes kind, Mesh mesh, Color glow, float height, float tumble)
     {
-        var root = TrackTemplate.Root($"Shot_{kind}", Layers.Obstacle).WithTrigger(0.9f, height, 0.7f, TrackTemplate.RoadLevel - RestHeight);
+        var root = TrackTemplate.Root($"Shot_{kind}", Layers.Obstacle)
+            .WithTrigger(0.9f, height, 0.7f, TrackTemplate.RoadLevel - RestHeight);
         root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = Material.Figure });
         root.AddChild("Halo").Add(Magic.Halo(glow.WithAlpha(0.5f), 2.2f));
         root.Add<FrozenInPause>();
@@ -47,7 +50,7 @@ public static class ShotTemplates
         {
             linkedEnemy = BossRig.Kind,
             projectileType = kind,
-            m_obstacletype = kind == EnemyAttackTypes.SmallRed ? ObstacleObject.ObstacleType.JUMP_ONLY : ObstacleObject.ObstacleType.MUST_AVOID,
+            m_obstacletype = kind == EnemyAttackTypes.SmallRed ? JUMP_ONLY : MUST_AVOID,
             trailObject = root.AddChild("Trail").Add(new Trail { Color = glow, Additive = true, Width = 0.9f, Seconds = 0.35f }).Object,
             fallCurveY = Curve.Smooth((0, BossRig.ShotHeight), (0.35f, BossRig.ShotHeight + 0.9f), (1, RestHeight)),
             rotCurve = Curve.Linear((0, 0), (1, tumble)),

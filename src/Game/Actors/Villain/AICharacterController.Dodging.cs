@@ -53,7 +53,8 @@ public sealed partial class AICharacterController
 
     void Dodge()
     {
-        var probed = Casts.Sphere(Middle + placement, radius, Transform.Forward, out var hit1, radius + ProbeReach) ? hit1.Collider : null;
+        bool meets = Casts.Sphere(Middle + placement, radius, Transform.Forward, out var hit1, radius + ProbeReach);
+        var probed = meets ? hit1.Collider : null;
         bool isNew = probed != lastProbed;
         lastProbed = probed;
         if (probed is null || !isNew) return;

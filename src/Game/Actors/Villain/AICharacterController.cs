@@ -145,7 +145,8 @@ public sealed partial class AICharacterController : Component
         currentSlotPosition = lane;
         float targetSlotValue = lane == 0 ? 0 : InfiniteObjectGenerator.instance.slotDistance * lane;
         var right = startRotation * Vector3.Right;
-        targetPosition = new Vector3(startPosition.X * MathF.Abs(right.Z), 0, startPosition.Z * MathF.Abs(right.X)) + right * targetSlotValue;
+        var middleLane = new Vector3(startPosition.X * MathF.Abs(right.Z), 0, startPosition.Z * MathF.Abs(right.X));
+        targetPosition = middleLane + right * targetSlotValue;
     }
 
     float VerticalSpeed()

@@ -135,7 +135,8 @@ public sealed class VillainAIController : Component
         PlayerVillainDistance = MeasureDistance();
     }
 
-    float MeasureDistance() => playerTransform.IsAlive() ? Vector3.Distance(Transform.Position, playerTransform.Position) : currentdistance;
+    float MeasureDistance() =>
+        playerTransform.IsAlive() ? Vector3.Distance(Transform.Position, playerTransform.Position) : currentdistance;
 
     void ChangeDistance(float from, float to, float seconds) =>
         (t, currentdistance, prev_distance, visibleDistance, transit_time) = (0, from, from, to, seconds);
@@ -178,7 +179,8 @@ public sealed class VillainAIController : Component
     IEnumerator<Wait> Taunt()
     {
         yield return Wait.Seconds(transit_time);
-        if (!PlayerController.instance.ActivateWings && AudioManager._playSound) AudioManager.instance.playSoundEffect(SoundEffects.Taunt);
+        bool isHeard = AudioManager._playSound && !PlayerController.instance.ActivateWings;
+        if (isHeard) AudioManager.instance.playSoundEffect(SoundEffects.Taunt);
         charactercontroller.StartWickedAnimation(true);
         yield return Wait.Seconds(TauntTime);
 

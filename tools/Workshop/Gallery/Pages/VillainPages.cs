@@ -18,7 +18,8 @@ sealed class VillainPages : IGalleryPages
         new("villains/volley", studio => Snap(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0).Drive(5.9f))),
         new("villains/deflection", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0), 12, 0.22f)),
         new("villains/finisher", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld), 12, 0.25f)),
-        new("villains/revival", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Boss.activeState == AIStates.Stand), 12, 0.6f)),
+        new("villains/revival", studio =>
+            Film(studio, Arena(studio).DriveUntil(() => Journey.Boss.activeState == AIStates.Stand), 12, 0.6f)),
     ];
 
     /// <summary>Two moments of each of the boss's moves, from the runner's side of him.</summary>
@@ -69,7 +70,8 @@ sealed class VillainPages : IGalleryPages
         var row = new SceneObject("Shots");
         foreach (var (place, shot) in ShotTemplates.Build().Index())
         {
-            shot.Object.GetInChildren<MeshRenderer>(includeInactive: true)!.Object.Clone(row).Transform.LocalPosition = Vector3.Right * 1.5f * place;
+            var model = shot.Object.GetInChildren<MeshRenderer>(includeInactive: true)!;
+            model.Object.Clone(row).Transform.LocalPosition = Vector3.Right * 1.5f * place;
         }
 
         return row;
