@@ -18,7 +18,7 @@ public abstract class ContentFile<T>(string fileName) : Asset where T : class
 
     public void ReloadFromPMFile() => ReadDataFromLocalFile();
 
-    void Adopt(T? candidate)
+    public void Adopt(T? candidate)
     {
         if (candidate is not null && IsUsable(candidate)) data = candidate;
     }

@@ -37,6 +37,8 @@ public sealed partial class GUIClickEventReceiver : Component
         if (endsWithSound) PlayButtonSound();
     }
 
+    public static bool HasAction(ClickType type) => Actions.ContainsKey(type);
+
     public static void DisablePopUp()
     {
         ZQPluginsLogs.Log("DisablePopUp() :: GUIManager.PopupObject = " + GUIManager.PopupObject?.Name);

@@ -1,0 +1,87 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>Grazes, crashes and the revive offer.</summary>
+public sealed class CrashTests
+{
+    [Fact]
+    public void A_graze_pushes_aside_and_brings_the_chaser_and_a_second_one_ends_the_run()
+    {
+        using var game = Begin().Wait(6).Hit(offset: new(0.45f, 0, 0.5f));
+        Assert.True(Hub.gameActive && Runner.isStumbling && Hub.chaseController!.isVisible());
+        Assert.Equal(-1, Runner.currentSlotPosition);
+
+        game.Wait(0.3f).Hit(offset: new(-0.45f, 0, 0.5f));
+        Assert.False(Hub.gameActive);
+    }
+
+    [Theory]
+    [InlineData("OBS_Moving_Car", true, 0, -0.69f, false)]
+    [InlineData("OBS_Moving_Car", true, 0, -0.71f, true)]
+    [InlineData("OBS_Concrete_Pipe", true, 0, -1.3f, false)]
+    [InlineData("OBS_Concrete_Pipe", true, 0, -1.5f, true)]
+    [InlineData("OBS_Barricade_01", true, 0, -1, false)]
+    [InlineData("OBS_Barricade_01", true, 0.2f, -1, true)]
+    [InlineData("OBS_Cone", false, 0.39f, 1, false)]
+    [InlineData("Crate", false, 0, 1, true)]
+    public void Whether_a_hit_is_survived_depends_on_what_is_hit_and_where(string name, bool jumping, float x, float z, bool survives)
+    {
+        using var game = Begin().Wait(6);
+        if (jumping) game.Press(Key.Up).Wait(0.3f);
+
+        game.Hit(name, new(x, 0, z));
+        Assert.Equal(survives, Hub.gameActive);
+        if (survives) Assert.True(Hub.chaseController!.isVisible());
+    }
+
+    [Fact]
+    public void A_real_crash_opens_the_offer_and_waiting_it_out_banks_the_coins()
+    {
+        using var game = Regular().StartRun();
+        int before = game.Coins;
+        Record.addToCoins(25);
+        game.WaitUntil(() => !Hub.gameActive, seconds: 120);
+        Assert.Equal(1, game.SecondsUntil(() => Hub.isReviveActive), 0.05);
+        Assert.False(game.Wait(1.25f).IsMoving());
+        Assert.Equal(0.5, Hub.goRevive.FillAmount, 0.02);
+
+        Assert.Equal(1.5, game.SecondsUntil(() => !Hub.isReviveActive), 0.05);
+        Assert.Equal(before + Record.levelCoins, game.Coins);
+        Assert.Equal(Record.getScore(false), Record.getHighScore());
+    }
+
+    [Fact]
+    public void Each_revive_costs_its_row_and_protects_and_a_want_of_tokens_leads_back_to_the_offer()
+    {
+        using var game = Begin();
+        foreach (int left in (int[])[4, 2])
+        {
+            game.Crash().Click(ClickType.Revive).Hit();
+            Assert.True(game.IsMoving() && Runner.blinkPlayer && game.CanClick(ClickType.Pause));
+            Assert.Equal(left, game.Tokens);
+        }
+
+        game.Crash().Click(ClickType.Revive).Wait(5);
+        Assert.True(game.Shows("2 TOKENS NEEDED") && !game.IsMoving(), game.Describe());
+
+        Record.UpdateReviveCount(2);
+        game.Press(Key.Escape).RunIntoNextObstacle().Click(ClickType.Revive);
+        Assert.True(game.IsMoving());
+        Assert.Equal((0, GUIState.InGame, 1), (game.Tokens, Gui.guiState, game.LaneAfter(Key.Right)));
+    }
+
+    [Theory]
+    [InlineData("""{ "reviveDataList": [] }""", 1)]
+    [InlineData("""{ "reviveDataList": [null] }""", 1)]
+    [InlineData("{ damaged", 1)]
+    [InlineData("""{ "reviveDataList": [{ "TokensReq": 3 }] }""", 3)]
+    public void A_revive_file_without_usable_rows_leaves_the_prices_as_they_were(string file, int price)
+    {
+        using var game = Begin();
+        Hub.reviveConfig.Adopt(JsonRecords.Parse<ReviveSaveData>(file, "a test"));
+        Assert.Equal(5 - price, game.Crash().Click(ClickType.Revive).Tokens);
+    }
+}

@@ -1,0 +1,166 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>What each power-up does, how long it lasts, and how it ends.</summary>
+public sealed class PowerUpTests
+{
+    static bool IsAloft => Runner.Transform.Position.Y > 10;
+
+    [Theory]
+    [InlineData(PowerUpTypes.CoinMagnet, 0, "shop_coinmagnet", 0)]
+    [InlineData(PowerUpTypes.DoubleCoin, 1, "shop_double coin", 0)]
+    [InlineData(PowerUpTypes.Invincibility, 2, "shop_shield", 0.1)]
+    [InlineData(PowerUpTypes.SpeedIncrease, 3, "shop_speedboost", 0.1)]
+    [InlineData(PowerUpTypes.JetPack, 4, "Shop_Jepack", 2)]
+    public void A_power_up_drains_its_bar_and_keeps_its_time_across_a_pause(PowerUpTypes type, int row, string icon, double extra)
+    {
+        using var game = Begin();
+        float seconds = UpgradeData.instance.upgradeDataItem[row].getDuration();
+        game.With(type).Wait(seconds / 2).Pause().Wait(seconds).Resume();
+        Assert.True(Meters.Timer_bar.Object.ActiveInHierarchy);
+        Assert.Equal(icon, Meters.powerup_icon.SpriteName);
+        Assert.Equal(0.5, Meters.Timer_bar.FillAmount, 0.03);
+
+        Assert.Equal(seconds / 2 + extra, game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None), 0.15);
+        game.Wait(Runner.Blink_Time + 0.1f);
+        Assert.False(Meters.Timer_bar.Object.ActiveInHierarchy || Runner.blinkPlayer || IsAloft || Hub.isCoinMagnetActivated);
+        Assert.True(Runner.CharacterSkin.Enabled);
+    }
+
+    [Fact]
+    public void A_shield_takes_one_hit()
+    {
+        using var game = Begin().With(PowerUpTypes.Invincibility).Hit();
+        Assert.True(Hub.gameActive && !Runner.isStumbling && PowerUps.activePowerUp == PowerUpTypes.None);
+
+        game.Wait(Runner.Blink_Time + 0.1f).Hit();
+        Assert.False(Hub.gameActive);
+    }
+
+    [Fact]
+    public void A_boost_is_faster_and_unstoppable_until_the_next_pickup_replaces_it()
+    {
+        using var game = Begin();
+        float plain = Runner.forwardSpeed;
+        game.With(PowerUpTypes.SpeedIncrease).Wait(1).Hit();
+        Assert.True(Hub.gameActive && Runner.forwardSpeed > plain + 2);
+
+        game.With(PowerUpTypes.CoinMagnet).Wait(3);
+        Assert.True(Runner.coinMagnetTrigger.ActiveSelf && Runner.forwardSpeed < plain + 2);
+    }
+
+    [Fact]
+    public void The_doubler_counts_the_streets_coins_twice()
+    {
+        int Takings(bool doubled)
+        {
+            using var game = Regular().StartRun();
+            if (doubled) game.With(PowerUpTypes.DoubleCoin);
+            game.DriveUntil(() => Record.levelCoins > 0);
+            return Record.levelCoins;
+        }
+
+        Assert.Equal((1, 2), (Takings(doubled: false), Takings(doubled: true)));
+    }
+
+    [Fact]
+    public void The_score_booster_doubles_the_score_for_this_run_only()
+    {
+        using var game = Begin(atMenu: () => Record.UpdateScoreBoosterCount(1)).Click(ClickType.ActivateScoreBooster).Wait(6);
+        var (score, distance) = (Record.score, game.Distance);
+        game.Wait(2);
+        Assert.Equal(2, (Record.score - score) / (game.Distance - distance), 0.01);
+        Assert.Equal("2", Meters.Multiplier.Text);
+
+        game.Crash().ToResults().Click(ClickType.Restart);
+        Assert.Equal("1", Meters.Multiplier.Text);
+    }
+
+    [Theory]
+    [InlineData(ClickType.ActivateHeadStart)]
+    [InlineData(ClickType.ActivateMegaHeadStart)]
+    public void A_head_start_clears_the_track_until_shortly_before_it_ends(ClickType button)
+    {
+        static bool IsTrackClear() => !SceneObject.FindComponents<ObstacleObject>()
+            .Any(obstacle => obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE && obstacle.Transform.Position.Z > 10);
+
+        using var game = Begin(atMenu: () =>
+        {
+            Record.UpdateHeadStartCount(1);
+            Record.UpdateMegaHeadStartCount(1);
+        });
+        int stock = Record.GetHeadStartCount() + Record.GetMegaHeadStartCount();
+        game.Click(button).Pause().Wait(30).Resume();
+        Assert.Equal(stock - 1, Record.GetHeadStartCount() + Record.GetMegaHeadStartCount());
+
+        float clearFor = PowerUps.activeSpecialPowerUpData.duration - PowerUps.respawnOriginalOffset;
+        Assert.Equal(clearFor - 0.55, game.SecondsUntil(() => !IsTrackClear()), 0.2);
+        Assert.Equal(PowerUps.respawnOriginalOffset, game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None), 0.2);
+    }
+
+    [Fact]
+    public void A_hover_board_runs_out_and_the_next_must_refill_first()
+    {
+        using var game = Begin(atMenu: () => Record.UpdateHoverBoardCount(2 - Record.GetHoverBoardCount()));
+        game.WaitUntil(() => game.CanClick("Hoverboard")).Click("Hoverboard");
+        Assert.Equal(PowerUps.activeSpecialPowerUpData.duration - 0.5, game.SecondsUntil(() => !Runner.IsHoverboardActive), 0.15);
+        float refill = SpecialPowerUpManager.instance.specialPowerUpData.data.hoverBoardRefillDuration;
+        Assert.Equal(refill, game.SecondsUntil(() => game.CanClick("Hoverboard")), 0.15);
+
+        game.Click("Hoverboard").WaitUntil(() => !Runner.IsHoverboardActive, seconds: 60).Wait(refill + 1);
+        Assert.False(game.CanClick("Hoverboard"));
+        Assert.Equal(0, Record.GetHoverBoardCount());
+    }
+
+    [Theory]
+    [InlineData(PowerUpTypes.JetPack, true)]
+    [InlineData(PowerUpTypes.JetPack, false)]
+    [InlineData(PowerUpTypes.Matki, true)]
+    [InlineData(PowerUpTypes.Matki, false)]
+    public void A_flight_that_is_cut_short_comes_down(PowerUpTypes flight, bool atOnce)
+    {
+        using var game = Begin().With(flight).Wait(2);
+        Assert.True(IsAloft);
+
+        if (atOnce) PowerUps.StopPowerUps();
+        else PowerUps.deactivatePowerUp();
+        game.Wait(5);
+        Assert.False(IsAloft || Hub.m_FlyClouds.ActiveSelf || Hub.vellioFlightMode.ActiveSelf);
+        Assert.True(Runner.CharacterSkin.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(PowerUpTypes.JetPack)]
+    [InlineData(PowerUpTypes.Matki)]
+    public void A_flight_under_a_special_power_up_keeps_its_time_and_its_blink_ends(PowerUpTypes flight)
+    {
+        using var game = Begin().Wait(20);
+        PowerUps.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        game.With(flight);
+        float seconds = PowerUps.activePowerUpData.duration;
+        game.Wait(1).Pause().Resume();
+        PowerUps.DeactivateSpecialPowerUp();
+
+        Assert.Equal(seconds - 1, game.SecondsUntil(() => !Runner.ActivateWings), 0.15);
+        game.Wait(6).Hit();
+        Assert.False(Runner.blinkPlayer || Hub.gameActive);
+    }
+
+    [Theory]
+    [InlineData(PowerUpTypes.JetPack)]
+    [InlineData(PowerUpTypes.Matki)]
+    [InlineData(PowerUpTypes.SpeedIncrease)]
+    [InlineData(PowerUpTypes.HoverBoard)]
+    public void A_run_abandoned_under_a_power_up_leaves_none_of_it(PowerUpTypes type)
+    {
+        using var game = Begin().With(type).Wait(2).Abandon();
+        Assert.False(Runner.CharacterSkin.Enabled);
+
+        game.StartRun();
+        Assert.False(IsAloft || Runner.blinkPlayer || Runner.IsHoverboardActive || Meters.ispowerupActive || Hub.m_FlyClouds.ActiveSelf);
+        Assert.True(Runner.CharacterSkin.IsActiveAndEnabled);
+    }
+}

@@ -1,0 +1,62 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>The results, and the screens that are reached from them.</summary>
+public sealed class ResultsTests
+{
+    [Fact]
+    public void The_results_count_up_for_a_second_after_every_run_and_Home_returns_to_the_menu()
+    {
+        using var game = Begin().Wait(5);
+        foreach (bool isBest in (bool[])[true, false])
+        {
+            Record.addToCoins(100);
+            game.Crash().Click(ClickType.ClearReviveTimer);
+            Assert.InRange(int.Parse(Gui.endGameCoins.Text), 40, 60);
+
+            game.Wait(0.6f);
+            Assert.Equal(("100", $"{Record.getScore(false)}"), (Gui.endGameCoins.Text, Gui.endGameScore.Text));
+            Assert.Equal(($"{game.Coins}", isBest), (Gui.endGameTotalCoins.Text, Gui.Highscore.ActiveInHierarchy));
+            game.Click(isBest ? ClickType.Restart : ClickType.MainMenu);
+        }
+
+        Assert.True(game.Wait(1).CanClick(ClickType.Store) && !game.IsMoving(), game.Describe());
+    }
+
+    [Fact]
+    public void A_run_is_recorded_and_paid_once_however_often_its_results_are_opened()
+    {
+        using var game = Regular().Click(ClickType.OnClickMission).Press(Key.Escape).Untouchable().StartRun();
+        Record.addToCoins(30);
+        game.Crash().ToResults();
+        var banked = (Record.getScore(false), Record.GetRunDistance(), game.Coins);
+
+        game.Click(ClickType.StoreFromEndGameScreen).Press(Key.Escape).Click("Multiplier").Press(Key.Escape);
+        Assert.True(game.CanClick(ClickType.Restart), game.Describe());
+        Assert.Equal(banked, (Record.GetTotalDistanceCovered(), Record.GetRunOnlyDistance(), game.Coins));
+
+        game.Click(ClickType.Restart).Wait(1).Crash().ToResults();
+        Assert.Equal((banked.Item1 + Record.getScore(false), banked.Coins), (Record.GetTotalDistanceCovered(), game.Coins));
+    }
+
+    [Fact]
+    public void A_missions_stars_are_added_once_until_the_missions_start_over()
+    {
+        using var game = Regular();
+        var mission = MissionManager.instance.activeMissions[0];
+        Record.adjustTotalCoins(1500, "Test");
+        game.Click(ClickType.OnClickMission).Click(ClickType.BuyMission1).Press(Key.Escape).Click(ClickType.OnClickMission);
+        game.Restart().Click(ClickType.OnClickMission);
+        Assert.Equal(MissionStars.Of(mission), Record.GetStarCount());
+
+        mission = MissionManager.instance.activeMissions[0];
+        MissionManager.instance.ResetMissions();
+        int stars = Record.GetStarCount();
+        mission.MarkCompleteStatus(true);
+        MissionStars.Award(mission);
+        Assert.Equal(stars + MissionStars.Of(mission), Record.GetStarCount());
+    }
+}

@@ -1,0 +1,79 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>The counters, buttons and meters that stand over a run.</summary>
+public sealed class RunDisplayTests
+{
+    [Fact]
+    public void The_score_climbs_and_a_coin_counts_when_it_reaches_the_counter_or_the_run_ends()
+    {
+        using var game = Begin();
+        int score = int.Parse(Gui.inGameScore.Text), coins = game.Coins;
+        CoinGUICollection.instance.coinCollected(2);
+        Assert.Equal("0", Gui.inGameCoins.Text);
+
+        game.WaitUntil(() => Gui.inGameCoins.Text == "2", seconds: 1).Step(3);
+        Assert.True(Gui.inGameCoins.Transform.LocalScale.X > 1 && int.Parse(Gui.inGameScore.Text) > score);
+
+        CoinGUICollection.instance.coinCollected(1);
+        Assert.Equal(coins + 3, game.Crash().ToResults().Coins);
+    }
+
+    [Fact]
+    public void A_head_start_is_offered_for_five_seconds_of_running_and_the_stock_follows_two_later()
+    {
+        using var game = Begin(atMenu: () =>
+        {
+            Record.UpdateHeadStartCount(1);
+            Record.UpdateShieldCount(1 - Record.GetShieldCount());
+        });
+        Assert.False(game.CanClick(ClickType.ActivateMegaHeadStart) || game.CanClick(ClickType.OnClickShield));
+
+        game.Pause().Wait(10).Resume();
+        Assert.InRange(game.SecondsUntil(() => !game.CanClick(ClickType.ActivateHeadStart)), 3.8, 5);
+        Assert.Equal(2, game.SecondsUntil(() => game.CanClick(ClickType.OnClickShield)), 0.1);
+
+        game.Click(ClickType.OnClickShield);
+        Assert.Equal((PowerUpTypes.Invincibility, 0), (PowerUps.activePowerUp, Record.GetShieldCount()));
+        Assert.DoesNotContain(Texts, text => text.Contains("134"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_meter_of_sweets_pays_once_through_a_pause_or_a_quick_next_sweet(bool pause)
+    {
+        using var game = Begin("""{ "gameVariables": { "Ganesha": 1 } }""");
+        var sweets = Hub.festivalsConfig.data.modakData;
+        for (int i = 1; i <= sweets.collectionTarget; i++)
+        {
+            game.Wait(1.5f);
+            Hub.modakCollected++;
+            Assert.True(game.Step().Shows($"{i}/{sweets.collectionTarget}"), game.Describe());
+        }
+
+        if (pause) game.Pause().Resume();
+        else Hub.modakCollected++;
+        Assert.True(game.Wait(3).Shows($"{(pause ? 0 : 1)}/{sweets.collectionTarget}"));
+        Assert.Equal(sweets.rewardAmount, Record.levelCoins);
+    }
+
+    [Fact]
+    public void A_full_meter_of_pots_starts_a_flight_with_richer_coins()
+    {
+        using var game = Begin("""{ "gameVariables": { "Janmashtami": 1 } }""");
+        var pots = Hub.festivalsConfig.data.matkiData;
+        for (int i = 0; i < pots.collectionTarget; i++)
+        {
+            Hub.maktiCollected++;
+            game.Wait(1.5f);
+        }
+
+        Assert.True(Hub.vellioFlightMode.ActiveSelf && !Meters.fillHolder!.ActiveSelf);
+        Assert.Equal(pots.matkiModeCoinMultiplier, Hub.coinCollected());
+        Assert.True(game.WaitUntil(() => PowerUps.activePowerUp == PowerUpTypes.None).Shows($"0/{pots.collectionTarget}"));
+    }
+}

@@ -1,0 +1,78 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>What the videos of a run pay, watched and skipped, and their daily allowances.</summary>
+public sealed class VideoRewardTests
+{
+    [Fact]
+    public void A_video_revives_for_nothing_once_watched_and_the_days_last_one_withdraws_the_offer()
+    {
+        using var game = Begin("""{ "gameVariables": { "Retry_cap": 1 } }""").Crash();
+        game.Click(ClickType.ReviveWatchVideo).Wait(3).SkipVideo();
+        Assert.Equal((true, 1), (Hub.isReviveActive, Hub.Retry_count));
+
+        game.Click(ClickType.ReviveWatchVideo).WatchVideo();
+        Assert.Equal((true, 5, 0), (game.IsMoving(), game.Tokens, Hub.Retry_count));
+        Assert.False(game.Crash().CanClick(ClickType.ReviveWatchVideo));
+        Assert.Equal(3, game.Click(ClickType.Revive).Tokens);
+    }
+
+    [Fact]
+    public void The_doubler_pays_the_runs_coins_and_tokens_again_once()
+    {
+        using var game = Begin();
+        Record.addToCoins(120);
+        Record.setLevelPremiumCoins(3);
+        var (coins, tokens) = (game.Crash().ToResults().Coins, game.Tokens);
+        game.Click(ClickType.DoubleCoinEndGame).SkipVideo();
+        Assert.Equal((coins, tokens, 10), (game.Coins, game.Tokens, Hub.Coin_multiplier_count));
+
+        game.Click(ClickType.DoubleCoinEndGame).WatchVideo().Wait(2);
+        Assert.Equal((coins + 120, tokens + 3, 9), (game.Coins, game.Tokens, Hub.Coin_multiplier_count));
+        Assert.Equal(("240", "6", $"{game.Coins}"), (Gui.endGameCoins.Text, Gui.endGamePremiumCoins.Text, Gui.endGameTotalCoins.Text));
+        Assert.False(game.Click(ClickType.StoreFromEndGameScreen).Press(Key.Escape).CanClick(ClickType.DoubleCoinEndGame));
+    }
+
+    [Fact]
+    public void The_results_own_video_pays_its_priced_reward()
+    {
+        using var game = Begin().Crash().ToResults();
+        var before = (game.Coins, game.Tokens);
+        Assert.False(game.CanClick(ClickType.DoubleCoinEndGame));
+
+        game.Click(EndGamePanel.instance.BannerPanel).WatchVideo();
+        Assert.NotEqual(before, (game.Coins, game.Tokens));
+        Assert.True(game.Shows(" RECEIVED"));
+    }
+
+    [Fact]
+    public void The_free_power_up_starts_after_a_countdown_and_is_offered_once_a_launch()
+    {
+        using var game = Regular().Untouchable().Click(ClickType.PlaceholderTutorial);
+        game.WaitUntil(() => Gui.FreePowerUpPopUp.ActiveSelf).Wait(0.5f).Click(ClickType.OnClickShieldBtn).SkipVideo();
+        Assert.False(game.IsMoving());
+
+        game.Click(ClickType.OnClickShieldBtn).WatchVideo();
+        Assert.True(game.Shows("SHIELD ACTIVATED") && !game.IsMoving());
+        game.WaitUntil(() => !Hub._gamePaused).Step(2);
+        Assert.Equal((PowerUpTypes.Invincibility, 9), (PowerUps.activePowerUp, Hub.Boost_count));
+
+        Assert.True(game.Hit().Crash().ToResults().Click(ClickType.Restart).Wait(3).IsMoving());
+    }
+
+    [Fact]
+    public void The_allowances_refill_on_the_next_day_or_when_their_cap_changes()
+    {
+        using var game = Regular();
+        Hub.Retry_count = Hub.Boost_count = 2;
+        game.Restart(whileClosed: () =>
+            File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "gameVariables": { "Retry_cap": 5 } }"""));
+        Assert.Equal((5, 2), (Hub.Retry_count, Hub.Boost_count));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.Equal(10, Hub.Boost_count);
+    }
+}
