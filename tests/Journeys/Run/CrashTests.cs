@@ -42,15 +42,15 @@ public sealed class CrashTests
     {
         using var game = Regular().StartRun();
         int before = game.Coins;
-        Record.addToCoins(25);
+        Data.addToCoins(25);
         game.WaitUntil(() => !Hub.gameActive, seconds: 120);
         Assert.Equal(1, game.SecondsUntil(() => Hub.isReviveActive), 0.05);
         Assert.False(game.Wait(1.25f).IsMoving());
         Assert.Equal(0.5, Hub.goRevive.FillAmount, 0.02);
 
         Assert.Equal(1.5, game.SecondsUntil(() => !Hub.isReviveActive), 0.05);
-        Assert.Equal(before + Record.levelCoins, game.Coins);
-        Assert.Equal(Record.getScore(false), Record.getHighScore());
+        Assert.Equal(before + Data.levelCoins, game.Coins);
+        Assert.Equal(Data.getScore(false), Data.getHighScore());
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class CrashTests
         game.Crash().Click(ClickType.Revive).Wait(5);
         Assert.True(game.Shows("2 TOKENS NEEDED") && !game.IsMoving(), game.Describe());
 
-        Record.UpdateReviveCount(2);
+        Data.UpdateReviveCount(2);
         game.Press(Key.Escape).RunIntoNextObstacle().Click(ClickType.Revive);
         Assert.True(game.IsMoving());
         Assert.Equal((0, GUIState.InGame, 1), (game.Tokens, Gui.guiState, game.LaneAfter(Key.Right)));

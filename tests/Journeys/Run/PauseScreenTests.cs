@@ -12,9 +12,9 @@ public sealed class PauseScreenTests
     [Fact]
     public void It_lists_the_missions_and_the_word_and_a_skip_costs_its_price()
     {
-        using var game = Begin(atMenu: () => Record.adjustTotalCoins(1500 - Record.GetTotalCoins(), "Test"));
+        using var game = Begin(atMenu: () => Data.adjustTotalCoins(1500 - Data.GetTotalCoins(), "Test"));
         string word = Hub.GetDailyChallengeWord();
-        Record.SetActiveDailyChallengePickedUpWord(word[..2]);
+        Data.SetActiveDailyChallengePickedUpWord(word[..2]);
         game.Pause();
         Assert.Equal(3, Gui.pauseMenuActiveMissions.Select(row => row.description.Text).Intersect(Texts).Count());
         var letters = Screen.LetterGrid.Transform.Children.Where(cell => cell.Object.ActiveSelf).Select(cell => cell.Require<Label>());
@@ -29,13 +29,13 @@ public sealed class PauseScreenTests
     [Fact]
     public void A_level_won_here_brings_its_stars_and_the_run_goes_on()
     {
-        using var game = Begin(atMenu: () => Record.adjustTotalCoins(4500, "Test")).Pause();
+        using var game = Begin(atMenu: () => Data.adjustTotalCoins(4500, "Test")).Pause();
         int spare = MissionManager.instance.activeMissions.Sum(MissionStars.Of)
             - LevelUpManager.instance.GetNumberOfStarsRequiredforCurrenLevel();
         foreach (var skip in Screen.Mission_Skip_Button) game.Click(skip);
 
         game.Press(Key.Escape).Click(ClickType.LevelUpCollect);
-        Assert.Equal((1, spare), (Record.GetProgressionLevel(), Record.GetStarCount()));
+        Assert.Equal((1, spare), (Data.GetProgressionLevel(), Data.GetStarCount()));
         Assert.All(Screen.Mission_Skip_Button, skip => Assert.True(skip.ActiveInHierarchy));
         Assert.True(game.Resume().IsMoving());
     }

@@ -59,8 +59,8 @@ public sealed class PowerUpTests
         {
             using var game = Regular().StartRun();
             if (doubled) game.With(PowerUpTypes.DoubleCoin);
-            game.DriveUntil(() => Record.levelCoins > 0);
-            return Record.levelCoins;
+            game.DriveUntil(() => Data.levelCoins > 0);
+            return Data.levelCoins;
         }
 
         Assert.Equal((1, 2), (Takings(doubled: false), Takings(doubled: true)));
@@ -69,10 +69,10 @@ public sealed class PowerUpTests
     [Fact]
     public void The_score_booster_doubles_the_score_for_this_run_only()
     {
-        using var game = Begin(atMenu: () => Record.UpdateScoreBoosterCount(1)).Click(ClickType.ActivateScoreBooster).Wait(6);
-        var (score, distance) = (Record.score, game.Distance);
+        using var game = Begin(atMenu: () => Data.UpdateScoreBoosterCount(1)).Click(ClickType.ActivateScoreBooster).Wait(6);
+        var (score, distance) = (Data.score, game.Distance);
         game.Wait(2);
-        Assert.Equal(2, (Record.score - score) / (game.Distance - distance), 0.01);
+        Assert.Equal(2, (Data.score - score) / (game.Distance - distance), 0.01);
         Assert.Equal("2", Meters.Multiplier.Text);
 
         game.Crash().ToResults().Click(ClickType.Restart);
@@ -89,12 +89,12 @@ public sealed class PowerUpTests
 
         using var game = Begin(atMenu: () =>
         {
-            Record.UpdateHeadStartCount(1);
-            Record.UpdateMegaHeadStartCount(1);
+            Data.UpdateHeadStartCount(1);
+            Data.UpdateMegaHeadStartCount(1);
         });
-        int stock = Record.GetHeadStartCount() + Record.GetMegaHeadStartCount();
+        int stock = Data.GetHeadStartCount() + Data.GetMegaHeadStartCount();
         game.Click(button).Pause().Wait(30).Resume();
-        Assert.Equal(stock - 1, Record.GetHeadStartCount() + Record.GetMegaHeadStartCount());
+        Assert.Equal(stock - 1, Data.GetHeadStartCount() + Data.GetMegaHeadStartCount());
 
         float clearFor = PowerUps.activeSpecialPowerUpData.duration - PowerUps.respawnOriginalOffset;
         Assert.Equal(clearFor - 0.55, game.SecondsUntil(() => !IsTrackClear()), 0.2);
@@ -104,7 +104,7 @@ public sealed class PowerUpTests
     [Fact]
     public void A_hover_board_runs_out_and_the_next_must_refill_first()
     {
-        using var game = Begin(atMenu: () => Record.UpdateHoverBoardCount(2 - Record.GetHoverBoardCount()));
+        using var game = Begin(atMenu: () => Data.UpdateHoverBoardCount(2 - Data.GetHoverBoardCount()));
         game.WaitUntil(() => game.CanClick("Hoverboard")).Click("Hoverboard");
         Assert.Equal(PowerUps.activeSpecialPowerUpData.duration - 0.5, game.SecondsUntil(() => !Runner.IsHoverboardActive), 0.15);
         float refill = SpecialPowerUpManager.instance.specialPowerUpData.data.hoverBoardRefillDuration;
@@ -112,7 +112,7 @@ public sealed class PowerUpTests
 
         game.Click("Hoverboard").WaitUntil(() => !Runner.IsHoverboardActive, seconds: 60).Wait(refill + 1);
         Assert.False(game.CanClick("Hoverboard"));
-        Assert.Equal(0, Record.GetHoverBoardCount());
+        Assert.Equal(0, Data.GetHoverBoardCount());
     }
 
     [Theory]

@@ -13,12 +13,12 @@ public sealed class ResultsTests
         using var game = Begin().Wait(5);
         foreach (bool isBest in (bool[])[true, false])
         {
-            Record.addToCoins(100);
+            Data.addToCoins(100);
             game.Crash().Click(ClickType.ClearReviveTimer);
             Assert.InRange(int.Parse(Gui.endGameCoins.Text), 40, 60);
 
             game.Wait(0.6f);
-            Assert.Equal(("100", $"{Record.getScore(false)}"), (Gui.endGameCoins.Text, Gui.endGameScore.Text));
+            Assert.Equal(("100", $"{Data.getScore(false)}"), (Gui.endGameCoins.Text, Gui.endGameScore.Text));
             Assert.Equal(($"{game.Coins}", isBest), (Gui.endGameTotalCoins.Text, Gui.Highscore.ActiveInHierarchy));
             game.Click(isBest ? ClickType.Restart : ClickType.MainMenu);
         }
@@ -30,16 +30,16 @@ public sealed class ResultsTests
     public void A_run_is_recorded_and_paid_once_however_often_its_results_are_opened()
     {
         using var game = Regular().Click(ClickType.OnClickMission).Press(Key.Escape).Untouchable().StartRun();
-        Record.addToCoins(30);
+        Data.addToCoins(30);
         game.Crash().ToResults();
-        var banked = (Record.getScore(false), Record.GetRunDistance(), game.Coins);
+        var banked = (Data.getScore(false), Data.GetRunDistance(), game.Coins);
 
         game.Click(ClickType.StoreFromEndGameScreen).Press(Key.Escape).Click("Multiplier").Press(Key.Escape);
         Assert.True(game.CanClick(ClickType.Restart), game.Describe());
-        Assert.Equal(banked, (Record.GetTotalDistanceCovered(), Record.GetRunOnlyDistance(), game.Coins));
+        Assert.Equal(banked, (Data.GetTotalDistanceCovered(), Data.GetRunOnlyDistance(), game.Coins));
 
         game.Click(ClickType.Restart).Wait(1).Crash().ToResults();
-        Assert.Equal((banked.Item1 + Record.getScore(false), banked.Coins), (Record.GetTotalDistanceCovered(), game.Coins));
+        Assert.Equal((banked.Item1 + Data.getScore(false), banked.Coins), (Data.GetTotalDistanceCovered(), game.Coins));
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public sealed class ResultsTests
     {
         using var game = Regular();
         var mission = MissionManager.instance.activeMissions[0];
-        Record.adjustTotalCoins(1500, "Test");
+        Data.adjustTotalCoins(1500, "Test");
         game.Click(ClickType.OnClickMission).Click(ClickType.BuyMission1).Press(Key.Escape).Click(ClickType.OnClickMission);
         game.Restart().Click(ClickType.OnClickMission);
-        Assert.Equal(MissionStars.Of(mission), Record.GetStarCount());
+        Assert.Equal(MissionStars.Of(mission), Data.GetStarCount());
 
         mission = MissionManager.instance.activeMissions[0];
         MissionManager.instance.ResetMissions();
-        int stars = Record.GetStarCount();
+        int stars = Data.GetStarCount();
         mission.MarkCompleteStatus(true);
         MissionStars.Award(mission);
-        Assert.Equal(stars + MissionStars.Of(mission), Record.GetStarCount());
+        Assert.Equal(stars + MissionStars.Of(mission), Data.GetStarCount());
     }
 }

@@ -27,8 +27,8 @@ public sealed class RunDisplayTests
     {
         using var game = Begin(atMenu: () =>
         {
-            Record.UpdateHeadStartCount(1);
-            Record.UpdateShieldCount(1 - Record.GetShieldCount());
+            Data.UpdateHeadStartCount(1);
+            Data.UpdateShieldCount(1 - Data.GetShieldCount());
         });
         Assert.False(game.CanClick(ClickType.ActivateMegaHeadStart) || game.CanClick(ClickType.OnClickShield));
 
@@ -37,7 +37,7 @@ public sealed class RunDisplayTests
         Assert.Equal(2, game.SecondsUntil(() => game.CanClick(ClickType.OnClickShield)), 0.1);
 
         game.Click(ClickType.OnClickShield);
-        Assert.Equal((PowerUpTypes.Invincibility, 0), (PowerUps.activePowerUp, Record.GetShieldCount()));
+        Assert.Equal((PowerUpTypes.Invincibility, 0), (PowerUps.activePowerUp, Data.GetShieldCount()));
         Assert.DoesNotContain(Texts, text => text.Contains("134"));
     }
 
@@ -58,7 +58,7 @@ public sealed class RunDisplayTests
         if (pause) game.Pause().Resume();
         else Hub.modakCollected++;
         Assert.True(game.Wait(3).Shows($"{(pause ? 0 : 1)}/{sweets.collectionTarget}"));
-        Assert.Equal(sweets.rewardAmount, Record.levelCoins);
+        Assert.Equal(sweets.rewardAmount, Data.levelCoins);
     }
 
     [Fact]

@@ -29,14 +29,14 @@ public sealed class RunLifeTests
     public void Pause_freezes_the_run_and_resuming_counts_down_with_the_keys_blocked()
     {
         using var game = Begin().Press(Key.Escape);
-        float score = Record.score;
+        float score = Data.score;
         Assert.False(game.Wait(2).IsMoving());
 
         game.Click(ClickType.Resume).Press(Key.Left);
         foreach (var digit in new[] { Hub.countdown3, Hub.countdown2, Hub.countdown1 })
         {
             Assert.Equal([digit], Gui.countdownPanel.Transform.Children.Select(child => child.Object).Where(each => each.ActiveInHierarchy));
-            Assert.Equal(score, Record.score);
+            Assert.Equal(score, Data.score);
             game.Wait(1);
         }
 
@@ -48,10 +48,10 @@ public sealed class RunLifeTests
     public void Leaving_the_window_pauses_and_keeps_the_takings_also_during_the_countdown()
     {
         using var game = Begin();
-        Record.addToCoins(7);
+        Data.addToCoins(7);
         Assert.False(game.Focus(false).IsMoving());
         Assert.True(game.Focus(true).CanClick(ClickType.Resume));
-        Assert.Equal(7, Record.levelCoins);
+        Assert.Equal(7, Data.levelCoins);
 
         game.Click(ClickType.Resume).Focus(false).Wait(CountdownSeconds);
         Assert.False(game.IsMoving());
@@ -62,13 +62,13 @@ public sealed class RunLifeTests
     public void Focus_lost_before_the_run_does_not_bring_back_the_takings_of_an_earlier_one()
     {
         using var game = Begin();
-        Record.addToCoins(500);
-        Record.addToScore(9000);
+        Data.addToCoins(500);
+        Data.addToScore(9000);
         game.Focus(false).Focus(true).Resume().Abandon();
 
         game.Click(ClickType.PlaceholderTutorial).Focus(false).WaitUntil(() => game.Distance > 5).Focus(true);
-        Assert.Equal(0, Record.levelCoins);
-        Assert.InRange(Record.score, 1, 100);
+        Assert.Equal(0, Data.levelCoins);
+        Assert.InRange(Data.score, 1, 100);
     }
 
     [Fact]
@@ -76,8 +76,8 @@ public sealed class RunLifeTests
     {
         using var game = Begin().Crash().Click(ClickType.Revive);
         int coins = game.Coins;
-        Record.addToCoins(40);
-        Record.setLevelPremiumCoins(3);
+        Data.addToCoins(40);
+        Data.setLevelPremiumCoins(3);
 
         game.Abandon().StartRun();
         Assert.Equal(-1, game.LaneAfter(Key.Left));

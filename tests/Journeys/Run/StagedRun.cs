@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 using static Torvik.Workshop.Journey;
 
@@ -8,6 +9,7 @@ static class StagedRun
 {
     public const float CountdownSeconds = 3;
 
+    public static DataManager Data => DataManager.instance;
     public static PowerUpManager PowerUps => PowerUpManager.instance;
     public static TopLeftPanel Meters => TopLeftPanel.instance;
 

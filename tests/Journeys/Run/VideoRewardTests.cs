@@ -24,8 +24,8 @@ public sealed class VideoRewardTests
     public void The_doubler_pays_the_runs_coins_and_tokens_again_once()
     {
         using var game = Begin();
-        Record.addToCoins(120);
-        Record.setLevelPremiumCoins(3);
+        Data.addToCoins(120);
+        Data.setLevelPremiumCoins(3);
         var (coins, tokens) = (game.Crash().ToResults().Coins, game.Tokens);
         game.Click(ClickType.DoubleCoinEndGame).SkipVideo();
         Assert.Equal((coins, tokens, 10), (game.Coins, game.Tokens, Hub.Coin_multiplier_count));
