@@ -1,0 +1,97 @@
+using Torvik.Workshop;
+
+namespace Torvik.Tests;
+
+/// <summary>What the player sees of the runner follows what the runner does.</summary>
+public sealed class RunnerLookTests
+{
+    static PlayerController Runner => Journey.Runner;
+    static string State => Runner.Require<Animator>().StateName;
+
+    static MeshRenderer[] Drawn(string name) =>
+        [.. Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled && part.Name == name)];
+
+    static Journey Running()
+    {
+        var game = Journey.Regular().StartRun();
+        Journey.Hub.godMode = true;
+        return game;
+    }
+
+    [Theory]
+    [InlineData(Key.Up, "RunJump")]
+    [InlineData(Key.Down, "RunSlide1")]
+    [InlineData(Key.Left, "RunLeftStrafe")]
+    public void A_move_shows_at_once_and_ends_in_the_run(Key key, string state)
+    {
+        using var game = Running();
+
+        game.Press(key).Step(2);
+        Assert.StartsWith(state, State);
+
+        game.WaitUntil(() => State == "Run", seconds: 1);
+    }
+
+    [Fact]
+    public void A_dive_straight_after_take_off_is_not_undone_by_the_jump()
+    {
+        using var game = Running();
+        Runner.jump(fromTrigger: false);
+        game.Step(2);
+
+        Runner.slide();
+
+        game.Step(15);
+        Assert.Equal("RunSlide2", State);
+    }
+
+    [Fact]
+    public void He_stays_down_after_a_crash_until_he_is_revived()
+    {
+        using var game = Journey.Regular().StartRun().RunIntoNextObstacle();
+        Runner.playerAnimation.jump();
+        game.Step(20);
+        Assert.EndsWith("Death", State);
+
+        Runner.StartIdleAnim();
+
+        game.Step(2);
+        Assert.DoesNotContain("Death", State);
+    }
+
+    [Fact]
+    public void Every_ride_on_sale_carries_exactly_one_hero_in_his_uniform()
+    {
+        using var game = Running();
+        var gear = SpecialPowerUpManager.instance;
+        var sale = gear.specialPowerUpData.data;
+        var ownHat = Drawn("Headgear").Single().Mesh;
+        Runner.CharacterSkin.Texture = Uniforms.Skins[(int)CharacterTypes.NAVY];
+        game.Step();
+        var (cap, shirt) = (Drawn("Headgear").Single().Mesh, Drawn("ShirtBody").Single().Texture);
+        Assert.NotSame(ownHat, cap);
+
+        foreach (var (kind, items) in new[] { sale.hoverBoards, sale.headStarts, sale.megaHeadStarts }.Index())
+        {
+            for (int item = 0; item < items.Length; item++)
+            {
+                gear.activeHoverBoard = gear.activeHeadStart = gear.activeMegaHeadStart = item;
+                Carries(on => Runner.ActivateSpecialPowerUp((SpecialPowerUpTypes)kind, on, showTransition: false));
+            }
+        }
+
+        Carries(Runner.ActivateVellioWings);
+        Carries(Runner.ActivateVellioFlightMode);
+
+        void Carries(Action<bool> ride)
+        {
+            foreach (bool on in (bool[])[true, false])
+            {
+                ride(on);
+                game.Step(2);
+                Assert.Same(cap, Assert.Single(Drawn("Headgear")).Mesh);
+                Assert.Same(shirt, Assert.Single(Drawn("ShirtBody")).Texture);
+            }
+        }
+    }
+}
