@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 
 namespace Torvik.Tests;

@@ -46,7 +46,7 @@ static class HeroProps
     public static readonly Mesh StunStars = MeshBuilder.Make("Stars", m => m
         .Extrude(Outlines.Star(0.11f, 0.055f), 0.05f, Gold, 0.012f).Turn(35, 0, 0).At(0, 0, 0.38f).Around(4).Glow(0.5f));
 
-    public static readonly Mesh Bubble = MeshBuilder.Make("Bubble", m => m.Sphere(0.88f, Ice.WithAlpha(0.17f), 20).Gloss().Glow(0.5f));
+    public static readonly Mesh Bubble = MeshBuilder.Make("Bubble", m => m.Sphere(0.88f, SkyBlue.WithAlpha(0.16f), 20).Glow(0.8f));
 
     /// <summary>A crescent of light, upright and facing the camera.</summary>
     public static readonly Mesh Slash = MeshBuilder.Make("Crescent", m => m

@@ -20,6 +20,27 @@ sealed class HeroPages : IGalleryPages
     static readonly (string State, int Steps)[] Idles =
         [("Idle", 45), ("Wave", 5), ("Cheer", 6), ("PeepLoop", 22), ("ShopShirt", 11), ("ShopPant", 11), ("ShopShoes2", 11)];
 
+    static readonly Action<PlayerController>[] Kits =
+    [
+        .. Heroes[..3].Select(item => Driving(runner => runner.headStartRefs[item])),
+        .. Heroes[..3].Select(item => Driving(runner => runner.megaHeadStartRefs[item])),
+        runner =>
+        {
+            runner.ActivateHoverBoard(true);
+            runner.hoverBoardRefs[0].linkedGameObject.SetActive(true);
+            runner.Require<Animator>().Play("Board");
+        },
+        runner =>
+        {
+            runner.EnableDisablePlayer(false);
+            runner._WingsObj!.SetActive(true);
+        },
+        runner => runner.Require<Animator>().Play("Descend"),
+        runner => runner.powerUpEffectsList[(int)PowerUpTypes.Invincibility]!.SetActive(true),
+        runner => runner.powerUpEffectsList[(int)PowerUpTypes.CoinMagnet]!.SetActive(true),
+        runner => runner.objStunStar.SetActive(true),
+    ];
+
     public IEnumerable<Page> Pages =>
     [
         .. Heroes.Select(hero => Page.Turntable($"heroes/hero-{hero}", () => new HeroFigure(hero).Object)),
@@ -31,6 +52,7 @@ sealed class HeroPages : IGalleryPages
         Shelf("heroes/rides", 5,
             from kind in Heroes[..3] from item in Heroes[..(kind == 0 ? 4 : 3)]
             select Later(() => Rides.Model((SpecialPowerUpTypes)kind, item)), 380, 235),
+        Shelf("heroes/kitted-out", 6, Kits.Select(kit => Later(() => Kitted(kit))), 330, Page.Behind - 35),
         .. Moves.Select(move => Page.Strip($"heroes/move-{move.State}", () => new HeroFigure(0).Object,
             hero => hero.Require<Animator>().Play(move.State),
             stepsApart: move.Steps, yaw: Page.Side - 25, room: move.State is "PounceAttack" or "BackwardDeath" ? 3.4f : 1.7f)),
@@ -39,6 +61,22 @@ sealed class HeroPages : IGalleryPages
     ];
 
     static Func<SceneObject> Later(Func<SceneObject> model) => model;
+
+    static Action<PlayerController> Driving(Func<PlayerController, SpecialPowerUpsRefData> ride) => runner =>
+    {
+        runner.internalMeshObject.SetActive(false);
+        ride(runner).linkedGameObject.SetActive(true);
+        ride(runner).linkedVFX.SetActive(true);
+    };
+
+    static SceneObject Kitted(Action<PlayerController> kit)
+    {
+        var runner = RunnerTemplates.Build(0).Clone().Require<PlayerController>();
+        runner.playerAnimation.reset();
+        kit(runner);
+        GameHost.Current!.Step(20);
+        return runner.Object;
+    }
 
     static SceneObject Dressed(int outfit)
     {
