@@ -54,7 +54,7 @@ public sealed class MenuTests
     [Fact]
     public void Every_click_type_has_an_action_but_those_that_only_sound()
     {
-        int[] silent = [0, 1, 13, 14, 15, 16, 39, 40, 51, 52, 65, 66, 70, 85, 92, 104, 105, 142, 145, 158, 159, 162];
+        int[] silent = [0, 1, 13, 14, 15, 16, 39, 40, 51, 52, 65, 66, 70, 85, 92, 104, 105, 113, 116, 142, 145, 158, 159, 162];
         using var game = new ScratchGame();
         Assert.Equal(silent, Enum.GetValues<ClickType>().Where(type => !GUIClickEventReceiver.HasAction(type)).Select(type => (int)type));
     }

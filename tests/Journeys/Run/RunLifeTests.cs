@@ -88,6 +88,16 @@ public sealed class RunLifeTests
     }
 
     [Fact]
+    public void A_run_cannot_be_resumed_on_the_way_to_the_menu()
+    {
+        using var game = Begin().Pause();
+        var resume = game.PlaceOf("Resume")!.Value;
+        game.Click(ClickType.MainMenuPopUp).ClickAt(game.PlaceOf("Yes")!.Value).ClickAt(resume).Step().Press(Key.Escape);
+        Assert.False(Gui.countdownPanel.ActiveSelf);
+        Assert.True(game.CanClick("Play"));
+    }
+
+    [Fact]
     public void A_replaced_runner_is_no_longer_dressed()
     {
         using var game = Regular();

@@ -75,6 +75,8 @@ public sealed partial class GameManager
 
     IEnumerator<Wait> StartStartupAnimation()
     {
+        // The screen being left stays up until the menu opens, and must not resume a run that is gone.
+        postPauseBlocker.SetActive(true);
         m_Character_Body.SetActive(true);
         m_Character_Assets.SetActive(true);
         gameStartObj.SetActive(true);
