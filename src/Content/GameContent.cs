@@ -5,7 +5,10 @@ public static class GameContent
 {
     public static void Install()
     {
-        Host.Provide<IModalOverlay>(new ModalOverlay());
+        var overlay = new ModalOverlay();
+        Host.Provide<IModalOverlay>(overlay);
+        Host.Provide<IAdViews>(new AdViews(overlay));
+        MoreGamesTemplates.Register();
         PickupTemplates.RegisterLetters();
 
         // The game launches into the first scene, and the splash finds the storyboard by its place.

@@ -16,6 +16,11 @@ public static class DesktopPlatform
         Host.Provide<IGamesService>(new LocalGamesService());
         Host.Provide<IShareSheet>(new LocalShareSheet(machine));
 
+        var intermissions = new Intermissions();
+        Host.Provide<IIronSourceSdk>(new LocalIronSource(intermissions));
+        Host.Provide<IPokktSdk>(new LocalPokkt(intermissions));
+        Host.Provide<IBannerSdk>(new LocalBanners());
+
         var classes = Host.Provide(new NativeClasses());
         Host.Provide<IAndroidRuntime>(classes);
         DeviceFacts.AddTo(classes, machine);

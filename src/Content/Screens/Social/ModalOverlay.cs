@@ -13,25 +13,30 @@ public sealed class ModalOverlay : IModalOverlay
     /// <summary>A message this short is a figure, such as a score, and is set large.</summary>
     const int LongestFigure = 10;
 
-    readonly Queue<ModalPage> pages = [];
+    readonly Queue<PageBuilder> pages = [];
 
-    public void Show(ModalPage page)
+    /// <summary>Fills an empty canvas. What is given to <paramref name="close"/> runs once the game is running again.</summary>
+    public delegate void PageBuilder(SceneObject canvas, Action<Action?> close);
+
+    public void Show(ModalPage page) => Show((canvas, close) => Build(canvas, page, choice => close(choice.Choose)));
+
+    public void Show(PageBuilder page)
     {
         pages.Enqueue(page);
         if (pages.Count == 1) Open(page);
     }
 
-    void Open(ModalPage page)
+    void Open(PageBuilder page)
     {
         var suspension = Host.Suspend();
         var canvas = UiCamera.Create("Modal overlay", CanvasLayer.Overlay).Hidden();
         canvas.KeepAcrossScenes();
-        Build(canvas, page, choice =>
+        page(canvas, afterwards =>
         {
             canvas.Hidden().Destroy();
             suspension.Dispose();
             pages.Dequeue();
-            if (choice.Choose is not null) Host.Post(choice.Choose);
+            if (afterwards is not null) Host.Post(afterwards);
             if (pages.TryPeek(out var next)) Open(next);
         });
         canvas.SetActive(true);

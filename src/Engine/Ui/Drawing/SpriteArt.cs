@@ -19,6 +19,8 @@ public sealed record SpriteArt(string File, Vector2 Size, Vector2 LowBorder, Vec
 
     public Vector2 FitInside(Vector2 room) => Size * Math.Min(room.X / Size.X, room.Y / Size.Y);
 
+    public Texture ToTexture(int width, int height) => new(width, height, Host.Find<ISpriteRasteriser>()?.Draw(File, width, height));
+
     internal static SpriteArt Read(string file)
     {
         using var svg = XmlReader.Create(file);
