@@ -69,6 +69,16 @@ public class ShopTests
     }
 
     [Fact]
+    public void AVideoPaysOnlyWhenWatchedToItsEnd()
+    {
+        using var game = Shopper.With(coins: 0).ToUpgrades().Click("Upgrade 1").Click("Take coin").SkipVideo();
+        Assert.Equal(0, game.Coins);
+
+        game.Click("Upgrade 1").Click("Take coin").WatchVideo().Wait(2);
+        Assert.Equal((400, "400"), (game.Coins, Store.CurrentCoins.Text));
+    }
+
+    [Fact]
     public void ABoughtBoxLeadsBackToTheList()
     {
         using var game = Shopper.With(coins: 500).ToBoosters().Click("Prizes").Back().Click("Buy box");

@@ -10,6 +10,9 @@ static class Shopper
         var game = Journey.Regular(seed);
         Journey.Record.adjustTotalCoins(coins, "");
         Journey.Record.UpdateReviveCount(tokens - game.Tokens);
+
+        // Otherwise the log-in gift is offered a moment after the heroes are left.
+        Journey.Gui.isFirstLaunchForFB = false;
         return game;
     }
 

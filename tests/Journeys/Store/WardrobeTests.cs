@@ -33,6 +33,17 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void APlayerShortOfCoinsIsLedToThemAndBackToTheClothes()
+    {
+        using var game = Shopper.With(coins: 0).ToOutfits().Click("shirt_7").Click("Buy outfit").Click("Store_GetCoins");
+        game.Click("Buy PILE_OF_COINS").Click("OK").Back();
+        Assert.Equal(0, OutfitSlot.Shirt.Applied);
+
+        game.Click("shirt_7").Click("Buy outfit");
+        Assert.Equal((0, true), (game.Coins, OutfitSlot.Shirt.IsBought(7)));
+    }
+
+    [Fact]
     public void AShirtLeftOnByAnAbruptEndIsNeitherFreeNorWorn()
     {
         using var game = Shopper.With(coins: 0);
