@@ -41,8 +41,13 @@ static class BoxScreen
 
     static void AddAddOns(PrizeDisplay prize)
     {
-        // TODO: show the heroes' add-on models.
-        for (int i = RewardScreens.Icons.Length; i < MysteryBox.totalreward; i++) prize.AddPicture("star");
+        for (int i = 0; i < MysteryBox.totalreward - RewardScreens.Icons.Length; i++)
+        {
+            var (hero, piece) = Math.DivRem(i, Add_On_Rewards.PieceCount);
+            var model = AddOns.Model(hero + 1, (Add_On_Rewards.eAddOns)(piece + 1));
+            model.Add(new TweenRotation { From = new(0, 150, 0), To = new(0, 210, 0), Duration = 1.6f, Ease = Ease.InOut, Style = TweenStyle.PingPong });
+            Kit.Model(prize.Pictures, model, 0, 0, PrizeDisplay.PictureSize);
+        }
     }
 
     static void AddWaitPopup(GameSet set)
