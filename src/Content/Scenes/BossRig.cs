@@ -61,8 +61,7 @@ public static class BossRig
 
     static EnemyVFXManager Effects(SceneObject boss)
     {
-        var chest = Vector3.Up * ChestHeight;
-        var inFront = chest + Vector3.Back * 0.4f;
+        var inFront = new Vector3(0, ChestHeight, -0.4f);
         return new EnemyVFXManager
         {
             hitEffect = Magic.Effect(boss, "Hit", inFront,
@@ -70,7 +69,7 @@ public static class BossRig
             leviationEffect = Magic.Effect(boss, "Levitation", Vector3.Up * 0.2f,
                 Magic.Twinkle(30, new(1.4f, 0.2f, 0.6f), Pink, Gem, Pale)),
             reviveEffect = Magic.Effect(boss, "Revival", Vector3.Up, Magic.Smoke(1.8f, Violet, Pink), Magic.Stars(12, 6, Pale)),
-            bossfightAttachments = [BattleAura.AddTo(boss, chest)],
+            bossfightAttachments = [BattleAura.AddTo(boss.Transform.FindDeep(Joints.Body)!.Object)],
             projectileSpawnEffects = [Muzzle(-1), Muzzle(0), Muzzle(1)],
             particleSystems = boss.GetAllInChildren<Particles>(includeInactive: true),
         };

@@ -16,10 +16,10 @@ public static class CameraRig
 
     /// <summary>For the finishing move the camera dives to the runner's shoulder, holds, and swings back.</summary>
     static readonly StateMachine ArenaMoves = new StateMachine { PacedBy = "Speed" }
-        .Add(Clip.Make("Watch", 6f, WrapMode.Loop, c => c.Turn("", t => new(0f, 0f, 0.8f * Motion.Wave(t)))))
+        .Add(Clip.Make("Watch", 6f, WrapMode.Loop, c => c.Turn("", t => new(-4f, 0f, 0.8f * Motion.Wave(t)))))
         .Add(Clip.Make("PounceAttack", 2.4f, WrapMode.Once, c => c
             .Move("", (0f, 0f, 0f, 0f), (0.2f, 1.2f, -1.1f, 2.6f), (0.6f, 1f, -0.7f, 3f), (1f, 0f, 0f, 0f))
-            .Turn("", (0f, 0f, 0f, 0f), (0.2f, -12f, -9f, 5f), (0.6f, -14f, -6f, -3f), (1f, 0f, 0f, 0f))))
+            .Turn("", (0f, -4f, 0f, 0f), (0.2f, -15f, -11f, 5f), (0.6f, -19f, -9f, -3f), (1f, -4f, 0f, 0f))))
         .FromAny("PounceAttack", 0.1f, When.On("PounceAttack"))
         .From("PounceAttack", "Watch", 0.2f, When.Played());
 

@@ -6,12 +6,12 @@ namespace Torvik.Content;
 public static class MenuSet
 {
     /// <summary>Where the intro leaves the villain and the boss takes over.</summary>
-    public const float GetawayZ = 17;
+    public const float GetawayZ = 20;
 
     const float IntroSeconds = 3.05f;
     const string Hero = nameof(MenuCast.CueHero), Villain = nameof(MenuCast.CueVillain);
 
-    static readonly Vector3 HeroPosition = new(0, 0, 10.5f), PotPosition = new(1.1f, 0, 13.3f), HideOut = new(1.2f, 0, 14.2f);
+    static readonly Vector3 HeroPosition = new(0, 0, 10.5f), PotPosition = new(1.2f, 0, 16), HideOut = new(1.15f, 0, 17);
     static readonly Color Clay = Color.Hex("#D9703A"), Cream = Color.Hex("#FFF6E0");
 
     static readonly Mesh Pot = MeshBuilder.Make("Pot", m =>
@@ -39,7 +39,8 @@ public static class MenuSet
             .Show("Pot", -1, -1)
             .Turn("Hero", (0, 0, 180, 0), (0.06f, 0, 180, 0), (0.2f, 0, 50, 0), (0.75f, 0, 40, 0), (0.9f, 0, 0, 0))
             .Move("Hero", t => new(-0.35f * (Motion.Ramp(t, 0, 0.14f) - Motion.Ramp(t, 0.8f, 1)), 0.45f * Motion.Arc(t, 0, 0.14f), 0))
-            .Move("Villain", (0, 0, 0, 0), (0.2f, -0.45f, 0, -1), (0.74f, -0.45f, 0, -1), (1, -HideOut.X, 0, GetawayZ - HideOut.Z))),
+            .Move("Villain", (0, 0, 0, 0), (0.15f, 0, 0, -1), (0.33f, -0.35f, 0, -3.2f), (0.72f, -0.35f, 0, -3.2f),
+                (1, -HideOut.X, 0, GetawayZ - HideOut.Z))),
     ];
 
     /// <summary>The conjuror whisks his dozing henchman away, to turn up at the runner's heels.</summary>
@@ -85,7 +86,8 @@ public static class MenuSet
         var robbery = set.Game.narrativeParticleEffect = Magic.Effect(effects, "Robbery", PotPosition + Vector3.Up * 0.6f,
             Magic.Smoke(0.9f, Cream), Magic.Shockwave(Pale, 4), shards, Magic.Coins(60, 6.5f));
         var nap = ChaserTemplate.NapPosition - robbery.Transform.Position;
-        Magic.Effect(robbery, "Whisk", nap + new Vector3(0, 0.7f, -0.5f), Magic.Smoke(1.5f, Violet, Pink));
+        Magic.Effect(robbery, "Whisk", nap + new Vector3(0, 0.6f, -0.7f),
+            Magic.Smoke(1, Violet.Lighter(0.5f), Violet.Lighter(0.75f)), Magic.Stars(10, 4, Pale));
         robbery.Add(new ClipPlayer(Whisk) { PlayOnEnable = true });
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Journey
     /// <summary>One step under the autopilot.</summary>
     public Journey DriveStep()
     {
-        if (Gui.FreePowerUpPopUp.ActiveSelf && !Host.IsSuspended) Click(ClickType.FreePowerUpContinue);
+        if (Gui.FreePowerUpPopUp.ActiveSelf && !Host.IsSuspended) Wait(SettleSeconds).Click(ClickType.FreePowerUpContinue);
         autopilot.Steer(Host.Input);
         return Step();
     }

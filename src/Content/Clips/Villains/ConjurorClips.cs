@@ -104,6 +104,7 @@ static class ConjurorClips
     static Stance Peek(float tilt) => Crouch with
     {
         Shift = new(0, -0.1f, 0), Chest = new(16, 0, tilt), Head = new(-12, 12 - tilt, tilt), Legs = new(28, 12, 52),
+        ArmR = new(-10, 30, 20),
     };
 
     static void Chuckle(ClipBuilder c) => c

@@ -5,7 +5,7 @@ namespace Torvik.Content;
 /// <summary>How the chaser moves.</summary>
 static class NetterClips
 {
-    static readonly Bent NetAloft = new(55, 30, 45);
+    static readonly Bent NetAloft = new(20, 35, 25);
 
     static readonly Stance Reach = new()
     {

@@ -17,9 +17,9 @@ static class BattleAura
         .Turn("Wheel", t => new(0, 0, 360 * t))
         .Scale("Wheel", t => new(1 + 0.05f * Motion.Wave(6 * t))));
 
-    public static SceneObject AddTo(SceneObject boss, Vector3 chest)
+    public static SceneObject AddTo(SceneObject body)
     {
-        var aura = Magic.Effect(boss, "Aura", chest + new Vector3(0, 0.3f, 0.8f), Magic.Halo(Violet.WithAlpha(0.6f), 4.5f));
+        var aura = Magic.Effect(body, "Aura", new Vector3(0, 1.6f, -0.9f), Magic.Halo(Gem.WithAlpha(0.3f), 4.2f));
         aura.AddChild("Wheel").Add(new MeshRenderer { Mesh = Wheel, Material = Material.Glow });
         aura.Add(new ClipPlayer(Turning) { PlayOnEnable = true });
         return aura.Add<FrozenInPause>().Object;

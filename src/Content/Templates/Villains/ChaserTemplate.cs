@@ -6,7 +6,7 @@ public static class ChaserTemplate
     /// <summary>Any taller, and he would hide the runner.</summary>
     const float FigureScale = 0.82f;
 
-    public static readonly Vector3 NapPosition = new(-1.3f, TrackTemplate.RoadLevel, 14.4f);
+    public static readonly Vector3 NapPosition = new(-1.4f, TrackTemplate.RoadLevel, 16.4f);
 
     public static SceneObject Build()
     {
@@ -22,7 +22,7 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(0.15f, 0, -2.3f),
+            visibleDistance = new(0.3f, 0, -2.3f),
             Lirabel_Stick = net,
         }).Object;
     }
