@@ -1,6 +1,6 @@
 namespace Torvik.Workshop;
 
-/// <summary>Makes the files that the game ships from their sources: game variables, level design and pictures.</summary>
+/// <summary>Makes the files that the game ships from their sources: game variables, level design, missions and pictures.</summary>
 static class BuildData
 {
     const string VariablesSource = "sources/game_variables.json";
@@ -30,6 +30,8 @@ static class BuildData
 
         var authored = LevelAuthoring.Compile();
         yield return (SyncManager.RelativePath(authored.saveFilePath), SyncManager.ToJson(authored.levelDesign) + "\n");
+
+        foreach (var table in MissionTables.Build(data)) yield return table;
     }
 
     /// <summary>The folder under version control, not its copy beside the program.</summary>

@@ -54,7 +54,7 @@ public static class GameScene
 
         MainScreens.Add,
 
-        // MissionScreens.Add,
+        MissionScreens.Add,
 
         StoreScreens.Add,
 

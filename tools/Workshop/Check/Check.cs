@@ -11,6 +11,7 @@ static class Check
         ("every layout is used", LevelChecks.UnusedLayouts),
         ("oncoming cars have a clear lane", LevelChecks.BlockedCars),
         ("every layout and every join can be passed", LevelChecks.Impassable),
+        ("play can advance every mission, and the tables of goals are whole", MissionChecks.Faults),
         ("the game scene is wired, and its sprites and texts exist", WiringCheck.Scene),
         ("every text is there once, in both languages", WiringCheck.Texts),
     ];

@@ -88,7 +88,7 @@ static class RunDisplay
             bossfightExclusionList = [festival, lap.Object],
             rewardLabel = Kit.Text(prize, "", 0, -120, 96, 500, Lettering.Gold),
             rewardAnimation = reward.Add(new Animator(RewardPop)),
-            festFillObjects = [], // TODO: FestivalMeters.Build(festival)
+            festFillObjects = FestivalMeters.Build(festival),
             fillCurve = new Curve(new(0, 0, 0, 2), new(1, 1)),
         });
     }

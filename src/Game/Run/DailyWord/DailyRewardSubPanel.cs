@@ -52,10 +52,10 @@ public sealed class DailyRewardSubPanel : Component
         if (DailyStreak.Prizes.ElementAtOrDefault(DayNumber) is { } prize)
         {
             m_Rewards = prize.Kind;
-            m_RewardValue.Text = prize.Caption;
+            m_RewardValue.Text = Globals.Translated(prize.Caption);
         }
 
-        m_DayName.Text = $"DAY {DayNumber + 1}";
+        m_DayName.Text = $"{Globals.GetText("DAY")} {DayNumber + 1}";
         ClaimButton?.clickType = ClickType.ClaimDailyBonus;
     }
 

@@ -15,6 +15,6 @@ public sealed class FestFillObject
     /// <summary>The whole meter.</summary>
     public required SceneObject fillObjectHolder;
 
-    /// <summary>The bar's position and height when full and when empty, in canvas units.</summary>
+    /// <summary>The bar's height (the margins) and the y of its centre (the heights) when full and when empty, in canvas units.</summary>
     public required int marginMax, marginMin, heightMax, heightMin;
 }

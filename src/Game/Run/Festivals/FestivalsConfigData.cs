@@ -5,7 +5,7 @@ public sealed class FestivalsConfigData() : ContentFile<FestivalSaveData>("Festi
 {
     // The meter divides by the targets.
     protected override bool IsUsable(FestivalSaveData candidate) =>
-        candidate is { matkiData.collectionTarget: not 0, modakData.collectionTarget: not 0 };
+        candidate is { matkiData.collectionTarget: > 0, modakData.collectionTarget: > 0 };
 }
 
 /// <summary>The festival file.</summary>

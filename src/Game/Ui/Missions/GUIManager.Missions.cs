@@ -92,6 +92,7 @@ public sealed partial class GUIManager
     {
         bool completed = mission.IsCompleted();
         row.description.Text = Fix3dTextCS.Arabic(mission.MissionDes_NonConcatinate ?? "");
+        row.Icon.SpriteName = mission.iconImage ?? "";
         row.SkipButtonCost.ShowNumber(GetSkipCost());
         row.baseIcon.SpriteName = completed ? MissionPatch : mission.iconBaseImage ?? "";
         row.checkMark.Enabled = completed;
@@ -104,6 +105,8 @@ public sealed partial class GUIManager
             star.Require<Sprite>().SpriteName = completed ? StarGrid.Earned : StarGrid.Empty;
             if (index >= MissionStars.Of(mission)) SwitchOff(star.Object);
         }
+
+        row.grid.Reposition();
     }
 
     void OpenLevelUp()
@@ -134,6 +137,7 @@ public sealed partial class GUIManager
     void OpenBadge()
     {
         SwitchOff(endGamePanel);
+        SwitchOn(BadgePanel);
         dataManager.ReAssignTotalCoins();
     }
 }

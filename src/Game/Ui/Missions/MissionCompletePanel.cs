@@ -8,8 +8,10 @@ public sealed class MissionCompletePanel : Component
     const int TopMultiplier = 30;
     const float OpeningDelaySeconds = 0.1f;
     const string InfoShownKey = "MISSION_INFO_DISPLAYED";
-    static readonly float[] BadgeThresholds = [0.07f, 0.4f, 0.74f];
     static readonly Quaternion EdgeOn = Quaternion.Euler(0, 90, 0);
+
+    /// <summary>The shares of a set at which its three badges are earned.</summary>
+    public static readonly float[] BadgeThresholds = [0.07f, 0.4f, 0.74f];
 
     public static MissionCompletePanel instance = null!;
 
@@ -41,7 +43,7 @@ public sealed class MissionCompletePanel : Component
     /// <summary>Collapsed when no missions are left; not the two buttons above.</summary>
     public required SceneObject[] DisableObjects;
 
-    /// <summary>Shown when no missions are left.</summary>
+    /// <summary>Shown when no missions are left; hidden by zero scale, since a skip switches the whole screen on again.</summary>
     public required SceneObject MissionOverLabel;
 
     /// <summary>The level-up button is up.</summary>
@@ -90,7 +92,7 @@ public sealed class MissionCompletePanel : Component
     void ShowMissions()
     {
         var gui = GUIManager.instance;
-        MissionOverLabel.SetActive(false);
+        Expand(MissionOverLabel, false);
         UpdateData();
         if (GameManager.instance.isFromEndGame) gui.CallBack_Object = gui.endGamePanel;
         EnableSkipButtons(_Source == eSourceType.MAINMENU || gui.CallBack_Object == gui.endGamePanel);
@@ -101,7 +103,7 @@ public sealed class MissionCompletePanel : Component
     void ShowExhausted()
     {
         foreach (var widget in DisableObjects) Expand(widget, false);
-        MissionOverLabel.SetActive(true);
+        Expand(MissionOverLabel, true);
         if (MissionManager.instance.IsLevelUp()) GoToLevelUp();
         else ClosePoppedUpState();
     }

@@ -4,7 +4,7 @@ namespace Torvik.Game.Ui;
 public static class StarGrid
 {
     public const string Earned = "star", Empty = "star_empty";
-    const int PerRow = 5;
+    public const int PerRow = 5;
 
     static readonly Vector2 EarnedSize = new(172, 172), EmptySize = new(116, 112);
 

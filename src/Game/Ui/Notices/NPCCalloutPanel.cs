@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Torvik.Game.Ui;
 
 /// <summary>The guide and her speech bubble.</summary>
@@ -10,6 +12,9 @@ public sealed class NPCCalloutPanel : Component
 
     public required Label _CalloutDescription;
 
+    /// <summary>The sprites of the items that callouts name by a number.</summary>
+    public required Dictionary<string, string> itemIcons;
+
     protected override void OnCreate() => instance = this;
 
     public void UpdateExpression(string imgName)
@@ -17,5 +22,6 @@ public sealed class NPCCalloutPanel : Component
         if (imgName is "Happy" or "Concerned" or "Determined" or "HandSign") anim.Play(imgName);
     }
 
-    public void UpdateCalloutDescription(string str) => _CalloutDescription.Text = str;
+    public void UpdateCalloutDescription(string str) => _CalloutDescription.Text =
+        Regex.Replace(str, "[0-9]+", code => itemIcons.TryGetValue(code.Value, out string? icon) ? $"[icon={icon}]" : code.Value);
 }

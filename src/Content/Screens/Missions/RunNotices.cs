@@ -1,0 +1,60 @@
+namespace Torvik.Content;
+
+/// <summary>The cards that pop up between the counters of a run: a mission done, a letter found, a cap found.</summary>
+static class RunNotices
+{
+    const float X = -68, Width = 590;
+
+    public static void Add(GameSet set)
+    {
+        AddMission(set);
+        AddLetters(set);
+        AddCap(set);
+    }
+
+    static void AddMission(GameSet set)
+    {
+        var (sheet, card) = Notice(set, "Mission notice", 665, 170, golden: true);
+        set.Gui.missionNotificationPanel = sheet;
+        sheet.Add(new NotifyMissionCallout());
+        Kit.Icon(card, "tick", -215, 6, 110);
+        set.Gui.missionNotificationText = Kit.Text(card, "", 55, 6, 40, 420, Lettering.Ink, lines: 3);
+        set.Gui.missionNotificationText.Localised();
+    }
+
+    static void AddLetters(GameSet set)
+    {
+        var gui = set.Gui;
+        (gui.DailyChallengeNotificationPanel, var card) = Notice(set, "Letter notice", 500, 150);
+        gui.DailyChallenge_CalenderIcon = Kit.Icon(card, "calendar", -232, 6, 92).Object;
+        set.Scene.OfTypes([typeof(InfiniteObjectGenerator)]).OfType<InfiniteObjectGenerator>().Single().DailyChallengeGrid =
+            DailyWordScreens.WordGrid(card, 45, 4);
+        gui.DailyChallengeComplete_text = Kit.Text(card, "", 55, 6, 54, 420, Lettering.Ink).Says("Word_Complete");
+        gui.DailyChallengeCurrentReward_Tex = Kit.Icon(gui.DailyChallengeComplete_text, "safe", -275, 0, 116);
+    }
+
+    static void AddCap(GameSet set)
+    {
+        var (sheet, card) = Notice(set, "Cap notice", 310, 220);
+        set.Gui.CharacterTokenNotificationPanel = sheet;
+        var progress = Kit.ProgressBar(card, -180, -60, 170, 46);
+        sheet.Add(new CharacterTokenNotification
+        {
+            title = Kit.Text(card, "", 95, 62, 44, 350, Lettering.Ink),
+            titleDesc = Kit.Text(card, "", 95, -26, 36, 350, Lettering.Body, lines: 3),
+            progress = progress,
+            progressLabel = Kit.Text(progress, "", 0, 1, 36, 150),
+            militaryCap = Cap("cap_army"),
+            NavyCap = Cap("cap_navy"),
+            AirforceCap = Cap("cap_airforce"),
+        });
+
+        SceneObject Cap(string icon) => Kit.Icon(card, icon, -180, 32, 140).Object;
+    }
+
+    static (SceneObject Sheet, Sprite Card) Notice(GameSet set, string name, float y, float height, bool golden = false)
+    {
+        var sheet = Kit.Sheet(set.Canvas, name, Kit.NoticeDepth).Hidden();
+        return (sheet, Kit.Card(sheet, X, y, Width, height, golden).Popping());
+    }
+}

@@ -1,0 +1,68 @@
+namespace Torvik.Workshop;
+
+/// <summary>Missions, levels, the daily word, notices and festivals, in both languages.</summary>
+sealed class MissionPages : IGalleryPages
+{
+    static readonly (string Name, Action<Journey> Play)[] Screens =
+    [
+        ("info", game => game.Click(ClickType.OnClickMission)),
+        ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Click("Home").Wait(3).OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
+        ("board-done", game => game.OpenMissions().SkipMissions().Wait(6)),
+        ("level-up", game => game.OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
+        ("level-up-popup", game => game.StartRun().Click(ClickType.Pause).Click("Skip").Click("Skip").Click("Skip").Wait(6)),
+        ("next-level", game => Open(game, GUIState.LevelNext)),
+        ("badge", game => AtLevel(game, 25).OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
+        ("all-done", game => AtLevel(game, 79).OpenMissions()),
+        ("achievements", game => game.Click(ClickType.Achievements)),
+        ("word", game => game.SpellWord(letters: 2).Click(ClickType.DailyChallengeClick)),
+        ("word-reward", game => Open(game.SpellWord(), GUIState.EndGame)),
+        ("diwali", game => Open(game, GUIState.DiwaliRewardPanel)),
+        ("notices", Notices),
+    ];
+
+    public IEnumerable<Page> Pages =>
+    [
+        .. Screens.Select(screen => Shot("missions", screen, LanguageSelectionType.English)),
+        .. Screens.Select(screen => Shot("missions-hindi", screen, LanguageSelectionType.Arabic)),
+        .. new[] { "Ganesha", "Janmashtami", "IndependenceDay" }.Select(Festival),
+    ];
+
+    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) => new($"{folder}/{screen.Name}", studio =>
+    {
+        var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
+        Journey.Record.adjustTotalCoins(6000, "Gallery");
+        screen.Play(game);
+        return studio.Snap();
+    });
+
+    static Page Festival(string variable) => new($"missions/festival-{variable}", studio =>
+    {
+        var game = new Journey(studio.Game);
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
+        game.Reopen().ToFullMenu().StartRun().Drive(6);
+        if (variable == "Ganesha") Journey.Hub.modakCollected++;
+        if (variable == "Janmashtami") Journey.Hub.maktiCollected++;
+        game.Drive(2);
+        return studio.Snap();
+    });
+
+    static void Open(Journey game, GUIState state)
+    {
+        Journey.Gui.showGUI(state);
+        game.Wait(1.5f);
+    }
+
+    static Journey AtLevel(Journey game, int level)
+    {
+        while (Journey.Record.GetProgressionLevel() + 1 < level) Journey.Record.IncrementProgressionLevel();
+        return game;
+    }
+
+    static void Notices(Journey game)
+    {
+        game.StartRun().DriveUntil(() => Journey.Gui.DailyChallengeNotificationPanel.ActiveSelf);
+        MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
+        Journey.Gui.ShowCharacterTokenNotification(CharacterTypes.NAVY);
+        game.Drive(0.6f);
+    }
+}
