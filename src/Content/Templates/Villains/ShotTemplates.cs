@@ -44,7 +44,7 @@ public static class ShotTemplates
         var root = TrackTemplate.Root($"Shot_{kind}", Layers.Obstacle)
             .WithTrigger(0.9f, height, 0.7f, TrackTemplate.RoadLevel - RestHeight);
         root.AddChild("Mesh").Add(new MeshRenderer { Mesh = mesh, Material = Material.Figure });
-        root.AddChild("Halo").Add(Magic.Halo(glow.WithAlpha(0.5f), 2.2f));
+        root.AddChild("Halo", Vector3.Up * 0.15f).Add(Magic.Halo(glow.WithAlpha(0.6f), 1.6f));
         root.Add<FrozenInPause>();
         return root.Pooled(new EnemyProjectile
         {
