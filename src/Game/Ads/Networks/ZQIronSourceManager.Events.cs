@@ -54,7 +54,7 @@ public sealed partial class ZQIronSourceManager
     void OnRewardedVideoAdRewardedEvent(VideoReward reward)
     {
         ConsoleLog.Info("ZQIronSourceManager.OnRewardedVideoAdRewardedEvent()->>Called, Placement: " + reward.Placement);
-        isAwaitingReward = false;
+        (isAwaitingReward, isPaidVideoOpen) = (false, true);
         AdMediationManager.OnAdRequestSuccess(reward.RewardName, reward.RewardAmount, false);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class ZQIronSourceManager
     void OnRewardedVideoAdClosedEvent()
     {
         ConsoleLog.Info("ZQIronSourceManager.OnRewardedVideoAdClosedEvent()->>Called");
-        if (!isAwaitingReward) return;
+        if (Interlocked.Exchange(ref isPaidVideoOpen, false) || !isAwaitingReward) return;
 
         isAwaitingReward = false;
         AdMediationManager.OnAdRequestFailedFinal();

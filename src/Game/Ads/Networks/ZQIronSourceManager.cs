@@ -12,6 +12,9 @@ public sealed partial class ZQIronSourceManager : ZQAdSDK
     /// <summary>A video that this wrapper started has neither paid nor failed yet.</summary>
     bool isAwaitingReward;
 
+    /// <summary>The next closed event belongs to a video that has paid, not to one that its callback may have started.</summary>
+    bool isPaidVideoOpen;
+
     public static event Action<double, double>? onOfferwallCreditEvent;
 
     /// <summary>Does nothing on a platform that lacks the network.</summary>

@@ -15,6 +15,9 @@ public sealed class ZQPokktManager : ZQAdSDK
 
     AdRequestInfo? currentAdRequest;
 
+    /// <summary>The next closed event belongs to a video that has paid, not to one that its callback may have started.</summary>
+    bool isPaidVideoOpen;
+
     bool IsShowingVideo => currentAdRequest?.adTypeEnum == AdType.AD_REWARD_VIDEO;
 
     /// <summary>Does nothing on a platform that lacks the network.</summary>
@@ -149,6 +152,7 @@ public sealed class ZQPokktManager : ZQAdSDK
     void OnAdGratified(string screenId, double reward)
     {
         Trace("OnAdGratified->>screenId: {0} Reward: {1}", screenId, reward);
+        isPaidVideoOpen = true;
         OnAdRequestComplete(true, RewardCurrency, (int)reward);
         adCachedStatusDict[screenId] = false;
     }
@@ -156,7 +160,7 @@ public sealed class ZQPokktManager : ZQAdSDK
     void OnAdClosed(string screenId, bool adCompleted)
     {
         Trace("OnAdClosed->>screenId: {0}, adCompleted: {1}", screenId, adCompleted);
-        if (!IsShowingVideo) return;
+        if (Interlocked.Exchange(ref isPaidVideoOpen, false) || !IsShowingVideo) return;
 
         currentAdRequest = null;
         AdMediationManager.OnAdRequestFailedFinal();

@@ -70,7 +70,8 @@ public sealed class ReedemReward
         if (!reply.Says(KEY_JSON_STATUS, "error")) return;
 
         var code = reply.TextOf(KEY_JSON_ERROR_CODE) ?? result.ErrorCode.ToString();
-        if (Enum.TryParse<Error>(code, out var error)) result.Fail(error, reply.TextOf(KEY_JSON_ERROR_MSG, ""));
+        if (Enum.TryParse<Error>(code, out var error) && (error == 0 || Enum.IsDefined(error)))
+            result.Fail(error, reply.TextOf(KEY_JSON_ERROR_MSG, ""));
         else result.Fail(Error.E000);
     }
 
