@@ -5,8 +5,10 @@ public static class MainScreens
 {
     public static void Add(GameSet set)
     {
-        var backdrop = Kit.Sheet(set.Canvas, "Backdrop", depth: 0);
-        set.Add(new UIManager { Blacktilt = Kit.Dimmer(backdrop, blocks: false) }).Blacktilt.Object.Hidden();
+        // Faint, since each screen and popup brings a dimmer of its own.
+        var backdrop = Kit.Dimmer(Kit.Sheet(set.Canvas, "Backdrop", depth: 0), blocks: false);
+        backdrop.Alpha = 0.15f;
+        set.Add(new UIManager { Blacktilt = backdrop }).Blacktilt.Object.Hidden();
 
         RunDisplay.Add(set);
         MenuScreen.Add(set);
