@@ -35,7 +35,9 @@ public class ShopTests
 
         game.Back().StartRun();
         var offers = InGameRightPanel.instance;
-        game.DriveUntil(() => offers.BtnHeadStart.Object.ActiveInHierarchy && offers.hoverBoardButton!.ActiveInHierarchy, seconds: 5);
+        game.DriveUntil(() => offers.BtnHeadStart.Object.ActiveInHierarchy, seconds: 5).Click(offers.BtnHeadStart.Object);
+        Assert.Equal(0, Saved.GetHeadStartCount());
+        game.DriveUntil(() => offers.hoverBoardButton!.ActiveInHierarchy, seconds: 15);
     }
 
     [Fact]
