@@ -53,6 +53,20 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void A_revived_runner_fights_on_to_the_end()
+    {
+        using var game = Regular().StartRun().IntoArena().DriveUntil(() => Boss.currentHealth == 2);
+        Runner.changeSlots((int)SlotPosition.Center, false);
+        game.RunIntoNextObstacle();
+        int health = Boss.currentHealth;
+        game.Click(ClickType.ReviveYes).WaitUntil(() => Hub.gameActive, seconds: 5);
+        Assert.True(InArenaView);
+        Assert.Equal(health, Boss.currentHealth);
+
+        game.DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
+    }
+
+    [Fact]
     public void A_pause_freezes_the_boss_his_shots_and_his_effects()
     {
         using var game = Regular().StartRun().IntoArena().DriveUntil(() => Shots.Length > 0).Drive(0.2f);

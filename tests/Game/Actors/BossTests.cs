@@ -60,6 +60,7 @@ public sealed class BossTests
 
         game.DriveUntil(() => Boss.activeState == AIStates.RunFar, seconds: 40).Drive(1);
         Assert.Equal(Motor.farPoint, Boss.Transform.Position.Z);
+        Assert.False(Hub.showTutorial);
     }
 
     [Fact]

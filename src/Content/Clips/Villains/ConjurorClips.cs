@@ -42,7 +42,7 @@ static class ConjurorClips
 
     static readonly Stance Cackle = Smug with
     {
-        Chest = new(-20, 0, 0), Head = new(-16, 0, 0), Arms = new(15, 125, 35), Stretch = 0.07f,
+        Chest = new(-12, 0, 0), Head = new(4, 0, 0), Arms = new(15, 125, 35), Stretch = 0.07f,
     };
 
     static readonly Stance Crouch = Smug with

@@ -76,10 +76,14 @@ public static partial class ObstacleTemplates
     static ObstacleObject AsObstacle(this SceneObject root, Passing passing) =>
         root.Pooled(new ObstacleObject { m_obstacletype = passing, isJump = passing is JUMP_ONLY or JUMP_SLIDE });
 
-    /// <summary>What can be slid under is solid down to the road: the contact rules let a sliding runner through.</summary>
-    static ObstacleObject Prop(string name, Passing passing, Action<MeshBuilder> model, float depth = 0.5f) =>
-        TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
-            .WithTrigger(HitWidth, passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight, depth).AsObstacle(passing);
+    static ObstacleObject Prop(string name, Passing passing, Action<MeshBuilder> model, float depth = 0.5f)
+    {
+        // The tutorial takes any touch for a mistake, so a slide must really pass beneath.
+        const float SlideClearance = 0.75f;
+        float bottom = passing == SLIDE_ONLY ? SlideClearance : 0, top = passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight;
+        return TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+            .WithTrigger(HitWidth, top - bottom, depth, bottom).AsObstacle(passing);
+    }
 
     /// <summary>Counts, for the missions, a runner who passes through a window across the obstacle.</summary>
     static ObstacleObject Counted(this ObstacleObject obstacle, float width, float y = 0, float height = TallHeight, float z = 0.9f)

@@ -22,7 +22,7 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(0.3f, 0, -2.3f),
+            visibleDistance = new(0.45f, 0, -2.45f),
             Lirabel_Stick = net,
         }).Object;
     }

@@ -14,6 +14,8 @@ sealed class VillainPages : IGalleryPages
         Page.Turntable("villains/shots", ShotsInARow),
         new("villains/menu", studio => Snap(studio, Menu(studio))),
         new("villains/robbery", studio => Film(studio, Menu(studio).Click(ClickType.PlaceholderTutorial), 12, 0.35f, drive: false)),
+        new("villains/caught", studio => Film(studio, Caught(studio), 6, 0.18f, drive: false)),
+        new("villains/fly-past", studio => Film(studio, FlyPast(studio), 6, 1.2f, drive: false)),
         new("villains/arena", studio => Film(studio, Arena(studio), 12, 0.5f)),
         new("villains/volley", studio => Snap(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0).Drive(5.9f))),
         new("villains/deflection", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0), 12, 0.22f)),
@@ -53,6 +55,15 @@ sealed class VillainPages : IGalleryPages
     static Journey Menu(Studio studio) => new Journey(studio.Game).ToFullMenu();
 
     static Journey Arena(Studio studio) => Menu(studio).StartRun().IntoArena();
+
+    static Journey Caught(Studio studio) => Menu(studio).StartRun().WaitUntil(() => ChaseController.instance.bGameOver);
+
+    static Journey FlyPast(Studio studio)
+    {
+        var game = Menu(studio);
+        Journey.Hub.flyingJets.SetActive(true);
+        return game;
+    }
 
     static Texture Snap(Studio studio, Journey _) => studio.Snap();
 
