@@ -99,11 +99,11 @@ static class DailyWordScreens
         var (coins, tokens) = Kit.Balances(screen.Object, plus: false);
         Kit.Rays(screen, 0, 170, 1000);
         var (bag, box) = (Kit.Icon(screen, "bag", 0, 170, 480).Popping(0.1f), Kit.Icon(screen, "safe", 0, 170, 480).Popping(0.1f));
-        Kit.Text(screen, "", 0, -250, 56, 900, lines: 2).Says("Word_ComeBack");
+        Kit.Text(screen, "", 0, -190, 56, 900, lines: 2).Says("Word_ComeBack");
         Kit.Confetti(screen, 0, 170);
 
-        var video = Kit.Button(screen, "Double", 0, -530, Tone.Violet, 480, 150, "video").Says("Double");
-        var onwards = Kit.Button(screen, "Continue", 0, -760, Tone.Go, 600, 190).Says("Continue").Pulsing().OnBackKey();
+        var video = Kit.Button(screen, "Double", 0, -380, Tone.Violet, 480, 150, "video").Says("Double");
+        var onwards = Kit.Button(screen, "Continue", 0, -565, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
         var reward = screen.Object.Add(new DailyChallengeReward
         {
             IngameCurrency = bag.Object,

@@ -102,7 +102,7 @@ static class LevelScreens
 
     static (Label Bonus, Label Multiplier) Prizes(KitParent parent, float y, float width)
     {
-        return (Card(-1, "bag", "Level_Bonus"), Card(1, "shop_scorebooster", "Level_Multiplier"));
+        return (Card(-1, "bag", "Level_Bonus"), Card(1, "level_multiplier", "Level_Multiplier"));
 
         Label Card(int side, string icon, string captionId)
         {

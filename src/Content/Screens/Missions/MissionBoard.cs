@@ -25,7 +25,7 @@ static class MissionBoard
         gui.missionCompletedCurrentLevel = LevelScreens.Shield(goal, -325, 62, 230);
         gui.missionCompletedStars = LevelScreens.Stars(goal, -25, 62, 0.6f);
         var bonus = LevelScreens.Prize(goal, "bag", 315, 112);
-        var multiplier = LevelScreens.Prize(goal, "shop_scorebooster", 315, 8);
+        var multiplier = LevelScreens.Prize(goal, "level_multiplier", 315, 8);
         var setBar = Kit.ProgressBar(goal, 0, -124, BarWidth, 52, Tone.Buy);
 
         var missions = Kit.Group(screen, "Missions");
@@ -35,7 +35,7 @@ static class MissionBoard
         var hint = Kit.Group(screen, "Hint", 0, -715);
         Kit.Well(hint, 0, 0, Kit.ContentWidth, 150);
         var multiplierNow = Kit.Text(hint, "", -60, 28, 48, 800, Lettering.Gold);
-        Kit.Text(hint, "", -60, -30, 36, 800, Lettering.Light).Says("Missions_Hint");
+        var advice = Kit.Text(hint, "", -60, -30, 36, 800, Lettering.Light).Says("Missions_Hint");
         var info = Kit.IconButton(hint, "info", 420, 0, size: 110).Named("Mission info");
 
         var spotlight = Kit.Group(screen, "Spotlight");
@@ -60,7 +60,7 @@ static class MissionBoard
             m_CurrentPremiumCoinsText = tokens.Amount,
             blacktexture = spotlight,
             m_infolabel = hint,
-            DisableObjects = [goal.Object, missions],
+            DisableObjects = [goal.Object, missions, advice.Object],
             MissionOverLabel = AllDone(screen),
         });
         info.Does(panel.OnMissionInfoBtn);
@@ -94,7 +94,7 @@ static class MissionBoard
 
     static void AddSteps(KitParent parent, float top)
     {
-        string[] icons = ["missions", "star", "shop_scorebooster"];
+        string[] icons = ["missions", "star", "level_multiplier"];
         foreach (var (i, icon) in icons.Index())
         {
             var card = Kit.Card(parent, 0, top - i * 215, 800, 200);

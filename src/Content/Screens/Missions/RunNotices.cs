@@ -27,21 +27,21 @@ static class RunNotices
         var gui = set.Gui;
         (gui.DailyChallengeNotificationPanel, var card) = Notice(set, "Letter notice", 500, 150);
         gui.DailyChallenge_CalenderIcon = Kit.Icon(card, "calendar", -232, 6, 92).Object;
-        set.Scene.OfTypes([typeof(InfiniteObjectGenerator)]).OfType<InfiniteObjectGenerator>().Single().DailyChallengeGrid =
-            DailyWordScreens.WordGrid(card, 45, 4);
+        var generator = (InfiniteObjectGenerator)set.Scene.OfTypes([typeof(InfiniteObjectGenerator)]).Single();
+        generator.DailyChallengeGrid = DailyWordScreens.WordGrid(card, 45, 4);
         gui.DailyChallengeComplete_text = Kit.Text(card, "", 55, 6, 54, 420, Lettering.Ink).Says("Word_Complete");
         gui.DailyChallengeCurrentReward_Tex = Kit.Icon(gui.DailyChallengeComplete_text, "safe", -275, 0, 116);
     }
 
     static void AddCap(GameSet set)
     {
-        var (sheet, card) = Notice(set, "Cap notice", 310, 220);
+        var (sheet, card) = Notice(set, "Cap notice", 485, 190);
         set.Gui.CharacterTokenNotificationPanel = sheet;
-        var progress = Kit.ProgressBar(card, -180, -60, 170, 46);
+        var progress = Kit.ProgressBar(card, 170, 54, 190, 46);
         sheet.Add(new CharacterTokenNotification
         {
-            title = Kit.Text(card, "", 95, 62, 44, 350, Lettering.Ink),
-            titleDesc = Kit.Text(card, "", 95, -26, 36, 350, Lettering.Body, lines: 3),
+            title = Kit.Text(card, "", -155, 54, 42, 220, Lettering.Ink, TextAlign.Left),
+            titleDesc = Kit.Text(card, "", -155, -20, 36, 425, Lettering.Body, TextAlign.Left, lines: 2),
             progress = progress,
             progressLabel = Kit.Text(progress, "", 0, 1, 36, 150),
             militaryCap = Cap("cap_army"),
@@ -49,7 +49,7 @@ static class RunNotices
             AirforceCap = Cap("cap_airforce"),
         });
 
-        SceneObject Cap(string icon) => Kit.Icon(card, icon, -180, 32, 140).Object;
+        SceneObject Cap(string icon) => Kit.Icon(card, icon, -220, 6, 116).Object;
     }
 
     static (SceneObject Sheet, Sprite Card) Notice(GameSet set, string name, float y, float height, bool golden = false)

@@ -21,10 +21,10 @@ public sealed class CharacterTokenNotification : Component
         AirforceCap.SetActive(type == CharacterTypes.AIRFORCE);
 
         var character = CharacterManager.instance.Require(type);
-        title.Text = type.ToString();
+        title.Text = Globals.GetText($"Uniform_{type}").ToUpperInvariant();
         titleDesc.Text = character.bIsUnlocked
-            ? "CHARACTER UNLOCKED"
-            : $"Collect {character.CapsMissing()} more to unlock {type} CHARACTER";
+            ? Globals.GetText("Cap_Unlocked")
+            : string.Format(Globals.GetText("Cap_Missing"), character.CapsMissing(), title.Text);
         character.ShowProgress(progress, progressLabel);
     }
 }

@@ -37,7 +37,7 @@ public sealed class DailyChallengeReward : Component
 
         FirebaseAnalyticsManager.SharedInstance.SendAnalyticsEvent_DailyChallenge();
         DailyStreak.IsClaimed = true;
-        if (Pay() is { } paid) GameManager.instance.ShowToastmsg($"Congratulations !! You got {paid}");
+        if (Pay() is { } paid) GameManager.instance.ShowToastmsg(string.Format(Globals.GetText("Word_Paid"), paid));
     }
 
     public void WatchAd()
@@ -50,7 +50,7 @@ public sealed class DailyChallengeReward : Component
     public void DoubleReward()
     {
         WatchVideo_Btn.SetActive(false);
-        GameManager.instance.ShowToastmsg("Reward Doubled");
+        GameManager.instance.ShowToastmsg(Globals.Translated("Reward Doubled"));
         Pay();
     }
 
@@ -76,6 +76,6 @@ public sealed class DailyChallengeReward : Component
         EnableReward(isCoins ? IngameCurrency : SafeBox);
         mysteryBoxCount.ShowNumber(record.GetNumOfMysteryBoxCollected());
         panelHUD.Updatelabels();
-        return $"{prize.Amount} {(isCoins ? "Coins" : prize.Amount == 1 ? "Safe Box" : "Safe Boxes")}";
+        return $"{prize.Amount} {Globals.Translated(isCoins ? "Coins" : prize.Amount == 1 ? "Safe Box" : "Safe Boxes")}";
     }
 }

@@ -6,7 +6,7 @@ sealed class MissionPages : IGalleryPages
     static readonly (string Name, Action<Journey> Play)[] Screens =
     [
         ("info", game => game.Click(ClickType.OnClickMission)),
-        ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Click("Home").Wait(3).OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
+        ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Restart().OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
         ("board-done", game => game.OpenMissions().SkipMissions().Wait(6)),
         ("level-up", game => game.OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
         ("level-up-popup", game => game.StartRun().Click(ClickType.Pause).Click("Skip").Click("Skip").Click("Skip").Wait(6)),
@@ -18,6 +18,9 @@ sealed class MissionPages : IGalleryPages
         ("word-reward", game => Open(game.SpellWord(), GUIState.EndGame)),
         ("diwali", game => Open(game, GUIState.DiwaliRewardPanel)),
         ("notices", Notices),
+        ("guide-happy", game => Say(game, "TutorialRight_NPCCallout", "Happy")),
+        ("guide-concerned", game => Say(game, "Stumble_NPCCallout1", "Concerned")),
+        ("guide-determined", game => Say(game, "BossFightEntry_NPCCallout", "Determined")),
     ];
 
     public IEnumerable<Page> Pages =>
@@ -48,13 +51,14 @@ sealed class MissionPages : IGalleryPages
 
     static void Open(Journey game, GUIState state)
     {
+        Journey.Gui.ActiavteMainMenuPanel(false);
         Journey.Gui.showGUI(state);
         game.Wait(1.5f);
     }
 
     static Journey AtLevel(Journey game, int level)
     {
-        while (Journey.Record.GetProgressionLevel() + 1 < level) Journey.Record.IncrementProgressionLevel();
+        Journey.Record.SetProgressionLevel(level - 1);
         return game;
     }
 
@@ -62,7 +66,14 @@ sealed class MissionPages : IGalleryPages
     {
         game.StartRun().DriveUntil(() => Journey.Gui.DailyChallengeNotificationPanel.ActiveSelf);
         MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
-        Journey.Gui.ShowCharacterTokenNotification(CharacterTypes.NAVY);
+        game.Drive(0.6f);
+    }
+
+    static void Say(Journey game, string textId, string expression)
+    {
+        game.StartRun().Drive(3);
+        Journey.Gui.ShowCharacterTokenNotification(CharacterTypes.AIRFORCE);
+        Journey.Gui.ShowCallout(textId, expression);
         game.Drive(0.6f);
     }
 }

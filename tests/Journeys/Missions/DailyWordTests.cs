@@ -1,0 +1,90 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+public class DailyWordTests
+{
+    const string NoService = """{ "dailyWordTimerUrl": "http://local.invalid/gone" }""";
+
+    static string PickedUp => Data.GetActiveDailyChallengePickedUpWord();
+
+    [Fact]
+    public void The_letters_lie_on_the_track_in_order_and_the_finished_word_is_announced()
+    {
+        using var game = Regular();
+        string word = Hub.GetDailyChallengeWord();
+        Assert.Equal(Hub.dailyChallengeData.WordAt(Clock.Now.Day), word);
+
+        game.StartRun();
+        Hub.godMode = true;
+        game.DriveUntil(() => PickedUp.Length == word.Length, seconds: 900);
+        Assert.Equal(word, PickedUp);
+        Assert.True(game.Drive(3.6f).Shows("Word complete"), game.Describe());
+    }
+
+    [Fact]
+    public void The_screen_counts_down_to_midnight()
+    {
+        using var game = Regular();
+        game.Click(ClickType.DailyChallengeClick).Wait(5);
+        var shown = TimeSpan.Parse(Gui.DailyChallengePanelObj.Require<DailyChallengePanel>().m_TimeLeft.Text);
+        Assert.InRange((Clock.Now + shown - Clock.Now.Date.AddDays(1)).TotalSeconds, -2, 2);
+    }
+
+    [Fact]
+    public void A_word_pays_once_the_next_days_pays_more_and_a_missed_day_ends_the_streak()
+    {
+        using var game = Regular();
+        Assert.True(OffersReward(game.SpellWord()));
+        Assert.Equal(1, Data.GetNumOfMysteryBoxCollected());
+        game.ToResults().Restart();
+        Assert.False(OffersReward(game));
+
+        game.Restart(after: TimeSpan.FromDays(1)).Click("Collect").Wait(2);
+        if (GUIManager.ispopupOn) game.Press(Key.Escape);
+        Assert.Equal("", PickedUp);
+        int coins = game.Coins;
+        Assert.True(OffersReward(game.SpellWord()));
+        Assert.Equal(coins + Data.levelCoins + 500, game.Coins);
+        game.Click("Double").WatchVideo();
+        Assert.Equal(coins + Data.levelCoins + 1000, game.Coins);
+        Assert.False(game.CanClick("Double"));
+
+        game.Restart(after: TimeSpan.FromDays(2));
+        Assert.Equal(0, Data.GetTotalDaysForDailyChallenge());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_failed_reply_keeps_a_word_that_was_begun(int letters)
+    {
+        using var game = Regular();
+        string word = Hub.GetDailyChallengeWord();
+        game.SpellWord(letters).Restart(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), NoService));
+        Assert.Equal(letters == 0 ? "JOY" : word, Hub.GetDailyChallengeWord());
+    }
+
+    [Fact]
+    public void A_failing_service_is_asked_once_a_second_and_only_while_the_screen_is_shown()
+    {
+        using var game = Regular(settings: NoService);
+        game.Click(ClickType.DailyChallengeClick);
+        Assert.InRange(FailuresIn(seconds: 5), 4, 5);
+        game.Click("Back");
+        Assert.Equal(0, FailuresIn(seconds: 5));
+
+        // Each failure sets the time left to "0".
+        int FailuresIn(int seconds) => Enumerable.Range(0, seconds * Clock.StepsPerSecond).Count(_ =>
+        {
+            Hub.TimerAPIDATA_Obj.timeRemaining = "";
+            game.Step();
+            return Hub.TimerAPIDATA_Obj.timeRemaining == "0";
+        });
+    }
+
+    static bool OffersReward(Journey game) =>
+        game.Untouchable().StartRun().Crash().Click(ClickType.ClearReviveTimer).Wait(2).CanClick(ClickType.OnDailyChallengeRewardClick);
+}

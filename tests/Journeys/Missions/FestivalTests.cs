@@ -1,0 +1,28 @@
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+public class FestivalTests
+{
+    [Theory]
+    [InlineData("Ganesha")]
+    [InlineData("Janmashtami")]
+    public void A_festivals_items_lie_on_the_track_and_each_counts_once(string variable)
+    {
+        using var game = Regular(settings: $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
+        game.StartRun();
+        Hub.godMode = true;
+        game.DriveUntil(() => Hub.modakCollected + Hub.maktiCollected > 0).Drive(1);
+        Assert.True(game.Shows("1/5"), game.Describe());
+    }
+
+    [Fact]
+    public void The_Diwali_gift_must_be_claimed_and_comes_once()
+    {
+        using var game = Regular(settings: """{ "gameVariables": { "DiwaliOn": 1 } }""");
+        game.Press(Key.Escape).Click(ClickType.DiwaliRewardClaim);
+        Assert.True(game.CanClick(ClickType.OnClickMysteryBox_btn), game.Describe());
+        Assert.False(game.Restart().CanClick(ClickType.DiwaliRewardClaim));
+    }
+}

@@ -1,0 +1,143 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+public class MissionTests
+{
+    static MissionManager Missions => MissionManager.instance;
+    static string[] ActiveIds => [.. Missions.activeMissions.Select(mission => mission.id!)];
+
+    [Fact]
+    public void The_pause_screen_counts_a_mission_down_and_a_restart_keeps_it()
+    {
+        using var game = Begin();
+        string[] ids = ActiveIds;
+        int before = Data.GetJumpCount();
+        game.Wait(1.5f).Press(Key.Up).Wait(1.5f).Pause();
+        string left = $"Jump 10 times. {9 - before} jumps to go";
+        Assert.True(game.Shows(left), game.Describe());
+
+        game.Restart();
+        Missions.UpdateDescription();
+        Assert.Equal(ids, ActiveIds);
+        Assert.Equal(left, Missions.getMission(0).completeMissionDescription);
+    }
+
+    [Fact]
+    public void A_mission_done_in_a_run_shows_its_notice_for_five_seconds_and_the_guide_cheers()
+    {
+        using var game = Begin();
+        Data.SetJumpCount(Missions.getMission(0).missionGoal);
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows("Jump 10 times") && game.Shows("Good job"), game.Describe());
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 4.4f, 4.6f);
+        Assert.False(Gui.NPCCalloutPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_set_is_finished_by_playing_and_leads_through_the_level_up_to_the_results()
+    {
+        using var game = Regular();
+        game.StartRun().DriveUntil(Missions.IsLevelUp, seconds: 150).RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
+            .WaitUntil(() => game.CanClick("OK")).Click("OK");
+        Assert.False(game.CanClick("Back") || game.CanClick("Skip"));
+
+        game.Click(ClickType.MissionCompletionNextButton).Click(ClickType.LevelUpCollect).ToResults();
+        Assert.Equal((1, 0), (Data.GetProgressionLevel(), Data.GetStarCount()));
+    }
+
+    [Fact]
+    public void A_level_up_waits_through_a_restart_pays_once_and_brings_new_missions()
+    {
+        using var game = Regular();
+        string[] first = ActiveIds;
+        Data.adjustTotalCoins(3 * 1500 - game.Coins, "Test");
+        game.OpenMissions();
+        Assert.False(game.CanClick(ClickType.MissionCompletionNextButton));
+        game.Click(ClickType.BuyMission1);
+        Assert.False(game.Shows("every mission") || game.CanClick(ClickType.BuyMission1));
+        game.Click(ClickType.BuyMission2).Click(ClickType.BuyMission3).Restart();
+        Assert.Equal((0, 6), (game.Coins, Data.GetStarCount()));
+
+        game.Click(ClickType.MissionCompletionNextButton).Click(ClickType.LevelUpCollect);
+        Assert.True(game.Shows("x2/30"), game.Describe());
+        game.Restart();
+        Assert.Equal((500, 1, 0), (game.Coins, Data.GetProgressionLevel(), Data.GetStarCount()));
+        Assert.False(Missions.IsLevelUp());
+        Assert.Empty(ActiveIds.Intersect(first));
+    }
+
+    [Fact]
+    public void The_last_level_up_is_offered_and_the_empty_screen_can_be_left()
+    {
+        using var game = Regular(prepare: () => Prefs.SetInt("progressionLevel", 78));
+        foreach (var mission in Missions.activeMissions) Missions.MissionComplete(mission);
+        game.OpenMissions();
+
+        Assert.True(game.Click(ClickType.MissionCompletionNextButton).Shows("Gold badge"), game.Describe());
+        game.Click(ClickType.BadgeUnlockNext).Click(ClickType.LevelUpCollect);
+        Assert.Equal(79, Data.GetProgressionLevel());
+        Assert.True(game.Shows("every mission") && game.Click("Back").CanClick(ClickType.OnClickMission));
+    }
+
+    [Theory]
+    [InlineData(250, false)]
+    [InlineData(500, true)]
+    [InlineData(501, false)]
+    public void An_exact_count_takes_the_runs_coins_alone(int coins, bool completes)
+    {
+        using var game = Regular();
+        var mission = Activate("Exactly_500_Coins", 500);
+        Data.SetTotalCoinsForMission(Data.levelCoins = coins);
+        game.Step(2);
+        Assert.Equal(completes, mission.IsCompleted());
+    }
+
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(650, true)]
+    [InlineData(800, false)]
+    public void A_finish_window_leaves_out_both_ends(int metres, bool completes)
+    {
+        using var game = Regular();
+        var mission = Activate("Finish_500_Game", 1);
+        Data.totalMovedDistanceForMission = metres;
+        game.Step(2);
+        Assert.Equal(completes, mission.IsCompleted());
+    }
+
+    [Fact]
+    public void An_upgrade_mission_restored_after_a_restart_completes_with_its_own_upgrade()
+    {
+        using var game = Regular();
+        Data.SetUpgradeLevel("3", 2);
+        var mission = Activate("Upgrade_Shield", 1);
+        game.Restart();
+
+        Data.SetUpgradeLevel("1", 3);
+        game.Step(2);
+        Assert.False(mission.IsCompleted());
+        Data.SetUpgradeLevel("3", 3);
+        game.Step(2);
+        Assert.True(mission.IsCompleted());
+    }
+
+    [Fact]
+    public void The_guide_draws_an_items_code_as_its_icon()
+    {
+        using var game = Regular();
+        Gui.ShowNPCCallouts("Go! 134 for 30 s", 4, "Happy");
+        Assert.True(game.Wait(0.5f).Shows("Go! [icon=shop_shield] for 30 s"));
+    }
+
+    static Mission Activate(string id, int goal)
+    {
+        var mission = Missions.activeMissions[0] = new Mission { id = id, missionGoal = goal, difficulty = MissionDifficulty.Easy };
+        Missions.ActivateMission(mission);
+        Missions.SaveActiveMissions();
+        return mission;
+    }
+}
