@@ -65,7 +65,7 @@ public sealed class CrashTests
         }
 
         game.Crash().Click(ClickType.Revive).Wait(5);
-        Assert.True(game.Shows("2 TOKENS NEEDED") && !game.IsMoving(), game.Describe());
+        Assert.True(game.Shows("2 more tokens") && !game.IsMoving(), game.Describe());
 
         Data.UpdateReviveCount(2);
         game.Press(Key.Escape).RunIntoNextObstacle().Click(ClickType.Revive);

@@ -17,7 +17,7 @@ public sealed class FriendsInRunTests
             .. Enumerable.Range(1, 13).Select(rank => new FBUserData { id = $"{rank}", name = $"Friend {rank}", score = 14000 - rank * 1000 }),
             new() { id = Hub.m_userID, name = "Myself" },
         ];
-        LeaderBoardManager.FacebookFriendDataList = friends;
+        LeaderBoardManager.FacebookFriendDataList = [.. friends];
 
         game.StartRun();
         Assert.Equal(1000 - Data.getScore(false), int.Parse(Gui.FriendScore.Text), 1.0);
@@ -26,7 +26,7 @@ public sealed class FriendsInRunTests
         Assert.Equal(2000 - Data.getScore(false), int.Parse(Gui.FriendScore.Text), 1.0);
 
         game.Crash().ToResults().Wait(2);
-        LeaderBoardManager.FacebookFriendDataList = friends;
+        LeaderBoardManager.FacebookFriendDataList = [.. friends];
         game.Wait(4);
         var rows = EndGamePanel.instance.leaderboardGrid.Transform.Children
             .Select(row => (Name: row.GetChild(0).Require<Label>().Text, Rank: row.GetChild(2).Require<Label>().Text)).ToList();

@@ -31,7 +31,7 @@ public sealed class MenuTests
     {
         using var game = Regular();
         var buttons = Buttons;
-        game.Click(ClickType.CharacterSelection).Press(Key.Escape).Wait(1);
+        game.Click(ClickType.CharacterSelection).Press(Key.Escape).BackAtMenu();
         Assert.Equal(buttons, Buttons);
         Assert.False(Menu.FTUEtext.ActiveInHierarchy);
         Assert.Single([Menu.FreeCoins_RwdCoins, Menu.FreeCoins_RwdReviveTokens, Menu.FreeCoins_RwdCap], each => each.ActiveInHierarchy);

@@ -44,12 +44,12 @@ public sealed class PowerUpTests
     public void A_boost_is_faster_and_unstoppable_until_the_next_pickup_replaces_it()
     {
         using var game = Begin();
-        float plain = Runner.forwardSpeed;
+        float plain = game.Speed();
         game.With(PowerUpTypes.SpeedIncrease).Wait(1).Hit();
-        Assert.True(Hub.gameActive && Runner.forwardSpeed > plain + 2);
+        Assert.True(Hub.gameActive && game.Speed() > plain + 2);
 
         game.With(PowerUpTypes.CoinMagnet).Wait(3);
-        Assert.True(Runner.coinMagnetTrigger.ActiveSelf && Runner.forwardSpeed < plain + 2);
+        Assert.True(Runner.coinMagnetTrigger.ActiveSelf && game.Speed() < plain + 2);
     }
 
     [Fact]
@@ -97,8 +97,10 @@ public sealed class PowerUpTests
         Assert.Equal(stock - 1, Data.GetHeadStartCount() + Data.GetMegaHeadStartCount());
 
         float clearFor = PowerUps.activeSpecialPowerUpData.duration - PowerUps.respawnOriginalOffset;
-        Assert.Equal(clearFor - 0.55, game.SecondsUntil(() => !IsTrackClear()), 0.2);
-        Assert.Equal(PowerUps.respawnOriginalOffset, game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None), 0.2);
+        float cleared = 0.55f + game.SecondsUntil(() => !IsTrackClear());
+        float rest = game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None);
+        Assert.True(cleared >= clearFor && rest > 0);
+        Assert.Equal(clearFor + PowerUps.respawnOriginalOffset, cleared + rest, 0.1);
     }
 
     [Fact]

@@ -23,13 +23,13 @@ public sealed class ResultsTests
             game.Click(isBest ? ClickType.Restart : ClickType.MainMenu);
         }
 
-        Assert.True(game.Wait(1).CanClick(ClickType.Store) && !game.IsMoving(), game.Describe());
+        Assert.True(game.BackAtMenu().CanClick(ClickType.Store) && !game.IsMoving(), game.Describe());
     }
 
     [Fact]
     public void A_run_is_recorded_and_paid_once_however_often_its_results_are_opened()
     {
-        using var game = Regular().Click(ClickType.OnClickMission).Press(Key.Escape).Untouchable().StartRun();
+        using var game = InMissions().Press(Key.Escape).Untouchable().StartRun();
         Data.addToCoins(30);
         game.Crash().ToResults();
         var banked = (Data.getScore(false), Data.GetRunDistance(), game.Coins);
@@ -45,10 +45,10 @@ public sealed class ResultsTests
     [Fact]
     public void A_missions_stars_are_added_once_until_the_missions_start_over()
     {
-        using var game = Regular();
+        using var game = InMissions();
         var mission = MissionManager.instance.activeMissions[0];
         Data.adjustTotalCoins(1500, "Test");
-        game.Click(ClickType.OnClickMission).Click(ClickType.BuyMission1).Press(Key.Escape).Click(ClickType.OnClickMission);
+        game.Click(ClickType.BuyMission1).Press(Key.Escape).Click(ClickType.OnClickMission);
         game.Restart().Click(ClickType.OnClickMission);
         Assert.Equal(MissionStars.Of(mission), Data.GetStarCount());
 
@@ -59,4 +59,7 @@ public sealed class ResultsTests
         MissionStars.Award(mission);
         Assert.Equal(stars + MissionStars.Of(mission), Data.GetStarCount());
     }
+
+    // The first visit explains itself.
+    static Journey InMissions() => Regular().Click(ClickType.OnClickMission).Click("OK");
 }

@@ -7,6 +7,8 @@ namespace Torvik.Tests;
 /// <summary>Starting, pausing, leaving and restarting a run.</summary>
 public sealed class RunLifeTests
 {
+    static float ChaserGap => Runner.Transform.Position.Z - Hub.chaseController!.Transform.Position.Z;
+
     [Fact]
     public void Play_shows_the_intro_and_the_chaser_and_running_again_skips_the_intro()
     {
@@ -14,10 +16,11 @@ public sealed class RunLifeTests
         Assert.True(Hub.gameStartObj.ActiveSelf);
         Assert.Equal(2.55, game.SecondsUntil(() => Hub.gameActive), 0.1);
         Assert.False(Hub.gameStartObj.ActiveSelf);
-        Assert.True(game.Drive(2).IsMoving() && Hub.chaseController!.isVisible());
+        Assert.True(game.Drive(2).IsMoving());
+        Assert.InRange(ChaserGap, 0.5, 4);
         Assert.Single(SceneObject.FindComponents<PlayerController>());
         game.Drive(6);
-        Assert.False(Hub.chaseController!.isVisible());
+        Assert.True(ChaserGap > 6);
 
         game.Crash().ToResults().Click(ClickType.Restart);
         Assert.True(game.IsMoving() && game.CanClick(ClickType.Pause) && Runner.CharacterSkin.Enabled);
@@ -94,7 +97,15 @@ public sealed class RunLifeTests
         var resume = game.PlaceOf("Resume")!.Value;
         game.Click(ClickType.MainMenuPopUp).ClickAt(game.PlaceOf("Yes")!.Value).ClickAt(resume).Step().Press(Key.Escape);
         Assert.False(Gui.countdownPanel.ActiveSelf);
-        Assert.True(game.CanClick("Play"));
+        Assert.True(game.BackAtMenu().CanClick("Play"));
+    }
+
+    [Fact]
+    public void The_log_in_gift_does_not_follow_a_quick_player_into_the_next_run()
+    {
+        using var game = Begin().Pause().Click(ClickType.MainMenuPopUp);
+        game.ClickAt(game.PlaceOf("Yes")!.Value).WaitUntil(() => game.CanClick("Play")).Click("Play").Wait(1);
+        Assert.True(Gui.GameStarted && !Gui.FaceBookLoginGiftPopUp.ActiveSelf);
     }
 
     [Fact]

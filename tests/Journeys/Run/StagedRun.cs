@@ -58,7 +58,14 @@ static class StagedRun
     public static Journey Resume(this Journey game) => game.Click(ClickType.Resume).WaitUntil(() => !Hub._gamePaused);
 
     public static Journey Abandon(this Journey game) =>
-        game.Pause().Click(ClickType.MainMenuPopUp).Click(ClickType.MainMenuRestart).Wait(1);
+        game.Pause().Click(ClickType.MainMenuPopUp).Click(ClickType.MainMenuRestart).BackAtMenu();
+
+    /// <summary>Waits for the menu, and declines the log-in gift that greets the first return to it.</summary>
+    public static Journey BackAtMenu(this Journey game)
+    {
+        game.Wait(1);
+        return Gui.FaceBookLoginGiftPopUp.ActiveSelf ? game.Press(Key.Escape) : game;
+    }
 
     public static Journey Focus(this Journey game, bool focused)
     {
@@ -73,6 +80,12 @@ static class StagedRun
         return Clock.Time - start;
     }
 
-    /// <summary>Whether the street moves in the next quarter of a second.</summary>
-    public static bool IsMoving(this Journey game) => game.Distance < game.Wait(0.25f).Distance;
+    /// <summary>Metres a second, over the next quarter of a second.</summary>
+    public static float Speed(this Journey game)
+    {
+        float start = game.Distance;
+        return (game.Wait(0.25f).Distance - start) * 4;
+    }
+
+    public static bool IsMoving(this Journey game) => game.Speed() > 0;
 }

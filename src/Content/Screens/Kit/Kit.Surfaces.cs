@@ -52,6 +52,13 @@ public static partial class Kit
         return track.Object.Add(new Slider { Fill = fill, Value = value });
     }
 
+    /// <summary>Hands a bar over to code that sets its fill directly. The slider would put its own value back at each showing.</summary>
+    public static Sprite Filling(this Slider bar)
+    {
+        bar.Enabled = false;
+        return bar.Fill!;
+    }
+
     /// <summary>
     /// A currency's pill. Its plus button does nothing until it is given an action; <paramref name="plus"/> false hides it.
     /// </summary>

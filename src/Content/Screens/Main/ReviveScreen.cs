@@ -14,7 +14,7 @@ static class ReviveScreen
 
         Kit.Rays(popup, 0, 240, 420);
         Kit.Icon(popup, "heart", 0, 240, 230).Pulsing(1.14f);
-        set.Game.goRevive = Kit.ProgressBar(popup, 0, 76, 700, 56, Tone.Close, value: 1).Fill!;
+        set.Game.goRevive = Kit.ProgressBar(popup, 0, 76, 700, 56, Tone.Close, value: 1).Filling();
         Kit.Text(popup, "", 10, -14, 44, 360, Lettering.Light, TextAlign.Right).Says("You have");
         Kit.Icon(popup, "token", 66, -14, 72);
         set.Game.ReviveHave = Kit.Text(popup, "", 100, -14, 52, 240, align: TextAlign.Left);

@@ -80,7 +80,7 @@ static class RunDisplay
             Lap = lap.Clicks(default),
             Multiplier = Kit.Text(multiplier, "1", 16, 2, 42, 62, Lettering.Gold).Bumpable(1.8f),
             Timer_object = timer,
-            Timer_bar = bar.Fill!,
+            Timer_bar = bar.Filling(),
             powerup_bg = disc,
             powerup_icon = Kit.Icon(timer, "", 0, 10, 112),
             matkiPowerUpIcon = Kit.Icon(timer, "festival_pot", 0, 6, 150),

@@ -52,7 +52,7 @@ static class MissionBoard
             MissionSet = multiplierNow,
             _MultiplierText = multiplier,
             _RewardAmount = bonus,
-            _ProgressBar = setBar.Fill!,
+            _ProgressBar = setBar.Filling(),
             Progress_badges = [.. MissionCompletePanel.BadgeThresholds.Select(at => Kit.Icon(setBar, "star_empty", (at - 0.5f) * BarWidth, 0, 100))],
             Mission_Progress = [.. rows.Select(row => row.Bar)],
             Mission_Info = [.. rows.Select(row => row.Count)],
@@ -116,7 +116,7 @@ static class MissionBoard
 
             var description = Kit.Text(card, "", Left, 40, 42, Width, Lettering.Ink, TextAlign.Left, lines: 2);
             var bar = Kit.ProgressBar(card, Left + Width / 2, -54, Width, 56, Tone.Blue);
-            (Bar, Count) = (bar.Fill!, Kit.Text(bar, "", 0, 1, 38, 400));
+            (Bar, Count) = (bar.Filling(), Kit.Text(bar, "", 0, 1, 38, 400));
 
             var skip = Kit.Button(card, "Skip", 355, -20, Tone.Buy, 240, 116, "coin");
             Kit.Text(skip, "", 0, 86, 36, 220, Lettering.Body).Says("Skip");

@@ -70,7 +70,8 @@ public sealed partial class GameManager
         }
     }
 
-    bool CanOfferLoginGift => Host.IsReachable && !FirstFbLoginDone;
+    // The offer comes a moment after the menu opens, by when a quick player is off again.
+    bool CanOfferLoginGift => Host.IsReachable && !FirstFbLoginDone && !guiManager.GameStarted;
 
     void ShowFBloginPopUpOnMenu()
     {
