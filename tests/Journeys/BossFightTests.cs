@@ -59,7 +59,7 @@ public sealed class BossFightTests
         Runner.changeSlots((int)SlotPosition.Center, false);
         game.RunIntoNextObstacle();
         int health = Boss.currentHealth;
-        game.Click(ClickType.ReviveYes).WaitUntil(() => Hub.gameActive, seconds: 5);
+        game.Click(ClickType.Revive).WaitUntil(() => Hub.gameActive, seconds: 5);
         Assert.True(InArenaView);
         Assert.Equal(health, Boss.currentHealth);
 

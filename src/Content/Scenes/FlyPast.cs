@@ -14,13 +14,13 @@ public static class FlyPast
     });
 
     static readonly Clip Pass = Clip.Make("Pass", 10, WrapMode.Loop, c => c
-        .Move("Flight", t => new(30 - 75 * t, 16 + 14 * t, 130 - 190 * t)));
+        .Move("Flight", t => new(6 - 12 * t, 12 + 6 * t, 140 - 170 * t)));
 
     public static void Add(GameSet set)
     {
         var jets = set.Game.flyingJets = set.Scene.Add("Jets");
         var flight = jets.AddChild("Flight");
-        flight.Transform.LocalEulerAngles = new Vector3(0, 200, 0);
+        flight.Transform.LocalEulerAngles = new Vector3(0, 184, 0);
         Color[] smokes = [Saffron, Color.White, Leaf];
         for (int place = -1; place <= 1; place++)
         {
