@@ -47,6 +47,6 @@ public static partial class WiringCheck
         where field.GetValue(component) is null && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
         select $"{component} has no {field.Name}.";
 
-    [GeneratedRegex("""\b(?:Says|Localise|TextFixer|Globals\.GetText|ShowCallout|ShowMessage|StartUpTexts\.Get)\("([^"]+)"[,)]""")]
+    [GeneratedRegex("""\b(?:Says|Localise|TextFixer|Globals\.GetText|ShowCallout|ShowMessage|StartUpTexts\.Get)\("([^"]+)"(?:\)|, "[A-Z])""")]
     private static partial Regex TextIdInCode();
 }

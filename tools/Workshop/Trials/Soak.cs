@@ -74,7 +74,10 @@ public sealed class Soak(Journey game, int seed)
         }
     }
 
-    static string Layout() => Journey.Runner.platformObject?.Name ?? "the air";
+    static string Layout() =>
+        Casts.Ray(Journey.Runner.Transform.Position.WithX(2.8f) + Vector3.Up, Vector3.Down, out var road, mask: LayerMask.Of(Layers.Platform))
+            ? road.Collider.Object.GetInParent<PlatformObject>()?.platformData?.name ?? "no layout"
+            : "no layout";
 
     void CheckRoad()
     {

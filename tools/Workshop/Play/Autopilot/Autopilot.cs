@@ -1,16 +1,16 @@
 namespace Torvik.Workshop;
 
 /// <summary>
-/// Plays a run as a sharp player would: it looks at what lies ahead, imagines the next two seconds, and swipes, at most four
+/// Plays a run as a sharp player would: it looks at what lies ahead, imagines the next three seconds, and swipes, at most four
 /// times a second. It first looks for a way with room to spare, and only then for a tight one.
 /// </summary>
 public sealed class Autopilot
 {
     const int StepsPerThought = 5;
-    const int ThoughtsAhead = 22;
+    const int ThoughtsAhead = 34;
     const int ThoughtsBetweenSwipes = 3;
 
-    static readonly float[] Margins = [1.2f, 0.5f, 0.1f];
+    static readonly float[] Margins = [2f, 1.2f, 0.5f, 0.1f];
     static readonly Key?[] Moves = [null, Key.Left, Key.Right, Key.Up, Key.Down];
 
     readonly RoadAhead road = new();
@@ -59,10 +59,12 @@ public sealed class Autopilot
     bool Survives(ImaginedRunner runner, Key? move, int thought, int busyFor, float margin)
     {
         if (thought == ThoughtsAhead) return true;
-        if (move is { } key && (busyFor > 0 || !runner.Try(key))) return false;
+        if (move is not null && busyFor > 0) return false;
 
         for (int step = 0; step < StepsPerThought; step++)
         {
+            // A swipe takes hold in its second step.
+            if (step == 1 && move is { } key && !runner.Try(key)) return false;
             if (!runner.Step(road, (thought * StepsPerThought + step + 1) * Clock.Delta, margin)) return false;
         }
 
