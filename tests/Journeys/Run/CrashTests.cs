@@ -74,6 +74,35 @@ public sealed class CrashTests
     }
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    public void The_offer_has_the_buttons_and_the_bonus_of_its_row(int tokens, bool video)
+    {
+        using var game = Begin();
+        Hub.reviveConfig.data.reviveDataList =
+            [new() { TokensReq = tokens, reviveByAd = video, isBonusRewad = true, eRwards = [PowerUpDataManager.eRewardType.SHIELD] }];
+        int shields = Data.GetShieldCount();
+        game.Crash();
+        Assert.Equal((tokens > 0, video, video), (game.CanClick(ClickType.Revive), game.CanClick(ClickType.ReviveWatchVideo), game.Shows("FREE SHIELD")));
+        if (!video) return;
+
+        game.Click(ClickType.ReviveWatchVideo).WatchVideo();
+        Assert.Equal(shields + 1, Data.GetShieldCount());
+    }
+
+    [Fact]
+    public void The_offer_waits_while_the_window_is_minimised_and_no_pause_screen_opens_over_it()
+    {
+        using var game = Begin();
+        game.Host.SetFocus(false);
+        game.Step().Crash().Host.SetMinimised(true);
+        game.Wait(10).Host.SetMinimised(false);
+
+        Assert.True(game.Focus(true).Click(ClickType.Revive).IsMoving());
+    }
+
+    [Theory]
     [InlineData("""{ "reviveDataList": [] }""", 1)]
     [InlineData("""{ "reviveDataList": [null] }""", 1)]
     [InlineData("{ damaged", 1)]

@@ -24,6 +24,8 @@ sealed class MainPages : IGalleryPages
     [
         new("main/first-menu", studio => Snap(studio, new Journey(studio.Game).ToMenu())),
         new("main/tutorial", studio => Snap(studio, new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f))),
+        Shot("main", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_English()), LanguageSelectionType.English),
+        Shot("main-hindi", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_Hindi()), LanguageSelectionType.Arabic),
         .. Screens.Select(screen => Shot("main", screen, LanguageSelectionType.English)),
         .. Screens.Select(screen => Shot("main-hindi", screen, LanguageSelectionType.Arabic)),
     ];
