@@ -12,7 +12,7 @@ public static partial class SocialScreens
 
     static void AddLeaderboards(GameSet set)
     {
-        const float WellHeight = 1244, RowPitch = 120;
+        const float WellHeight = 1184, RowPitch = 120;
         var screen = Screen(set, "Leaderboards", "Leaderboards");
         screen.Back.Clicks(ClickType.BackFromLeaderboard);
         var well = RankingWell(screen, WellHeight, "scoreServerUrl", "podium");
@@ -38,7 +38,7 @@ public static partial class SocialScreens
         weekly.Button.Does(panel.WeeklyLeaderboardTab);
 
         // These need a session, which a minor never has.
-        var social = Kit.Group(screen, "Social buttons", 0, -852);
+        var social = Kit.Group(screen, "Social buttons", 0, -792);
         social.Add(new FBTopRunPanel());
         Kit.Button(social, "Invite", -250, 0, Tone.Go, 470, 130, "social_friends").Says("Invite").Clicks(ClickType.FacebookInvite);
         Kit.Button(social, "Share", 250, 0, Tone.Blue, 470, 130, "share").Says("Share").Clicks(ClickType.facebook);

@@ -68,7 +68,9 @@ public sealed partial class ZQIronSourceManager
     void OnRewardedVideoAdClosedEvent()
     {
         ConsoleLog.Info("ZQIronSourceManager.OnRewardedVideoAdClosedEvent()->>Called");
-        if (Interlocked.Exchange(ref isPaidVideoOpen, false) || !isAwaitingReward) return;
+        bool wasLeftEarly = isAwaitingReward && !isPaidVideoOpen;
+        isPaidVideoOpen = false;
+        if (!wasLeftEarly) return;
 
         isAwaitingReward = false;
         AdMediationManager.OnAdRequestFailedFinal();

@@ -160,7 +160,9 @@ public sealed class ZQPokktManager : ZQAdSDK
     void OnAdClosed(string screenId, bool adCompleted)
     {
         Trace("OnAdClosed->>screenId: {0}, adCompleted: {1}", screenId, adCompleted);
-        if (Interlocked.Exchange(ref isPaidVideoOpen, false) || !IsShowingVideo) return;
+        bool wasLeftEarly = IsShowingVideo && !isPaidVideoOpen;
+        isPaidVideoOpen = false;
+        if (!wasLeftEarly) return;
 
         currentAdRequest = null;
         AdMediationManager.OnAdRequestFailedFinal();
