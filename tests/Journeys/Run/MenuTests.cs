@@ -21,7 +21,7 @@ public sealed class MenuTests
         Gui.showGUI(GUIState.MainMenu);
         Assert.Equal(["Play", "Settings"], Buttons);
 
-        game.Reopen().ToFullMenu();
+        game.StartRun().DriveUntil(() => !Hub.showTutorial).Wait(1).Untouchable().Drive(2).Abandon();
         Assert.True(game.CanClick(ClickType.Store) && game.CanClick(ClickType.OnClickMission));
         Assert.False(Menu.FTUEtext.ActiveInHierarchy || Menu.BrevoLogo.ActiveInHierarchy);
     }
