@@ -55,7 +55,7 @@ public sealed class RealWindowTests
         Click("Confirm age");
         Click("Tick box");
         Click("Accept");
-        Click("Next", after: 8);
+        Click("Let's go!", after: 8);
         Click("Play", after: 6);
         Press(Key.Up, "Up", after: 5);
         Press(Key.Left, "Left");

@@ -208,7 +208,7 @@ public sealed partial class GUIClickEventReceiver
 
     void FollowLink()
     {
-        Log.Error("I am getting clicked");
+        Log.Info("I am getting clicked");
         if (Get<Label>() is not { } label) return;
 
         string? link = label.LinkAt(UiInput.Position);

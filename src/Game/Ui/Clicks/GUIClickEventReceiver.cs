@@ -33,6 +33,7 @@ public sealed partial class GUIClickEventReceiver : Component
         }
 
         endsWithSound = true;
+        if (GUIManager.instance.IsAlive()) Gui.ReclaimSlot(Object);
         Actions.GetValueOrDefault(clickType)?.Invoke(this);
         if (endsWithSound) PlayButtonSound();
     }

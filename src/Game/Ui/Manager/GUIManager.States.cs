@@ -104,7 +104,9 @@ public sealed partial class GUIManager
 
         SwitchOff(AboutUsPanel, CreditsPanel);
         Hide(mainMenuPanel);
-        SwitchOn(settingsPanel);
+
+        // Its own tab leads here too, and must not bring back the buttons that a run hides.
+        if (!settingsPanel.ActiveSelf) SwitchOn(settingsPanel);
         Hide(pausePanel);
     }
 

@@ -29,10 +29,21 @@ public sealed partial class GUIManager
     /// <summary>Nothing in the game opens these, so a scene may leave them out.</summary>
     public SceneObject? BuyMoreCurrencyPopUp, RevivePopup, CodePopup;
 
+    readonly HashSet<SceneObject> everOpened = [];
+
     public static void ClosePopup()
     {
         instance.SwitchOff(PopupObject);
         ispopupOn = false;
+    }
+
+    /// <summary>A popup that lost the slot to a later one takes it back when one of its own buttons is used, or it could never be closed.</summary>
+    public void ReclaimSlot(SceneObject button)
+    {
+        for (var holder = button; holder is not null; holder = holder.Parent)
+        {
+            if (everOpened.Contains(holder)) (PopupObject, ispopupOn) = (holder, true);
+        }
     }
 
     public void OpenPopup(SceneObject? popup) => SetPopup(popup, true);
@@ -40,7 +51,7 @@ public sealed partial class GUIManager
     public void SetPopup(SceneObject? popup, bool open)
     {
         activateObject(popup, open);
-        if (open) PopupObject = popup;
+        if (open && popup is not null) everOpened.Add(PopupObject = popup);
         ispopupOn = open;
     }
 

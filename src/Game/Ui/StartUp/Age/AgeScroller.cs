@@ -94,7 +94,7 @@ public sealed class AgeScroller : Component
         PlayTap();
         int age = Clock.Now.Year - YearOf(cells[centerCellIndex].YearValue);
         AgeGateManager.Age = age;
-        Log.Error("User Age is " + age);
+        Log.Info("User Age is " + age);
         ZQAdMediationManager.Initialize(age);
 
         if (age < AgeGateManager.LegalAge && OnMinorAgeSelection is not null)
@@ -104,7 +104,7 @@ public sealed class AgeScroller : Component
         }
 
         bool asksPermissions = OptionalPermissions.AreWantedAt(age);
-        Log.Error((asksPermissions ? "Zaper disable dont ask permission_1" : "Zaper disable dont ask permission") + age);
+        Log.Info((asksPermissions ? "Zaper disable dont ask permission_1" : "Zaper disable dont ask permission") + age);
         if (asksPermissions) OptionalPermissions.Ask(_ => { });
         Object.SetActive(false);
     }

@@ -9,7 +9,7 @@ public sealed class QualityCheck : Component
     {
         QualityLevel.Initialize();
         Display.ShaderLevel = QualityLevel.m_iShaderLODLevel;
-        Log.Error("QualityLevel.m_iShaderLODLevel " + QualityLevel.m_iShaderLODLevel);
+        Log.Info("QualityLevel.m_iShaderLODLevel " + QualityLevel.m_iShaderLODLevel);
         ResolutionManager.SetLowResolution();
         StartRoutine(showSplash());
     }
@@ -28,7 +28,7 @@ public sealed class QualityCheck : Component
     static void ContinueAtAge(float age)
     {
         ZQAdMediationManager.Initialize(age);
-        Log.Error("User Age is " + age);
+        Log.Info("User Age is " + age);
         if (!OptionalPermissions.AreWantedAt(age))
         {
             SceneLoader.LoadAsync(SceneNames.Splash);
@@ -37,8 +37,8 @@ public sealed class QualityCheck : Component
 
         OptionalPermissions.Ask(granted =>
         {
-            Log.Error("User result " + granted);
-            Log.Error("User Age is " + age);
+            Log.Info("User result " + granted);
+            Log.Info("User Age is " + age);
             SceneLoader.LoadAsync(SceneNames.Splash);
         });
     }

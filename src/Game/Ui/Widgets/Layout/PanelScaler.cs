@@ -8,7 +8,7 @@ public sealed class PanelScaler : Component
     protected override void OnStart()
     {
         float scale = referenceRes.X * Display.Height / (referenceRes.Y * Display.Width);
-        foreach (float figure in (float[])[scale, Display.Height, Display.Width]) Log.Error($"{figure}");
+        foreach (float figure in (float[])[scale, Display.Height, Display.Width]) Log.Info($"{figure}");
         Transform.LocalScale = Vector3.One / Math.Max(scale, 1);
     }
 }
