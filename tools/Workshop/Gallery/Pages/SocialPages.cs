@@ -16,7 +16,7 @@ sealed class SocialPages : IGalleryPages
         Social("leaderboard", game => OpenLeaderboards(game)),
         Social("leaderboard-full", FullLeaderboard),
         Social("leaderboard-hindi", game => OpenLeaderboards(game).Click("Global"), hindi: true),
-        Social("leaderboard-loading", game => OpenLeaderboards(game).Host.Step(0), then: () => Gui.ShowLeaderboardLoading(true, true)),
+        Social("leaderboard-loading", Loading),
         Social("weekly", game => OpenWeekly(game)),
         Social("weekly-winners", Winners),
         Social("error", _ => Gui.ShowErrorPopUp()),
@@ -25,21 +25,19 @@ sealed class SocialPages : IGalleryPages
         Social("games-service-hindi", _ => Achievements(), hindi: true),
         Social("games-service-score", _ => TopScore()),
         Social("share", _ => NativeManager.NativeAndroidShare()),
-        Social("friend-to-beat", game => LogIn(game).Click(ClickType.DisablePopup).Click("Play").Wait(5)),
+        Social("friend-to-beat", FriendToBeat),
     ];
 
-    static Page Social(string name, Action<Journey> play, bool hindi = false, Action? then = null) => new("social/" + name, studio =>
+    static Page Social(string name, Action<Journey> play, bool hindi = false) => new("social/" + name, studio =>
     {
         var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("isFirstLaunchForFB", 1));
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
         if (hindi) DataManager.instance.setLanguage(LanguageSelectionType.Arabic);
         DataManager.instance.setHighScore(48210);
         DataManager.instance.SetUnsubmittedHighScore(48210);
+        ScreenCapture.Current.HasScreen = true;
         play(game);
-        then?.Invoke();
-
-        // A screen capture is taken when a picture is drawn.
-        studio.Snap();
+        if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(studio.Snap());
         return studio.Step(50).Snap();
     });
 
@@ -64,6 +62,13 @@ sealed class SocialPages : IGalleryPages
         LeaderBoardManager.instance.leaderBoardPanel.UpdateLeaderBoard(LeaderBoardType.Friends);
     }
 
+    static void Loading(Journey game)
+    {
+        OpenLeaderboards(game);
+        Gui.leaderboardPanel.Require<LeaderBoardPanel>().ShowGlobalLeaderboard();
+        Gui.ShowLeaderboardLoading(true, true);
+    }
+
     static void Winners(Journey game)
     {
         OpenWeekly(game);
@@ -71,6 +76,11 @@ sealed class SocialPages : IGalleryPages
         var rows = Names.Select((name, i) => new { rank = i + 1, name, StartDate = "07 Dec", EndDate = "13 Dec", points = 250_000 >> i });
         SocialManager.instance.ParseUserInfo_WC(ZQJsonHelper.Serialize(new { LastWeeksWinner = rows })!);
         game.Click("Winners");
+    }
+
+    static void FriendToBeat(Journey game)
+    {
+        LogIn(game).Click(ClickType.DisablePopup).Click("Play").WaitUntil(() => game.CanClick("No thanks")).Wait(0.5f).Click("No thanks");
     }
 
     static void Achievements()
