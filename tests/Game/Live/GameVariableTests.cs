@@ -118,8 +118,12 @@ public sealed class GameVariableTests : IDisposable
 
         Refresh(1, new
         {
-            name = "a.txt", md5 = "1", cdnUrl, isContentInBytes,
-            isEncrypted = enciphered ? " YES " : "no", isCompressed = compressed ? "yes" : "no",
+            name = "a.txt",
+            md5 = "1",
+            cdnUrl,
+            isContentInBytes,
+            isEncrypted = enciphered ? " YES " : "no",
+            isCompressed = compressed ? "yes" : "no",
         });
         game.Until(GameBalancingPlugin.IsAllFilesDownloaded);
 

@@ -60,7 +60,9 @@ public sealed class PricingTests
 
         Answer(new
         {
-            serverItemVersion = 2, shouldMergeWithLocalData = true, userCohortIds = new[] { 5, 0, 3 },
+            serverItemVersion = 2,
+            shouldMergeWithLocalData = true,
+            userCohortIds = new[] { 5, 0, 3 },
             items = new { B = Variants(("0", 12.9), ("7", 5)) },
         });
         Assert.Equal((2, 12), (CoinsOf("A"), CoinsOf("B")));

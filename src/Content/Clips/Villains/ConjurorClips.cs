@@ -23,12 +23,18 @@ static class ConjurorClips
 
     static readonly Stance Tuck = Pass with
     {
-        Arms = new(10, 100, 25), Legs = new(85, 14, 125), Shift = new(0, 0.25f, 0), Stretch = 0,
+        Arms = new(10, 100, 25),
+        Legs = new(85, 14, 125),
+        Shift = new(0, 0.25f, 0),
+        Stretch = 0,
     };
 
     static readonly Stance Leap = Reach with
     {
-        Arms = new(0, 115, 10), LegL = new(95, 0, 5), LegR = new(-70, 0, 15), Shift = new(0, 0.3f, 0),
+        Arms = new(0, 115, 10),
+        LegL = new(95, 0, 5),
+        LegR = new(-70, 0, 15),
+        Shift = new(0, 0.3f, 0),
     };
 
     static readonly Stance Skid = new()
@@ -42,39 +48,66 @@ static class ConjurorClips
 
     static readonly Stance Cackle = Smug with
     {
-        Chest = new(-12, 0, 0), Head = new(4, 0, 0), Arms = new(15, 125, 35), Stretch = 0.07f,
+        Chest = new(-12, 0, 0),
+        Head = new(4, 0, 0),
+        Arms = new(15, 125, 35),
+        Stretch = 0.07f,
     };
 
     static readonly Stance Crouch = Smug with
     {
-        Shift = new(0, -0.52f, 0), Chest = new(42, 0, 0), Head = new(-36, 0, 0), Arms = new(40, 14, 100), Legs = new(72, 18, 128),
+        Shift = new(0, -0.52f, 0),
+        Chest = new(42, 0, 0),
+        Head = new(-36, 0, 0),
+        Arms = new(40, 14, 100),
+        Legs = new(72, 18, 128),
     };
 
     static readonly Stance Hover = Smug with
     {
-        Shift = new(0, 0.3f, 0), Chest = new(5, 0, 0), Head = new(6, 0, 0),
-        ArmL = new(25, 45, 105), ArmR = new(20, 120, 35), LegL = new(8, 2, 20), LegR = new(48, 8, 95),
+        Shift = new(0, 0.3f, 0),
+        Chest = new(5, 0, 0),
+        Head = new(6, 0, 0),
+        ArmL = new(25, 45, 105),
+        ArmR = new(20, 120, 35),
+        LegL = new(8, 2, 20),
+        LegR = new(48, 8, 95),
     };
 
     static readonly Stance HoverHigh = Hover with
     {
-        Shift = new(0, 0.48f, 0), Body = new(0, 180, 3), ArmL = new(30, 58, 90), ArmR = new(20, 135, 20),
+        Shift = new(0, 0.48f, 0),
+        Body = new(0, 180, 3),
+        ArmL = new(30, 58, 90),
+        ArmR = new(20, 135, 20),
     };
 
     static readonly Stance WindUp = Cackle with
     {
-        Shift = new(0, 0.75f, 0.1f), Arms = new(-10, 160, 20), Legs = new(-10, 4, 30), Stretch = 0.12f,
+        Shift = new(0, 0.75f, 0.1f),
+        Arms = new(-10, 160, 20),
+        Legs = new(-10, 4, 30),
+        Stretch = 0.12f,
     };
 
     static readonly Stance Hurl = Hover with
     {
-        Shift = new(0, 0.2f, -0.3f), Chest = new(26, 0, 0), Head = new(-20, 0, 0), Arms = new(70, 40, 5), Stretch = -0.08f,
+        Shift = new(0, 0.2f, -0.3f),
+        Chest = new(26, 0, 0),
+        Head = new(-20, 0, 0),
+        Arms = new(70, 40, 5),
+        Stretch = -0.08f,
     };
 
     static readonly Stance Struck = Hover with
     {
-        Shift = new(0, 0.6f, 0.7f), Body = new(-26, 180, 10), Chest = new(30, 0, 0), Head = new(-30, 0, 14),
-        Arms = new(80, 55, 10), Legs = new(70, 22, 20), Stretch = -0.14f,
+        Shift = new(0, 0.6f, 0.7f),
+        Body = new(-26, 180, 10),
+        Chest = new(30, 0, 0),
+        Head = new(-30, 0, 14),
+        Arms = new(80, 55, 10),
+        Legs = new(70, 22, 20),
+        Stretch = -0.14f,
     };
 
     static readonly Stance Flat = new()
@@ -103,7 +136,10 @@ static class ConjurorClips
 
     static Stance Peek(float tilt) => Crouch with
     {
-        Shift = new(0, -0.1f, 0), Chest = new(16, 0, tilt), Head = new(-12, 12 - tilt, tilt), Legs = new(28, 12, 52),
+        Shift = new(0, -0.1f, 0),
+        Chest = new(16, 0, tilt),
+        Head = new(-12, 12 - tilt, tilt),
+        Legs = new(28, 12, 52),
         ArmR = new(-10, 30, 20),
     };
 

@@ -25,12 +25,20 @@ static class NetterClips
 
     static readonly Stance Swung = Raised with
     {
-        Shift = new(-0.75f, 0, 0), Chest = new(22, 8, 0), ArmR = new(8, 6, 4), Legs = new(10, 14, 16), Stretch = -0.1f,
+        Shift = new(-0.75f, 0, 0),
+        Chest = new(22, 8, 0),
+        ArmR = new(8, 6, 4),
+        Legs = new(10, 14, 16),
+        Stretch = -0.1f,
     };
 
     static readonly Stance Proud = Swung with
     {
-        Chest = new(6, 8, 0), Head = new(-14, 0, 0), ArmL = new(10, 140, 50), ArmR = new(-2, 6, 0), Stretch = 0,
+        Chest = new(6, 8, 0),
+        Head = new(-14, 0, 0),
+        ArmL = new(10, 140, 50),
+        ArmR = new(-2, 6, 0),
+        Stretch = 0,
     };
 
     static readonly Stance Slumped = new()

@@ -17,6 +17,7 @@ public sealed partial class GUIManager
     void OpenResultsOrPrize()
     {
         score = 0;
+        DeactivateCallout();
 
         // Its tiles are brought up to date as it is switched on.
         SwitchOn(DailyChallengePanelObj);
