@@ -52,6 +52,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_popup_that_lost_the_slot_can_still_be_closed()
+    {
+        using var game = Regular().Press(Key.Escape);
+        Gui.ShowOfflineMessage();
+        Assert.True(game.Wait(0.5f).Click("OK").Click("No").CanClick("Play"));
+    }
+
+    [Fact]
+    public void The_settings_tab_does_not_bring_back_what_a_run_hides()
+    {
+        using var game = StagedRun.Begin().Pause().Click(ClickType.Pause_Settings).Click(ClickType.Settings);
+        Assert.False(game.CanClick(ClickType.GPGSPanelOpen));
+    }
+
+    [Fact]
     public void Every_click_type_has_an_action_but_those_that_only_sound()
     {
         int[] silent = [0, 1, 13, 14, 15, 16, 39, 40, 51, 52, 65, 66, 70, 85, 92, 104, 105, 113, 116, 142, 145, 158, 159, 162];
