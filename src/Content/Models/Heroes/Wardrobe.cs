@@ -62,7 +62,7 @@ public static class Wardrobe
         Pant(thigh: 0.11f, shinLength: 0.06f, m => m.Box(0.08f, 0.24f, 0.03f, Trim, 0.012f).At(0, -0.08f, 0.14f).MirrorZ()),
         Pant(thigh: 0.086f, shinLength: 0.05f),
         Pant(thigh: 0.09f, shinLength: 0),
-        Pant(thigh: 0, shinLength: 0, m =>
+        Pant(thigh: 0.115f, shinLength: 0.02f, m =>
         {
             m.Ellipsoid(0.38f, 0.24f, 0.34f, Main).At(0, -0.02f, -0.01f);
             m.Sphere(0.035f, Trim, 6).At(0.18f, 0, 0.04f).MirrorX();
@@ -144,8 +144,8 @@ public static class Wardrobe
         Dyed("PantThigh", m =>
         {
             if (shinLength == 0) Segment(m, HeroFigure.Size.Thigh, 0.065f, 0.055f, Skin);
-            if (thigh > 0) Segment(m, shinLength > 0 ? HeroFigure.Size.Thigh : 0.07f, thigh, thigh * 0.86f, Main);
-            if (thigh > 0 && shinLength == 0) Cuff(m, 0.115f, thigh * 0.92f);
+            Segment(m, shinLength > 0 ? HeroFigure.Size.Thigh : 0.07f, thigh, thigh * 0.86f, Main);
+            if (shinLength == 0) Cuff(m, 0.115f, thigh * 0.92f);
         }),
         Dyed("PantShin", m =>
         {

@@ -12,7 +12,7 @@ static class ResultsScreen
         screen.Title.Says("Results");
         gui.endGamePanel = screen.Object.Hidden();
         MainScreens.TakesBackKey(screen.Object);
-        var belowBanner = Kit.Group(screen.Object, "Balances", 0, -48);
+        var belowBanner = Kit.Group(screen.Object, "Balances", 0, GameSettings.Text("Banner_Result") == "" ? 0 : -48);
         var (coins, tokens) = MainScreens.Balances(belowBanner, ClickType.StoreFromEndGameScreen);
         gui.endGameTotalCoins = coins;
         Kit.IconButton(screen.Object, "share", -438, Kit.TopBarY - 4).Named("Share").Clicks(ClickType.OnNativeShare);

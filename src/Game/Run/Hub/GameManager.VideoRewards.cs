@@ -226,6 +226,6 @@ public sealed partial class GameManager
     public void ShowToastmsg(string msg)
     {
         Log.Info($"Toast: {msg}");
-        AndroidUtil.ShowToast(msg, ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);
+        AndroidUtil.ShowToast(Globals.Translated(msg), ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);
     }
 }

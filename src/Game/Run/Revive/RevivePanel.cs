@@ -107,7 +107,7 @@ public sealed class RevivePanel : Component
         {
             holder.SetActive(true);
             icon.SpriteName = sprite;
-            caption.Text = text;
+            caption.Text = Globals.Translated(text);
         }
 
         flourish?.Rewind();

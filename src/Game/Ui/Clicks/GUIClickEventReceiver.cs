@@ -46,7 +46,8 @@ public sealed partial class GUIClickEventReceiver : Component
         GUIManager.ClosePopup();
     }
 
-    public static void ShowToastmsg(string msg) => AndroidUtil.ShowToast(msg, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
+    public static void ShowToastmsg(string msg) =>
+        AndroidUtil.ShowToast(Globals.Translated(msg), ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
 
     /// <summary>Hides this button after two seconds.</summary>
     public IEnumerator<Wait> Disable()

@@ -43,7 +43,7 @@ public sealed class ErrorPopUp() : YesNoPopUp(ClickType.ShowLeaderboard, ClickTy
     protected override void OnEnable()
     {
         base.OnEnable();
-        m_Description.Text = "Facebook login failed";
+        m_Description.Text = Globals.Translated("Facebook login failed");
     }
 }
 
