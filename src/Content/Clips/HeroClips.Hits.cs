@@ -9,10 +9,10 @@ static partial class HeroClips
     /// <summary>Squashed against what he hit, thrown back, and flat on his back after one bounce.</summary>
     public static readonly Clip BackwardDeath = Once("BackwardDeath", 0.95f, c =>
     {
-        var thrown = Pose.Rest.Shift(0, 0.3f, -0.55f).Hips(-55).Head(20).Legs(55, 25, 18).Arms(70, 45, 15);
-        var flat = Pose.Rest.Shift(0, -0.28f, -0.85f).Hips(-84).Head(14, 18).Legs(4, 12, 22).Arms(-5, 85, 15);
+        var thrown = Pose.Rest.Shift(0, 0.3f, -0.35f).Hips(-55).Head(20).Legs(55, 25, 18).Arms(70, 45, 15);
+        var flat = Pose.Rest.Shift(0, -0.28f, -0.5f).Hips(-84).Head(14, 18).Legs(4, 12, 22).Arms(-5, 85, 15);
         c.Poses((0, Starfish), (0.12f, Starfish), (0.36f, thrown), (0.58f, flat.Legs(70, 15, 20)),
-                (0.72f, flat.Shift(0, -0.18f, -0.9f).Legs(45, 35, 20)), (0.9f, flat), (1, flat))
+                (0.72f, flat.Shift(0, -0.18f, -0.55f).Legs(45, 35, 20)), (0.9f, flat), (1, flat))
             .Scale(Joints.Body, (0, 1, 1, 1), (0.07f, 1.2f, 1.08f, 0.55f), (0.22f, 1, 1, 1)).ShutEyes().Scarf(20, 1, swing: 5, aside: 70);
     });
 

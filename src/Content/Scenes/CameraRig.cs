@@ -3,14 +3,14 @@ namespace Torvik.Content;
 /// <summary>The follow camera with its bloom, and the arena's camera that rides on it.</summary>
 public static class CameraRig
 {
-    const float FieldOfView = 60f;
+    const float FieldOfView = 62f;
     const float BloomThreshold = 0.72f;
 
     static readonly Vector3 MenuPosition = new(0f, 0.3f, 7.2f);
     static readonly Vector3 MenuAngles = new(6f, 0f, 0f);
     static readonly Vector3 RunOffset = new(0f, 3.5f, -6f);
     static readonly Vector3 RunPosition = new(0f, 2.65f, 4.5f);
-    static readonly Vector3 RunAngles = new(15f, 0f, 0f);
+    static readonly Vector3 RunAngles = new(16f, 0f, 0f);
 
     static readonly Shader Bloom = new("bloom");
 
@@ -55,6 +55,7 @@ public static class CameraRig
             shakeDuration = 0.4f,
             shakeIntensity = 2f,
         });
+        rig.Add<CameraLeash>();
     }
 
     static Camera AddCamera(SceneObject holder)

@@ -20,12 +20,12 @@ static class NetterClips
 
     static readonly Stance Raised = new()
     {
-        Shift = new(-0.7f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f,
+        Shift = new(-0.9f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f,
     };
 
     static readonly Stance Swung = Raised with
     {
-        Shift = new(-0.75f, 0, 0),
+        Shift = new(-0.85f, 0, -0.1f),
         Chest = new(22, 8, 0),
         ArmR = new(8, 6, 4),
         Legs = new(10, 14, 16),

@@ -7,7 +7,7 @@ static class RunDisplay
     const float CoinsY = 690;
     const int DisplayDepth = 5;
 
-    static readonly Color Shade = KitColors.Ink.WithAlpha(0.55f);
+    static readonly Color Shade = KitColors.Ink.WithAlpha(0.72f);
 
     static readonly StateMachine RewardPop = new StateMachine()
         .Add(Clip.Make("Gone", 1, WrapMode.Hold, c => c.Scale("Prize", _ => Vector3.Zero)))
@@ -27,7 +27,9 @@ static class RunDisplay
 
         var flyingCoin = Kit.Icon(SceneObject.Template("Flying coin"), "coin", size: 72);
         Kit.Image(flyingCoin, "glow", 0, 0, 150, 150, KitColors.Sunlight.WithAlpha(0.6f)).Depth = -1;
-        Kit.Sheet(set.Canvas, "Flying coins", DisplayDepth + 1).Add(new CoinGUICollection
+        var flying = Kit.Sheet(set.Canvas, "Flying coins", DisplayDepth + 1);
+        flying.Add(new CrashStill { flyingCoins = flying.Require<Panel>() });
+        flying.Add(new CoinGUICollection
         {
             guiCoin = flyingCoin.Object,
             collectionPoint = coin.Transform,
@@ -61,9 +63,9 @@ static class RunDisplay
         var multiplier = Kit.Plate(display, KitColors.Violet, Right - 420, 796, 140, 84);
         Kit.Text(multiplier, "x", -40, 2, 44, 40);
 
-        var timer = Kit.Group(display, "Timer", -420, -820).Hidden();
-        var bar = Kit.ProgressBar(timer, 250, 0, 400, 52, Tone.Buy);
-        var disc = Kit.Icon(timer, "button_white", 0, 0, 156);
+        var timer = Kit.Group(display, "Timer", -438, -858).Hidden();
+        var bar = Kit.ProgressBar(timer, 235, 0, 400, 52, Tone.Buy);
+        var disc = Kit.Icon(timer, "button_white", 0, 0, 124);
 
         var bossBar = Kit.ProgressBar(display, -30, -850, 620, 64, Tone.Violet);
         Kit.Icon(bossBar, "boss_face", 330, 8, 140).Pulsing(1.1f);
@@ -82,8 +84,8 @@ static class RunDisplay
             Timer_object = timer,
             Timer_bar = bar.Filling(),
             powerup_bg = disc,
-            powerup_icon = Kit.Icon(timer, "", 0, 10, 112),
-            matkiPowerUpIcon = Kit.Icon(timer, "festival_pot", 0, 6, 150),
+            powerup_icon = Kit.Icon(timer, "", 0, 8, 92),
+            matkiPowerUpIcon = Kit.Icon(timer, "festival_pot", 0, 4, 124),
             pounceFillBar = bossBar,
             bossfightExclusionList = [festival, lap.Object],
             rewardLabel = Kit.Text(prize, "", 0, -120, 96, 500, Lettering.Gold),

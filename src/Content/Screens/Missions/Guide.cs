@@ -24,14 +24,14 @@ static class Guide
     public static void Add(GameSet set)
     {
         var sheet = set.Gui.NPCCalloutPanel = Kit.Sheet(set.Canvas, "Guide", Kit.NoticeDepth).Hidden();
-        var bubble = Kit.Image(sheet, "bubble", 20, -665, 660, 180).Popping();
-        var portrait = Kit.Group(bubble, "Portrait", -395, 30);
-        foreach (var face in Expressions) Kit.Icon(portrait, $"guide_{face.Name}", size: 270).Named(face.Name);
+        var bubble = Kit.Image(sheet, "bubble", 20, -712, 680, 150).Popping();
+        var portrait = Kit.Group(bubble, "Portrait", -400, 26);
+        foreach (var face in Expressions) Kit.Icon(portrait, $"guide_{face.Name}", size: 220).Named(face.Name);
 
         sheet.Add(new NPCCalloutPanel
         {
             anim = bubble.Object.Add(new ClipPlayer(Clips)),
-            _CalloutDescription = Kit.Text(bubble, "", 30, 4, 44, 550, Lettering.Ink, lines: 3),
+            _CalloutDescription = Kit.Text(bubble, "", 20, 4, 42, 590, Lettering.Ink, lines: 3),
             itemIcons = new()
             {
                 ["56"] = "shop_megaheadstart",

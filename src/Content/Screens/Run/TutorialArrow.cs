@@ -3,7 +3,10 @@ namespace Torvik.Content;
 /// <summary>The arrow that sweeps the way of the swipe that the tutorial asks for.</summary>
 public static class TutorialArrow
 {
-    const float Size = 260, Sweep = 150, Seconds = 0.8f;
+    const float Size = 220, Sweep = 90, Seconds = 0.8f;
+
+    /// <summary>Above the horizon, clear of the obstacle that it is about.</summary>
+    const float Height = 600;
 
     static readonly Clip[] Swipes =
     [
@@ -16,7 +19,7 @@ public static class TutorialArrow
     /// <summary>It is drawn pointing down; the tutorial rolls it.</summary>
     public static Sprite AddTo(SceneObject canvas)
     {
-        var arrow = canvas.AddChild(nameof(TutorialArrow), Vector3.Up * 400)
+        var arrow = canvas.AddChild(nameof(TutorialArrow), Vector3.Up * Height)
             .Add(new Sprite { SpriteName = "tutorial_arrow", Width = Size, Height = Size });
         arrow.Object.Add(new ClipPlayer(Swipes));
         return arrow;

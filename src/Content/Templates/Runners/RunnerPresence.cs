@@ -4,7 +4,7 @@ namespace Torvik.Content;
 sealed class RunnerPresence : Component
 {
     /// <summary>Degrees for each m/s sideways.</summary>
-    const float LeanPerSpeed = 2.6f, MaxLean = 22;
+    const float LeanPerSpeed = 1.8f, MaxLean = 14;
 
     const float LeanResponse = 0.35f;
     const int StepsBetweenPuffs = 7;

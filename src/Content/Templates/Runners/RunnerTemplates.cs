@@ -14,6 +14,12 @@ public static partial class RunnerTemplates
     /// <summary>Just under the sky coins.</summary>
     const float FlightHeight = 14;
 
+    /// <summary>The speed at which a flight lands; any slower, and taking off would feel like braking.</summary>
+    const float FlightSpeed = 20;
+
+    /// <summary>Short enough that the eye never loses a blinking runner.</summary>
+    const int BlinkSteps = 4;
+
     public static SceneObject Build(int character)
     {
         var root = SceneObject.Template("Runner " + HeroLook.All[character].Name);
@@ -83,6 +89,9 @@ public static partial class RunnerTemplates
             slowRotationSpeed = 3,
             fastRotationSpeed = 12,
             ElevatedHeight = FlightHeight,
+            flyingSpeed = FlightSpeed,
+            currentFlyingSpeed = FlightSpeed,
+            Blink_Frequency = BlinkSteps,
 
             internalMeshObject = hero.Object,
             CharacterSkin = hero.Skin,

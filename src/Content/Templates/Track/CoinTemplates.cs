@@ -40,12 +40,13 @@ public static class CoinTemplates
         var shadow = coin.AddChild("Shadow");
         shadow.Transform.LocalEulerAngles = new(90, 0, 0);
         shadow.Add(new BlobShadow { Size = new Vector2(radius * 2), GroundHeight = TrackTemplate.RoadLevel });
-        return new CoinObject { rotationSpeed = 1.2f, rotationDelay = delay };
+        return new CoinObject { rotationSpeed = 1.6f, rotationDelay = delay };
     }
 
     static CollidableObject Group(string name, int count, Func<int, Vector3> place)
     {
-        const float Ripple = 0.07f;
+        // Seconds between neighbours: enough that a line is never seen all edge-on.
+        const float Ripple = 0.13f;
         var root = TrackTemplate.Root(name, Layers.Default);
         for (int i = 0; i < count; i++)
         {

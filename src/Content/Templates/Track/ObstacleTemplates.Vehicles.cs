@@ -116,6 +116,7 @@ public static partial class ObstacleTemplates
             .WithTrigger(HitWidth, Trucks.RoofHeight - RoofClearance, Length + nose, z: (Length - nose) / 2);
         root.AddChild("Platform", new Vector3(0, Trucks.RoofHeight, Length / 2))
             .WithGround(Streets.LaneWidth, Length + Overlap, 0.1f).Add<PlatformObject>();
+        root.Add(new SeeThrough { reach = Length });
         return root.AsObstacle(MUST_AVOID);
     }
 }

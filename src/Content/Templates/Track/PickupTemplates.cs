@@ -25,7 +25,7 @@ public static class PickupTemplates
     [
         Pickup(PowerUpTypes.Revive, PickupModels.Token, Cyan),
         Pickup(PowerUpTypes.MysteryBox, PickupModels.SafeBox, Pink),
-        Pickup(PowerUpTypes.Cap, PickupModels.Cap, Gold),
+        Cap(),
         Pickup(PowerUpTypes.MileStone, PickupModels.Milestone, Gold),
     ];
 
@@ -51,10 +51,23 @@ public static class PickupTemplates
         }
     }
 
-    static PowerUpObject Pickup(PowerUpTypes type, Mesh mesh, Color glow)
+    static PowerUpObject Cap()
+    {
+        var pickup = Pickup(PowerUpTypes.Cap, mesh: null, Gold);
+        var cap = pickup.Transform.Find("Model")!.Object.AddChild("Cap", Vector3.Down * 0.65f);
+        (cap.Transform.LocalEulerAngles, cap.Transform.LocalScale) = (new(0, 180, 0), new(1.7f));
+        pickup.Object.Add(new CapLook
+        {
+            skin = pickup.Object.Add<MeshRenderer>(),
+            cap = cap.Add(new MeshRenderer { Material = Material.Pickup }),
+        });
+        return pickup;
+    }
+
+    static PowerUpObject Pickup(PowerUpTypes type, Mesh? mesh, Color glow)
     {
         var root = Glowing($"Pickup_{type}", glow);
-        root.AddChild("Model").WithMesh(mesh, Material.Pickup);
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = mesh, Material = Material.Pickup });
         root.Add(new ClipPlayer(Hover) { PlayOnEnable = true });
         return root.Pooled(new PowerUpObject { powerUpType = type });
     }

@@ -4,7 +4,7 @@ namespace Torvik.Content;
 public static class ChaserTemplate
 {
     /// <summary>Any taller, and he would hide the runner.</summary>
-    const float FigureScale = 0.82f;
+    const float FigureScale = 0.68f;
 
     public static readonly Vector3 NapPosition = new(-1.4f, TrackTemplate.RoadLevel, 16.4f);
 
@@ -22,7 +22,7 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(0.45f, 0, -2.45f),
+            visibleDistance = new(0.6f, 0, -2.1f),
             Lirabel_Stick = net,
         }).Object;
     }
