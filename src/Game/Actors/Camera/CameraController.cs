@@ -69,6 +69,7 @@ public sealed partial class CameraController : Component
     {
         gameActive = true;
         isShaking = false;
+        pauseTime = null;
 
         // A restart calls this several times.
         GameManager.instance.onPauseGame -= gamePaused;

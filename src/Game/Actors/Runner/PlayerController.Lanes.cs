@@ -14,7 +14,7 @@ public sealed partial class PlayerController
 
     Vector3 targetPosition;
     float targetSlotValue;
-    float strafeVelocity;
+    Vector2 strafeVelocity;
 
     public SlotPosition getCurrentSlotPosition() => (SlotPosition)currentSlotPosition;
 
@@ -46,17 +46,21 @@ public sealed partial class PlayerController
         targetPosition = centreLine + new Vector3(cos, 0, -sin) * targetSlotValue;
     }
 
+    /// <summary>Lanes lie along x at first, and along z after a turn.</summary>
     void Strafe()
     {
         var position = Transform.Position;
-        lerpStrafeVector = position.WithX(targetPosition.X);
-        Transform.Position = position.WithX(Maths.SmoothDamp(position.X, targetPosition.X, ref strafeVelocity, characterStrafeDamping));
+        lerpStrafeVector = targetPosition.WithY(position.Y);
+        position.X = Maths.SmoothDamp(position.X, targetPosition.X, ref strafeVelocity.X, characterStrafeDamping);
+        position.Z = Maths.SmoothDamp(position.Z, targetPosition.Z, ref strafeVelocity.Y, characterStrafeDamping);
+        Transform.Position = position;
     }
 
     void ResetLane()
     {
         currentSlotPosition = 0;
-        targetSlotValue = strafeVelocity = 0;
+        targetSlotValue = 0;
+        strafeVelocity = Vector2.Zero;
         updateTargetPosition(targetRotation.EulerAngles.Y);
     }
 }

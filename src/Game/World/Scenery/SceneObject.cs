@@ -27,6 +27,13 @@ public sealed class SceneObject : InfiniteObject
         objectType = ObjectType.Scene;
     }
 
+    /// <summary>Leaving the pool switches the whole tree on, with the decorations of every festival.</summary>
+    public override void activate()
+    {
+        base.activate();
+        Decorate();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -57,6 +64,11 @@ public sealed class SceneObject : InfiniteObject
     IEnumerator<Wait> ControlDecorations()
     {
         yield return Wait.Seconds(DecorationDelay);
+        Decorate();
+    }
+
+    void Decorate()
+    {
         var festival = GameManager.instance.IsAlive() ? GameManager.instance.activeFestival : Festival.None;
         Show(flags, festival == Festival.IndependenceDay);
         Show(janmashtamiDecorations, festival == Festival.Janmasthami);

@@ -1,0 +1,43 @@
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Journeys;
+
+public sealed class TutorialTests
+{
+    static Sprite Arrow => InfiniteObjectGenerator.instance.TutorialArrow;
+
+    [Fact]
+    public void TheFirstRunTeachesFourMovesForgivesAMistakeAndIsNotRepeated()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        Assert.False(Arrow.Enabled);
+
+        game.WaitUntil(() => Hub.goBackinTutorial);
+        float hitAt = game.Distance;
+        game.WaitUntil(() => !Hub.goBackinTutorial);
+        Assert.Equal(31, hitAt - game.Distance, 3f);
+
+        foreach (var (lesson, roll, key) in new[] { ("Up", 180, Key.Up), ("Down", 0, Key.Down), ("Left", 270, Key.Left), ("Right", 90, Key.Right) })
+        {
+            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(lesson));
+            Assert.True(Arrow.Enabled);
+            Assert.Equal(roll, Arrow.Transform.LocalEulerAngles.Z, 0.1f);
+
+            game.WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
+            Assert.True(MetresToObstacle() > 20 && !Hub.goBackinTutorial, $"The lesson {lesson} was failed.");
+        }
+
+        game.WaitUntil(() => game.Shows("Tutorial Completed"));
+        Assert.False(Arrow.Enabled);
+
+        game.RunIntoNextObstacle().ToResults().Click(ClickType.Restart).Wait(1);
+        Assert.False(Hub.showTutorial);
+        Assert.Empty(SceneObject.FindComponents<TutorialTrigger>());
+    }
+
+    static float MetresToObstacle() => SceneObject.FindComponents<ObstacleObject>()
+        .Where(obstacle => obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE)
+        .Select(obstacle => obstacle.Transform.Position.Z - Runner.Transform.Position.Z)
+        .Where(metres => metres > 0).DefaultIfEmpty(float.MaxValue).Min();
+}
