@@ -30,9 +30,10 @@ static partial class HeroClips
 
     public static readonly Clip RunSlide1 = Once("RunSlide1", SlideSeconds, c =>
     {
-        var skid = Pose.Rest.Shift(0, -0.3f, 0.2f).Hips(-72, 0, 8).Chest(4).Head(16).Leg(Right, 14, 4, 10, 10).Leg(Left, 40, 75, 18)
-            .Arm(Left, -30, 62, 10).Arm(Right, 30, 95, 30);
-        c.Poses((0, skid.Hips(-50)), (0.14f, skid.Hips(-80, 0, 10)), (0.3f, skid), (1, skid))
+        // He skids at a slant: straight on, his head would hide the rest of him.
+        var skid = Pose.Rest.Shift(0.1f, -0.3f, 0.2f).Hips(-70, 28).Chest(4).Head(22, -14).Leg(Right, 20, 4, 14, 10).Leg(Left, 44, 70, 14)
+            .Arm(Left, 10, 80, 10).Arm(Right, 30, 95, 30);
+        c.Poses((0, skid.Hips(-50, 15)), (0.14f, skid.Hips(-78, 34)), (0.3f, skid), (1, skid))
             .Move(Hips, t => new(0, 0.008f * Wave(9 * t), 0)).Scarf(150, 4, aside: 50);
     });
 

@@ -24,7 +24,7 @@ public static class BossRig
 
         var figure = AddFigure(boss);
         boss.Add(new AIAnimationController { animator = boss.Require<Animator>() });
-        boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 });
+        figure.Add(new Dwindling { motor = boss.Add(new AIMotor { jumpHeight = 6.5f, nearPoint = 19 }) });
         boss.Add(Effects(boss));
         set.Game.enemy = boss.Add(new AIBrain
         {

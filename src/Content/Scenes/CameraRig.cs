@@ -55,7 +55,7 @@ public static class CameraRig
             shakeDuration = 0.4f,
             shakeIntensity = 2f,
         });
-        rig.Add<CameraLeash>();
+        rig.Add(new CameraOperator { camera = rig.Require<Camera>() });
     }
 
     static Camera AddCamera(SceneObject holder)

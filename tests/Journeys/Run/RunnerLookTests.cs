@@ -34,6 +34,48 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
+    public void He_stays_well_inside_the_picture_through_a_dash_across_the_road_and_a_launch()
+    {
+        using var game = Running().Press(Key.Left).Wait(1).Press(Key.Right).Press(Key.Right);
+        StaysInPicture();
+
+        Runner.jumpHeight = ObstacleTemplates.JumpVelocity(AutoJumperType.Trampoline);
+        game.Press(Key.Up);
+        StaysInPicture();
+
+        void StaysInPicture()
+        {
+            for (int step = 0; step < Clock.StepsPerSecond; step++)
+            {
+                game.Step();
+                var head = Camera.Main!.WorldToViewport(Runner.Transform.Position + Vector3.Up);
+                Assert.InRange(head.X, 0.2f, 0.8f);
+                Assert.InRange(head.Y, 0.2f, 0.75f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_sign_thins_once_he_has_passed_beneath_it_and_is_solid_when_it_is_laid_again()
+    {
+        using var game = StagedRun.Begin();
+        var sign = Studio.Live(ObstacleTemplates.Build().First(each => each.Name == ObstacleConstants.WoodBlock_Slide).Object);
+
+        Assert.Equal(1, OpacityAt(1, steps: 5));
+        Assert.InRange(OpacityAt(-1, steps: 5), 0, 0.2f);
+        sign.SetActive(false);
+        sign.SetActive(true);
+        Assert.Equal(1, OpacityAt(50, steps: 0));
+
+        float OpacityAt(float ahead, int steps)
+        {
+            sign.Transform.Position = Runner.Transform.Position + Vector3.Forward * ahead;
+            game.Step(steps);
+            return sign.Require<MeshRenderer>().Color.ToVector().W;
+        }
+    }
+
+    [Fact]
     public void A_dive_straight_after_take_off_is_not_undone_by_the_jump()
     {
         using var game = Running();

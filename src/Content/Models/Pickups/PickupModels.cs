@@ -65,15 +65,6 @@ public static class PickupModels
 
     public static readonly Mesh SafeBox = Make("SafeBox", m => m.Group(Chest.Closed).At(0, -0.52f, 0).Scale(0.8f));
 
-    public static readonly Mesh Cap = Make("Cap", m =>
-    {
-        m.Dome(0.42f, Teal).Scale(1, 1.1f, 1).At(0, -0.18f, 0.08f);
-        m.Cylinder(0.43f, 0.1f, Orange).At(0, -0.18f, 0.08f);
-        m.Ellipsoid(0.72f, 0.09f, 0.7f, Orange, sides: 10).At(0, -0.2f, -0.28f);
-        m.Extrude(Outlines.Star(0.16f, 0.07f), 0.06f, Gold).Turn(25, 0, 0).At(0, 0.03f, -0.31f);
-        m.Sphere(0.06f, Gold, sides: 6).At(0, 0.29f, 0.08f);
-    });
-
     public static readonly Mesh Milestone = Make("Milestone", m =>
     {
         m.Extrude(Outlines.Arch(0.72f, 0.95f, steps: 8), 0.3f, White, bevel: 0.04f).Stripes(Axis3.Y, 3, White, White, Yellow)
@@ -107,12 +98,12 @@ public static class PickupModels
     /// <summary>Flat layers in place of a bevel, for there may be a hundred coins in view.</summary>
     static void Medal(MeshBuilder m, int sides)
     {
-        const float Radius = 0.38f, Face = 0.055f;
-        m.Lathe([(Radius, -Face), (Radius, Face)], Amber, sides).Turn(90, 0, 0).Glow(0.4f);
+        const float Radius = 0.38f, Face = 0.07f;
+        m.Lathe([(Radius, -Face), (Radius, Face)], Orange.Darker(0.2f), sides).Turn(90, 0, 0).Glow(0.3f);
         m.Group(face =>
         {
             face.Disc(Radius, Gold, sides).Gradient(Gold, Yellow.Lighter(0.35f));
-            face.Disc(Radius * 0.76f, Amber, sides - 2).Gradient(Gold.Darker(0.04f), Amber).At(0, 0, -0.008f);
+            face.Disc(Radius * 0.76f, Amber, sides - 2).Gradient(Amber, Orange.Darker(0.08f)).At(0, 0, -0.008f);
             face.Polygon(Outlines.Star(0.24f, 0.115f), Color.Hex("#FFF6BD")).At(0, 0, -0.016f);
         }).Glow(0.75f).At(0, 0, -Face).Around(2);
     }

@@ -38,7 +38,8 @@ static class RunnerEffects
     public static Particles Skid(SceneObject runner)
     {
         var dust = Dust(runner, "Skid", 0.32f);
-        (dust.Rate, dust.Duration, dust.PlayOnEnable, dust.Area) = (40, RunnerTemplates.SlideSeconds, true, new(0.7f, 0, 0.6f));
+        (dust.Rate, dust.Duration, dust.PlayOnEnable, dust.Area) = (40, RunnerTemplates.SlideSeconds, true, new(0.9f, 0, 0.3f));
+        dust.Transform.LocalPosition += Vector3.Back * 0.45f;
         dust.Object.SetActive(false);
         return dust;
     }
@@ -96,7 +97,7 @@ static class RunnerEffects
 
     public static void Streaks(SceneObject parent) => parent.AddChild("Streaks", new(0, 1.6f, 7)).Add(new Particles
     {
-        Loop = true, Rate = 60, Shape = SpriteShape.Glow, Colors = [Color.White.WithAlpha(0.8f)], Size = 0.07f, Stretch = 0.07f,
+        Loop = true, Rate = 90, Shape = SpriteShape.Glow, Colors = [Color.White], Size = 0.09f, Stretch = 0.07f,
         Lifetime = 0.3f, Area = new(6, 3.4f, 3), Direction = Vector3.Back, Spread = 0, Speed = (36, 46), FadeIn = 0.3f,
     });
 
@@ -108,7 +109,7 @@ static class RunnerEffects
 
     static void Animate(Renderer part, Clip clip) => part.Object.Add(new ClipPlayer(clip) { PlayOnEnable = true });
 
-    static Particles Dust(SceneObject runner, string name, float size) => runner.AddChild(name, Vector3.Up * 0.08f).Add(new Particles
+    static Particles Dust(SceneObject runner, string name, float size) => runner.AddChild(name, Vector3.Up * size * 0.7f).Add(new Particles
     {
         PlayOnEnable = false, WorldSpace = true, Shape = SpriteShape.Puff, Colors = [Cream.WithAlpha(0.7f)], Size = (size * 0.7f, size),
         EndSize = 1.9f, Lifetime = (0.22f, 0.36f), Spread = 60, Speed = (0.4f, 1.2f), Drag = 4, Drift = Vector3.Back * 5, Spin = 90,

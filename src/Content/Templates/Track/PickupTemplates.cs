@@ -54,8 +54,8 @@ public static class PickupTemplates
     static PowerUpObject Cap()
     {
         var pickup = Pickup(PowerUpTypes.Cap, mesh: null, Gold);
-        var cap = pickup.Transform.Find("Model")!.Object.AddChild("Cap", Vector3.Down * 0.65f);
-        (cap.Transform.LocalEulerAngles, cap.Transform.LocalScale) = (new(0, 180, 0), new(1.7f));
+        var cap = pickup.Transform.Find("Model")!.Object.AddChild("Cap", new Vector3(0, -0.7f, 0.3f));
+        (cap.Transform.LocalEulerAngles, cap.Transform.LocalScale) = (new(25, 180, 0), new(1.8f));
         pickup.Object.Add(new CapLook
         {
             skin = pickup.Object.Add<MeshRenderer>(),
