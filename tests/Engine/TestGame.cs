@@ -1,4 +1,4 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
 /// <summary>A bare engine on a throwaway data folder. Any failure that it logged fails the test when it is disposed.</summary>
 sealed class TestGame : IDisposable

@@ -1,7 +1,8 @@
 using Torvik.Platform;
 
-namespace Torvik.Tests.Platform;
+namespace Torvik.Tests;
 
+/// <summary>The desktop's stand-in for the device.</summary>
 public sealed class DeviceTests
 {
     [Fact]

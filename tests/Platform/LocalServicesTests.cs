@@ -1,7 +1,8 @@
 using Torvik.Platform;
 
-namespace Torvik.Tests.Platform;
+namespace Torvik.Tests;
 
+/// <summary>The services that answer from inside the process.</summary>
 public sealed class LocalServicesTests
 {
     const string Root = "http://" + LocalServices.HostName;

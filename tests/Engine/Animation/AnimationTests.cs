@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Curves, clips and the state machine.</summary>
 public sealed class AnimationTests : IDisposable
 {
     static readonly Clip Idle = Clip.Make("Idle", 1f, WrapMode.Loop, c => c.Event(0.5f, nameof(Witness.Note), "beat"));

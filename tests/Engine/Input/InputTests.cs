@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>The pointer and the keys, as the game sees them in each step.</summary>
 public sealed class InputTests : IDisposable
 {
     readonly TestGame game = new();

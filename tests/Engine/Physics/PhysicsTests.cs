@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Triggers and queries.</summary>
 public sealed class PhysicsTests : IDisposable
 {
     readonly TestGame game = new();

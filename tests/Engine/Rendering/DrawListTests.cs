@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>What a scene hands to the back end for drawing.</summary>
 public sealed class DrawListTests : IDisposable
 {
     static readonly Mesh Cube = MeshBuilder.Make("Cube", m => m.Box(1, 1, 1, Color.White));

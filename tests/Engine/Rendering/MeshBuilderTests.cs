@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>The shapes that models are built from.</summary>
 public class MeshBuilderTests
 {
     static readonly Color Paint = Color.White;

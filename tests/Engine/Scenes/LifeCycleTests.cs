@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>The order of hooks and routines, from creation to destruction.</summary>
 public sealed class LifeCycleTests : IDisposable
 {
     readonly TestGame game = new();

@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Transforms, rotations and re-parenting.</summary>
 public sealed class SpaceTests : IDisposable
 {
     readonly TestGame game = new();

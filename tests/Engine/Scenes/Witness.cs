@@ -1,4 +1,4 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
 /// <summary>Writes each hook that it gets into a diary shared with others.</summary>
 sealed class Witness(Diary diary) : Component

@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Preferences and saved files, also when the disk lets them down.</summary>
 public sealed class StorageTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvik-");

@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>What the widgets draw, and in which order.</summary>
 public sealed class CanvasDrawingTests : CanvasTest
 {
     readonly BlockArt art = new();

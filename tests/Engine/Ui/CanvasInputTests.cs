@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Presses, drags and clicks on the widgets.</summary>
 public sealed class CanvasInputTests : CanvasTest
 {
     static readonly Dictionary<string, Action<SceneObject>> WaysToHide = new()

@@ -1,4 +1,4 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
 /// <summary>A bare engine with one canvas, a mouse that moves in canvas units and a folder of sprites.</summary>
 public abstract class CanvasTest : IDisposable

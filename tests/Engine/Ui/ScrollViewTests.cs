@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Dragging, inertia and springs of a scroll view.</summary>
 public sealed class ScrollViewTests : CanvasTest
 {
     // Ten rows of 200 in a window of 600.

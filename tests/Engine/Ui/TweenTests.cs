@@ -1,5 +1,6 @@
-namespace Torvik.Engine.Tests;
+namespace Torvik.Tests;
 
+/// <summary>Tweens over time.</summary>
 public sealed class TweenTests : CanvasTest
 {
     [Fact]

@@ -1,7 +1,7 @@
 using Torvik.Platform;
 using static ZQPlugins.AdMediation.AdMediationManager;
 
-namespace Torvik.Tests.Ads;
+namespace Torvik.Tests;
 
 /// <summary>The mediation over the two stand-in networks, with the test in the place of the panel.</summary>
 public sealed class MediationTests : IDisposable

@@ -1,7 +1,8 @@
 using Torvik.Platform;
 
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>Bringing up the framework.</summary>
 public sealed class BootTests
 {
     [Theory]

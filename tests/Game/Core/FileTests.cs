@@ -1,5 +1,6 @@
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>The framework's file helpers.</summary>
 public sealed class FileTests : IDisposable
 {
     readonly FrameworkGame game = new();

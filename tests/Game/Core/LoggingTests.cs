@@ -1,5 +1,6 @@
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>What is logged, and where it goes.</summary>
 public sealed class LoggingTests
 {
     [Fact]

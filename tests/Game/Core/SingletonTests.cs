@@ -1,5 +1,6 @@
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>How single instances are found, made and kept.</summary>
 public sealed class SingletonTests : IDisposable
 {
     readonly FrameworkGame game = new();

@@ -1,7 +1,8 @@
 using System.Text;
 
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>The framework's saved stores.</summary>
 public sealed class StoreTests : IDisposable
 {
     readonly FrameworkGame game = new();

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 
-namespace Torvik.Tests.Core;
+namespace Torvik.Tests;
 
+/// <summary>The framework's text and conversion helpers.</summary>
 public sealed class TextTests : IDisposable
 {
     readonly FrameworkGame game = new();

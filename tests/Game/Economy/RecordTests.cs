@@ -4,6 +4,7 @@ using static Torvik.Game.Economy.PowerUpDataManager;
 
 namespace Torvik.Tests;
 
+/// <summary>The player's record, saved and loaded.</summary>
 public class RecordTests
 {
     static DataManager Saved => DataManager.instance;

@@ -3,7 +3,7 @@ using ZQPlugins.NewsFeedPlugin;
 using static Torvik.Tests.LiveGame;
 using Feed = ZQPlugins.NewsFeedPlugin.NewsFeed;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
 /// <summary>News feeds, reminders and the update check.</summary>
 public sealed class AnnouncementTests

@@ -1,8 +1,9 @@
 using System.Text;
 using static Torvik.Tests.LiveGame;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>Fetching, keeping and reading the game variables.</summary>
 public sealed class GameVariableTests : IDisposable
 {
     const string Service = "gameVariableApiUrl";

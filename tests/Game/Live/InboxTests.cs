@@ -2,8 +2,9 @@ using ZQPlugins.InboxSystem;
 using static Torvik.Tests.LiveGame;
 using Reward = ZQPlugins.InboxSystem.Reward;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>Messages from the server, and their gifts.</summary>
 public sealed class InboxTests : IDisposable
 {
     const string Service = "inboxSystemUrl";

@@ -2,8 +2,9 @@ using Torvik.Platform;
 using Torvik.Workshop;
 using Feed = ZQPlugins.NewsFeedPlugin.NewsFeed;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>The more-games list and its popup.</summary>
 public sealed class MoreGamesTests
 {
     static ZQMoreGameManger Manager => ZQMoreGameManger.Instance;

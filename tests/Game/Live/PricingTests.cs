@@ -1,8 +1,9 @@
 using static Torvik.Game.Ui.Globals.CurrencyPricingTool;
 using static Torvik.Tests.LiveGame;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>Prices that come from a server.</summary>
 public sealed class PricingTests
 {
     const string Pile = "PILE_OF_COINS";

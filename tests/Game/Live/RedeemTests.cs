@@ -1,8 +1,9 @@
 using ZQPlugins.ReedemRewardAPI;
 using static Torvik.Tests.LiveGame;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>Redeeming a code.</summary>
 public sealed class RedeemTests : IDisposable
 {
     const string Service = "redeemReward";

@@ -3,8 +3,9 @@ using ZQPlugins.SignIn;
 using static Torvik.Tests.LiveGame;
 using Period = ZQPlugins.Leaderboard.LeaderBoardType;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>What is sent to the score server, and read from it.</summary>
 public sealed class ScoreServerTests : IDisposable
 {
     readonly LiveGame game = new("leaderboardUrl", "profilePictureHost");

@@ -1,7 +1,8 @@
 using static Torvik.Tests.LiveGame;
 
-namespace Torvik.Tests.Live;
+namespace Torvik.Tests;
 
+/// <summary>The news ticker and its messages.</summary>
 public sealed class TickerTests : IDisposable
 {
     readonly LiveGame game = new("tickerSystemUrl");

@@ -1,7 +1,8 @@
 using Torvik.Platform;
 
-namespace Torvik.Tests.Services;
+namespace Torvik.Tests;
 
+/// <summary>The bridges to the device.</summary>
 public sealed class BridgeTests : IDisposable
 {
     readonly FrameworkGame game = new FrameworkGame().Boot();

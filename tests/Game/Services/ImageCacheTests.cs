@@ -1,5 +1,6 @@
-namespace Torvik.Tests.Services;
+namespace Torvik.Tests;
 
+/// <summary>Downloading pictures and keeping them on disk.</summary>
 public sealed class ImageCacheTests : IDisposable
 {
     readonly FrameworkGame game = new();

@@ -2,8 +2,9 @@ using System.Net.Sockets;
 using IPAddress = System.Net.IPAddress;
 using IPEndPoint = System.Net.IPEndPoint;
 
-namespace Torvik.Tests.Services;
+namespace Torvik.Tests;
 
+/// <summary>The trusted time and its sources.</summary>
 public sealed class ServerTimeTests : IDisposable
 {
     const long NewYear2024 = 1_704_067_200_000;

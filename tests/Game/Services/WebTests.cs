@@ -1,5 +1,6 @@
-namespace Torvik.Tests.Services;
+namespace Torvik.Tests;
 
+/// <summary>Web requests and the ways in which they fail.</summary>
 public sealed class WebTests : IDisposable
 {
     readonly FrameworkGame game = new FrameworkGame().Boot();

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Torvik.Tests;
 
+/// <summary>The leaderboards and their rows.</summary>
 public sealed class LeaderboardTests
 {
     const string Me = SocialGame.PlayerId;

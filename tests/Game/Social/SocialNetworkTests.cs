@@ -2,6 +2,7 @@ using Torvik.Platform;
 
 namespace Torvik.Tests;
 
+/// <summary>Logging in to the social network, and sharing.</summary>
 public sealed class SocialNetworkTests
 {
     static FacebookSDKManager Network => FacebookSDKManager.instance;

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Torvik.Tests;
 
+/// <summary>The weekly challenge and its prizes.</summary>
 public sealed class WeeklyChallengeTests
 {
     [Fact]

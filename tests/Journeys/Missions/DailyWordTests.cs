@@ -4,6 +4,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Collecting the letters of the daily word.</summary>
 public class DailyWordTests
 {
     const string NoService = """{ "dailyWordTimerUrl": "http://local.invalid/gone" }""";

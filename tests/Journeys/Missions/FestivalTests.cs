@@ -3,6 +3,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Festivals, their pickups and their meters.</summary>
 public class FestivalTests
 {
     [Theory]

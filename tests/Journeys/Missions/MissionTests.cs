@@ -4,6 +4,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Missions, from progress in a run to the next level.</summary>
 public class MissionTests
 {
     static MissionManager Missions => MissionManager.instance;

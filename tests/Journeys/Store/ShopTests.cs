@@ -3,6 +3,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Buying and upgrading in the store.</summary>
 public class ShopTests
 {
     static DataManager Saved => DataManager.instance;

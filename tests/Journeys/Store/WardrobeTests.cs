@@ -3,6 +3,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Heroes and their clothes, bought and worn.</summary>
 public class WardrobeTests
 {
     static DataManager Saved => DataManager.instance;

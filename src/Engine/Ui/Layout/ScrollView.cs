@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Ui;
 
+/// <summary>The direction in which a scroll view moves.</summary>
 public enum ScrollAxis { Vertical, Horizontal }
 
 /// <summary>What happens when content is pulled past its end.</summary>

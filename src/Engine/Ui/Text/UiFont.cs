@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Ui;
 
+/// <summary>How heavy a font's strokes are.</summary>
 public enum FontWeight { Regular, Heavy }
 
 /// <summary>A typeface for labels. A reference font stands for another, and its labels follow when it is re-pointed.</summary>

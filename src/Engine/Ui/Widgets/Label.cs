@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Ui;
 
+/// <summary>Where a label's lines sit within its width.</summary>
 public enum TextAlign { Left, Center, Right }
 
 /// <summary>What a label does with text that is too long for it.</summary>

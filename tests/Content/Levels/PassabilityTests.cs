@@ -1,8 +1,9 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
+/// <summary>There is a way through every layout.</summary>
 public sealed class PassabilityTests
 {
     const string Clear = "............................";

@@ -1,7 +1,8 @@
 using Torvik.Content;
 
-namespace Torvik.Game.Tests;
+namespace Torvik.Tests;
 
+/// <summary>The synthesised effects and music.</summary>
 public sealed class SoundTests
 {
     [Fact]

@@ -1,7 +1,7 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 /// <summary>The kit with the real sprites behind it.</summary>
 public sealed class KitTests : IDisposable

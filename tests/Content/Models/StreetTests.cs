@@ -1,8 +1,9 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
+/// <summary>The street models and the sky.</summary>
 public sealed class StreetTests
 {
     const int TriangleBudget = 8000, DrawBudget = 3;

@@ -2,8 +2,9 @@ using Torvik.Content;
 using Torvik.Workshop;
 using static Torvik.Game.World.ObstacleObject.ObstacleType;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
+/// <summary>The templates of obstacles and pickups.</summary>
 public sealed class TrackTemplateTests : IDisposable
 {
     readonly ScratchGame game = new();
