@@ -21,7 +21,8 @@ static partial class HeroClips
     {
         var sitting = Pose.Rest.Shift(0, -0.33f, -0.45f).Hips(-14).Chest(14).Head(10, 0, 14).Legs(74, 4, 24).Arms(-30, 32);
         c.Poses((0, Starfish), (0.22f, Starfish.Shift(0, 0.4f, -0.3f)), (0.48f, sitting), (1, sitting)).Spin(new(0, 520, 0), 0, 0.5f)
-            .Stretch(t => -0.2f * Arc(t, 0.44f, 0.62f)).Turn(Head, t => 14 * Arc(t, 0.5f, 1) * new Vector3(Wave(4 * t), 0, Wave(4 * t + 0.25f)))
+            .Stretch(t => -0.2f * Arc(t, 0.44f, 0.62f))
+            .Turn(Head, t => 14 * Arc(t, 0.5f, 1) * new Vector3(Wave(4 * t), 0, Wave(4 * t + 0.25f)))
             .ShutEyes().ScarfAtRest();
     });
 
@@ -41,7 +42,8 @@ static partial class HeroClips
             .Arm(Left, 50, 40, 95).Arm(Right, -40, 75, 15);
         c.Poses((0, MidStride), (0.1f, Crouched), (0.19f, Crouched.Shift(0, -0.17f, -0.1f).Arms(-70, 30, 10)),
                 (0.28f, Starfish.Shift(0, 0.9f, 0.1f)), (0.38f, Tucked.Shift(0, 1.4f, 0.3f)), (0.5f, Tucked.Shift(0, 1.35f, 0.5f)),
-                (0.61f, kick), (0.7f, kick.Shift(0, 0.8f, 1.45f)), (0.82f, Dropping.Shift(0, 0.7f, 0.6f)), (0.92f, Crouched), (1, MidStride))
+                (0.61f, kick), (0.7f, kick.Shift(0, 0.8f, 1.45f)),
+                (0.82f, Dropping.Shift(0, 0.7f, 0.6f)), (0.92f, Crouched), (1, MidStride))
             .Spin(new(360, 0, 0), 0.28f, 0.56f).Stretch(t => 0.12f * Arc(t, 0.19f, 0.32f) - 0.12f * Arc(t, 0.89f, 0.98f))
             .Scarf(80, 8).Show(HeroFigure.Streamer, 0.22f, 0.85f)
             .Event(0.2f, nameof(PlayerController.StartAttack)).Event(0.56f, nameof(PlayerController.ShowPounceTrail))

@@ -11,7 +11,8 @@ static partial class HeroClips
             (0.55f, Proud.Head(-4, -16, 5)), (0.68f, Proud.Head(-4, -16, 5)), (0.75f, Proud), (0.9f, Proud), (1, Standing))
         .Breathe(3).Blink(0.24f, 0.03f).Blink(0.7f, 0.03f).ScarfAtRest());
 
-    public static readonly Clip ShopIdle = Loop("ShopIdle", 4, c => c.Hold(Standing.Arms(0, 24, 18)).Breathe(2).Blink(0.6f, 0.045f).ScarfAtRest()
+    public static readonly Clip ShopIdle = Loop("ShopIdle", 4, c => c
+        .Hold(Standing.Arms(0, 24, 18)).Breathe(2).Blink(0.6f, 0.045f).ScarfAtRest()
         .Turn(Hips, t => new(0, 9 * Wave(t), 0)).Turn(Head, t => new(0, -6 * Wave(t), 4 * Wave(t - 0.1f))));
 
     public static readonly Clip Greet = Loop("Wave", 2.4f, c => c.Hold(Proud.Arm(Right, 15, 105, 0, -35).Head(-3, 0, 8))
@@ -43,5 +44,6 @@ static partial class HeroClips
     static Pose ShoeShown(int side) => Standing.Arms(0, 50, 15).Chest(8).Head(22, side * 12).Leg(side, 55, 12, 12, -20);
 
     static Clip Admire(string name, Pose first, Pose second) => Once(name, 1.5f, c => c
-        .Poses((0, Standing), (0.2f, first), (0.38f, first), (0.6f, second), (0.72f, second), (1, Standing)).Blink(0.45f, 0.1f).ScarfAtRest());
+        .Poses((0, Standing), (0.2f, first), (0.38f, first), (0.6f, second), (0.72f, second), (1, Standing))
+        .Blink(0.45f, 0.1f).ScarfAtRest());
 }

@@ -60,7 +60,8 @@ static partial class HeroClips
         .Poses((0, Ducking), (0.25f, Surfing.Arms(0, 130, 10)), (0.6f, Ducking.Arm(Left, 0, 130)), (1, Surfing)).Scarf(70, 3, aside: 55));
 
     public static readonly Clip BoardDuck = Once("BoardDuck", SlideSeconds, c => c
-        .Hold(Ducking.Chest(48, -20)).Scale(Joints.Body, _ => new(1.05f, 0.8f, 1.05f)).Move(Joints.Body, _ => new(0, 0.04f, 0)).Scarf(40, 4, aside: 55));
+        .Hold(Ducking.Chest(48, -20))
+        .Scale(Joints.Body, _ => new(1.05f, 0.8f, 1.05f)).Move(Joints.Body, _ => new(0, 0.04f, 0)).Scarf(40, 4, aside: 55));
 
     public static readonly Clip Fly = Loop("Fly", 1.2f, c => Flying(c, 0));
 
@@ -85,7 +86,8 @@ static partial class HeroClips
 
     static Clip SideStep(string name, int side) => Once(name, 0.26f, c =>
     {
-        var hop = MidStride.Hips(10, side * 22, -side * 12).Head(-10, side * 10, side * 10).Leg(side, 42, 45, 26).Leg(-side, -22, 55, 18, 25)
+        var hop = MidStride.Hips(10, side * 22, -side * 12).Head(-10, side * 10, side * 10)
+            .Leg(side, 42, 45, 26).Leg(-side, -22, 55, 18, 25)
             .Arm(side, 15, 50, 70).Arm(-side, -25, 82, 25);
         c.Poses((0, MidStride), (0.35f, hop), (1, hop.Leg(side, 10, 25, 8).Leg(-side, 35, 90, 4)))
             .Move(Hips, t => new(0, 0.11f * Arc(t), 0)).Scarf(75, 1, aside: -side * 40);
@@ -93,7 +95,8 @@ static partial class HeroClips
 
     static void Flying(ClipBuilder c, int side)
     {
-        c.Hold(Pose.Rest.Shift(0, 0.15f, -0.1f).Hips(72).Chest(-6).Head(-50).Arm(Right, 15, 140, 5).Arm(Left, -10, 30, 10).Legs(-6, 22, 9, 40))
+        c.Hold(Pose.Rest.Shift(0, 0.15f, -0.1f).Hips(72).Chest(-6).Head(-50)
+            .Arm(Right, 15, 140, 5).Arm(Left, -10, 30, 10).Legs(-6, 22, 9, 40))
             .Turn(Joints.Body, t => new(0, side * 12 * Arc(t), 0)).Scarf(38, side == 0 ? 6 : 2, swing: 14, aside: 0);
         foreach (int leg in Sides) c.Turn(Shin(leg), t => new(leg * 14 * Wave(2 * t), 0, 0));
     }

@@ -10,7 +10,8 @@ static partial class HeroClips
 
     static Pose Proud => Standing.Arms(-12, 48, 10, 88).Chest(-5).Head(-2).Legs(0, 0, 8);
 
-    static Pose MidStride => Pose.Rest.Hips(10).Head(-10).Leg(Left, 45, 50).Leg(Right, -15, 70).Arm(Left, -35, 24, 70).Arm(Right, 35, 24, 85);
+    static Pose MidStride =>
+        Pose.Rest.Hips(10).Head(-10).Leg(Left, 45, 50).Leg(Right, -15, 70).Arm(Left, -35, 24, 70).Arm(Right, 35, 24, 85);
 
     static Pose Crouched => Pose.Rest.Shift(0, -0.12f, 0).Hips(18).Chest(10).Head(-18).Legs(66, 92, 8, -42).Arms(-25, 40, 40);
 

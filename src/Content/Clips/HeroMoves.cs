@@ -104,7 +104,10 @@ static class HeroMoves
 
     static void JoinIdles(StateMachine machine)
     {
-        foreach (string cue in $"{Fittings} MatkiCrash TurnToCamera Peepentry PeepLoop".Split(' ')) machine.FromAny(cue, 0.15f, On(cue), Free);
+        foreach (string cue in $"{Fittings} MatkiCrash TurnToCamera Peepentry PeepLoop".Split(' '))
+        {
+            machine.FromAny(cue, 0.15f, On(cue), Free);
+        }
         machine.From("Idle", "ShopIdle", 0.2f, On("ShopIdle"))
             .From(Fittings, "ShopIdle", 0.2f, Played())
             .From("Startled MatkiCrash", "Idle", 0.3f, Played(1.5f))

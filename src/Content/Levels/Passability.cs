@@ -13,7 +13,7 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
     /// <summary>Ground up to this far above the runner's feet lifts him.</summary>
     const float StepUp = 0.5f;
 
-    /// <summary>In ticks. Nobody times a slide perfectly: only its start is relied on, and a second must wait well beyond its end.</summary>
+    /// <summary>In ticks. Nobody times a slide perfectly: only its start counts, and a second must wait well past its end.</summary>
     const int BetweenMoves = 7, LaneChange = 4, SureSlide = 10, BetweenSlides = 30;
 
     enum Move { None, Left, Right, Jump, Slide }

@@ -31,7 +31,8 @@ public static class Chest
     static readonly StateMachine Moves = new StateMachine()
         .Add(Clip.Make("Waiting", 1.8f, WrapMode.Loop, c => c
             .Move("Box", t => new(0, 0.12f * Motion.Arc(t, 0.1f, 0.35f), 0))
-            .Scale("Box", (0, 1, 1, 1), (0.08f, 1.08f, 0.9f, 1.08f), (0.2f, 0.96f, 1.06f, 0.96f), (0.38f, 1.05f, 0.94f, 1.05f), (0.5f, 1, 1, 1))
+            .Scale("Box", (0, 1, 1, 1), (0.08f, 1.08f, 0.9f, 1.08f), (0.2f, 0.96f, 1.06f, 0.96f),
+                (0.38f, 1.05f, 0.94f, 1.05f), (0.5f, 1, 1, 1))
             .Turn("Lid", t => new(9 * Motion.Arc(t, 0.16f, 0.38f), 0, 0))))
         .Add(Clip.Make("Opening", 1.6f, WrapMode.Hold, c => c
             .Turn("Box", t => new(0, 0, 10 * Motion.Wave(8 * t) * Motion.Arc(t, 0, 0.55f)))

@@ -36,6 +36,7 @@ sealed class CameraOperator : Component
     void KeepInPicture(Vector3 runner)
     {
         var at = Transform.Position;
-        Transform.Position = new(Math.Clamp(at.X, runner.X - MostAside, runner.X + MostAside), MathF.Max(at.Y, runner.Y + LeastAbove), at.Z);
+        Transform.Position =
+            new(Math.Clamp(at.X, runner.X - MostAside, runner.X + MostAside), MathF.Max(at.Y, runner.Y + LeastAbove), at.Z);
     }
 }

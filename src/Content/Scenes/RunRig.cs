@@ -14,7 +14,8 @@ public static class RunRig
 
         // One face covers both scripts.
         var fonts = KitFonts.Current;
-        (game.referenceFont_GearedSlab, game.referenceFont_KirvyBold, game.referenceFont_KirvyLight) = (fonts.Heading, fonts.Body, fonts.Light);
+        (game.referenceFont_GearedSlab, game.referenceFont_KirvyBold, game.referenceFont_KirvyLight) =
+            (fonts.Heading, fonts.Body, fonts.Light);
         (game.English_Font, game.ARNORG_1_Font, game.hindiFont) = (UiFont.Heavy, UiFont.Regular, UiFont.Heavy);
     }
 }

@@ -21,9 +21,13 @@ static class Band
 
     public static Note Bass(float hz, float seconds) => Tone(hz, 0.55f, 0.25f, 0.08f).Held(seconds * 0.9f, 0.006f, seconds * 0.6f);
 
-    public static Note Drone(float hz, float seconds) => Tone(hz, 0.4f, 0.3f).Plus(Tone(hz * 1.501f, 0.3f), 0.6f).Held(seconds + 0.4f, 0.4f, 0.6f);
+    public static Note Drone(float hz, float seconds) =>
+        Tone(hz, 0.4f, 0.3f).Plus(Tone(hz * 1.501f, 0.3f), 0.6f).Held(seconds + 0.4f, 0.4f, 0.6f);
 
-    /// <summary>The hand drums: D both heads, g the bass head bent upwards, n the ringing rim, t a dry tap, B the big drum, c cymbals, s the shaker.</summary>
+    /// <summary>
+    /// The hand drums: D both heads, g the bass head bent upwards, n the ringing rim, t a dry tap, B the big drum, c cymbals,
+    /// s the shaker.
+    /// </summary>
     public static Note Stroke(char stroke) => stroke switch
     {
         'D' => Tone(Glide(130f, 72f, 0.05f), 0.2f).Plus(Tone(293.7f, 0.6f, 0.35f), 0.3f).Struck(0.36f),

@@ -35,15 +35,16 @@ static class Foley
             }
         });
 
-    public static SoundClip Horn(string name, float hz, params float[] blasts) => Tape.Effect(name, blasts.Sum() + 0.05f * blasts.Length, Plain, tape =>
-    {
-        float at = 0f;
-        foreach (float seconds in blasts)
+    public static SoundClip Horn(string name, float hz, params float[] blasts) =>
+        Tape.Effect(name, blasts.Sum() + 0.05f * blasts.Length, Plain, tape =>
         {
-            tape.Add(Tone(hz, 0.7f, 0.6f, 0.3f, 0.2f).Plus(Tone(hz * 1.26f, 0.6f, 0.4f, 0.2f)).Held(seconds, 0.01f, 0.03f), at: at);
-            at += seconds + 0.05f;
-        }
-    });
+            float at = 0f;
+            foreach (float seconds in blasts)
+            {
+                tape.Add(Tone(hz, 0.7f, 0.6f, 0.3f, 0.2f).Plus(Tone(hz * 1.26f, 0.6f, 0.4f, 0.2f)).Held(seconds, 0.01f, 0.03f), at: at);
+                at += seconds + 0.05f;
+            }
+        });
 
     /// <summary>A small engine going past.</summary>
     public static SoundClip Motor(string name, float hz) => Tape.Effect(name, 1f, Soft, tape => tape
@@ -51,10 +52,14 @@ static class Foley
         .Rush(900f, 400f, 1f));
 
     /// <summary>Quick whistles: birds, or stars round a head.</summary>
-    public static SoundClip Chirps(string name, float fromHz, float toHz, int count, float each) => Tape.Effect(name, count * each, Soft, tape =>
-    {
-        for (int i = 0; i < count; i++) tape.Add(Tone(Glide(fromHz, toHz, each).Wobble(30f, 0.04f), 0.2f).Held(each * 0.85f, 0.02f, 0.04f), at: i * each);
-    });
+    public static SoundClip Chirps(string name, float fromHz, float toHz, int count, float each) =>
+        Tape.Effect(name, count * each, Soft, tape =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                tape.Add(Tone(Glide(fromHz, toHz, each).Wobble(30f, 0.04f), 0.2f).Held(each * 0.85f, 0.02f, 0.04f), at: i * each);
+            }
+        });
 
     extension(Tape tape)
     {

@@ -12,7 +12,8 @@ public static class SoundBank
 
     public static readonly SoundClip FireShot = Sweep("FireShot", 180f, 70f, 0.6f, warble: 0.2f);
 
-    public static readonly SoundClip Tap = Tape.Effect("Tap", 0.09f, 0.08f, tape => tape.Add(Tone(Glide(520f, 880f, 0.04f), 0.2f).Struck(0.09f)));
+    public static readonly SoundClip Tap =
+        Tape.Effect("Tap", 0.09f, 0.08f, tape => tape.Add(Tone(Glide(520f, 880f, 0.04f), 0.2f).Struck(0.09f)));
 
     // Never put in a scene: each game gets a manager of its own with these same clips, so they are synthesised once.
     static readonly AudioManager Slots = Fill();
@@ -21,7 +22,8 @@ public static class SoundBank
         typeof(AudioManager).GetFields().Where(slot => slot.FieldType == typeof(SoundClip) || slot.FieldType == typeof(SoundClip[]));
 
     public static IEnumerable<SoundClip> All =>
-        ClipFields.Select(slot => slot.GetValue(Slots)).SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]).Append(FireShot).Distinct();
+        ClipFields.Select(slot => slot.GetValue(Slots)).SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!])
+            .Append(FireShot).Distinct();
 
     /// <summary>Synthesises everything on a worker, while the start-up screens show.</summary>
     public static void RenderInBackground() => Task.Run(() => All.Sum(clip => clip.Samples.Length));
@@ -53,10 +55,14 @@ public static class SoundBank
         SpinWheelModeTransitionSound = Jingle("Prize", 0.1f, 0.7f, Strong, 0, 4, 7, 12, 7, 12, 16),
         SpinWheelSound = Tape.Effect("Wheel", 4f, Soft, tape =>
         {
-            for (float at = 0f; at < 3.9f; at += 0.05f + 0.02f * at * at) tape.Add(Tone(1170f).Plus(Noise(2500f, 2f)).Struck(0.035f), at: at);
+            for (float at = 0f; at < 3.9f; at += 0.05f + 0.02f * at * at)
+            {
+                tape.Add(Tone(1170f).Plus(Noise(2500f, 2f)).Struck(0.035f), at: at);
+            }
         }),
         SpinButtonSound = Sweep("Spin", 220f, 880f, 0.35f),
-        SpinWheelAmbienceSound = Tape.Loop("Fairground", 2.4f, 0.04f, tape => tape.Ring(0f, 0.3f, 0.8f, 0, 7, 12, 7, 4, 9, 16, 9).Echo(0.45f, 0.3f)),
+        SpinWheelAmbienceSound = Tape.Loop("Fairground", 2.4f, 0.04f,
+            tape => tape.Ring(0f, 0.3f, 0.8f, 0, 7, 12, 7, 4, 9, 16, 9).Echo(0.45f, 0.3f)),
 
         NanCollected = Jingle("Coin", 0.035f, 0.085f, 0.05f, 14, 19),
         DoubleNan = Jingle("Doubler", 0.05f, 0.25f, Plain, 7, 12, 19, 24),
@@ -72,10 +78,14 @@ public static class SoundBank
         Claypot_break = Smash("Pot", 150f, 2300f, pieces: 8),
         Rocket_Expulsion = Tape.Loop("Rocket", 2f, Soft, tape =>
         {
-            for (int i = 0; i < 4; i++) tape.Add(Noise(260f + i).Plus(Noise(1400f + i), 0.25f).Wobble(18f, 0.25f).Held(0.75f, 0.25f, 0.25f), at: i * 0.5f);
+            for (int i = 0; i < 4; i++)
+            {
+                tape.Add(Noise(260f + i).Plus(Noise(1400f + i), 0.25f).Wobble(18f, 0.25f).Held(0.75f, 0.25f, 0.25f), at: i * 0.5f);
+            }
         }),
         parachuteSound = Tape.Effect("Parachute", 0.6f, Plain, tape => tape.Rush(2000f, 300f, 0.6f).Thump(90f, 0.12f)),
-        ReviveUsed = Tape.Effect("Revive", 1f, Strong, tape => tape.Rush(300f, 6000f, 0.7f).Ring(0.05f, 0.07f, 0.5f, -5, 0, 4, 7, 12, 16, 19)),
+        ReviveUsed = Tape.Effect("Revive", 1f, Strong,
+            tape => tape.Rush(300f, 6000f, 0.7f).Ring(0.05f, 0.07f, 0.5f, -5, 0, 4, 7, 12, 16, 19)),
 
         Jump_Sound = [Sweep("Jump1", 260f, 620f, 0.2f, loudness: 0.09f), Sweep("Jump2", 300f, 740f, 0.18f, loudness: 0.09f)],
         SlideSound = Whoosh("Slide", 2600f, 500f, 0.4f, 0.08f),
@@ -97,7 +107,8 @@ public static class SoundBank
         narrativeSFX = [Jingle("Entrance", 0.08f, 0.6f, Plain, 0, 2, 4, 7, 9, 12)],
         torvikDeflectSfx = [Sweep("Deflect1", 500f, 1760f, 0.22f), Sweep("Deflect2", 590f, 2090f, 0.2f)],
         stabbingSFX = [Whoosh("Swipe1", 700f, 5000f, 0.22f), Whoosh("Swipe2", 4500f, 900f, 0.2f)],
-        finalAttackSFX = Tape.Effect("Finisher", 1.4f, Strong, tape => tape.Thump(45f).Thump(60f, 0.07f).Ring(0.12f, 0.05f, 0.8f, 0, 7, 12, 19, 24).Echo(0.16f, 0.3f)),
+        finalAttackSFX = Tape.Effect("Finisher", 1.4f, Strong,
+            tape => tape.Thump(45f).Thump(60f, 0.07f).Ring(0.12f, 0.05f, 0.8f, 0, 7, 12, 19, 24).Echo(0.16f, 0.3f)),
         Gimmo_Laugh = [Imp.Say("Giggle1", "hi7 hi6 hi6 hi5"), Imp.Say("Giggle2", "he5 he7 hii8/")],
         Dobbo_Laugh = [Henchman.Say("Guffaw1", @"ho6 ho5 hoo4\"), Henchman.Say("Guffaw2", "hu5 hu5 ha7 ha5")],
 
@@ -111,6 +122,7 @@ public static class SoundBank
         flyAwaySfx = [Conjuror.Say("Wail", @"uaaaaaaaa9\")],
         enemyShockSfx = Sweep("Shock", 900f, 300f, 0.45f, warble: 0.35f),
         projectileSfx = Sweep("Shot", 1200f, 220f, 0.35f, warble: 0.08f, loudness: 0.09f),
-        portalEntrySfx = Tape.Effect("Portal", 1.5f, Strong, tape => tape.Rush(5000f, 150f, 1.3f).Ring(0f, 0.09f, 0.7f, 12, 8, 7, 1, 0, -4, -12).Echo(0.2f, 0.35f)),
+        portalEntrySfx = Tape.Effect("Portal", 1.5f, Strong,
+            tape => tape.Rush(5000f, 150f, 1.3f).Ring(0f, 0.09f, 0.7f, 12, 8, 7, 1, 0, -4, -12).Echo(0.2f, 0.35f)),
     };
 }

@@ -32,7 +32,7 @@ public sealed class Clip : Asset
         return builder.Build(name);
     }
 
-    /// <summary>Sends the events from one play time up to, but not including, a later one: each once a pass, however long the stride.</summary>
+    /// <summary>Sends the events from one play time until just before a later one: each once a pass, however long the stride.</summary>
     internal void SendEvents(SceneObject target, float from, float to, WrapMode wrap)
     {
         if (Events.Length == 0) return;

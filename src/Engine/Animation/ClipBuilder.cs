@@ -42,7 +42,8 @@ public sealed class ClipBuilder
         Add(joint, Channel.TextureOffset, t => new(textureOffset(t), 0f, 0f));
 
     /// <summary>Has the joint's object switched on between two phases, and off outside them.</summary>
-    public ClipBuilder Show(string joint, float from, float until) => Add(joint, Channel.Visible, t => new(t >= from && t <= until ? 1f : 0f));
+    public ClipBuilder Show(string joint, float from, float until) =>
+        Add(joint, Channel.Visible, t => new(t >= from && t <= until ? 1f : 0f));
 
     public ClipBuilder Event(float at, string method, object? argument = null)
     {

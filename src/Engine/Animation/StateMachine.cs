@@ -1,6 +1,6 @@
 namespace Torvik.Engine.Animation;
 
-/// <summary>States, each a clip, and the ways between them. It starts in the first state, and the first transition that holds is taken.</summary>
+/// <summary>States, each a clip, and the ways between them. It starts in the first, and takes the first transition that holds.</summary>
 public sealed class StateMachine : Asset
 {
     readonly Dictionary<string, State> states = [];

@@ -1,6 +1,6 @@
 namespace Torvik.Engine.Audio;
 
-/// <summary>Turns the playing sources into samples. The game's thread calls <see cref="Follow"/>, and the device's <see cref="Mix"/>.</summary>
+/// <summary>Turns playing sources into samples. The game's thread calls <see cref="Follow"/>, the device's <see cref="Mix"/>.</summary>
 public sealed class SoundMixer
 {
     /// <summary>Volume changes are spread over about five milliseconds, so that starts and stops do not click.</summary>

@@ -81,7 +81,10 @@ public sealed class WebRequest : IDisposable
     static async Task<Reply> Read(HttpResponseMessage response, bool hasBody, CancellationToken token)
     {
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)) headers[name] = values.ToString();
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+        {
+            headers[name] = values.ToString();
+        }
 
         byte[] body = [];
         if (hasBody)

@@ -14,14 +14,17 @@ public static class Casts
     public static bool Ray(Vector3 origin, Vector3 direction, out RayHit hit, float distance = Farthest, int mask = LayerMask.All) =>
         Sweep(Shape.Ball(origin, 0f), direction, distance, mask, out hit);
 
-    public static bool Sphere(Vector3 origin, float radius, Vector3 direction, out RayHit hit, float distance = Farthest, int mask = LayerMask.All) =>
+    public static bool Sphere(
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float distance = Farthest, int mask = LayerMask.All) =>
         Sweep(Shape.Ball(origin, radius), direction, distance, mask, out hit);
 
     /// <summary>Sweeps an upright box; a half extent may be zero.</summary>
-    public static bool Box(Vector3 center, Vector3 halfExtents, Vector3 direction, out RayHit hit, float distance = Farthest, int mask = LayerMask.All) =>
+    public static bool Box(
+        Vector3 center, Vector3 halfExtents, Vector3 direction, out RayHit hit, float distance = Farthest, int mask = LayerMask.All) =>
         Box(center, halfExtents, Quaternion.Identity, direction, out hit, distance, mask);
 
-    public static bool Box(Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, out RayHit hit, float distance, int mask)
+    public static bool Box(
+        Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, out RayHit hit, float distance, int mask)
     {
         var (x, y, z) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
         return Sweep(new Shape(center, x * halfExtents.X, y * halfExtents.Y, z * halfExtents.Z, 0f), direction, distance, mask, out hit);
@@ -32,7 +35,10 @@ public static class Casts
     {
         foreach (ref var placed in Stage.Current.Physics.Colliders)
         {
-            if (LayerMask.Contains(mask, placed.Collider.Layer) && placed.IsCurrent && region.Intersects(placed.Collider.Bounds)) found.Add(placed.Collider);
+            if (LayerMask.Contains(mask, placed.Collider.Layer) && placed.IsCurrent && region.Intersects(placed.Collider.Bounds))
+            {
+                found.Add(placed.Collider);
+            }
         }
     }
 
@@ -47,7 +53,8 @@ public static class Casts
             if (!LayerMask.Contains(mask, placed.Collider.Layer) || !placed.IsCurrent) continue;
 
             var target = placed.Collider.WorldShape();
-            if (!swept.Intersects(target.Bounds) || !Geometry.Sweep(shape, direction, reach, target, out float distance, out var normal)) continue;
+            if (!swept.Intersects(target.Bounds)) continue;
+            if (!Geometry.Sweep(shape, direction, reach, target, out float distance, out var normal)) continue;
 
             var stop = shape.Center + direction * distance;
             bool isRay = shape == Shape.Ball(shape.Center, 0f);

@@ -9,10 +9,13 @@ static class Geometry
     public static bool Overlap(in Shape a, in Shape b) =>
         a.Radius + b.Radius == 0f ? SweepBoxes(a, default, b, out _, out _) : Gap(a, b, out _) <= 0f;
 
-    /// <summary>How far a shape can move along a unit direction before it meets another. False if it never does, or starts inside.</summary>
+    /// <summary>How far a shape can move along a unit direction to meet another. False if it never does, or starts inside.</summary>
     public static bool Sweep(in Shape moving, Vector3 direction, float reach, in Shape target, out float distance, out Vector3 normal)
     {
-        if (moving.Radius + target.Radius == 0f) return SweepBoxes(moving, direction, target, out distance, out normal) && distance >= 0f && distance <= reach;
+        if (moving.Radius + target.Radius == 0f)
+        {
+            return SweepBoxes(moving, direction, target, out distance, out normal) && distance >= 0f && distance <= reach;
+        }
 
         // Advance to the plane that separates the two; for convex shapes that can never overshoot.
         distance = 0f;
@@ -40,7 +43,7 @@ static class Geometry
         return offset.Length() - a.Radius - b.Radius;
     }
 
-    /// <summary>The shortest vector from a shape's box to a capsule's spine. The distance is convex along the spine, so halving finds it.</summary>
+    /// <summary>The shortest vector from a shape's box to a capsule's spine. Distance is convex along it, so halving finds it.</summary>
     static Vector3 FromSpine(in Shape round, in Shape other)
     {
         const int Halvings = 20;

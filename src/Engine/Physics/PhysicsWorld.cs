@@ -80,14 +80,18 @@ sealed class PhysicsWorld
             for (int j = i + 1; meets != 0 && j < all.Length && all[j].Bounds.Min.Z <= a.Bounds.Max.Z; j++)
             {
                 ref var b = ref all[j];
-                if (!LayerMask.Contains(meets, b.Collider.Layer) || !a.Bounds.Intersects(b.Bounds) || !Touch(a.Collider, b.Collider)) continue;
+                if (!LayerMask.Contains(meets, b.Collider.Layer) || !a.Bounds.Intersects(b.Bounds)) continue;
+                if (!Touch(a.Collider, b.Collider)) continue;
 
-                touching.Add(a.Spell > b.Spell ? new(a.Collider, a.Spell, b.Collider, b.Spell) : new(b.Collider, b.Spell, a.Collider, a.Spell));
+                touching.Add(a.Spell > b.Spell
+                    ? new(a.Collider, a.Spell, b.Collider, b.Spell)
+                    : new(b.Collider, b.Spell, a.Collider, a.Spell));
             }
         }
     }
 
-    static bool Touch(Collider a, Collider b) => (a.IsTrigger || b.IsTrigger) && a.Body != b.Body && Geometry.Overlap(a.WorldShape(), b.WorldShape());
+    static bool Touch(Collider a, Collider b) =>
+        (a.IsTrigger || b.IsTrigger) && a.Body != b.Body && Geometry.Overlap(a.WorldShape(), b.WorldShape());
 
     /// <summary>A collider during one spell of being enabled, with its bounds at the last trigger pass.</summary>
     public struct Placed
@@ -101,6 +105,7 @@ sealed class PhysicsWorld
 
     readonly record struct Pair(Collider First, long FirstSpell, Collider Second, long SecondSpell)
     {
-        public bool IsCurrent => First.IsActiveAndEnabled && First.Spell == FirstSpell && Second.IsActiveAndEnabled && Second.Spell == SecondSpell;
+        public bool IsCurrent =>
+            First.IsActiveAndEnabled && First.Spell == FirstSpell && Second.IsActiveAndEnabled && Second.Spell == SecondSpell;
     }
 }

@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 
 namespace Torvik.Engine.Scenes;
 
-/// <summary>Copies a tree. What points inside the tree is remapped, assets and the host's services are shared, and the rest is copied.</summary>
+/// <summary>Copies a tree. What points inside it is remapped, assets and the host's services are shared, the rest is copied.</summary>
 sealed class Cloner
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

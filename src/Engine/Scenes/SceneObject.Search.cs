@@ -37,7 +37,10 @@ public sealed partial class SceneObject
         if (!ActiveInHierarchy) return null;
 
         var found = matches(this, wanted) ? this : null;
-        for (int i = 0; found is null && i < Transform.ChildCount; i++) found = Transform.GetChild(i).Object.FindActiveBelow(wanted, matches);
+        for (int i = 0; found is null && i < Transform.ChildCount; i++)
+        {
+            found = Transform.GetChild(i).Object.FindActiveBelow(wanted, matches);
+        }
         return found;
     }
 }

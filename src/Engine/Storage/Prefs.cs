@@ -16,7 +16,8 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Store[key] = new(PreferenceKind.Int, value, null);
 
-    public static void SetFloat(string key, float value) => Store[key] = new(PreferenceKind.Float, BitConverter.SingleToInt32Bits(value), null);
+    public static void SetFloat(string key, float value) =>
+        Store[key] = new(PreferenceKind.Float, BitConverter.SingleToInt32Bits(value), null);
 
     public static void SetString(string key, string? value) => Store[key] = new(PreferenceKind.Text, 0, value ?? "");
 

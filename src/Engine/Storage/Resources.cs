@@ -15,7 +15,8 @@ public static class Resources
         folder = folder.TrimEnd('/');
         if (SafeFile.Within(Root, folder) is not { } full || !Directory.Exists(full)) return [];
 
-        return [.. Directory.GetFiles(full).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)];
+        var paths = Directory.GetFiles(full).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+        return [.. paths.Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Names a template or an asset, which is built when it is first loaded.</summary>
@@ -25,11 +26,13 @@ public static class Resources
 
     /// <summary>Everything of that type registered under a folder, in the order of the paths.</summary>
     public static T[] LoadAll<T>(string folder) where T : class =>
-        [.. Host.State<Registry>().Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order().Select(Load<T>).OfType<T>()];
+        [.. Host.State<Registry>().Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order()
+            .Select(Load<T>).OfType<T>()];
 
     static string? Locate(string path)
     {
-        if (SafeFile.Within(Root, path) is not { } full || Path.GetDirectoryName(full) is not { } folder || !Directory.Exists(folder)) return null;
+        if (SafeFile.Within(Root, path) is not { } full) return null;
+        if (Path.GetDirectoryName(full) is not { } folder || !Directory.Exists(folder)) return null;
 
         string name = Path.GetFileName(full);
         return Directory.GetFiles(folder).Where(file => Path.GetFileNameWithoutExtension(file) == name).Min(StringComparer.Ordinal);

@@ -100,12 +100,16 @@ public sealed class AnnouncementTests
         Assert.True(update.IsVersionChanged);
         Assert.Equal(["New, now", "-", "-"], new[] { "Title", "Empty", "Absent" }.Select(key => update.GetLocalizedValueForKey(key, "-")));
 
-        GameUpdateConfigData Check() => game.Await<GameUpdateConfigData>(done => GameUpdateConfigData.ParseGameUpdateConfigData(config, done));
+        GameUpdateConfigData Check() => game.Await<GameUpdateConfigData>(
+            done => GameUpdateConfigData.ParseGameUpdateConfigData(config, done));
     }
 
     static bool Announce(LiveGame game, string version, string page = "https://store.invalid/", string[]? countries = null)
     {
-        var forceUpdateConfig = Json(new { IsSDKEnable = true, NewVersion = version, AppStoreUrlAndroid = page, EligibleCountry = countries });
+        var forceUpdateConfig = Json(new
+        {
+            IsSDKEnable = true, NewVersion = version, AppStoreUrlAndroid = page, EligibleCountry = countries,
+        });
         game.Serve(Variables, Enciphered(new { gameVariables = new { forceUpdateConfig } }));
         game.Restart().RefreshVariables();
         return ZQGameUpdateManager.CheckForGameUpdate().IsVersionChanged;

@@ -55,7 +55,8 @@ public sealed class InboxTests : IDisposable
 
         Refresh("ok", "2", Sent(1, expires: Now - 1), Sent(12), Sent(21));
 
-        Assert.Equal([false, true, true], new[] { 1, 12, 21 }.Select(id => PluginsCloudPref.GetStringFromCloud(id + "_isVisited") == "yes"));
+        Assert.Equal([false, true, true],
+            new[] { 1, 12, 21 }.Select(id => PluginsCloudPref.GetStringFromCloud(id + "_isVisited") == "yes"));
     }
 
     static object Sent(long id, int priority = 0, long starts = 0, long expires = Later) =>

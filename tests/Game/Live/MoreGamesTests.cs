@@ -27,7 +27,8 @@ public sealed class MoreGamesTests
         using var game = Journey.Regular(settings: LiveGame.Json(new { newsFeedPluginUrl = server.Root }));
         Assert.False(game.CanClick(ClickType.OnClickMoreGames));
 
-        var reply = new ServedReply(Convert.ToBase64String(LiveGame.Packed(new { newsFeeds = Enumerable.Range(1, 3).Select(id => SampleAds.Feed(id)) })));
+        var newsFeeds = Enumerable.Range(1, 3).Select(id => SampleAds.Feed(id));
+        var reply = new ServedReply(Convert.ToBase64String(LiveGame.Packed(new { newsFeeds })));
         server.Answer = _ => reply;
         game.Restart();
         FrameworkGame.WaitFor(() => game.Step() is not null && Manager.m_MoreGameInfo is not null);
@@ -52,7 +53,8 @@ public sealed class MoreGamesTests
     public void BrokenFeedsAreSkippedAndAPictureCannotComeFromAnotherFolder()
     {
         using var game = Journey.Regular();
-        Feed[] broken = [new() { callOfAction = "{}" }, new() { feedName = "MR_list", callOfAction = "[1]" }, new() { feedName = "MR_none" }];
+        Feed[] broken =
+            [new() { callOfAction = "{}" }, new() { feedName = "MR_list", callOfAction = "[1]" }, new() { feedName = "MR_none" }];
 
         Manager.OnNewsFeedUpdateProcessComplete([.. broken, SampleAds.Feed(7)]);
         Assert.Equal((7, 7), (Assert.Single(Manager.m_newsFeedList).feedId, Assert.Single(Manager.m_MoreGameInfo!.GameInfoList).Index));

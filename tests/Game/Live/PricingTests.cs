@@ -70,7 +70,8 @@ public sealed class PricingTests
 
         Answer(new { serverItemVersion = 3, error = true, items = new { } });
         Assert.Equal((2, 12), (CoinsOf("A"), CoinsOf("B")));
-        Assert.Equal([-1, 1, 2], game.Asked("getItemData2.0").Select(sent => (int)RemoteJson.ParseObject(sent.Text)!["serverItemVersion"]!));
+        Assert.Equal([-1, 1, 2],
+            game.Asked("getItemData2.0").Select(sent => (int)RemoteJson.ParseObject(sent.Text)!["serverItemVersion"]!));
 
         void Answer(object document)
         {

@@ -61,7 +61,8 @@ public sealed class ScoreServerTests : IDisposable
 
         var result = game.Await<LogInResult>(done => ZQ_SignIn.Login(Provider.Apple, done));
         Assert.Equal((true, false, UserCredentialState.Authorized), (result.IsError, result.IsLoginValid, result.CredentialState));
-        Assert.All(["errorMsg", "ErrorMsg"], key => Assert.Contains($"\"{key}\":\"SignIn Provide Apple not supported\"", result.ToString()));
+        Assert.All(["errorMsg", "ErrorMsg"],
+            key => Assert.Contains($"\"{key}\":\"SignIn Provide Apple not supported\"", result.ToString()));
     }
 
     static object Row(string id, int rank, long point) => new { id, rank, point, userDetail = new { name = id } };

@@ -32,14 +32,16 @@ public sealed class TickerTests : IDisposable
         Assert.Equal(["one"], Post("one", then: () => File.Exists(unsent)));
 
         game.Restart().Serve("sendMsg", Util.CompressToString("""{"status":"OK"}"""));
-        Assert.Equal(["one", "two"], Post("two", then: () => Util.ReadObjectFromStorage(unsent) is System.Collections.ICollection { Count: 0 }));
+        Assert.Equal(["one", "two"],
+            Post("two", then: () => Util.ReadObjectFromStorage(unsent) is System.Collections.ICollection { Count: 0 }));
         Assert.Equal(["three"], Post("three", then: () => game.Asked("sendMsg").Length == 3));
     }
 
     [Fact]
     public void AStoreOfAnotherShapeReadsAsEmpty()
     {
-        Assert.True(Util.WriteObjectToStorage(new Dictionary<string, string> { ["a"] = "b" }, DataFolder + "/TickerSystem/ticker_messages.txt"));
+        Assert.True(Util.WriteObjectToStorage(new Dictionary<string, string> { ["a"] = "b" },
+            DataFolder + "/TickerSystem/ticker_messages.txt"));
 
         Assert.Empty(ZQTickerSystem.ReadAllTickerMessage());
     }

@@ -26,7 +26,8 @@ public sealed class WebTests : IDisposable
     {
         (byte[]? Body, ResponseHeader? Header) result = default;
 
-        game.Run(NetworkUtil.WebRequest(server.Root + "/path", "?a=1", 0, (bytes, header) => result = (bytes, header), method, "", "text/plain"));
+        game.Run(NetworkUtil.WebRequest(
+            server.Root + "/path", "?a=1", 0, (bytes, header) => result = (bytes, header), method, "", "text/plain"));
 
         var seen = Assert.Single(server.Requests);
         Assert.Equal((method.ToString(), target, body), (seen.Method, seen.Target, seen.Text));
@@ -147,7 +148,8 @@ public sealed class WebTests : IDisposable
 
         var data = server.Requests.Select(request => ZQJsonHelper.Deserialize<Dictionary<string, string>>(request.Text)!["data"]).ToArray();
         Assert.Equal(["/qr", "/qrConfirmation"], server.Requests.Select(request => request.Target));
-        Assert.Matches("""^{"code":"C1","uniqueId":"\w+","buildVersion":"[\d.]+","gameId":"\w+"}$""", CryptoUtil.DecryptData(data[0], key, iv));
+        Assert.Matches("""^{"code":"C1","uniqueId":"\w+","buildVersion":"[\d.]+","gameId":"\w+"}$""",
+            CryptoUtil.DecryptData(data[0], key, iv));
         Assert.Matches("""qrCodeId":"ok".*"email":"me@home""", CryptoUtil.DecryptData(ZQJsonHelper.Deserialize<string>(data[1]), key, iv));
         Assert.NotEqual(CryptoUtil.DefaultKey, key);
     }

@@ -21,13 +21,14 @@ public sealed class DownloadedLevelTests
     [InlineData("platformCanvasData.nodes[0].scenes", "[]", false)]
     [InlineData("platformCanvasData.nodes[0].forwardExitNodes", "[-1]", false)]
     [InlineData("ombaraCanvasData.nodes[0].patterns", "[]", false)]
-    public void ADownloadIsPlayedOnlyIfItKeepsToTheLimits(string path, string value, bool isPlayed) => Assert.Equal(isPlayed, IsPlayed(builtIn =>
-    {
-        var design = JObject.Parse(builtIn);
-        design["rangedSpawnDatas"]![0]!["name"] = Marker;
-        design.SelectToken(path)!.Replace(JToken.Parse(value));
-        return design.ToString();
-    }));
+    public void ADownloadIsPlayedOnlyIfItKeepsToTheLimits(string path, string value, bool isPlayed) =>
+        Assert.Equal(isPlayed, IsPlayed(builtIn =>
+        {
+            var design = JObject.Parse(builtIn);
+            design["rangedSpawnDatas"]![0]!["name"] = Marker;
+            design.SelectToken(path)!.Replace(JToken.Parse(value));
+            return design.ToString();
+        }));
 
     [Fact]
     public void ADownloadThatWasCutOffIsNotPlayed() => Assert.False(IsPlayed(builtIn => builtIn[..1000]));
@@ -38,11 +39,15 @@ public sealed class DownloadedLevelTests
         using var game = new LiveGame(Service);
         string design = change(GameBalancingPlugin.GetDefaultFileData(FileName)!);
         object[] files = [new { name = FileName, md5 = "new", cdnUrl = game.Serve(FileName, design) }];
-        game.Serve(Service, LiveGame.Enciphered(new { status = "OK", gameVariableVersion = 99, gameVariables = new { Legal_Age = 18 }, files }));
+        var reply = new { status = "OK", gameVariableVersion = 99, gameVariables = new { Legal_Age = 18 }, files };
+        game.Serve(Service, LiveGame.Enciphered(reply));
         game.RefreshVariables();
         game.Until(GameBalancingPlugin.IsAllFilesDownloaded);
 
-        var helper = new SceneObject("Levels").Add(new LevelDesignHelper { infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")) });
+        var helper = new SceneObject("Levels").Add(new LevelDesignHelper
+        {
+            infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")),
+        });
 
         bool isPlayed = helper.levelDesign.rangedSpawnDatas[0].name == Marker;
         Assert.Empty(new LevelDesignLimits(helper.levelDesign, helper.infiniteObjectManager).Faults());

@@ -36,7 +36,8 @@ public sealed class LevelTableTests : IDisposable
     [InlineData("<Obstacles><Obstacle><ObstacleName>Cone</ObstacleName></Obstacle></Obstacles>", "HeightLevel")]
     public void AMissingElementIsNamed(string obstacles, string missing) => Assert.Contains(
         missing,
-        Assert.Throws<InvalidDataException>(() => Read($"<Platform><PlatformName>Road</PlatformName>{Lists}{obstacles}</Platform>")).Message);
+        Assert.Throws<InvalidDataException>(
+            () => Read($"<Platform><PlatformName>Road</PlatformName>{Lists}{obstacles}</Platform>")).Message);
 
     ObstaclesXMLReader Read(string xml)
     {

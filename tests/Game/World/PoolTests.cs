@@ -145,6 +145,9 @@ public sealed class PoolTests : IDisposable
         return road;
     }
 
-    void Spawned(ObjectType kind, int template) =>
-        history.objectSpawned(pools.localIndexToObjectIndex(template, kind), 0, ObjectLocation.Center, 0, kind, pools.Templates(kind)[template]);
+    void Spawned(ObjectType kind, int template)
+    {
+        int index = pools.localIndexToObjectIndex(template, kind);
+        history.objectSpawned(index, 0, ObjectLocation.Center, 0, kind, pools.Templates(kind)[template]);
+    }
 }

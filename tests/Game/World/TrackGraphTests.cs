@@ -27,7 +27,10 @@ public sealed class TrackGraphTests : IDisposable
     [Fact]
     public void TheTutorialLeadsToAStartAndTheArenaBackToWhereItWasEntered()
     {
-        var helper = new SceneObject("Levels").Add(new LevelDesignHelper { infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")) });
+        var helper = new SceneObject("Levels").Add(new LevelDesignHelper
+        {
+            infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")),
+        });
         var track = helper.levelDesign.platformCanvasData;
         int before = track.startNodeIndices[0];
 
@@ -39,7 +42,10 @@ public sealed class TrackGraphTests : IDisposable
     [Fact]
     public void TheChecksNameANodeWithoutSceneryOrWithoutAWayOut()
     {
-        var helper = new SceneObject("Levels").Add(new LevelDesignHelper { infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")) });
+        var helper = new SceneObject("Levels").Add(new LevelDesignHelper
+        {
+            infiniteObjectManager = TrackPools.AddTo(new SceneObject("Pools")),
+        });
         Assert.Equal((true, false), (helper.SanityCheck(), helper.BlockerNodeCheck()));
 
         helper.levelDesign.platformCanvasData.nodes.Add(new() { name = "Draft", platforms = [3, 4], scenes = [0, -1] });

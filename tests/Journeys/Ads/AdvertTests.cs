@@ -106,7 +106,8 @@ public sealed class AdvertTests
             var strip = UiRect.Around(new Vector2(0, banner.Transform.Position.Y), AdViews.BannerSize);
             var buttons = CanvasProbe.Targets().Select(target => target.Area).Where(area => area.Get<Button>() is not null)
                 .Where(area => area.Bounds.Height < UiCamera.Height / 2).Select(area => (area.Name, Place(area, area.Bounds)));
-            var texts = CanvasProbe.VisibleLabels().Where(label => label != banner).Select(label => (label.Text, Place(label, label.Bounds)));
+            var texts = CanvasProbe.VisibleLabels().Where(label => label != banner)
+                .Select(label => (label.Text, Place(label, label.Bounds)));
             Assert.DoesNotContain(buttons.Concat(texts), piece => piece.Item2.Intersect(strip) is { Width: > 8, Height: > 8 });
         }
 

@@ -84,7 +84,8 @@ public sealed class CrashTests
             [new() { TokensReq = tokens, reviveByAd = video, isBonusRewad = true, eRwards = [PowerUpDataManager.eRewardType.SHIELD] }];
         int shields = Data.GetShieldCount();
         game.Crash();
-        Assert.Equal((tokens > 0, video, video), (game.CanClick(ClickType.Revive), game.CanClick(ClickType.ReviveWatchVideo), game.Shows("FREE SHIELD")));
+        Assert.Equal((tokens > 0, video, video),
+            (game.CanClick(ClickType.Revive), game.CanClick(ClickType.ReviveWatchVideo), game.Shows("FREE SHIELD")));
         if (!video) return;
 
         game.Click(ClickType.ReviveWatchVideo).WatchVideo();

@@ -14,7 +14,8 @@ public sealed class FriendsInRunTests
             .Click(ClickType.DisablePopup).Untouchable();
         List<FBUserData> friends =
         [
-            .. Enumerable.Range(1, 13).Select(rank => new FBUserData { id = $"{rank}", name = $"Friend {rank}", score = 14000 - rank * 1000 }),
+            .. Enumerable.Range(1, 13)
+                .Select(rank => new FBUserData { id = $"{rank}", name = $"Friend {rank}", score = 14000 - rank * 1000 }),
             new() { id = Hub.m_userID, name = "Myself" },
         ];
         LeaderBoardManager.FacebookFriendDataList = [.. friends];

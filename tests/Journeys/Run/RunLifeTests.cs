@@ -38,7 +38,8 @@ public sealed class RunLifeTests
         game.Click(ClickType.Resume).Press(Key.Left);
         foreach (var digit in new[] { Hub.countdown3, Hub.countdown2, Hub.countdown1 })
         {
-            Assert.Equal([digit], Gui.countdownPanel.Transform.Children.Select(child => child.Object).Where(each => each.ActiveInHierarchy));
+            Assert.Equal([digit],
+                Gui.countdownPanel.Transform.Children.Select(child => child.Object).Where(each => each.ActiveInHierarchy));
             Assert.Equal(score, Data.score);
             game.Wait(1);
         }

@@ -44,7 +44,8 @@ public abstract class EmptyRoadTest : IDisposable
         return item;
     }
 
-    protected static CollidableObject Obstacle(string name, float ahead = 20, int lane = 0) => Place(ObjectType.Obstacle, name, ahead, lane);
+    protected static CollidableObject Obstacle(string name, float ahead = 20, int lane = 0) =>
+        Place(ObjectType.Obstacle, name, ahead, lane);
 
     protected static CollidableObject Coins(string name, float ahead = 10, int lane = 0) =>
         Place(ObjectType.Coin, name, ahead, lane, CoinTemplates.Height);

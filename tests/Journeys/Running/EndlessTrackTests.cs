@@ -55,11 +55,13 @@ public sealed class EndlessTrackTests
         for (int i = 0; i < 250; i++) game.Press(keys[i % keys.Length]).Step(37);
 
         var pieces = SceneObject.FindComponents<InfiniteObject>().Select(piece => $"{piece.Name} {piece.Transform.Position}");
-        return $"{game.Distance} {Journey.Record.score} {Journey.Record.levelCoins} {Runner.Transform.Position} {Rng.Value}\n{string.Join('\n', pieces)}";
+        string state = $"{game.Distance} {Journey.Record.score} {Journey.Record.levelCoins} {Runner.Transform.Position} {Rng.Value}";
+        return $"{state}\n{string.Join('\n', pieces)}";
     }
 
     static int ObstaclesAhead() => SceneObject.FindComponents<ObstacleObject>()
-        .Count(obstacle => obstacle is not (EnemyProjectile or PortalObject) && obstacle.Transform.Position.Z > Runner.Transform.Position.Z);
+        .Count(obstacle => obstacle is not (EnemyProjectile or PortalObject)
+            && obstacle.Transform.Position.Z > Runner.Transform.Position.Z);
 
     static void RunChecking(Journey game, float metres)
     {

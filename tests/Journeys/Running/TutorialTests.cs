@@ -18,7 +18,8 @@ public sealed class TutorialTests
         game.WaitUntil(() => !Hub.goBackinTutorial);
         Assert.Equal(31, hitAt - game.Distance, 3f);
 
-        foreach (var (lesson, roll, key) in new[] { ("Up", 180, Key.Up), ("Down", 0, Key.Down), ("Left", 270, Key.Left), ("Right", 90, Key.Right) })
+        (string, int, Key)[] lessons = [("Up", 180, Key.Up), ("Down", 0, Key.Down), ("Left", 270, Key.Left), ("Right", 90, Key.Right)];
+        foreach (var (lesson, roll, key) in lessons)
         {
             game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(lesson));
             Assert.True(Arrow.Enabled);

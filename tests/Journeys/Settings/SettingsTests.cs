@@ -93,7 +93,8 @@ public sealed class SettingsTests
         })).Click(ClickType.Stats);
 
         var rows = ProfileManager.instance.statistics.ToDictionary(row => row.statDescription.Text, row => row.value.Text);
-        Assert.Equal(("120", "13500", "1"), (rows["Minutes on the run"], rows["Metres covered"], ProfileManager.instance.currentLevel.Text));
+        Assert.Equal(("120", "13500", "1"),
+            (rows["Minutes on the run"], rows["Metres covered"], ProfileManager.instance.currentLevel.Text));
         Assert.True(game.Press(Key.Escape).CanClick("Music"));
     }
 

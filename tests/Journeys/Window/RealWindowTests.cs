@@ -24,7 +24,8 @@ public sealed class RealWindowTests
 
             if (point is { } target) desktop.Click(target);
             else desktop.Press(name);
-            Assert.True(SpinWait.SpinUntil(() => !desktop.Picture().SequenceEqual(before), TimeSpan.FromSeconds(10)), $"\"{name}\" changed nothing.");
+            Assert.True(SpinWait.SpinUntil(() => !desktop.Picture().SequenceEqual(before), TimeSpan.FromSeconds(10)),
+                $"\"{name}\" changed nothing.");
         }
 
         Assert.Equal((0, ""), (desktop.WaitForExit(), desktop.Complaints));

@@ -54,19 +54,24 @@ sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Clicks a point of the canvas; the window shows it at half size.</summary>
-    public void Click(Vector2 point) =>
-        Xdotool($"mousemove --window {window} {(int)(point.X + UiCamera.Width / 2) / 2} {(int)(UiCamera.Height / 2 - point.Y) / 2} sleep 0.1 click 1");
+    public void Click(Vector2 point)
+    {
+        var (x, y) = ((int)(point.X + UiCamera.Width / 2) / 2, (int)(UiCamera.Height / 2 - point.Y) / 2);
+        Xdotool($"mousemove --window {window} {x} {y} sleep 0.1 click 1");
+    }
 
     public void Press(string key) => Xdotool($"key {key}");
 
-    public int WaitForExit() => game!.WaitForExit(TimeSpan.FromSeconds(30)) ? game.ExitCode : throw new TimeoutException("The game did not close.");
+    public int WaitForExit() =>
+        game!.WaitForExit(TimeSpan.FromSeconds(30)) ? game.ExitCode : throw new TimeoutException("The game did not close.");
 
     /// <summary>The screen's pixels, from the frame buffer file, which is a header and a colour table before them.</summary>
     public int[] Picture()
     {
         const int ColourCountAt = 76, ColourBytes = 12;
         byte[] file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(file) + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt)) * ColourBytes;
+        int start = BinaryPrimitives.ReadInt32BigEndian(file)
+            + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt)) * ColourBytes;
         return System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(file.AsSpan(start)).ToArray();
     }
 

@@ -20,17 +20,22 @@ static class MissionTables
         {
             var rows = sets.SelectMany((set, index) => set.Select((entry, slot) => Row(entry, index + 1, slot)));
             string body = string.Concat(rows.Select(row => $"  {row.ToString(SaveOptions.DisableFormatting)}\n"));
-            yield return ($"resources/{resource}.xml", $"<!-- Made by ./workshop build-data from data/sources. -->\n<Missions>\n{body}</Missions>\n");
+            const string Notice = "<!-- Made by ./workshop build-data from data/sources. -->";
+            yield return ($"resources/{resource}.xml", $"{Notice}\n<Missions>\n{body}</Missions>\n");
 
             XElement Row(string entry, int set, int slot)
             {
                 string id = entry.Split('=')[0];
-                if (!MissionCatalogue.ById.TryGetValue(id, out var family)) throw new InvalidDataException($"No rule knows the mission {id}.");
+                if (!MissionCatalogue.ById.TryGetValue(id, out var family))
+                {
+                    throw new InvalidDataException($"No rule knows the mission {id}.");
+                }
 
                 int goal = int.Parse(entry.Contains('=') ? entry.Split('=')[1] : Regex.Match(id, "[0-9]+").Value);
                 string[] wording = wordings[family.Pattern];
                 string[] texts = [.. wording.Skip(1 + language * TextsPerLanguage)];
-                string description = texts[1].Replace("{n}", $"{goal}").Replace("{m}", $"{goal * set}").Replace("(s)", goal == 1 ? "" : "s");
+                string description = texts[1].Replace("{n}", $"{goal}").Replace("{m}", $"{goal * set}")
+                    .Replace("(s)", goal == 1 ? "" : "s");
                 return new XElement("Mission",
                     new XElement("MissionType", set),
                     new XElement("MissionName", texts[0]),

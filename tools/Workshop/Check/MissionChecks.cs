@@ -24,15 +24,24 @@ static class MissionChecks
     {
         var manager = MissionManager.instance;
         int count = manager.missions.DistinctBy(mission => mission.id).Count();
-        if (count != MissionManager.TOTAL_MISSIONS || count != manager.missions.Length) yield return $"There are {count} distinct missions.";
+        if (count != MissionManager.TOTAL_MISSIONS || count != manager.missions.Length)
+        {
+            yield return $"There are {count} distinct missions.";
+        }
 
         foreach (var mission in manager.missions)
         {
             var family = MissionCatalogue.FamilyOf(mission);
 
             // The local services know no friends.
-            if (family is null or { SkipOnly: true } || family.Counter == MissionCounter.Score) yield return $"Play cannot advance {mission.id}.";
-            if (family is { RestartsAtLaunch: true } && mission.missionType > LastSetForUpgrades) yield return $"{mission.id} comes too late.";
+            if (family is null or { SkipOnly: true } || family.Counter == MissionCounter.Score)
+            {
+                yield return $"Play cannot advance {mission.id}.";
+            }
+            if (family is { RestartsAtLaunch: true } && mission.missionType > LastSetForUpgrades)
+            {
+                yield return $"{mission.id} comes too late.";
+            }
             if (mission.missionGoal <= 0) yield return $"{mission.id} has no goal.";
             if (mission.missionConcatDes!.Count('#') != 1) yield return $"{mission.id} needs one # for its count.";
             if (!SpriteLibrary.Has(mission.iconImage!)) yield return $"{mission.id} has an unknown icon.";
@@ -41,7 +50,10 @@ static class MissionChecks
         for (int number = 1; number <= manager.maxLevel; number++)
         {
             var set = manager.missions.Where(mission => mission.missionType == number).ToArray();
-            if (!set.Select(mission => (int)mission.difficulty).Order().SequenceEqual([0, 1, 2])) yield return $"Set {number} needs one mission of each difficulty.";
+            if (!set.Select(mission => (int)mission.difficulty).Order().SequenceEqual([0, 1, 2]))
+            {
+                yield return $"Set {number} needs one mission of each difficulty.";
+            }
 
             var resets = set.Select(mission => MissionCatalogue.FamilyOf(mission)).Where(family => family?.Counter.Clear is not null)
                 .Select(family => family!.RestartsDistances ? MissionCounter.RunMetres.Clear : family.Counter.Clear).ToArray();

@@ -17,7 +17,8 @@ public static partial class WiringCheck
             .. components.SelectMany(UnsetFields),
             .. components.OfType<Sprite>().Where(sprite => sprite.SpriteName != "" && !SpriteLibrary.Has(sprite.SpriteName))
                 .Select(sprite => $"{sprite} shows the unknown sprite \"{sprite.SpriteName}\"."),
-            .. components.OfType<Fix3dTextCS>().Where(label => label is { LabelID: not "", isRuntime: false } && Globals.FindText(label.LabelID) is null)
+            .. components.OfType<Fix3dTextCS>()
+                .Where(label => label is { LabelID: not "", isRuntime: false } && Globals.FindText(label.LabelID) is null)
                 .Select(label => $"{label} shows the unknown text \"{label.LabelID}\"."),
         ];
     }
@@ -36,8 +37,11 @@ public static partial class WiringCheck
 
         foreach (string file in Directory.EnumerateFiles(Path.Combine(projectFolder, "src"), "*.cs", SearchOption.AllDirectories))
         {
-            foreach (string id in TextIdInCode().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value).Where(id => !rows.Contains(id)))
+            var ids = TextIdInCode().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value);
+            foreach (string id in ids.Where(id => !rows.Contains(id)))
+            {
                 yield return $"{Path.GetFileName(file)} asks for the unknown text \"{id}\".";
+            }
         }
     }
 
@@ -47,6 +51,7 @@ public static partial class WiringCheck
         where field.GetValue(component) is null && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
         select $"{component} has no {field.Name}.";
 
-    [GeneratedRegex("""\b(?:Says|Localise|TextFixer|Globals\.GetText|ShowCallout|ShowMessage|StartUpTexts\.Get)\("([^"]+)"(?:\)|, "[A-Z])""")]
+    [GeneratedRegex(
+        """\b(?:Says|Localise|TextFixer|Globals\.GetText|ShowCallout|ShowMessage|StartUpTexts\.Get)\("([^"]+)"(?:\)|, "[A-Z])""")]
     private static partial Regex TextIdInCode();
 }

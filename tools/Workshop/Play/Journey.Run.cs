@@ -54,7 +54,8 @@ public sealed partial class Journey
     {
         ClickType[] onwards =
         [
-            ClickType.DisablePopup, ClickType.ClearReviveTimer, ClickType.OnDailyChallengeRewardClick, ClickType.OnClickMysteryBox_btn, ClickType.NeverRate,
+            ClickType.DisablePopup, ClickType.ClearReviveTimer, ClickType.OnDailyChallengeRewardClick,
+            ClickType.OnClickMysteryBox_btn, ClickType.NeverRate,
             ClickType.LevelUpCollect, ClickType.BadgeUnlockNext, ClickType.MissionCompletionNextButton,
         ];
         for (int tries = 0; !CanClick(ClickType.Restart); tries++)

@@ -40,7 +40,7 @@ public sealed class Monkey(Journey game, int seed, ISet<string> screensReached)
         return errors.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays one game after another, each with the next seed: new and rich players, in and out of festivals, some offline.</summary>
+    /// <summary>Plays game after game, each with the next seed: new and rich players, in and out of festivals, some offline.</summary>
     public static (int Steps, int Screens, List<string> Errors) Play(int steps, int firstSeed)
     {
         var (screens, errors, done) = (new HashSet<string>(), new List<string>(), 0);

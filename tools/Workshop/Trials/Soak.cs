@@ -2,7 +2,7 @@ using static Torvik.Workshop.Options;
 
 namespace Torvik.Workshop;
 
-/// <summary>Plays real runs under the autopilot, and fails on an exception, a gap in the road, an endless fight or a growing scene.</summary>
+/// <summary>Plays runs under the autopilot, and fails on an exception, a gap in the road, an endless fight or a growing scene.</summary>
 public sealed class Soak(Journey game, int seed)
 {
     const float LongestRun = 10_000;
@@ -75,7 +75,8 @@ public sealed class Soak(Journey game, int seed)
     }
 
     static string Layout() =>
-        Casts.Ray(Journey.Runner.Transform.Position.WithX(2.8f) + Vector3.Up, Vector3.Down, out var road, mask: LayerMask.Of(Layers.Platform))
+        Casts.Ray(Journey.Runner.Transform.Position.WithX(2.8f) + Vector3.Up, Vector3.Down, out var road,
+            mask: LayerMask.Of(Layers.Platform))
             ? road.Collider.Object.GetInParent<PlatformObject>()?.platformData?.name ?? "no layout"
             : "no layout";
 

@@ -20,7 +20,8 @@ static class NetterClips
 
     static readonly Stance Raised = new()
     {
-        Shift = new(-0.9f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40), Legs = new(25, 12, 50), Stretch = 0.1f,
+        Shift = new(-0.9f, 0.35f, 0), Chest = new(-18, 20, 0), ArmR = new(130, 14, 30), ArmL = new(20, 70, 40),
+        Legs = new(25, 12, 50), Stretch = 0.1f,
     };
 
     static readonly Stance Swung = Raised with

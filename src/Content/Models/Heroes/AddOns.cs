@@ -27,7 +27,8 @@ public static class AddOns
 
     static readonly ConcurrentDictionary<(int, eAddOns), Mesh> Meshes = new();
 
-    public static SceneObject Model(int character, eAddOns addOn) => Showpiece.Of(MeshOf(character, Pieces.First(each => each.Kind == addOn)));
+    public static SceneObject Model(int character, eAddOns addOn) =>
+        Showpiece.Of(MeshOf(character, Pieces.First(each => each.Kind == addOn)));
 
     /// <summary>Hangs a hero's set on him, hidden. A hero without one gets an empty list.</summary>
     internal static List<CharacterAdonsCustomization.AdOnGameObject> Hang(int character, Skeleton bones)
@@ -55,7 +56,8 @@ public static class AddOns
     static Shape Band(MeshBuilder m, Style style, float radius, float height, int jewels) => m.Group(band =>
     {
         float edge = height / 2, inside = radius - 0.015f;
-        band.Lathe([(inside, -edge), (radius, -edge), (radius, edge), (inside, edge), (inside, -edge)], style.Metal, radius > 0.1f ? 14 : 8);
+        band.Lathe([(inside, -edge), (radius, -edge), (radius, edge), (inside, edge), (inside, -edge)],
+            style.Metal, radius > 0.1f ? 14 : 8);
         Jewel(band, style, height * 0.5f).At(0, 0, radius).Around(jewels);
     });
 

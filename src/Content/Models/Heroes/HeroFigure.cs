@@ -55,7 +55,10 @@ public sealed class HeroFigure
         Shoes.Wear(Wardrobe.ShoeMaterials[0]);
 
         var headgear = Skeleton.Hang(bones.Head, look.Headgear);
-        dresser = Object.Add(new UniformDresser { character = character, skin = Skin, headgear = headgear, shirt = shirts[0], pants = pants[0] });
+        dresser = Object.Add(new UniformDresser
+        {
+            character = character, skin = Skin, headgear = headgear, shirt = shirts[0], pants = pants[0],
+        });
         dresser.Dress();
         if (moves != null) Object.Add(new Animator(moves));
     }

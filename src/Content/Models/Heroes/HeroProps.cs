@@ -15,7 +15,8 @@ static class HeroProps
 
     /// <summary>The long scarf of the finishing move, streaming from the neck.</summary>
     public static readonly Mesh Streamer = MeshBuilder.Make("StreamerCloth", m => m
-        .Tube(Paths.Trace(12, t => new(0.35f * t + 0.1f * t * Motion.Wave(1.5f * t), 0.05f + 0.2f * t, -0.12f - 1.1f * t)), 0.05f, Orange, 5, 0.015f)
+        .Tube(Paths.Trace(12, t => new(0.35f * t + 0.1f * t * Motion.Wave(1.5f * t), 0.05f + 0.2f * t, -0.12f - 1.1f * t)),
+            0.05f, Orange, 5, 0.015f)
         .MirrorX());
 
     /// <summary>Lies on the back of a hero who flies face down, with its nozzles towards -z.</summary>
@@ -31,7 +32,8 @@ static class HeroProps
     /// <summary>The right wing, from its root.</summary>
     public static readonly Mesh Wing = MeshBuilder.Make("Wing", m =>
     {
-        m.Extrude([(0, -0.14f), (0.3f, -0.2f), (0.38f, -0.13f), (0.58f, -0.24f), (0.63f, -0.15f), (0.92f, -0.22f), (0.72f, 0.08f), (0, 0.16f)],
+        m.Extrude([(0, -0.14f), (0.3f, -0.2f), (0.38f, -0.13f), (0.58f, -0.24f),
+            (0.63f, -0.15f), (0.92f, -0.22f), (0.72f, 0.08f), (0, 0.16f)],
             0.04f, Cream, 0.012f).Stripes(Axis3.X, 5, Cream, Cream, Teal, Cream, Orange).Turn(90, 0, 0);
         m.Tube([new(0, 0, 0.16f), new(0.72f, 0, 0.08f), new(0.92f, 0, -0.22f)], 0.032f, Gold, 5, 0.018f).Gloss();
     });

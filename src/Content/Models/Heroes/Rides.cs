@@ -83,7 +83,8 @@ public static class Rides
 
     static void Peacock(MeshBuilder m)
     {
-        Deck(m, Outlines.Smooth([(0, -0.55f), (0.25f, -0.3f), (0.23f, 0.25f), (0, 0.7f), (-0.23f, 0.25f), (-0.25f, -0.3f), (0, -0.55f)]), Gold, 0.5f);
+        Deck(m, Outlines.Smooth([(0, -0.55f), (0.25f, -0.3f), (0.23f, 0.25f), (0, 0.7f), (-0.23f, 0.25f), (-0.25f, -0.3f), (0, -0.55f)]),
+            Gold, 0.5f);
         m.Limb(new(0, 0.08f, 0.62f), new(0, 0.3f, 0.72f), 0.05f, 0.07f, Blue, 8).Gloss();
         m.Cone(0.03f, 0.1f, Gold, 5).Turn(90, 0, 0).At(0, 0.3f, 0.82f);
         for (int i = -2; i <= 2; i++)

@@ -20,7 +20,8 @@ public static class Wardrobe
         (Red, Cream, Gold), (SkyBlue, Cream, Denim), (Orange, Cream, Teal), (Green, Gold, Cream), (Cream, SkyBlue, Gold),
         (Gold, Red, Cream));
 
-    public static readonly Material[] ShoeMaterials = Dyes((Red, Cream, Gold), (Blue, Cream, Ice), (Green, Slate, Gold), (Gold, Violet, Pink));
+    public static readonly Material[] ShoeMaterials =
+        Dyes((Red, Cream, Gold), (Blue, Cream, Ice), (Green, Slate, Gold), (Gold, Violet, Pink));
 
     /// <summary>Chest, upper arm and forearm, in the order of <see cref="ShirtSelect.MeshCuts"/>.</summary>
     internal static readonly Cut[] Shirts =
@@ -35,7 +36,8 @@ public static class Wardrobe
             m.Sphere(0.014f, Trim, 5).At(0, 0.13f, 0.156f).Repeat(2, 0, 0.05f, -0.005f);
             m.Ellipsoid(0.055f, 0.055f, 0.014f, Accent, 6).At(0, 0, 0.168f).Turn(0, 26, 0).Around(7).Scale(1, 1, 0.87f).At(0, 0.19f, 0);
         }),
-        Shirt(Sleeve.Short, hem: 0.02f, m => m.Extrude(Outlines.Star(0.06f, 0.028f), 0.02f, Accent).At(0, 0.17f, 0.15f).MirrorZ(), stripes: 7),
+        Shirt(Sleeve.Short, hem: 0.02f,
+            m => m.Extrude(Outlines.Star(0.06f, 0.028f), 0.02f, Accent).At(0, 0.17f, 0.15f).MirrorZ(), stripes: 7),
         Shirt(Sleeve.Long, hem: 0, m =>
         {
             m.Box(0.07f, 0.2f, 0.03f, Trim, 0.012f).At(0, 0.2f, 0.142f);

@@ -21,7 +21,10 @@ public static class PickupModels
     public static readonly Mesh Magnet = Make("Magnet", m =>
     {
         (float, float)[] outline =
-            [(0.46f, 0.2f), .. Outlines.Arc(0.46f, 0, -180, 8), (-0.46f, 0.2f), (-0.18f, 0.2f), .. Outlines.Arc(0.18f, -180, 0, 5), (0.18f, 0.2f)];
+        [
+            (0.46f, 0.2f), .. Outlines.Arc(0.46f, 0, -180, 8), (-0.46f, 0.2f),
+            (-0.18f, 0.2f), .. Outlines.Arc(0.18f, -180, 0, 5), (0.18f, 0.2f),
+        ];
         m.Extrude(outline, 0.28f, Red, bevel: 0.04f);
         m.Box(0.3f, 0.26f, 0.3f, White, bevel: 0.04f).At(0.32f, 0.32f, 0).MirrorX();
         m.All().Turn(0, 0, -30);
@@ -45,7 +48,10 @@ public static class PickupModels
     public static readonly Mesh Shield = Make("Shield", m =>
     {
         (float, float)[] outline =
-            [(0, 0.52f), (-0.44f, 0.38f), (-0.42f, -0.06f), (-0.26f, -0.36f), (0, -0.54f), (0.26f, -0.36f), (0.42f, -0.06f), (0.44f, 0.38f)];
+        [
+            (0, 0.52f), (-0.44f, 0.38f), (-0.42f, -0.06f), (-0.26f, -0.36f),
+            (0, -0.54f), (0.26f, -0.36f), (0.42f, -0.06f), (0.44f, 0.38f),
+        ];
         m.Extrude(outline, 0.14f, White, bevel: 0.03f);
         m.Extrude(outline, 0.22f, Blue, bevel: 0.03f).Scale(0.8f, 0.8f, 1).Gradient(Blue, Cyan);
         m.Extrude(Outlines.Star(0.24f, 0.11f), 0.28f, Yellow);

@@ -16,7 +16,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Makes an empty sprite the button's first child, in its caption's place, for a screen that can show the caption as a picture.</summary>
+    /// <summary>Puts an empty sprite in the caption's place, as first child, for a screen that shows the caption as a picture.</summary>
     /// <param name="button">One without a caption gets the sprite beneath itself.</param>
     /// <param name="nested">Puts the sprite in a group, which is the first child then.</param>
     public static Button WithLabelArt(this Button button, bool nested = false)

@@ -31,7 +31,8 @@ static class PauseScreen
 
         var panel = screen.Object.Add(new PausePanel
         {
-            Resume = Kit.Button(screen, "Resume", 0, ButtonsY, Tone.Go, 560, 190, "play").Says("Resume").Pulsing(1.03f).OnBackKey().Clicks(default),
+            Resume = Kit.Button(screen, "Resume", 0, ButtonsY, Tone.Go, 560, 190, "play")
+                .Says("Resume").Pulsing(1.03f).OnBackKey().Clicks(default),
             MainMenu = Kit.IconButton(screen, "home", -405, ButtonsY, size: 160, caption: "Home").Says("Home").Clicks(default),
             Settings = Kit.IconButton(screen, "gear", 405, ButtonsY, size: 160, caption: "Settings").Says("Settings").Clicks(default),
             MultiplierSet = Kit.Text(screen, "", 0, 516, 48, 700, Lettering.Gold),

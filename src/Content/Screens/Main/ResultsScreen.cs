@@ -34,8 +34,10 @@ static class ResultsScreen
 
         var panel = screen.Object.Add(new EndGamePanel
         {
-            Restart = Kit.Button(screen, "Restart", 0, ButtonsY, Tone.Go, 580, 190, "replay").Says("Run again").Pulsing(1.03f).Clicks(default),
-            Home = Kit.IconButton(screen, "home", -410, ButtonsY, size: 160, caption: "Home").Says("Home").WithLabelArt(nested: true).Clicks(default),
+            Restart = Kit.Button(screen, "Restart", 0, ButtonsY, Tone.Go, 580, 190, "replay")
+                .Says("Run again").Pulsing(1.03f).Clicks(default),
+            Home = Kit.IconButton(screen, "home", -410, ButtonsY, size: 160, caption: "Home")
+                .Says("Home").WithLabelArt(nested: true).Clicks(default),
             Store = Kit.IconButton(screen, "cart", 410, ButtonsY, Tone.Buy, 160, "Store").Says("Store").WithLabelArt().Clicks(default),
             DoubleCoin = Kit.Button(takings, "Double", 0, 0, Tone.Violet, 290, 124, "video").Says("Double").Pulsing().Clicks(default),
             InviteFriends_btn = logIn.Clicks(default),

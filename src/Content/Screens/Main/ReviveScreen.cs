@@ -56,7 +56,8 @@ static class ReviveScreen
         return (button, Kit.Text(button, "", 195, 12, 64, 90, align: TextAlign.Left));
     }
 
-    static Button VideoButton(KitParent parent, float y) => Kit.Button(parent, "Watch", 0, y, Tone.Violet, ButtonWidth, 150, "video").Says("Watch");
+    static Button VideoButton(KitParent parent, float y) =>
+        Kit.Button(parent, "Watch", 0, y, Tone.Violet, ButtonWidth, 150, "video").Says("Watch");
 
     static (SceneObject Holder, Sprite Icon, Label Text) Bonus(Button video)
     {

@@ -51,7 +51,8 @@ static class RunDisplay
     static (Label Amount, Sprite Icon) Counter(SceneObject display, string icon, float y, float width, Lettering style)
     {
         Kit.Plate(display, Shade, Right - width / 2, y, width, 80);
-        return (Kit.Text(display, "0", Right - 92, y + 2, 56, width - 106, style, TextAlign.Right).Bumpable(), Kit.Icon(display, icon, Right - 40, y, 84));
+        return (Kit.Text(display, "0", Right - 92, y + 2, 56, width - 106, style, TextAlign.Right).Bumpable(),
+            Kit.Icon(display, icon, Right - 40, y, 84));
     }
 
     static void AddMeters(GUIManager gui, SceneObject display)

@@ -39,5 +39,6 @@ static class SmallPopups
 
     /// <summary>Both questions are about leaving, so staying is the green answer.</summary>
     static GUIClickEventReceiver Answer(KitPopup popup, string answer) =>
-        Kit.Button(popup, answer, answer == "Yes" ? -200 : 200, popup.ButtonY, answer == "Yes" ? Tone.Close : Tone.Go, 370).Says(answer).Clicks(default);
+        Kit.Button(popup, answer, answer == "Yes" ? -200 : 200, popup.ButtonY, answer == "Yes" ? Tone.Close : Tone.Go, 370)
+            .Says(answer).Clicks(default);
 }

@@ -60,7 +60,10 @@ static class DailyWordScreens
             m_LetterColor = KitColors.Go,
             m_TintColor = Unfound,
             m_DailyRewardSubPanelList =
-                [Tile(screen, 0, -340, -350), Tile(screen, 1, 0, -350), Tile(screen, 2, 340, -350), Tile(screen, 3, -340, -710), Tile(screen, 4, 170, -710, 660)],
+            [
+                Tile(screen, 0, -340, -350), Tile(screen, 1, 0, -350), Tile(screen, 2, 340, -350),
+                Tile(screen, 3, -340, -710), Tile(screen, 4, 170, -710, 660),
+            ],
             Reward_safebox = Kit.Icon(prize, "safe", 75, 0, 150).Popping(0.05f),
             Reward_coin = Kit.Icon(prize, "bag", 75, 0, 150).Popping(0.05f),
             Reward_superbox = Kit.Icon(prize, "safeBox_silver", 75, 0, 150).Popping(0.05f),
@@ -75,7 +78,10 @@ static class DailyWordScreens
         var reached = Kit.Card(card, 0, 0, width, Height, golden: true);
         var finished = Kit.Plate(card, KitColors.Go.WithAlpha(0.3f), 0, 5, width - 36, Height - 44);
         var boxes = Kit.Row(card, 0, 6, 190);
-        for (int i = 0; i < (prize.Kind == DailyRewardSubPanel.Rewards.COINS ? 0 : prize.Amount); i++) Kit.Icon(boxes, prize.Sprite, size: 170);
+        for (int i = 0; i < (prize.Kind == DailyRewardSubPanel.Rewards.COINS ? 0 : prize.Amount); i++)
+        {
+            Kit.Icon(boxes, prize.Sprite, size: 170);
+        }
 
         var tile = new DailyRewardSubPanel
         {

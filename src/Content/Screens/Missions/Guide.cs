@@ -17,7 +17,8 @@ static class Guide
         .. Expressions.Select(shown => Clip.Make(shown.Name, shown.Seconds, WrapMode.Loop, clip =>
         {
             foreach (var face in Expressions) clip.Scale(face.Name, _ => face == shown ? Vector3.One : Vector3.Zero);
-            clip.Turn("Portrait", t => new(0, 0, shown.Sway * Motion.Wave(t))).Move("Portrait", t => new(0, shown.Bounce * Motion.Arc(t), 0));
+            clip.Turn("Portrait", t => new(0, 0, shown.Sway * Motion.Wave(t)))
+                .Move("Portrait", t => new(0, shown.Bounce * Motion.Arc(t), 0));
         })),
     ];
 

@@ -53,7 +53,8 @@ static class MissionBoard
             _MultiplierText = multiplier,
             _RewardAmount = bonus,
             _ProgressBar = setBar.Filling(),
-            Progress_badges = [.. MissionCompletePanel.BadgeThresholds.Select(at => Kit.Icon(setBar, "star_empty", (at - 0.5f) * BarWidth, 0, 100))],
+            Progress_badges =
+                [.. MissionCompletePanel.BadgeThresholds.Select(at => Kit.Icon(setBar, "star_empty", (at - 0.5f) * BarWidth, 0, 100))],
             Mission_Progress = [.. rows.Select(row => row.Bar)],
             Mission_Info = [.. rows.Select(row => row.Count)],
             m_CurrentCoinsText = coins.Amount,

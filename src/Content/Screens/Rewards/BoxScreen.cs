@@ -45,7 +45,10 @@ static class BoxScreen
         {
             var (hero, piece) = Math.DivRem(i, Add_On_Rewards.PieceCount);
             var model = AddOns.Model(hero + 1, (Add_On_Rewards.eAddOns)(piece + 1));
-            model.Add(new TweenRotation { From = new(0, 150, 0), To = new(0, 210, 0), Duration = 1.6f, Ease = Ease.InOut, Style = TweenStyle.PingPong });
+            model.Add(new TweenRotation
+            {
+                From = new(0, 150, 0), To = new(0, 210, 0), Duration = 1.6f, Ease = Ease.InOut, Style = TweenStyle.PingPong,
+            });
             Kit.Model(prize.Pictures, model, 0, 0, PrizeDisplay.PictureSize);
         }
     }

@@ -63,7 +63,8 @@ static class GiftPopups
             Shield_btn = Choice("shop_shield", "Shield", -1),
             Speedboost_btn = Choice("shop_speedboost", "SpeedBoost", 0),
             Magnet_btn = Choice("shop_coinmagnet", "Magnet", 1),
-            Continue_btn = Kit.Button(popup, "Surprise me", -190, popup.ButtonY, Tone.Violet, 420, icon: "video").Says("Boost_Any").Clicks(default),
+            Continue_btn = Kit.Button(popup, "Surprise me", -190, popup.ButtonY, Tone.Violet, 420, icon: "video")
+                .Says("Boost_Any").Clicks(default),
             Cancel_btn = Kit.Button(popup, "No thanks", 220, popup.ButtonY, Tone.Go, 360).Says("No thanks").Clicks(default),
         });
         return popup.Object;

@@ -1,6 +1,6 @@
 namespace Torvik.Content;
 
-/// <summary>A prize in its rays and confetti, with its name and the offer to double it. The box, the wheel and the free reward share it.</summary>
+/// <summary>A prize in its rays and confetti, with its name and the offer to double it: for the box, wheel and free reward.</summary>
 sealed class PrizeDisplay
 {
     public const float PictureY = 110, PictureSize = 420;
@@ -33,7 +33,8 @@ sealed class PrizeDisplay
         Kit.Ribbon(sheet, "", 0, 620).Popping().Caption().Says("Prize_Title");
         display.Prompt.Says("Tap To Continue");
 
-        foreach (var (icon, _) in RewardScreens.Icons.Select((icon, i) => (icon, Kind: RewardKind.Of((PowerUpDataManager.eRewardType)(i + 1))!))
+        foreach (var (icon, _) in RewardScreens.Icons
+            .Select((icon, i) => (icon, Kind: RewardKind.Of((PowerUpDataManager.eRewardType)(i + 1))!))
             .OrderBy(each => each.Kind.Picture))
         {
             display.AddPicture(icon);

@@ -1,6 +1,6 @@
 namespace Torvik.Content;
 
-/// <summary>Turns plain icon buttons into those of the free box and the wheel, which wear a badge while there is something to get.</summary>
+/// <summary>Turns icon buttons into those of the free box and the wheel, which wear a badge while there is something to get.</summary>
 public static class RewardButtons
 {
     const float BadgeWidth = 170;
@@ -30,7 +30,10 @@ public static class RewardButtons
     {
         var (badge, text) = ScrollingBadge(button, "Wheel_Ready");
         button.Clicks(ClickType.OnClickFreeSpin);
-        button.Object.Add(new FreeSpinBtnStateManager { TapToSpinBg = badge, TapToSpinLabel = text, FreeLable = Kit.Text(button, ""), _scrollSpeed = 70 });
+        button.Object.Add(new FreeSpinBtnStateManager
+        {
+            TapToSpinBg = badge, TapToSpinLabel = text, FreeLable = Kit.Text(button, ""), _scrollSpeed = 70,
+        });
     }
 
     static (Sprite Badge, Label Text) ScrollingBadge(Button button, string textId)

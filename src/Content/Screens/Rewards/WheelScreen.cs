@@ -41,7 +41,10 @@ static class WheelScreen
 
         var panel = screen.Object.Add(new FreeSpinPanel
         {
-            m_spinWheelHandler = screen.Object.Add(new SpinWheel { spinDisc = disc.Object, animator = pointer.Add(new Animator(PointerMoves)) }),
+            m_spinWheelHandler = screen.Object.Add(new SpinWheel
+            {
+                spinDisc = disc.Object, animator = pointer.Add(new Animator(PointerMoves)),
+            }),
             placementSprites = [.. slots.Select(slot => slot.Icon)],
             quantityLabels = [.. slots.Select(slot => slot.Amount)],
             spriteNames = RewardScreens.Icons,

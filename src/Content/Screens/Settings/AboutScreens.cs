@@ -64,7 +64,8 @@ static class AboutScreens
         Heading("Credits_Art");
         Line("").Says("Credits_ArtText");
         Heading("Credits_Libraries");
-        foreach (string library in (string[])[".NET", "raylib, Raylib-cs", "Skia, SkiaSharp, Svg.Skia", "HarfBuzz, HarfBuzzSharp", "Json.NET"])
+        string[] libraries = [".NET", "raylib, Raylib-cs", "Skia, SkiaSharp, Svg.Skia", "HarfBuzz, HarfBuzzSharp", "Json.NET"];
+        foreach (string library in libraries)
         {
             Line(library);
         }

@@ -42,6 +42,9 @@ static class AgeWheelScreen
     {
         var arrow = Kit.IconButton(board, "next", 305, 40 + direction * 150, Tone.Buy, 160).Named(name);
         arrow.Transform.GetChild(0).LocalEulerAngles = new Vector3(0, 0, direction * 90);
-        arrow.Object.Add(new HoldableButton { OnButtonHold = () => scroller.ButtonDown(direction), OnButtonReleased = scroller.ButtonReleased });
+        arrow.Object.Add(new HoldableButton
+        {
+            OnButtonHold = () => scroller.ButtonDown(direction), OnButtonReleased = scroller.ButtonReleased,
+        });
     }
 }

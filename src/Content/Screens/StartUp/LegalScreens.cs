@@ -92,7 +92,8 @@ static class LegalScreens
         });
     }
 
-    public static (GUIClickEventReceiver Privacy, GUIClickEventReceiver Terms, GUIClickEventReceiver Licence) AddLinks(Grid grid, float width)
+    public static (GUIClickEventReceiver Privacy, GUIClickEventReceiver Terms, GUIClickEventReceiver Licence) AddLinks(
+        Grid grid, float width)
     {
         return (Link("Privacy", ClickType.OnClick_Privacy), Link("Terms", ClickType.OnClick_TermsAndConditions),
             Link("Licence", ClickType.OnClick_Eula));

@@ -11,7 +11,8 @@ public static partial class RunnerTemplates
     ];
 
     static readonly Clip Rumble = Clip.Make("Rumble", 0.9f, WrapMode.Loop, c => c
-        .Move("", t => new(0, 0.015f + 0.015f * Motion.Wave(3 * t), 0)).Turn("", t => new(-1.5f + Motion.Wave(2 * t), 0, 2 * Motion.Wave(t))));
+        .Move("", t => new(0, 0.015f + 0.015f * Motion.Wave(3 * t), 0))
+        .Turn("", t => new(-1.5f + Motion.Wave(2 * t), 0, 2 * Motion.Wave(t))));
 
     /// <summary>A pair of wings whose roots are so far apart.</summary>
     internal static void AddWingPair(SceneObject parent, float span)
@@ -44,7 +45,8 @@ public static partial class RunnerTemplates
         return wings.Add(new ClipPlayer(WingClips));
     }
 
-    static SpecialPowerUpsRefData[] AddRides(SpecialPowerUpTypes kind, SceneObject parent, SceneObject effects, List<StuntDouble.Seat> seats) =>
+    static SpecialPowerUpsRefData[] AddRides(
+        SpecialPowerUpTypes kind, SceneObject parent, SceneObject effects, List<StuntDouble.Seat> seats) =>
     [
         .. Rides.Of(kind).Select(ride =>
         {
@@ -60,7 +62,10 @@ public static partial class RunnerTemplates
                 seats.Add(new(model.AddChild("Seat", ride.Seat), HeroClips.Drive.Name));
             }
 
-            return new SpecialPowerUpsRefData { name = model.Name, specialPowerUpType = kind, linkedGameObject = model, linkedVFX = effect };
+            return new SpecialPowerUpsRefData
+            {
+                name = model.Name, specialPowerUpType = kind, linkedGameObject = model, linkedVFX = effect,
+            };
         }),
     ];
 }

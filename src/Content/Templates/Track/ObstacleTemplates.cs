@@ -81,7 +81,8 @@ public static partial class ObstacleTemplates
         // The tutorial takes any touch for a mistake, so a slide must really pass beneath.
         const float SlideClearance = 0.75f;
         float bottom = passing == SLIDE_ONLY ? SlideClearance : 0, top = passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight;
-        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model)).WithTrigger(HitWidth, top - bottom, depth, bottom);
+        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+            .WithTrigger(HitWidth, top - bottom, depth, bottom);
         if (top == TallHeight) root.Add<SeeThrough>();
         return root.AsObstacle(passing);
     }

@@ -12,7 +12,8 @@ public static class Synth
     const float ShortestAttack = 0.002f;
 
     /// <summary>A pitch that slides from one frequency to another and stays there.</summary>
-    public static Signal Glide(float fromHz, float toHz, float seconds) => t => fromHz * MathF.Pow(toHz / fromHz, MathF.Min(1f, t / seconds));
+    public static Signal Glide(float fromHz, float toHz, float seconds) =>
+        t => fromHz * MathF.Pow(toHz / fromHz, MathF.Min(1f, t / seconds));
 
     public static Signal Tone(float hz, params float[] overtones) => Tone(_ => hz, overtones);
 

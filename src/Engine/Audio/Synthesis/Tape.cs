@@ -14,9 +14,11 @@ public sealed class Tape
     Tape(float seconds, bool loops) => (samples, this.loops) = (new float[(int)(seconds * Rate)], loops);
 
     /// <summary>A sound whose loudest moment has the given RMS level.</summary>
-    public static SoundClip Effect(string name, float seconds, float loudness, Action<Tape> record) => Clip(name, seconds, loudness, false, record);
+    public static SoundClip Effect(string name, float seconds, float loudness, Action<Tape> record) =>
+        Clip(name, seconds, loudness, false, record);
 
-    public static SoundClip Loop(string name, float seconds, float loudness, Action<Tape> record) => Clip(name, seconds, loudness, true, record);
+    public static SoundClip Loop(string name, float seconds, float loudness, Action<Tape> record) =>
+        Clip(name, seconds, loudness, true, record);
 
     public Tape Add(Note note, float level = 1f, float at = 0f)
     {

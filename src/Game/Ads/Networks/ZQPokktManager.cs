@@ -79,7 +79,8 @@ public sealed class ZQPokktManager : ZQAdSDK
 
     public override void ShowInterstitialAds(string placement, AdRequestInfo adRequestInfo) =>
         Show(
-            placement, adRequestInfo, IsInterstitialAvailable(placement), nameof(ShowInterstitialAds), "No Interstitial Ad Available to display");
+            placement, adRequestInfo, IsInterstitialAvailable(placement),
+            nameof(ShowInterstitialAds), "No Interstitial Ad Available to display");
 
     public void PreloadAd(string placement)
     {
@@ -141,7 +142,8 @@ public sealed class ZQPokktManager : ZQAdSDK
     void OnAdDisplayedResult(string screenId, bool isSuccess, string errorMessage)
     {
         Trace(
-            ">OnAdDisplayedResult ad displayed result, screenId: {0}, isSuccess: {1}, errorMessage: {2}", screenId, isSuccess, errorMessage);
+            ">OnAdDisplayedResult ad displayed result, screenId: {0}, isSuccess: {1}, errorMessage: {2}",
+            screenId, isSuccess, errorMessage);
         adCachedStatusDict[screenId] = false;
         PreloadAd(screenId);
 

@@ -11,7 +11,8 @@ public abstract class MBSingleton<T> : Component where T : Component
             var slot = Host.State<Slot>();
             if (slot.applicationIsQuitting)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
                 return null!;
             }
 
@@ -33,7 +34,8 @@ public abstract class MBSingleton<T> : Component where T : Component
         slot._instance = found.FirstOrDefault();
         if (found.Length > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+            Log.Error(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
             return;
         }
 

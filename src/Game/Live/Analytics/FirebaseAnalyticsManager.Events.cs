@@ -39,7 +39,8 @@ public sealed partial class FirebaseAnalyticsManager
     public void SendAnalyticsEvent_Run_Pause() => Send("run_pause", RunSoFar);
 
     public void SendAnalyticsEvent_Run_Complete() => Send("run_complete",
-        [.. RunSoFar, ("LastObstacle", GameManager.instance.obstacleName), ("LetterCollected", DataManager.instance.GetDailyLettersCount())]);
+        [.. RunSoFar, ("LastObstacle", GameManager.instance.obstacleName),
+            ("LetterCollected", DataManager.instance.GetDailyLettersCount())]);
 
     public void SendAnalyticsEvent_Boss_Fight_Start() => Send("Boss_Fight_Start", BossFight);
 

@@ -49,5 +49,6 @@ public class ZQAEventBase
     public string? ToJsonString() => ZQJsonHelper.Serialize(this);
 
     public override string ToString() =>
-        $"EventName:{name}, SubEvent:{subEventName}, CurrencyName: {currencyName}, CurrencyValue:{currencyValue}, AccountBalance{accountBalance}";
+        $"EventName:{name}, SubEvent:{subEventName}, CurrencyName: {currencyName}, " +
+        $"CurrencyValue:{currencyValue}, AccountBalance{accountBalance}";
 }

@@ -104,7 +104,8 @@ public static class LeaderboardManager
 
     public static void DownloadFriendProfileImages(Lists? lists, bool shouldDownloadImages, Action? callback)
     {
-        if (shouldDownloadImages && lists?.Values.SelectMany(rows => rows).DistinctBy(row => row.profileImageUrl).ToList() is { Count: > 0 } pictured)
+        if (shouldDownloadImages
+            && lists?.Values.SelectMany(rows => rows).DistinctBy(row => row.profileImageUrl).ToList() is { Count: > 0 } pictured)
             DownloadImages(pictured, callback);
         else if (callback is null)
             Trace("DownloadFriendProfileImages()->>callback is null and leaderboardDict is null");

@@ -32,7 +32,8 @@ public static class ZQLocationPermission
         {
             case DeviceRuntime.IPhone when ZQLocationManager.IsLocationServiceEnabled():
                 IOSLocation.AskForLocationPermission(
-                    popupParams.permissionDisabledTitle, popupParams.permissionDisabledMsg, popupParams.settingsText, popupParams.cancelText);
+                    popupParams.permissionDisabledTitle, popupParams.permissionDisabledMsg,
+                    popupParams.settingsText, popupParams.cancelText);
                 break;
             case DeviceRuntime.IPhone or DeviceRuntime.Android:
                 isLocationServiceAsked = false;

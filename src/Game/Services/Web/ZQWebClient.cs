@@ -11,11 +11,12 @@ public sealed class ZQWebClient(int timeOutInSecounds)
 
     public byte[] Download(string url) => Send(new HttpRequestMessage(HttpMethod.Get, url));
 
-    public byte[] Upload(string url, string data, string contentType, string acceptType) => Send(new HttpRequestMessage(HttpMethod.Post, url)
-    {
-        Content = new StringContent(data, MediaTypeHeaderValue.Parse(contentType)),
-        Headers = { { "Accept", acceptType } },
-    });
+    public byte[] Upload(string url, string data, string contentType, string acceptType) =>
+        Send(new HttpRequestMessage(HttpMethod.Post, url)
+        {
+            Content = new StringContent(data, MediaTypeHeaderValue.Parse(contentType)),
+            Headers = { { "Accept", acceptType } },
+        });
 
     internal static Dictionary<string, string> HeadersOf(HttpResponseMessage response) => response.Headers.NonValidated
         .Concat(response.Content.Headers.NonValidated)

@@ -33,7 +33,8 @@ public sealed partial class GUIClickEventReceiver
 
         [ClickType.MainmenupopupNo] = _ => GUIManager.ClosePopup(),
         [ClickType.DisablePopup] = _ => DismissPopup(),
-        [ClickType.QuitMenuPopUp] = _ => ClosePopupOr(() => AdMonetizationVariables.ShowInterstitialAd(AdMonetizationVariables.EXIT, OnExitAd)),
+        [ClickType.QuitMenuPopUp] = _ =>
+            ClosePopupOr(() => AdMonetizationVariables.ShowInterstitialAd(AdMonetizationVariables.EXIT, OnExitAd)),
         [ClickType.QuitGame] = _ => QuitOnce(),
         [ClickType.Marshmallow_Yes] = _ => MarshMallowManager.OpenAppSettings(),
         [ClickType.Marshmallow_No] = _ => Host.Quit(),

@@ -145,7 +145,10 @@ public sealed partial class GUIClickEventReceiver
             LittleVellioManager.Revive_Count++;
             Gui.ShowCallout("OnRevive_NPCCallout", "Happy");
             Prefs.SetInt(RevivesUsedKey, Prefs.GetInt(RevivesUsedKey) + 1);
-            if (Prefs.GetInt(RevivesUsedKey) >= RevivesForAchievement) GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_another_chance);
+            if (Prefs.GetInt(RevivesUsedKey) >= RevivesForAchievement)
+            {
+                GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_another_chance);
+            }
         }
 
         TopLeftPanel.ShowInGameTopADBanner();

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Ui;
 
-/// <summary>Counts its label up from 0 in a second, each time it is enabled or its object is switched on. The label carries a scale tween.</summary>
+/// <summary>Counts its label, which carries a scale tween, up from 0 in a second, each time it is enabled or switched on.</summary>
 public abstract class OneSecondCountUp : Component
 {
     float clock;

@@ -15,7 +15,8 @@ public sealed partial class GUIManager
     /// <summary>The last two carry a scale tween.</summary>
     [Wired] public Label inGameScore = null!, inGameCoins = null!, inGameCurrency = null!;
 
-    [Wired] public SceneObject inGameRightPanel_MegaHeadStart = null!, inGameRightPanel_HeadStart = null!, inGameRightPanel_ScoreBooster = null!;
+    [Wired] public SceneObject inGameRightPanel_MegaHeadStart = null!, inGameRightPanel_HeadStart = null!;
+    [Wired] public SceneObject inGameRightPanel_ScoreBooster = null!;
     [Wired] public SceneObject inGameRightPanel_Hoverboard = null!;
     [Wired] public Label tutorialLabel = null!;
 

@@ -24,7 +24,8 @@ public sealed class InGameRightPanel : Component
     public float depletionTimer, refillTimer;
 
     static DataManager Data => DataManager.instance;
-    static SpecialPowerUpTypes ActiveSpecial => PowerUpManager.instance.IsAlive() ? PowerUpManager.instance.activeSpecialPowerUp : SpecialPowerUpTypes.None;
+    static SpecialPowerUpTypes ActiveSpecial =>
+        PowerUpManager.instance.IsAlive() ? PowerUpManager.instance.activeSpecialPowerUp : SpecialPowerUpTypes.None;
     static float RunDelta => GameManager.instance._gamePaused ? 0 : Clock.Delta;
 
     (GUIClickEventReceiver Button, ClickType Action, Label Count, int Stock)[] Stored =>

@@ -32,7 +32,8 @@ public sealed partial class TopLeftPanel : Component
     /// <summary>The length of this step, or nothing while the run is paused.</summary>
     static float RunDelta => Game._gamePaused ? 0 : Clock.Delta;
 
-    public static void ShowInGameTopADBanner() => ZQStartIOManager.Instance.ShowBanner("Banner_Ingame", BannerPosition.Top, BannerType.Regular);
+    public static void ShowInGameTopADBanner() =>
+        ZQStartIOManager.Instance.ShowBanner("Banner_Ingame", BannerPosition.Top, BannerType.Regular);
 
     public void Active_Powerup(string name, float duration) => ShowTimer(name, duration, isFestivalFlight: false);
 

@@ -3,7 +3,7 @@ namespace Torvik.Game.Ui;
 // What opening each screen does.
 public sealed partial class GUIManager
 {
-    /// <summary>Each carries a <see cref="Fix3dTextCS"/>. Only the state <see cref="GUIState.Stats"/> fills them, so they may be left out.</summary>
+    /// <summary>Each carries a <see cref="Fix3dTextCS"/>. Optional: only <see cref="GUIState.Stats"/> fills them.</summary>
     public Label? statsHighScore, statsCoins, statsPlayCount;
 
     /// <summary>The coin balance on the list of upgrades.</summary>

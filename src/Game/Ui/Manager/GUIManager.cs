@@ -102,9 +102,11 @@ public sealed partial class GUIManager : Component
         SwitchOn(storePanel);
         SwitchOffBoosters();
         Hide(pausePanel);
-        SwitchOff(revivePanel, endGamePanel, storePanel, countdownPanel, settingsPanel, missionNotificationPanel, AboutUsPanel, profilePanel);
+        SwitchOff(revivePanel, endGamePanel, storePanel, countdownPanel, settingsPanel,
+            missionNotificationPanel, AboutUsPanel, profilePanel);
         SwitchOff(leaderboardPanel, loadingPanel, levelUpPanel, missionCompletedPanel, MysteryBoxPanel);
-        SwitchOff(BuyMoreCoinsPopup, FullyupgradePopup, InsufficientCurrencyPopUp, FacebookPopUp, ErrorPopUp, IAPPopupPanel, BuyMoreCurrencyPopUp);
+        SwitchOff(BuyMoreCoinsPopup, FullyupgradePopup, InsufficientCurrencyPopUp, FacebookPopUp, ErrorPopUp,
+            IAPPopupPanel, BuyMoreCurrencyPopUp);
         Camera_Pan();
     }
 

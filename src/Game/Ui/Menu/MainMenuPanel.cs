@@ -91,7 +91,10 @@ public sealed partial class MainMenuPanel : Component
         }
 
         int required = LevelUpManager.instance.GetNumberOfStarsRequiredforCurrenLevel();
-        if (!MissionManager.instance.activeMissions.Any(mission => mission.numOfStars >= required)) reminders.CancelNotification(LevelUpReminder);
+        if (!MissionManager.instance.activeMissions.Any(mission => mission.numOfStars >= required))
+        {
+            reminders.CancelNotification(LevelUpReminder);
+        }
     }
 
     void AssignActions()
@@ -128,6 +131,9 @@ public sealed partial class MainMenuPanel : Component
     {
         GUIClickEventReceiver[] buttons = [Character_Selection, SettingsButton, FreeCoins, Profile, StoreButton];
         string[] names = ["label_characters", "label_Settings", "label_Free", "label_profile", "label_Shop"];
-        foreach (var (button, name, size) in buttons.Zip(names, sizes)) LabelArt.Show(button.Transform, name + suffix, size.Width, size.Height);
+        foreach (var (button, name, size) in buttons.Zip(names, sizes))
+        {
+            LabelArt.Show(button.Transform, name + suffix, size.Width, size.Height);
+        }
     }
 }

@@ -9,7 +9,8 @@ public sealed class BadgeDisplay : Component
     protected override void OnEnable()
     {
         int level = DataManager.instance.GetProgressionLevel() + 1;
-        var earned = AchievementManager.instance.achievements.LastOrDefault(each => each.id.EndsWith("_Medal") && each.achievementGoal <= level);
+        var earned = AchievementManager.instance.achievements
+            .LastOrDefault(each => each.id.EndsWith("_Medal") && each.achievementGoal <= level);
         if (earned is null) return;
 
         (medal.SpriteName, title.Text, description.Text) = (earned.icon, earned.achievementName, earned.achievementDescription);

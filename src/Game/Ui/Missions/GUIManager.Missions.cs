@@ -20,13 +20,15 @@ public sealed partial class GUIManager
     [Wired] public Grid missionCompletedStars = null!, levelUpStars = null!, levelNextStars = null!;
 
     /// <summary>The coin balances and the level numbers of the mission and next-level screens.</summary>
-    [Wired] public Label missionCompletedScore = null!, missionCompletedCurrentLevel = null!, levelNextScore = null!, levelNextCurrentLevel = null!;
+    [Wired] public Label missionCompletedScore = null!, missionCompletedCurrentLevel = null!;
+    [Wired] public Label levelNextScore = null!, levelNextCurrentLevel = null!;
 
     [Wired] public Label levelUpRewardAmount = null!;
 
     public Mission[] currentMissionSet = [];
 
-    public int GetSkipCost() => gameManager.MissionSkipBasePrice + gameManager.MissionSkipDifference * (dataManager.GetMissionSetCount() - 1);
+    public int GetSkipCost() =>
+        gameManager.MissionSkipBasePrice + gameManager.MissionSkipDifference * (dataManager.GetMissionSetCount() - 1);
 
     /// <summary>Pays for skipping an active mission and marks it completed. None when it is done already or the coins are short.</summary>
     public Mission? TrySkipMission(int slot)
@@ -120,7 +122,10 @@ public sealed partial class GUIManager
         dataManager.ReAssignTotalCoins();
         levelUpRewardAmount.ShowNumber(LevelUpManager.instance.GetBonusCoinsForCurrentLevel());
         updateStarsGrid(levelUpStars);
-        if (missionManager is { EasyMissionComplete: true, StandardMissionComplete: true, HardMissionComplete: true }) missionManager.ResetMissions();
+        if (missionManager is { EasyMissionComplete: true, StandardMissionComplete: true, HardMissionComplete: true })
+        {
+            missionManager.ResetMissions();
+        }
     }
 
     void OpenNextLevel()

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Ui;
 
-/// <summary>Announces a level reached by skipping a mission on the pause screen. Its buttons are bound to <see cref="OnClickContinue"/>.</summary>
+/// <summary>Announces a level reached by skipping a mission while paused. Its buttons call <see cref="OnClickContinue"/>.</summary>
 public sealed class LevelUpPopup : Component
 {
     public required Label CurrentLevel, ScoreMultiplier, RewardAmount;

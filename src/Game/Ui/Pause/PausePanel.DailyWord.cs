@@ -22,7 +22,9 @@ public sealed partial class PausePanel
     public required SceneObject Reward_safebox, Reward_coin, Reward_superbox;
 
     /// <summary>A letter collected, one still to find, and one of tomorrow's word.</summary>
-    public Color m_LetterColor = Color.FromBytes(19, 87, 152), m_TintColor = Color.FromBytes(90, 36, 16), m_DisableColor = Color.FromBytes(93, 93, 93);
+    public Color m_LetterColor = Color.FromBytes(19, 87, 152);
+    public Color m_TintColor = Color.FromBytes(90, 36, 16);
+    public Color m_DisableColor = Color.FromBytes(93, 93, 93);
 
     void ShowDailyWord()
     {

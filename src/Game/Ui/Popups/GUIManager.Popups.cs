@@ -19,7 +19,8 @@ public sealed partial class GUIManager
     [Wired] public SceneObject RewardPopupObj = null!, welcomeBackPopup = null!, FreePowerUpPopUp = null!, mysterBoxTimerPopup = null!;
     [Wired] public SceneObject InsufficientCurrencyPopUp = null!, IAPPopupPanel = null!, BuyMoreCoinsPopup = null!;
     [Wired] public SceneObject ErrorPopUp = null!, SharePopUp = null!, BadgeSharePopUp = null!;
-    [Wired] public SceneObject FreeFaceBookRewardPopUp = null!, FaceBookLoginGiftPopUp = null!, FacebookPopUp = null!, FacebookAchiev = null!;
+    [Wired] public SceneObject FreeFaceBookRewardPopUp = null!, FaceBookLoginGiftPopUp = null!;
+    [Wired] public SceneObject FacebookPopUp = null!, FacebookAchiev = null!;
     [Wired] public SceneObject RateusPanel = null!, Feedback_popup_Conformation = null!, Feedback_popup_Text = null!;
     [Wired] public Label Feedback_Conf_Text = null!;
 
@@ -37,7 +38,7 @@ public sealed partial class GUIManager
         ispopupOn = false;
     }
 
-    /// <summary>A popup that lost the slot to a later one takes it back when one of its own buttons is used, or it could never be closed.</summary>
+    /// <summary>A popup that lost the slot to a later one takes it back when one of its buttons is used, or it could never close.</summary>
     public void ReclaimSlot(SceneObject button)
     {
         for (var holder = button; holder is not null; holder = holder.Parent)

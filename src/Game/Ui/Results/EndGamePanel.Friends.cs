@@ -50,7 +50,10 @@ public sealed partial class EndGamePanel
 
     void OpenFriends()
     {
-        foreach (var own in Friends.Where(friend => friend.id == Game.m_userID && friend.score < Data.getScore(false))) own.score = Data.getHighScore();
+        foreach (var own in Friends.Where(friend => friend.id == Game.m_userID && friend.score < Data.getScore(false)))
+        {
+            own.score = Data.getHighScore();
+        }
 
         FacebookSDKManager.OnLoginSucceded += OnLoginSuccess;
         FacebookSDKManager.OnLogout += OnLogout;

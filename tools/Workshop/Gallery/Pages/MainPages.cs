@@ -15,7 +15,8 @@ sealed class MainPages : IGalleryPages
         ("free-power-up", game => game.Click(ClickType.PlaceholderTutorial).Wait(6)),
         ("box", game => game.Click(ClickType.OnClickTimerMysteryBox)),
         ("box-prize", game => game.Click(ClickType.OnClickTimerMysteryBox).Click(ClickType.OnClickMysteryBox_btn).Wait(3)),
-        ("box-wait", game => game.Click(ClickType.OnClickTimerMysteryBox).Press(Key.Escape).Wait(3).Press(Key.Escape).Click(ClickType.OnClickTimerMysteryBox)),
+        ("box-wait", game => game.Click(ClickType.OnClickTimerMysteryBox).Press(Key.Escape).Wait(3).Press(Key.Escape)
+            .Click(ClickType.OnClickTimerMysteryBox)),
         ("wheel", game => game.Click(ClickType.OnClickFreeSpin)),
         ("wheel-prize", game => game.Click(ClickType.OnClickFreeSpin).Click("Spin").Wait(6.5f)),
     ];
@@ -23,18 +24,20 @@ sealed class MainPages : IGalleryPages
     public IEnumerable<Page> Pages =>
     [
         new("main/first-menu", studio => Snap(studio, new Journey(studio.Game).ToMenu())),
-        new("main/tutorial", studio => Snap(studio, new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f))),
+        new("main/tutorial", studio =>
+            Snap(studio, new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f))),
         Shot("main", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_English()), LanguageSelectionType.English),
         Shot("main-hindi", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_Hindi()), LanguageSelectionType.Arabic),
         .. Screens.Select(screen => Shot("main", screen, LanguageSelectionType.English)),
         .. Screens.Select(screen => Shot("main-hindi", screen, LanguageSelectionType.Arabic)),
     ];
 
-    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) => new($"{folder}/{screen.Name}", studio =>
-    {
-        screen.Play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
-        return studio.Snap();
-    });
+    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) =>
+        new($"{folder}/{screen.Name}", studio =>
+        {
+            screen.Play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
+            return studio.Snap();
+        });
 
     static Texture Snap(Studio studio, Journey _) => studio.Snap();
 }

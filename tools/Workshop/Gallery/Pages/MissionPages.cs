@@ -6,7 +6,8 @@ sealed class MissionPages : IGalleryPages
     static readonly (string Name, Action<Journey> Play)[] Screens =
     [
         ("info", game => game.Click(ClickType.OnClickMission)),
-        ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Restart().OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
+        ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Restart()
+            .OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
         ("board-done", game => game.OpenMissions().SkipMissions().Wait(6)),
         ("level-up", game => game.OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
         ("level-up-popup", game => game.StartRun().Click(ClickType.Pause).Click("Skip").Click("Skip").Click("Skip").Wait(6)),
@@ -30,13 +31,14 @@ sealed class MissionPages : IGalleryPages
         .. new[] { "Ganesha", "Janmashtami", "IndependenceDay" }.Select(Festival),
     ];
 
-    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) => new($"{folder}/{screen.Name}", studio =>
-    {
-        var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
-        Journey.Record.adjustTotalCoins(6000, "Gallery");
-        screen.Play(game);
-        return studio.Snap();
-    });
+    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) =>
+        new($"{folder}/{screen.Name}", studio =>
+        {
+            var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
+            Journey.Record.adjustTotalCoins(6000, "Gallery");
+            screen.Play(game);
+            return studio.Snap();
+        });
 
     static Page Festival(string variable) => new($"missions/festival-{variable}", studio =>
     {

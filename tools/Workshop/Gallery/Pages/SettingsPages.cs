@@ -20,7 +20,8 @@ sealed class SettingsPages : IGalleryPages
         from view in Views
         select new Page($"settings-{language.ToLowerInvariant()}/{view.Name}", studio =>
         {
-            var game = new Journey(studio.Game).ToFullMenu().WaitUntil(() => GUIManager.instance.mainMenuPanel.ActiveSelf).Wait(1).Click(ClickType.Settings).Click(language);
+            var game = new Journey(studio.Game).ToFullMenu().WaitUntil(() => GUIManager.instance.mainMenuPanel.ActiveSelf).Wait(1)
+                .Click(ClickType.Settings).Click(language);
             view.Play(game);
             game.Wait(1);
             return studio.Snap();

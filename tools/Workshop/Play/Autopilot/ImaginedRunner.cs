@@ -17,7 +17,8 @@ struct ImaginedRunner
 
     /// <summary>Equal for states that are as good as the same.</summary>
     public readonly long Fingerprint =>
-        (((((Lane + 1) * 64L + (int)(x * 8 + 32)) * 256 + (int)(y * 6 + 32)) * 64 + (int)(rise + 32)) * 64 + slideLeft / 3) * 2 + (jumping ? 1 : 0);
+        (((((Lane + 1) * 64L + (int)(x * 8 + 32)) * 256 + (int)(y * 6 + 32)) * 64 + (int)(rise + 32)) * 64 + slideLeft / 3) * 2
+        + (jumping ? 1 : 0);
 
     public static ImaginedRunner Of(PlayerController runner, Vector2 velocity, int stepsSlid) => new()
     {

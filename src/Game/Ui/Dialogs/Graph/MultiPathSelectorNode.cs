@@ -15,7 +15,8 @@ public sealed class MultiPathSelectorNode : BaseDialogNode
 
     public override BaseDialogNode? Input(int inputValue)
     {
-        float value = Maths.Clamp01(ValueToTest == EDialogMultiChoiceVariables.Random ? Rng.Value : DialogBlackboard.GetValueFor(ValueToTest));
+        bool isRandom = ValueToTest == EDialogMultiChoiceVariables.Random;
+        float value = Maths.Clamp01(isRandom ? Rng.Value : DialogBlackboard.GetValueFor(ValueToTest));
         var chosen = options.FirstOrDefault(option => option.MinValue <= value && value <= option.MaxValue) ?? options[0];
         return Behind(dynamicPorts[chosen.NodeOutputIndex]);
     }

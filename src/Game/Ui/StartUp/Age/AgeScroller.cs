@@ -1,7 +1,7 @@
 namespace AgeGate;
 
 /// <summary>The wheel on which a new player picks a year of birth.</summary>
-/// <remarks>Its values cycle over one more than the years: <see cref="dashValue"/> is a placeholder, and later years sit one higher.</remarks>
+/// <remarks>Values cycle over one more than the years: <see cref="dashValue"/> is a placeholder, later years sit one higher.</remarks>
 public sealed class AgeScroller : Component
 {
     const string DASH_STRING = "----";
