@@ -20,4 +20,13 @@ public static class GameContent
         SceneLoader.Register(GameScene.Name, GameScene.Build);
         SceneLoader.Register(StartUpScenes.PermissionGate, StartUpScenes.AskForStorage);
     }
+
+    /// <summary>Makes the models and clips that the game scene will ask for. Any thread may call it.</summary>
+    public static void MakeModels()
+    {
+        WarmUp.FillStatics(typeof(Mesh).Assembly);
+        WarmUp.FillStatics(typeof(GameContent).Assembly);
+        Streets.MakeModels();
+        Sky.MakeModels();
+    }
 }

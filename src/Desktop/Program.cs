@@ -14,7 +14,7 @@ static class Program
                 Seed = Random.Shared.Next(),
                 Console = TorvikApp.PrintTrouble,
             });
-            Content.SoundBank.RenderInBackground();
+            TorvikApp.WarmUpInBackground();
             using var window = new GameWindow();
             window.Play(game);
             return 0;

@@ -33,6 +33,25 @@ public static class TorvikApp
         return game;
     }
 
+    /// <summary>Uses the start-up screens' waits to get sounds, models, code and drawings ready, so that no step waits for them.</summary>
+    public static void WarmUpInBackground()
+    {
+        string sprites = Path.Combine(Host.ContentFolder, "sprites");
+        Task.Run(() =>
+        {
+            // Two workers have time enough, and more would crowd out the first picture.
+            Parallel.Invoke(SoundBank.Render, () =>
+            {
+                foreach (var type in new[] { typeof(Host), typeof(GameContent), typeof(GameManager) }) WarmUp.Compile(type.Assembly);
+                GameContent.MakeModels();
+                Sprites.ParseAll(sprites);
+            });
+
+            // Modelling and synthesis leave much behind, and a run allocates too little for it ever to be swept up.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
+    }
+
     /// <summary>A console for <see cref="HostOptions"/> that keeps quiet unless something is wrong.</summary>
     public static void PrintTrouble(LogLevel level, string text)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using PixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -8,6 +9,7 @@ namespace Torvik.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    const int BandRows = 32;
 
     readonly Texture texture;
     readonly uint id;
@@ -29,21 +31,31 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(id);
 
+    // Millions of pixels pass through in the first call, long before the runtime would think of optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Premultiply(Span<byte> pixels)
+    {
+        for (int i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+        {
+            int alpha = pixels[i + 3];
+            if (alpha == byte.MaxValue) continue;
+            for (int channel = i; channel < i + 3; channel++) pixels[channel] = (byte)(pixels[channel] * alpha / byte.MaxValue);
+        }
+    }
+
     void Upload(int firstRow, int rows)
     {
         int stride = texture.Width * Texture.BytesPerPixel;
-        var straight = texture.Pixels.AsSpan(firstRow * stride, rows * stride);
-        byte[] block = ArrayPool<byte>.Shared.Rent(straight.Length);
-        straight.CopyTo(block);
-        for (int i = 0; i < straight.Length; i += Texture.BytesPerPixel)
+        byte[] band = ArrayPool<byte>.Shared.Rent(BandRows * stride);
+        for (int row = firstRow; row < firstRow + rows; row += BandRows)
         {
-            int alpha = block[i + 3];
-            if (alpha == byte.MaxValue) continue;
-            for (int channel = i; channel < i + 3; channel++) block[channel] = (byte)(block[channel] * alpha / byte.MaxValue);
+            int height = Math.Min(BandRows, firstRow + rows - row);
+            var pixels = band.AsSpan(0, height * stride);
+            texture.Pixels.AsSpan(row * stride, pixels.Length).CopyTo(pixels);
+            if (pixels.ContainsAnyExcept<byte>(0)) Premultiply(pixels);
+            fixed (void* data = band) Rlgl.UpdateTexture(id, 0, row, texture.Width, height, Format, data);
         }
-
-        fixed (void* data = block) Rlgl.UpdateTexture(id, 0, firstRow, texture.Width, rows, Format, data);
-        ArrayPool<byte>.Shared.Return(block);
+        ArrayPool<byte>.Shared.Return(band);
 
         int levels;
         if (texture.Mipmaps) Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);

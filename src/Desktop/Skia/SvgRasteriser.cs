@@ -13,7 +13,7 @@ public sealed class SvgRasteriser : ISpriteRasteriser
         </svg>
         """;
 
-    readonly Dictionary<string, SKSvg> parsed = [];
+    readonly Dictionary<string, Drawing> parsed = [];
 
     // The parser takes a while to get going, which it can do while the window opens.
     readonly Task warmUp = Task.Run(() => SKSvg.CreateFromSvg(Sample).Dispose());
@@ -21,7 +21,9 @@ public sealed class SvgRasteriser : ISpriteRasteriser
     public byte[] Draw(string file, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (Parse(file).Picture is { } picture)
+        var (picture, fault) = Parse(file);
+        if (fault != null) Log.Fault($"The sprite {Path.GetFileName(file)} cannot be drawn: {fault}");
+        if (picture != null)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
@@ -32,20 +34,32 @@ public sealed class SvgRasteriser : ISpriteRasteriser
         return straight.Bytes;
     }
 
-    SKSvg Parse(string file)
+    /// <summary>Any thread may call it. A drawing that cannot be read is reported only when it is wanted.</summary>
+    public void ParseAll(string folder)
     {
-        if (parsed.TryGetValue(file, out var svg)) return svg;
-
-        warmUp.Wait();
-        parsed[file] = svg = new SKSvg();
-        try
-        {
-            svg.Load(file);
-        }
-        catch (Exception exception)
-        {
-            Log.Fault($"The sprite {Path.GetFileName(file)} cannot be drawn: {exception.Message}");
-        }
-        return svg;
+        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)) Parse(file);
     }
+
+    Drawing Parse(string file)
+    {
+        warmUp.Wait();
+        lock (parsed)
+        {
+            if (parsed.TryGetValue(file, out var drawing)) return drawing;
+
+            try
+            {
+                // The picture alone is kept: the document is many times its size.
+                using var svg = new SKSvg();
+                using var recorded = svg.Load(file)?.Serialize();
+                return parsed[file] = new Drawing(recorded is null ? null : SKPicture.Deserialize(recorded));
+            }
+            catch (Exception exception)
+            {
+                return parsed[file] = new Drawing(null, exception.Message);
+            }
+        }
+    }
+
+    sealed record Drawing(SKPicture? Picture, string? Fault = null);
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Torvik.Desktop;
 
 /// <summary>Deals out fixed steps at the speed of real time.</summary>
-sealed class StepPace
+public sealed class StepPace
 {
     /// <summary>Beyond this many steps a picture, the game slows down instead of leaping ahead unseen.</summary>
     const int MaxSteps = 6;

@@ -5,7 +5,10 @@ public sealed class SoundClip(float length, Func<float[]> render) : Asset
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(render);
+    /// <summary>The sample that stands for a level of 1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(render(), level => (short)(Math.Clamp(level, -1, 1) * FullScale)));
 
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
@@ -13,5 +16,5 @@ public sealed class SoundClip(float length, Func<float[]> render) : Asset
     public bool IsRendered => samples.IsValueCreated;
 
     /// <summary>Renders on first use, which may take a while: ask from a worker first.</summary>
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
 }

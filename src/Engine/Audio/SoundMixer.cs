@@ -55,7 +55,7 @@ public sealed class SoundMixer
         return channels[^1];
     }
 
-    sealed record Channel(SoundSource Source, int PlayCount, float[] Samples)
+    sealed record Channel(SoundSource Source, int PlayCount, short[] Samples)
     {
         /// <summary>None once the source has stopped.</summary>
         public float? Volume;
@@ -73,7 +73,8 @@ public sealed class SoundMixer
                 if (Position >= Samples.Length) continue;
 
                 int at = (int)Position;
-                sample += Gain * float.Lerp(Samples[at], Samples[(at + 1) % Samples.Length], (float)(Position - at));
+                float level = float.Lerp(Samples[at], Samples[(at + 1) % Samples.Length], (float)(Position - at));
+                sample += Gain * level / SoundClip.FullScale;
                 Position += MathF.Max(0f, Pitch);
             }
         }

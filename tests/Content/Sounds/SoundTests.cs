@@ -10,7 +10,7 @@ public sealed class SoundTests
     {
         Assert.All(SoundBank.All, clip =>
         {
-            float[] samples = clip.Samples;
+            float[] samples = Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
             float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
             Assert.True(MathF.Abs(samples[^1] - samples[0]) < steepest / 3f, $"{clip.Name} clicks at its join.");

@@ -26,6 +26,34 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([DrawCommand.MaxInstances, 40 - DrawCommand.MaxInstances], meshes.Select(command => command.Count));
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(-49, 0.5f)]
+    [InlineData(-120, 0)]
+    public void OfALongMeshOnlyTheSectionsInSightAreDrawn(float start, float share)
+    {
+        var fence = MeshBuilder.Make("Fence", m => m.Box(0.2f, 1, 0.2f, Color.White).Repeat(100, 0, 0, 1));
+        Place(0, start).Mesh = fence;
+
+        var meshes = new DrawList().Collect().Passes.Single().Commands.Where(command => command.Kind == DrawKind.Mesh);
+
+        Assert.Equal(share * fence.Indices.Length / 3, meshes.Sum(command => command.Triangles));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, false)]
+    [InlineData(0.9f, 1f, true)]
+    [InlineData(1f, 0.9f, true)]
+    public void TheWorldIsLeftOutOnlyBehindAnOpaqueSpriteThatFillsThePicture(float opacity, float size, bool drawn)
+    {
+        Place(0, 5);
+        var sheet = UiCamera.Create("Canvas").AddChild("Sheet");
+        sheet.Add(new Panel { Alpha = opacity });
+        sheet.AddChild("Wallpaper").Add(new Sprite { Size = UiCamera.Canvas.Size * size, IsOpaque = true });
+
+        Assert.Equal(drawn, new DrawList().Collect().Passes.Any(pass => pass.DrawsSky));
+    }
+
     [Fact]
     public void CullingAndScreenPositionsFollowTheBend()
     {

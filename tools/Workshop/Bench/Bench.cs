@@ -48,13 +48,25 @@ static class Bench
         return game.StartRun();
     }
 
-    /// <summary>The start-up's waits take no time on the fast clock, so what is left is the loading, up to the menu's first picture.</summary>
+    /// <summary>Plays the start-up at the window's own pace, up to the menu, and says how much longer it took than its steps.</summary>
     static double TimeLoading(Journey game, GameWindow window)
     {
-        var watch = Stopwatch.StartNew();
+        var (pace, watch) = (new StepPace(), Stopwatch.StartNew());
+        int steps = 0, due = 0;
+        TorvikApp.WarmUpInBackground();
+        Host.Stepped += KeepPace;
         game.ToFullMenu();
-        window.Draw();
-        return watch.Elapsed.TotalMilliseconds;
+        Host.Stepped -= KeepPace;
+        return watch.Elapsed.TotalMilliseconds - 1000.0 * steps / Clock.StepsPerSecond;
+
+        void KeepPace()
+        {
+            steps++;
+            if (--due > 0) return;
+
+            window.Draw();
+            due = pace.WaitForSteps();
+        }
     }
 
     static void TimeSteps(Journey game)

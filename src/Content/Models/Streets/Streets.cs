@@ -38,6 +38,8 @@ public static class Streets
     /// <summary>The crystals and floating rocks that line the arena's road.</summary>
     public static SceneObject AddArenaScenery(SceneObject parent) => parent.AddScenery("ArenaScenery", ArenaSceneryMesh.Value);
 
+    internal static void MakeModels() => _ = (Pieces[0].Mesh, Roads.Value, ArenaRoad, ArenaSceneryMesh.Value);
+
     internal static SceneObject AddScenery(this SceneObject parent, string name, Mesh mesh)
     {
         SignSheet.PaintOnce();

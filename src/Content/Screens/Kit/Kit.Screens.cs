@@ -71,6 +71,7 @@ public static partial class Kit
     {
         const float Bleed = 16;
         var sky = Image(parent, "screen_sky", 0, 0, UiCamera.Width + Bleed, UiCamera.Height + Bleed).Named("Wallpaper");
+        sky.IsOpaque = true;
         Block(sky.Object);
         for (var row = 0; row < 6; row++)
         {

@@ -16,6 +16,11 @@ public sealed class Mesh : Asset
     readonly Decal[] decals;
 
     public Mesh(string name, Vertex[] vertices, ushort[] indices, Decal[]? decals = null)
+        : this(name, vertices, indices, isSection: false, decals)
+    {
+    }
+
+    internal Mesh(string name, Vertex[] vertices, ushort[] indices, bool isSection, Decal[]? decals = null)
     {
         if (vertices.Length > MaxVertices)
             throw new ArgumentException($"Mesh '{name}' has {vertices.Length} vertices; the most is {MaxVertices}.");
@@ -27,12 +32,16 @@ public sealed class Mesh : Asset
 
         var points = vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)).Select(v => v.Position).DefaultIfEmpty();
         Bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        Sections = isSection ? [] : MeshSections.Of(this);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<ushort> Indices => indices;
     public ReadOnlySpan<Decal> Decals => decals;
     public Bounds Bounds { get; }
+
+    /// <summary>The same triangles in blocks that are culled one by one.</summary>
+    internal Mesh[] Sections { get; }
 
     internal int SortId { get; } = SortIds.Next();
 }

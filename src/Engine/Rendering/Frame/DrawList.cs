@@ -55,6 +55,15 @@ public sealed class DrawList
         return pass;
     }
 
+    /// <summary>Forgets what has been added so far, because something is about to cover the whole picture.</summary>
+    internal void DropCovered()
+    {
+        foreach (var pass in Passes) pass.Flush();
+        Passes[^1].Commands.Clear();
+        for (int i = 0; i < Passes.Count - 1; i++) spare.Add(Passes[i]);
+        Passes.RemoveRange(0, Passes.Count - 1);
+    }
+
     // By insertion, so that equal depths keep the order in which they were switched on.
     void SortViews()
     {

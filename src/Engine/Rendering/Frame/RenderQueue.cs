@@ -37,8 +37,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         float depth = box.Center.Z;
         if (material.Blend == Blend.Opaque && tint.W >= 1)
         {
-            solids.Add(new Item(command, 0, depth));
-            nearestCopy[mesh] = MathF.Min(depth, nearestCopy.GetValueOrDefault(mesh, depth));
+            foreach (var section in mesh.Sections) AddSolid(command with { Mesh = section }, section.Bounds.Transformed(toView));
         }
         else
         {
@@ -98,6 +97,15 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
     {
         bool lostInFog = Lens.IsPerspective && material.Fogged && box.Min.Z > pass.Atmosphere.FogEnd;
         return !lostInFog && Lens.Sees(box, material.Curved);
+    }
+
+    void AddSolid(in DrawCommand command, Bounds box)
+    {
+        if (!Sees(box, command.Material!)) return;
+
+        float depth = box.Center.Z;
+        solids.Add(new Item(command, 0, depth));
+        nearestCopy[command.Mesh!] = MathF.Min(depth, nearestCopy.GetValueOrDefault(command.Mesh!, depth));
     }
 
     void Emit(DrawCommand command)

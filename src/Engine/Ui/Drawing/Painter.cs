@@ -40,6 +40,7 @@ sealed partial class Painter
             }
             else if (item.Component is Widget { Alpha: > 0 } widget)
             {
+                if (HidesAllBeneath(widget, frame)) frame.DropCovered();
                 Paint(widget);
             }
         }
@@ -51,6 +52,15 @@ sealed partial class Painter
         Quad(cell, area, mirrored ? new UiRect(Vector2.UnitX, Vector2.UnitY) : new UiRect(Vector2.Zero, Vector2.One), color, color);
 
     static bool IsFirstCanvas(DrawList frame) => frame.Passes.TrueForAll(static earlier => earlier.Lens.IsPerspective);
+
+    bool HidesAllBeneath(Widget widget, DrawList frame)
+    {
+        if (widget is not Ui.Sprite { IsOpaque: true } || widget.Alpha * item.Alpha < 1 || pose.M12 != 0) return false;
+
+        var (min, max) = widget.Bounds.Transformed(pose).Intersect(item.Clip);
+        var reach = Vector2.Min(-min, max) + new Vector2(1 / UiCamera.PixelsPerUnit);
+        return reach.X >= frame.Aspect * UiCamera.Height / 2 && reach.Y >= UiCamera.Height / 2;
+    }
 
     void Paint(Widget widget)
     {

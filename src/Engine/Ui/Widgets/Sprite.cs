@@ -38,6 +38,9 @@ public sealed class Sprite : Widget
         if (isShown && !SpriteLibrary.Has(SpriteName) && Object.GetInParent<UiCamera>() != null) SpriteLibrary.Find(SpriteName);
     }
 
+    /// <summary>A promise that nothing shows through: while it fills the picture, what lies beneath is not drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     internal override void Draw(Painter painter)
     {
         if (FillAmount <= 0 || SpriteLibrary.Find(SpriteName) is not { } art) return;

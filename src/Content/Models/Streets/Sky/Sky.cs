@@ -34,6 +34,8 @@ public static class Sky
     /// <summary>Stars, nebulae and planets. It starts inactive, and takes the other sky's place while it is active.</summary>
     public static SceneObject Galaxy(SceneObject parent) => Make(parent, "Galaxy", GalaxyMesh.Value, Starlight, Arena);
 
+    internal static void MakeModels() => _ = (TownMesh.Value, GalaxyMesh.Value);
+
     /// <summary>Sets something flat, drawn with one unit to the degree, on the sky at a bearing.</summary>
     internal static Shape OnSky(this Shape shape, float bearing, float elevation, float distance) =>
         shape.Scale(distance * Maths.Deg2Rad).At(0, 0, distance).Turn(-elevation, bearing, 0);
