@@ -93,7 +93,7 @@ public static class Route
         foreach (var (leg, next) in legs.Zip([.. legs[1..], legs[^Lap.Length]])) Join(leg.Select(node => node.toNextOUT), next);
 
         // A shield clears two platforms at once, so nothing that could be hit stands near a gate.
-        int town = FirstPiece(District.Bazaar), arena = StreetTemplates.Arena;
+        int town = Streets.FirstOf(District.Bazaar), arena = StreetTemplates.Arena;
         Add<PlatformGroupStart>(canvas, "Tutorial", Tutorial, i => town + PieceOrder[i]).nodeType = StartNodeType.FTUE;
         Add<PlatformGroupStart>(canvas, "Portal exit", "ExitGate Empty", i => i == 0 ? arena : town + 1)
             .nodeType = StartNodeType.PortalExit;
@@ -118,7 +118,8 @@ public static class Route
         return
         [
             .. Legs[leg].Select((layouts, choice) => Add<T>(
-                canvas, $"{district} {leg / Lap.Length + 1}{(char)('a' + choice)}", layouts, i => FirstPiece(district) + PieceOrder[i])),
+                canvas, $"{district} {leg / Lap.Length + 1}{(char)('a' + choice)}", layouts,
+                i => Streets.FirstOf(district) + PieceOrder[i])),
         ];
     }
 
@@ -143,6 +144,4 @@ public static class Route
     static int IndexOf(string layout) => Pictures.Select(picture => picture.Name).ToList().IndexOf(layout) is >= 0 and int index
         ? index
         : throw new KeyNotFoundException($"There is no layout {layout}.");
-
-    static int FirstPiece(District district) => Streets.Pieces.TakeWhile(piece => piece.District != district).Count();
 }

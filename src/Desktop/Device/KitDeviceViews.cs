@@ -99,7 +99,7 @@ public sealed class KitDeviceViews : IDeviceViews
         {
             age += seconds;
             picture.Texture = layer.FrameAt(age);
-            Transform.LocalEulerAngles = new Vector3(0, 0, -age * layer.DegreesPerSecond);
+            Transform.LocalEulerAngles = new Vector3(0, 0, -layer.AngleAt(age));
         }
     }
 }

@@ -52,8 +52,6 @@ public sealed class Curve
         return index;
     }
 
-    public void RemoveKey(int index) => keys.RemoveAt(index);
-
     public float Evaluate(float time)
     {
         if (keys.Count == 0) return 0f;

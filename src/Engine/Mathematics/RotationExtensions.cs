@@ -13,9 +13,6 @@ public static class RotationExtensions
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.Deg2Rad);
-
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
         /// <summary>The rotation that turns +z to <paramref name="forward"/>; none for a zero direction.</summary>

@@ -1,19 +1,16 @@
 namespace Torvik.Engine.Routines;
 
-/// <summary>Calls that are due at some game time, once or again and again.</summary>
+/// <summary>Calls that are due at some game time.</summary>
 sealed class DelayedCalls
 {
     readonly List<Call> calls = [];
 
-    public void Add(Component? owner, Action action, float seconds, float? interval) =>
-        calls.Add(new Call(owner, action, interval) { DueStep = StepAfter(seconds) });
+    public void Add(Component? owner, Action action, float seconds) =>
+        calls.Add(new Call(owner, action) { DueStep = StepAfter(seconds) });
 
-    public bool IsPending(Component owner, Action action) => calls.Exists(call => !call.IsOver && call.Matches(owner, action));
-
-    /// <summary>With no action, cancels all the calls of the owner.</summary>
-    public void Cancel(Component owner, Action? action)
+    public void Cancel(Component owner)
     {
-        foreach (var call in calls) call.IsOver |= call.Matches(owner, action);
+        foreach (var call in calls) call.IsOver |= call.Owner == owner;
     }
 
     public void RunDue()
@@ -32,9 +29,7 @@ sealed class DelayedCalls
 
     static void Run(Call call)
     {
-        if (call.Interval is { } interval) call.DueStep = StepAfter(interval);
-        else call.IsOver = true;
-
+        call.IsOver = true;
         try
         {
             if (call.Owner?.Object.ActiveInHierarchy ?? true) call.Action();
@@ -45,11 +40,9 @@ sealed class DelayedCalls
         }
     }
 
-    sealed record Call(Component? Owner, Action Action, float? Interval)
+    sealed record Call(Component? Owner, Action Action)
     {
-        public long DueStep { get; set; }
+        public long DueStep { get; init; }
         public bool IsOver { get; set; }
-
-        public bool Matches(Component owner, Action? action) => Owner == owner && (action is null || action == Action);
     }
 }

@@ -34,16 +34,9 @@ public abstract partial class Component
     }
 
     /// <summary>Calls after some game time, unless the object is inactive by then.</summary>
-    public void CallAfter(float seconds, Action call) => Object.Stage.DelayedCalls.Add(this, call, seconds, null);
+    public void CallAfter(float seconds, Action call) => Object.Stage.DelayedCalls.Add(this, call, seconds);
 
-    public void CallRepeatedly(float firstAfter, float interval, Action call) =>
-        Object.Stage.DelayedCalls.Add(this, call, firstAfter, interval);
-
-    public bool IsCallPending(Action call) => Object.Stage.DelayedCalls.IsPending(this, call);
-
-    public void CancelCall(Action call) => Object.Stage.DelayedCalls.Cancel(this, call);
-
-    public void CancelCalls() => Object.Stage.DelayedCalls.Cancel(this, null);
+    public void CancelCalls() => Object.Stage.DelayedCalls.Cancel(this);
 
     internal void Forget(Routine routine) => routines?.Remove(routine);
 }

@@ -6,9 +6,15 @@ public sealed partial class SceneObject
     public static IEnumerable<SceneObject> Roots => Stage.Current.Roots.Where(root => root.RootState >= RootState.Live);
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => FindActive(name, static (each, wanted) => each.Name == wanted);
+    public static SceneObject? Find(string name)
+    {
+        foreach (var root in Stage.Current.Roots)
+        {
+            if (root.FindActiveBelow(name) is { } found) return found;
+        }
 
-    public static SceneObject? FindWithTag(string tag) => FindActive(tag, static (each, wanted) => each.Tag == wanted);
+        return null;
+    }
 
     public static T? FindComponent<T>(bool includeInactive = false) where T : class =>
         Searchable(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
@@ -22,24 +28,14 @@ public sealed partial class SceneObject
 
     static IEnumerable<SceneObject> Searchable(bool includeInactive) => Roots.Where(root => includeInactive || root.ActiveSelf);
 
-    static SceneObject? FindActive(string wanted, Func<SceneObject, string, bool> matches)
-    {
-        foreach (var root in Stage.Current.Roots)
-        {
-            if (root.FindActiveBelow(wanted, matches) is { } found) return found;
-        }
-
-        return null;
-    }
-
-    SceneObject? FindActiveBelow(string wanted, Func<SceneObject, string, bool> matches)
+    SceneObject? FindActiveBelow(string name)
     {
         if (!ActiveInHierarchy) return null;
 
-        var found = matches(this, wanted) ? this : null;
+        var found = Name == name ? this : null;
         for (int i = 0; found is null && i < Transform.ChildCount; i++)
         {
-            found = Transform.GetChild(i).Object.FindActiveBelow(wanted, matches);
+            found = Transform.GetChild(i).Object.FindActiveBelow(name);
         }
         return found;
     }

@@ -62,7 +62,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>Destroys this object at the end of the step, with the children that it has then.</summary>
     public void Destroy() => Stage.DestroyLater(this);
 
-    public void Destroy(float afterSeconds) => Stage.DelayedCalls.Add(null, Destroy, afterSeconds, null);
+    public void Destroy(float afterSeconds) => Stage.DelayedCalls.Add(null, Destroy, afterSeconds);
 
     /// <summary>Keeps the tree that this object is in when another scene loads.</summary>
     public void KeepAcrossScenes()

@@ -94,10 +94,6 @@ public sealed partial class Transform : Entity
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
-    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
-
-    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
-
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 point)
     {

@@ -25,13 +25,13 @@ public sealed class LoggingTests
         using var game = new FrameworkGame(debugBuild: true).Boot();
 
         ZQPluginsLogs.Log("#{0} {1:F2}", null, 1.5);
-        ZQPluginsLogs.Log("#{0} as written");
+        ZQPluginsLogs.Log("#{0} untouched");
         ZQPluginsLogs.Log("#{1}", "too few");
         ZQPluginsLogs.LogImportant("#important");
         game.Step();
 
         var file = Assert.Single(Directory.GetFiles(game.PathOf("pivolgames/LogFiles")));
-        Assert.Equal(["ZQ_Logger: #Null 1.5", "ZQ_Logger: #{0} as written"], File.ReadLines(file).Where(line => line.Contains('#')));
+        Assert.Equal(["ZQ_Logger: #Null 1.5", "ZQ_Logger: #{0} untouched"], File.ReadLines(file).Where(line => line.Contains('#')));
         Assert.Contains("ZQPlugins_Native->>ZQLogger->#important", game.Console);
     }
 

@@ -16,8 +16,6 @@ public static class Uniforms
         Service(PeakedCap, Texture.Palette(SkyBlue, Denim, Gold), Texture.Palette(Ink.Lighter(0.12f), SkyBlue, Gold)),
     ];
 
-    public static SceneObject CapModel(CharacterTypes type) => Showpiece.Of(Services[(int)type].Headgear);
-
     /// <summary>The look whose hat and colours a hero wears in the service that this skin stands for.</summary>
     internal static HeroLook Worn(int character, Texture? skin) =>
         Array.IndexOf(Skins, skin) is > 0 and var service ? Services[service] : HeroLook.All[character];

@@ -81,25 +81,6 @@ public static class Wardrobe
 
     enum Sleeve { None, Short, Long }
 
-    public static SceneObject ShirtModel(int mesh, int material) => Showpiece.Of(MeshBuilder.Make("Shirt", m =>
-    {
-        m.Add(Shirts[mesh].Trunk);
-        m.Add(Shirts[mesh].Upper).Turn(0, 0, 40).At(HeroFigure.Size.ShoulderWidth, HeroFigure.Size.ShoulderHeight, 0).MirrorX();
-    }), ShirtMaterials[material].Texture);
-
-    public static SceneObject PantModel(int mesh, int material) => Showpiece.Of(MeshBuilder.Make("Pants", m =>
-    {
-        m.Add(Pants[mesh].Trunk);
-        m.Group(leg =>
-        {
-            leg.Add(Pants[mesh].Upper);
-            leg.Add(Pants[mesh].Lower).At(0, -HeroFigure.Size.Thigh, 0);
-        }).Turn(0, 0, 8).At(HeroFigure.Size.HipWidth, 0, 0).MirrorX();
-    }), PantMaterials[material].Texture);
-
-    public static SceneObject ShoeModel(int material) =>
-        Showpiece.Of(MeshBuilder.Make("Shoes", m => m.Add(Shoe).Turn(0, 14, 0).At(0.1f, 0, 0).MirrorX()), ShoeMaterials[material].Texture);
-
     static Material[] Dyes(params (Color Main, Color Trim, Color Accent)[] dyes) =>
         [.. dyes.Select(dye => new Material { Texture = Texture.Palette(dye.Main, dye.Trim, dye.Accent) })];
 

@@ -32,6 +32,9 @@ public static class Streets
 
     public static Mesh ArenaRoad => ArenaRoadMesh.Value;
 
+    /// <summary>The index in <see cref="Pieces"/> at which a district begins.</summary>
+    public static int FirstOf(District district) => Pieces.TakeWhile(piece => piece.District != district).Count();
+
     /// <summary>The districts' roads differ in their paint alone, so any road fits any scenery.</summary>
     public static Mesh Road(District district) => Roads.Value[(int)district];
 

@@ -1,16 +1,5 @@
 namespace Torvik.Engine.Rendering;
 
-/// <summary>Turns image files into textures and back; the back end supplies it.</summary>
-public interface IImageCodec
-{
-    /// <summary>Null when the bytes are not a picture.</summary>
-    Texture? Decode(byte[] file);
-
-    byte[] EncodePng(Texture texture);
-
-    byte[] EncodeJpeg(Texture texture);
-}
-
 /// <summary>RGBA pixels with straight alpha, top row first.</summary>
 public sealed class Texture : Asset
 {
@@ -68,12 +57,6 @@ public sealed class Texture : Asset
             for (int x = 0; x < Width; x++)
                 SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height)));
         return this;
-    }
-
-    public Color GetPixel(int x, int y)
-    {
-        var pixel = Pixels.AsSpan((y * Width + x) * BytesPerPixel);
-        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
     }
 
     public void SetPixel(int x, int y, Color color)

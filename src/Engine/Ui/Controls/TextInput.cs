@@ -15,8 +15,6 @@ public sealed class TextInput : Component
     public Label? Label { get => field ?? Get<Label>(); set; }
     public int MaxLength { get; set; } = 500;
 
-    public bool HasFocus => UiInput.FocusedInput == this;
-
     public void Focus() => Host.State<InputRouter>().Select(Object);
 
     /// <summary>Text set by code counts as selected: the first key replaces it.</summary>

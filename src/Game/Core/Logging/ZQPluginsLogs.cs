@@ -21,7 +21,7 @@ public static partial class ZQPluginsLogs
     }
 
     /// <summary>
-    /// Arguments become texts before formatting, so number formats have no effect; without any, braces stay as written.
+    /// Arguments become texts before formatting, so number formats have no effect; without any, braces are left alone.
     /// </summary>
     public static void Log(string? msg, params object?[]? param)
     {

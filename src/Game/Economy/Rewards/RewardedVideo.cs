@@ -1,12 +1,21 @@
 namespace Torvik.Game.Economy;
 
-/// <summary>The steps that the store's and the rewards' video buttons share.</summary>
+/// <summary>The steps that the game's video buttons share.</summary>
 public static class RewardedVideo
 {
     public static bool IsOffered(string placement) => Host.IsReachable && AdMediationManager.IsVideoAdAvailable(placement);
 
     /// <summary>The text id that says why no video is offered.</summary>
     public static string RefusalTextId() => Host.IsReachable ? "NoVideoAvail" : "No_Network_Connection";
+
+    /// <summary>Shows a video for the placement's reward, or tells the player why there is none.</summary>
+    public static void ShowOrExplain(string placement)
+    {
+        if (!GUIManager.instance.RequireConnection()) return;
+
+        if (IsOffered(placement)) ShowForGrant(placement);
+        else GUIManager.instance.ShowNoVideoMessage();
+    }
 
     public static void ReportWatching(string placement) =>
         FirebaseAnalyticsManager.SharedInstance.SendAnalyticsEvent_Watch_Ad("Rewarded", placement);
@@ -19,5 +28,5 @@ public static class RewardedVideo
         ended?.Invoke();
     });
 
-    public static bool WasWatched(AdRequestInfo? video) => video is { shouldReleaseReward: true, isRequestSuccessfull: true };
+    public static bool WasWatched(AdRequestInfo? video) => video is { IsRewardDue: true };
 }

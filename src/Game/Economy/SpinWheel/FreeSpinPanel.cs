@@ -111,11 +111,8 @@ public sealed partial class FreeSpinPanel : PrizeScreen
         if (currentState == Spinning) return;
 
         AudioManager.instance.playSoundEffect(SoundEffects.SpinButtonSound);
-        string placement = AdMonetizationVariables.FREE_SPIN;
         if (IsSpinReady) InitializeSpin();
-        else if (!Host.IsReachable) GUIManager.instance.ShowOfflineMessage();
-        else if (RewardedVideo.IsOffered(placement)) RewardedVideo.ShowForGrant(placement);
-        else GUIManager.instance.ShowNoVideoMessage();
+        else RewardedVideo.ShowOrExplain(AdMonetizationVariables.FREE_SPIN);
     }
 
     public void OnAdFinish()

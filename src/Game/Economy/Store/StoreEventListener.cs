@@ -26,13 +26,13 @@ public sealed class StoreEventListener : Component
         switch (clickType)
         {
             case StoreEventType.VideoAd:
-                IsOnline();
+                Gui.RequireConnection();
                 return;
             case StoreEventType.FacebookLike:
-                if (IsOnline()) FreeCoins.Like();
+                if (Gui.RequireConnection()) FreeCoins.Like();
                 return;
             case StoreEventType.FacebookInvite:
-                if (IsOnline()) FacebookSDKManager.Instance.SendAppRequest("Can you beat my score in little torvik");
+                if (Gui.RequireConnection()) FacebookSDKManager.Instance.SendAppRequest("Can you beat my score in little torvik");
                 return;
             case >= (StoreEventType)17 and <= (StoreEventType)19:
                 return;
@@ -112,12 +112,5 @@ public sealed class StoreEventListener : Component
 
         if (UpgradePanel.ActiveInHierarchy) Gui.CallBack_Object = UpgradePanel;
         Gui.activateObject(UpgradePanel, false);
-    }
-
-    /// <summary>Tells the player when there is no connection.</summary>
-    static bool IsOnline()
-    {
-        if (!Host.IsReachable) Gui.ShowOfflineMessage();
-        return Host.IsReachable;
     }
 }

@@ -40,12 +40,7 @@ public sealed class DailyChallengeReward : Component
         if (Pay() is { } paid) GameManager.instance.ShowToastmsg(string.Format(Globals.GetText("Word_Paid"), paid));
     }
 
-    public void WatchAd()
-    {
-        const string Placement = AdMonetizationVariables.DAILY_CHALLENGE_REWARD_DOUBLE;
-        AdMonetizationVariables.ShowVideoAd(
-            Placement, info => GameManager.instance.OnIronSourceVideoGratified(Placement, RewardedVideo.WasWatched(info)));
-    }
+    public void WatchAd() => RewardedVideo.ShowForGrant(AdMonetizationVariables.DAILY_CHALLENGE_REWARD_DOUBLE);
 
     public void DoubleReward()
     {

@@ -28,7 +28,7 @@ public sealed partial class GameManager
     public int Speed_Up_MysteryBox_count { get => boxSpeedUps.Left; set => boxSpeedUps.Left = value; }
 
     public static bool CanWatchVideo(string placement, int usesLeft) =>
-        usesLeft > 0 && Host.IsReachable && AdMediationManager.IsVideoAdAvailable(placement);
+        usesLeft > 0 && RewardedVideo.IsOffered(placement);
 
     void CapsControl()
     {

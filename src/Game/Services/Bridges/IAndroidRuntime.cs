@@ -9,13 +9,3 @@ public interface IAndroidRuntime
     /// <summary>Throws when there is no such class.</summary>
     IAndroidClass FindClass(string className);
 }
-
-/// <summary>The static members of one native class. A missing member throws.</summary>
-public interface IAndroidClass
-{
-    object? Call(string methodName, object?[] parameters);
-
-    object? GetField(string variableName);
-
-    void SetField(string variableName, object? value);
-}

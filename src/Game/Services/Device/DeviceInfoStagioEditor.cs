@@ -1,6 +1,6 @@
 namespace ZQPlugins;
 
-/// <summary>Fixed answers for an editor, where there are no native plugins to ask.</summary>
+/// <summary>Fixed answers for a development host, where there are no native plugins to ask.</summary>
 public sealed class DeviceInfoStagioEditor : DeviceInformation
 {
     static DeviceInfoStagioEditor? _instance;

@@ -1,4 +1,4 @@
 namespace Torvik.Game.Services;
 
-/// <summary>The kind of player or editor that the game runs in.</summary>
+/// <summary>What the game runs on: a device, or a development host on a desktop.</summary>
 public enum DeviceRuntime { Other, Android, IPhone, TvOS, Tizen, WindowsEditor, MacEditor }

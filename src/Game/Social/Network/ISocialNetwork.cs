@@ -20,12 +20,5 @@ public interface ISocialNetwork
     void API(string query, HttpMethod method, Dictionary<string, string>? form, Action<SocialResult?> callback);
 }
 
-/// <summary>The proof of a session and what it allows. A class, not a record, so that printing it shows no secret.</summary>
-public sealed class AccessToken(string tokenString, IReadOnlyList<string> permissions)
-{
-    public string TokenString => tokenString;
-    public IReadOnlyList<string> Permissions => permissions;
-}
-
 /// <summary>A post for the player's feed.</summary>
 public sealed record FeedPost(string ToId, Uri Link, string LinkName, string LinkCaption, string LinkDescription, Uri Picture);

@@ -88,9 +88,8 @@ public sealed partial class GUIClickEventReceiver
     static void WatchForPowerUp(FreePowerUp powerUp, string tap)
     {
         FreePowerUpPopUp.m_PowerUp = powerUp;
-        AdMonetizationVariables.ShowVideoAd(AdMonetizationVariables.BOOST, video =>
+        RewardedVideo.ShowForGrant(AdMonetizationVariables.BOOST, () =>
         {
-            Game.OnIronSourceVideoGratified(AdMonetizationVariables.BOOST, WasWatched(video));
             Analytics.SendAnalyticsEvent_booster_popup(tap, powerUp.ToString().ToLowerInvariant());
             TopLeftPanel.ShowInGameTopADBanner();
         });

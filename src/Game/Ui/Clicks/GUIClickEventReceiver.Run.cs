@@ -156,7 +156,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void ReviveWithVideo()
     {
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
         if (!GameManager.CanWatchVideo(AdMonetizationVariables.RETRY, Game.Retry_count))
         {
             Gui.ShowNoVideoMessage();
@@ -167,7 +167,7 @@ public sealed partial class GUIClickEventReceiver
         AdMonetizationVariables.ShowVideoAd(AdMonetizationVariables.RETRY, video =>
         {
             Game.m_watchingRetryVideo = false;
-            Game.OnIronSourceVideoGratified(AdMonetizationVariables.RETRY, WasWatched(video));
+            Game.OnIronSourceVideoGratified(AdMonetizationVariables.RETRY, RewardedVideo.WasWatched(video));
 
             // The bonus is given whether or not the video was watched.
             Game.ReleaseReward(Game.currReward, 1);

@@ -68,13 +68,4 @@ public sealed partial class GUIClickEventReceiver : Component
     static void PlayButtonSound() => AudioManager.instance.playSoundEffect(SoundEffects.ButtonPress);
 
     static void PlayBackSound() => AudioManager.instance.playSoundEffect(SoundEffects.ButtonBack);
-
-    /// <summary>True when there is a connection; otherwise tells the player that there is none.</summary>
-    static bool RequireConnection()
-    {
-        if (!Host.IsReachable) Gui.ShowOfflineMessage();
-        return Host.IsReachable;
-    }
-
-    static bool WasWatched(AdRequestInfo video) => video.shouldReleaseReward && video.isRequestSuccessfull;
 }

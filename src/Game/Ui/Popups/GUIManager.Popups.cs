@@ -113,6 +113,13 @@ public sealed partial class GUIManager
 
     public void ShowNoVideoMessage() => ShowMessage("NoVideoAvail");
 
+    /// <summary>True when there is a connection; otherwise tells the player that there is none.</summary>
+    public bool RequireConnection()
+    {
+        if (!Host.IsReachable) ShowOfflineMessage();
+        return Host.IsReachable;
+    }
+
     public void ShowOfflineMessage()
     {
         ShowFullyUpgradePopup(true);

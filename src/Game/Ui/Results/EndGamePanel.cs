@@ -31,13 +31,7 @@ public sealed partial class EndGamePanel : Component
 
     public void TokenUpdate() => this.CountTokens(CurrentPremiumCoins);
 
-    public void OnWatchADButton()
-    {
-        const string Placement = AdMonetizationVariables.RESULT_SCREEN_REWARD_BANNER;
-        if (!Host.IsReachable) Gui.ShowOfflineMessage();
-        else if (!AdMediationManager.IsVideoAdAvailable(Placement)) Gui.ShowNoVideoMessage();
-        else RewardedVideo.ShowForGrant(Placement);
-    }
+    public void OnWatchADButton() => RewardedVideo.ShowOrExplain(AdMonetizationVariables.RESULT_SCREEN_REWARD_BANNER);
 
     public void OnMutiplerButton()
     {

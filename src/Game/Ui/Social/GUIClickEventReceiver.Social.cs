@@ -52,7 +52,7 @@ public sealed partial class GUIClickEventReceiver
     static void OpenLeaderboards()
     {
         if (AgeGateManager.IsMinor()) Gui.ShowLeaderboards();
-        else if (RequireConnection()) Gui.ShowFacebookPopUp();
+        else if (Gui.RequireConnection()) Gui.ShowFacebookPopUp();
     }
 
     static void LeaveLeaderboards()
@@ -97,7 +97,7 @@ public sealed partial class GUIClickEventReceiver
     static void LogInOrOut()
     {
         PlayButtonSound();
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
 
         if (Network.IsSessionValid() && FacebookSDKManager.isValidLogin)
         {
@@ -113,7 +113,7 @@ public sealed partial class GUIClickEventReceiver
     {
         ZQPluginsLogs.Log("on faceBook LoginClick");
         if (GUIManager.ispopupOn) Gui.ShareErrorPopUp(false);
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
 
         Network.FeedShare("", Game.FShareLink, " #KeepRunning", " #Join The Chase",
             "Download this Amazing game and Play as Brevo, The Superhero!", Game.FShareImage);
@@ -139,7 +139,7 @@ public sealed partial class GUIClickEventReceiver
     void InviteFriends()
     {
         SkipButtonSound();
-        if (RequireConnection()) Network.SendAppRequest("Can you beat my score in little torvik");
+        if (Gui.RequireConnection()) Network.SendAppRequest("Can you beat my score in little torvik");
     }
 
     static void ShowAchievementsIfPublishSettled()
@@ -149,7 +149,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void AskToPublishAchievements()
     {
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
 
         if (!Network.IsSessionValid()) Network.LoginWithReadPermissions([FacebookSDKManager.FriendsPermission]);
         else if (!WasPublishDenied && !Network.HasGrantedPublishPermission()) Network.LoginWithPublishPermission();
@@ -158,7 +158,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void SignInToGamesService()
     {
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
 
         var service = GPGSManager.Instance;
         if (service.IsGPGSLoggedIn())

@@ -24,7 +24,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void WatchLimitedVideo(string placement, int leftToday)
     {
-        if (!RequireConnection()) return;
+        if (!Gui.RequireConnection()) return;
 
         if (leftToday > 0 && RewardedVideo.IsOffered(placement)) RewardedVideo.ShowForGrant(placement);
         else Gui.ShowNoVideoMessage();

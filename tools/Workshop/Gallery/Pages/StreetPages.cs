@@ -9,7 +9,7 @@ sealed class StreetPages : IGalleryPages
     [
         .. Streets.Pieces.Select((piece, i) => Page.Scene($"streets/{piece.Name}", () => Town(i, Running), steps: 2)),
         .. Enum.GetValues<District>().Select(district =>
-            Page.Scene($"street-views/{district}-flight", () => Town(FirstOf(district), Flying), steps: 2)),
+            Page.Scene($"street-views/{district}-flight", () => Town(Streets.FirstOf(district), Flying), steps: 2)),
         Page.Scene("street-views/ganesha", () => Town(1, Running, StreetDressing.AddGarlands), steps: 2),
         Page.Scene("street-views/flags", () => Town(10, Running, StreetDressing.AddFlags), steps: 2),
         Page.Scene("street-views/pots", () => Town(4, Running, StreetDressing.AddPots), steps: 2),
@@ -17,8 +17,6 @@ sealed class StreetPages : IGalleryPages
         Page.Scene("street-views/menu-side", () => Menu(yaw: 70), steps: 2),
         Page.Scene("street-views/arena", Arena, steps: 2),
     ];
-
-    static int FirstOf(District district) => Streets.Pieces.TakeWhile(piece => piece.District != district).Count();
 
     static Transform Town(int first, float height, Func<SceneObject, SceneObject>? dress = null) => Lay(height, Sky.Add, (place, i) =>
     {
