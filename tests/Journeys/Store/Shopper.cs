@@ -16,12 +16,6 @@ static class Shopper
         return game;
     }
 
-    public static Journey ToBoosters(this Journey game) => game.Click("Store").Click(ClickType.StorePowerUps).Wait(1);
-
-    public static Journey ToUpgrades(this Journey game) => game.Click("Store").Click(ClickType.StoreUpgrades).Wait(1);
-
-    public static Journey ToOutfits(this Journey game) => game.Click("Store").Click(ClickType.StoreClothes);
-
     public static Journey Back(this Journey game) => game.Press(Key.Escape);
 
     /// <summary>Does what a button with this action would, where the layout has none.</summary>

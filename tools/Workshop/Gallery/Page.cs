@@ -58,4 +58,23 @@ public sealed record Page(string Name, Func<Studio, Texture> Shoot)
         play(studio.Game);
         return studio.Snap();
     });
+
+    /// <summary>What a regular player sees after some steps from the menu.</summary>
+    public static Page FromMenu(string name, Action<Journey> play, LanguageSelectionType language) => new(name, studio =>
+    {
+        play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
+        return studio.Snap();
+    });
+
+    /// <summary>Each screen in English under the folder's name, then in Hindi under that name with "-hindi".</summary>
+    /// <param name="around">Plays a screen, with whatever all of them need before or after.</param>
+    public static IEnumerable<Page> InBothLanguages(
+        string folder, (string Name, Action<Journey> Play)[] screens, Action<Journey, Action<Journey>>? around = null)
+    {
+        around ??= (game, play) => play(game);
+        return [.. In(folder, LanguageSelectionType.English), .. In($"{folder}-hindi", LanguageSelectionType.Arabic)];
+
+        IEnumerable<Page> In(string place, LanguageSelectionType language) =>
+            screens.Select(screen => FromMenu($"{place}/{screen.Name}", game => around(game, screen.Play), language));
+    }
 }

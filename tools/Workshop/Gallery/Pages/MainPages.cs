@@ -26,18 +26,10 @@ sealed class MainPages : IGalleryPages
         new("main/first-menu", studio => Snap(studio, new Journey(studio.Game).ToMenu())),
         new("main/tutorial", studio =>
             Snap(studio, new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f))),
-        Shot("main", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_English()), LanguageSelectionType.English),
-        Shot("main-hindi", ("label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_Hindi()), LanguageSelectionType.Arabic),
-        .. Screens.Select(screen => Shot("main", screen, LanguageSelectionType.English)),
-        .. Screens.Select(screen => Shot("main-hindi", screen, LanguageSelectionType.Arabic)),
+        Page.FromMenu("main/label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_English(), LanguageSelectionType.English),
+        Page.FromMenu("main-hindi/label-art", _ => MainMenuPanel.instance.ChangeMenuLabels_Hindi(), LanguageSelectionType.Arabic),
+        .. Page.InBothLanguages("main", Screens),
     ];
-
-    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) =>
-        new($"{folder}/{screen.Name}", studio =>
-        {
-            screen.Play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
-            return studio.Snap();
-        });
 
     static Texture Snap(Studio studio, Journey _) => studio.Snap();
 }

@@ -26,19 +26,15 @@ sealed class MissionPages : IGalleryPages
 
     public IEnumerable<Page> Pages =>
     [
-        .. Screens.Select(screen => Shot("missions", screen, LanguageSelectionType.English)),
-        .. Screens.Select(screen => Shot("missions-hindi", screen, LanguageSelectionType.Arabic)),
+        .. Page.InBothLanguages("missions", Screens, WithCoins),
         .. new[] { "Ganesha", "Janmashtami", "IndependenceDay" }.Select(Festival),
     ];
 
-    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) =>
-        new($"{folder}/{screen.Name}", studio =>
-        {
-            var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
-            Journey.Record.adjustTotalCoins(6000, "Gallery");
-            screen.Play(game);
-            return studio.Snap();
-        });
+    static void WithCoins(Journey game, Action<Journey> play)
+    {
+        Journey.Record.adjustTotalCoins(6000, "Gallery");
+        play(game);
+    }
 
     static Page Festival(string variable) => new($"missions/festival-{variable}", studio =>
     {

@@ -8,13 +8,13 @@ sealed class StorePages : IGalleryPages
     static readonly (string Name, Action<Journey> Play)[] Screens =
     [
         ("coins", game => game.Click("Store")),
-        ("boosters", game => Boosters(game).Click("Buy shop_headstart")),
+        ("boosters", game => game.ToBoosters().Click("Buy shop_headstart")),
         ("upgrades", game => game.Click("Store").Click(ClickType.StoreUpgrades).Wait(1).Click("Upgrade 1").Click("Upgrade 1")),
         ("upgrades-screen", game => game.Click(ClickType.Upgrades).Click("Upgrade 2")),
-        ("prizes", game => Boosters(game).Click("Prizes")),
-        ("shirts", game => Outfits(game).Click("shirt_7")),
-        ("pants", game => Outfits(game).Click("shirt_11").Click(ClickType.ShowPants).Click("pant_3")),
-        ("more-coins", game => Outfits(game).Click("shirt_12").Click("Buy outfit")),
+        ("prizes", game => game.ToBoosters().Click("Prizes")),
+        ("shirts", game => game.ToOutfits().Click("shirt_7")),
+        ("pants", game => game.ToOutfits().Click("shirt_11").Click(ClickType.ShowPants).Click("pant_3")),
+        ("more-coins", game => game.ToOutfits().Click("shirt_12").Click("Buy outfit")),
         ("hero", game => game.Click("Heroes")),
         ("hero-bought", game => game.Click("Heroes").Click("next").Click("Equip")),
         ("hero-locked", game => game.Click("Heroes").Click("Show VELLIO_SUPREME")),
@@ -26,24 +26,13 @@ sealed class StorePages : IGalleryPages
         ("short-of-coins", game => game.Click("Gear").Click("AIRFORCE").Click("Select")),
     ];
 
-    public IEnumerable<Page> Pages =>
-    [
-        .. Screens.Select(screen => Shot("store", screen, LanguageSelectionType.English)),
-        .. Screens.Select(screen => Shot("store-hindi", screen, LanguageSelectionType.Arabic)),
-    ];
+    public IEnumerable<Page> Pages => Page.InBothLanguages("store", Screens, WithMoney);
 
-    static Journey Boosters(Journey game) => game.Click("Store").Click(ClickType.StorePowerUps).Wait(1);
-
-    static Journey Outfits(Journey game) => game.Click("Store").Click(ClickType.StoreClothes);
-
-    static Page Shot(string folder, (string Name, Action<Journey> Play) screen, LanguageSelectionType language) =>
-        new($"{folder}/{screen.Name}", studio =>
-        {
-            var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
-            Journey.Record.adjustTotalCoins(Coins, "Gallery");
-            Journey.Record.UpdateReviveCount(Tokens);
-            screen.Play(game);
-            game.Wait(1.5f);
-            return studio.Snap();
-        });
+    static void WithMoney(Journey game, Action<Journey> play)
+    {
+        Journey.Record.adjustTotalCoins(Coins, "Gallery");
+        Journey.Record.UpdateReviveCount(Tokens);
+        play(game);
+        game.Wait(1.5f);
+    }
 }

@@ -1,7 +1,7 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 public sealed class ObstacleTests : EmptyRoadTest
 {

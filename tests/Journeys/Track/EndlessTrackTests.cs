@@ -2,7 +2,7 @@ using Torvik.Content;
 using Torvik.Workshop;
 using static Torvik.Workshop.Journey;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 public sealed class EndlessTrackTests
 {

@@ -1,7 +1,7 @@
 using Torvik.Workshop;
 using static Torvik.Workshop.Journey;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 public sealed class TutorialTests
 {

@@ -1,7 +1,7 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 /// <summary>A run of the real game on a road that holds only what the test puts there.</summary>
 public abstract class EmptyRoadTest : IDisposable

@@ -1,7 +1,7 @@
 using Torvik.Content;
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 /// <summary>Opening stretches whose third platform, 56 m from the origin, is one that the played track does not have.</summary>
 static class FixtureTrack

@@ -1,6 +1,6 @@
 using Torvik.Workshop;
 
-namespace Torvik.Journeys;
+namespace Torvik.Tests;
 
 public sealed class MoveTests : EmptyRoadTest
 {
