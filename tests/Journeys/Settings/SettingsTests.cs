@@ -50,7 +50,7 @@ public sealed class SettingsTests
         using var game = InSettings().Click(open).Click(back);
         Assert.False(Gui.CreditsPanel.ActiveSelf || Gui.AboutUsPanel.ActiveSelf || Gui.settingsPanel.ActiveSelf);
 
-        game.Click(ClickType.StartGame).WaitUntil(() => game.CanClick(ClickType.Pause)).Wait(1).Click(ClickType.Pause);
+        game.BackAtMenu().StartRun().Click(ClickType.Pause);
         game.Click(ClickType.Pause_Settings);
         Assert.False(game.CanClick(ClickType.Stats));
 

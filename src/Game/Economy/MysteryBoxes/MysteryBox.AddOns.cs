@@ -52,7 +52,7 @@ public sealed partial class MysteryBox
         poweruplabel.Localise(adonlocalization[addOn]);
         powerupDescLabel.Text = "";
         m_AdonRequireLabel.Object.SetActive(true);
-        m_AdonRequireLabel.Text = complete ? "Unlocked" : $"{parts}/{piece.count} Owned";
+        m_AdonRequireLabel.Text = complete ? Globals.Translated("Unlocked") : Globals.Translated("{0}/{1} Owned", parts, piece.count);
         ShowPrize(FirstAddOnItem + addOn, parts, piece.count);
     }
 }

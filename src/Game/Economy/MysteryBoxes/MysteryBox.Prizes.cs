@@ -157,6 +157,7 @@ public sealed partial class MysteryBox
 
     void ShowPrize(int item, int parts = 0, int partsNeeded = 0)
     {
+        label.Object.SetActive(true);
         label.Localise("Tap To Continue");
         Activatedeactivatepowerup(item, parts, partsNeeded);
     }

@@ -53,13 +53,8 @@ public sealed partial class MysteryBox : Component
     {
         rescue = m_showSuperMysteryBox = true;
         m_rewardsCount = 0;
-        ShowOnlyItem(NoItem);
         label.Localise("Tap To Open");
-        poweruplabel.Text = powerupDescLabel.Text = "";
-        foreach (var prizeText in new[] { m_AdonRequireLabel, poweruplabel, powerupDescLabel }) prizeText.Object.SetActive(false);
-        mysterybox_effects.SetActive(false);
-        Video_btn.SetActive(false);
-
+        ShowClosedChest();
         MysteryBoxChest.Transform.LocalScale = new Vector3(ChestScale);
         ShowWaitingCount();
     }
@@ -142,10 +137,20 @@ public sealed partial class MysteryBox : Component
         AudioManager.instance.playSoundEffect(SoundEffects.SafeBox_Opening);
     }
 
+    /// <summary>Clears away the last prize, and the offer to double it.</summary>
+    void ShowClosedChest()
+    {
+        ShowOnlyItem(NoItem);
+        poweruplabel.Text = powerupDescLabel.Text = "";
+        foreach (var prizeText in new[] { m_AdonRequireLabel, poweruplabel, powerupDescLabel }) prizeText.Object.SetActive(false);
+        mysterybox_effects.SetActive(false);
+        Video_btn.SetActive(false);
+        animator.Object.SetActive(true);
+    }
+
     IEnumerator<Wait> OpenBox()
     {
-        // The offer was for the last prize.
-        Video_btn.SetActive(false);
+        ShowClosedChest();
         yield return Wait.For(OpenChest());
         StartRoutine(TouchControl(0));
         yield return Wait.For(Roll());
@@ -165,7 +170,7 @@ public sealed partial class MysteryBox : Component
     IEnumerator<Wait> OpenChest()
     {
         label.Object.SetActive(false);
-        if (animator.Object.ActiveInHierarchy) animator.SetTrigger("Open");
+        animator.SetTrigger("Open");
         yield return Wait.Seconds(OpeningSeconds);
 
         animator.Object.SetActive(false);
@@ -174,7 +179,6 @@ public sealed partial class MysteryBox : Component
 
         poweruplabel.Object.SetActive(true);
         powerupDescLabel.Object.SetActive(true);
-        label.Object.SetActive(true);
     }
 
     IEnumerator<Wait> Roll()

@@ -100,9 +100,10 @@ public sealed class MysteryBoxTimer : Component
         TotalTimeRemaining = TimeLeft.TextOf(left);
         bool locked = GameManager.GachaLock = left > TimeSpan.Zero;
 
-        _Timer.Text = "FREE";
+        _Timer.Text = Globals.Translated("FREE");
         _label.Enabled = _Timer.Enabled = _LockBG.Enabled = locked;
-        box.Enabled = _Notification.Enabled = _NotificationLabel.Enabled = !locked;
+        box.Enabled = _NotificationLabel.Enabled = !locked;
+        _Notification.Object.SetActive(!locked);
         boxVFX.SetActive(!locked);
         safeBoxMesh.SetActive(!locked);
     }

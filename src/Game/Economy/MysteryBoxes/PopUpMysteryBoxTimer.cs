@@ -46,9 +46,9 @@ public sealed class PopUpMysteryBoxTimer : Component
     {
         bool lastHour = left.StartsWith("0:", StringComparison.Ordinal);
         timerText.Text = left;
-        timerReductionText.Text = lastHour ? "OPEN NOW" : "60 mins";
+        timerReductionText.Text = Globals.Translated(lastHour ? "OPEN NOW" : "60 mins");
         timerReductionText.Transform.LocalPosition = lastHour ? AloneOnButton : UnderCaption;
-        ButtonLabel.Text = "SPEED UP";
+        ButtonLabel.Text = Globals.Translated("SPEED UP");
         ButtonLabel.Object.SetActive(!lastHour);
     }
 }

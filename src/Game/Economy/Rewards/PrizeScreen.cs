@@ -126,8 +126,10 @@ public abstract class PrizeScreen : Component
         characters.SetCharCollectedTokens(grantedCap, CurrentRewardValue);
         rewardIndex = CapPicture;
         CapRenderer.SpriteName = CapSprite(grantedCap);
-        powerUpLabel.Text = $"{total} {grantedCap} CAP";
-        powerUpDescLabel.Text = $"COLLECT {characters.Require(grantedCap).CapsMissing()} MORE TO UNLOCK {grantedCap} CHARACTER";
+        string service = Globals.Translated(grantedCap.ToString()).ToUpperInvariant();
+        int missing = characters.Require(grantedCap).CapsMissing();
+        powerUpLabel.Text = Globals.Translated("{0} {1} CAP", total, service);
+        powerUpDescLabel.Text = Globals.Translated("COLLECT {0} MORE TO UNLOCK {1} CHARACTER", missing, service);
     }
 
     void ShowPicture(int shown)

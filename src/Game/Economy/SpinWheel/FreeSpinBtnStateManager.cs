@@ -24,6 +24,7 @@ public sealed class FreeSpinBtnStateManager : Component
     {
         bool ready = SpinWheelTimer.Instance.IsFreeSpinReady();
         FreeLable.Enabled = !ready;
-        TapToSpinLabel.Enabled = TapToSpinBg.Enabled = ready;
+        TapToSpinLabel.Enabled = ready;
+        TapToSpinBg.Object.SetActive(ready);
     }
 }

@@ -171,8 +171,9 @@ public sealed partial class FreeSpinPanel : PrizeScreen
         pressedButton.SetActive(spinning);
         unPressedButton.SetActive(!spinning);
         backButtonCover.SetActive(spinning);
-        (screenLabel.Text, timerLabel.Text) = spinning ? (pleaseText, waitText)
+        var (upper, lower) = spinning ? (pleaseText, waitText)
             : ready ? (freeSpinText, availaibleText)
             : (nextSpinText, SpinWheelTimer.Instance.RemainingTime);
+        (screenLabel.Text, timerLabel.Text) = (Globals.Translated(upper), Globals.Translated(lower));
     }
 }

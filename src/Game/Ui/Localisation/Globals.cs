@@ -28,4 +28,7 @@ public static class Globals
 
     /// <summary>The translation of an English text that is its own id, or the text itself when the table has none.</summary>
     public static string Translated(string text) => FindText(text) ?? text;
+
+    /// <summary>The same for a text with numbered places, which are filled with the values.</summary>
+    public static string Translated(string format, params object[] values) => string.Format(Translated(format), values);
 }

@@ -17,6 +17,16 @@ sealed class MainPages : IGalleryPages
         ("box-prize", game => game.Click(ClickType.OnClickTimerMysteryBox).Click(ClickType.OnClickMysteryBox_btn).Wait(3)),
         ("box-wait", game => game.Click(ClickType.OnClickTimerMysteryBox).Press(Key.Escape).Wait(3).Press(Key.Escape)
             .Click(ClickType.OnClickTimerMysteryBox)),
+        ("box-second", game => game.WithBoxes(1).OpenFreeBox().OpenBox().Click(ClickType.OnClickMysteryBox_btn).Wait(0.7f)),
+        ("box-add-on", game => game.WithBoxes(0, milestones: 1).OpenFreeBox().OpenBox()),
+        ("free-reward", game => game.Click(ClickType.FreeCoins).WatchVideo().Wait(2)),
+        ("cap-prize", game => game.OfferCaps(CharacterTypes.NAVY, 2).Click(ClickType.FreeCoins).WatchVideo().Wait(2)),
+        ("welcome-back", game =>
+        {
+            WelcomeBackManager.Instance.WBValidOffer = WelcomeBackManager.Instance.WelcomeOfferData!.Segments[^1];
+            Journey.Gui.ShowWelcomeBackPopup();
+            game.Wait(1);
+        }),
         ("wheel", game => game.Click(ClickType.OnClickFreeSpin)),
         ("wheel-prize", game => game.Click(ClickType.OnClickFreeSpin).Click("Spin").Wait(6.5f)),
     ];
