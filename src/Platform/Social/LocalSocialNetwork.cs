@@ -46,6 +46,9 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         Confirm("Invite", "social_friends", $"{title}\n{message}", callback,
             () => Send("invitation", new { title, message }, string.Join(',', FriendIds)));
 
+    public void AppInvite(Uri appLink, Uri picture, Action<SocialResult?> callback) =>
+        Confirm("Invite", "social_friends", $"{appLink}", callback, () => Send("app invitation", new { appLink, picture }));
+
     public void API(string query, HttpMethod method, Dictionary<string, string>? form, Action<SocialResult?> callback) =>
         Host.Post(() => callback(query switch
         {

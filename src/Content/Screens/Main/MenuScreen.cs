@@ -17,6 +17,7 @@ public static class MenuScreen
         Side(menu, "trophy", "Menu_Awards", -1, 2).Clicks(ClickType.Achievements);
         Side(menu, "podium", "Menu_Ranks", -1, 3).Clicks(ClickType.Leaderboards);
         Side(menu, "social_medal_gold", "Weekly", -1, 4).Clicks(ClickType.WeeklyChallengeFacebookPopup).Object.Add(new AdultsOnly());
+        Kit.IconButton(menu, "info", -SideX + 140, SideTop, Tone.Blue, 110).Named("Mission help").Clicks(ClickType.Missions);
         RewardButtons.FreeBox(Side(menu, "", "Box_Button", 1, 0));
         RewardButtons.Spin(Side(menu, "wheel", "Menu_Spin", 1, 1));
         Side(menu, "shop_coinmagnet", "Store_Upgrades", 1, 4).Clicks(ClickType.Upgrades);

@@ -76,6 +76,8 @@ public sealed partial class LeaderBoardManager
             ParseResponse_JSON(request.Text, LeaderBoardType.Friends);
         }
 
+        // Paid now, an unknown reward would be nothing, and could never be claimed again.
+        while (!LoginReward.IsKnown) yield return Wait.Frame;
         if (StorePanel.instance.IsAlive() && !StorePanel.instance.IsFBClaimed()) GUIManager.instance.ShowFaceBookRewards();
     }
 

@@ -15,9 +15,9 @@ public sealed class FacebookSDKManager : Component
     bool canTimeout;
 
     public static event Action<SocialResult>? OnLoginSucceded, OnFeedShareSucceded, OnGraphApiSucceded;
-    public static event Action<SocialResult>? OnLinkShareSucceded, OnAppRequestSucceded;
+    public static event Action<SocialResult>? OnLinkShareSucceded, OnAppRequestSucceded, OnAppInviteSucceded;
     public static event Action<SocialResult?>? OnLoginFailed, OnFeedShareFailed, OnGraphApiFailed;
-    public static event Action<SocialResult?>? OnLinkShareFailed, OnAppRequestFailed;
+    public static event Action<SocialResult?>? OnLinkShareFailed, OnAppRequestFailed, OnAppInviteFailed;
     public static event Action? OnLogout;
 
     public static FacebookSDKManager Instance => instance;
@@ -97,6 +97,19 @@ public sealed class FacebookSDKManager : Component
         FB.AppRequest(message, "Play Little Torvik", HandleAppRequest);
     }
 
+    public void SendAppInvite(string applinkUrl, string imageLinkUrl)
+    {
+        SetPending(true);
+        if (Http.IsWebAddress(applinkUrl) && Http.IsWebAddress(imageLinkUrl))
+        {
+            FB.AppInvite(new Uri(applinkUrl), new Uri(imageLinkUrl), HandleAppInvite);
+        }
+        else
+        {
+            HandleAppInvite(new SocialResult(Error: "Invalid link or picture address"));
+        }
+    }
+
     public void GraphAPI(string query, HttpMethod type, Dictionary<string, string>? data)
     {
         SetPending(true);
@@ -118,6 +131,8 @@ public sealed class FacebookSDKManager : Component
     void HandleShareLink(SocialResult? result) => Finish(result, OnLinkShareSucceded, OnLinkShareFailed);
 
     void HandleAppRequest(SocialResult? result) => Finish(result, OnAppRequestSucceded, OnAppRequestFailed);
+
+    void HandleAppInvite(SocialResult? result) => Finish(result, OnAppInviteSucceded, OnAppInviteFailed);
 
     void Finish(SocialResult? result, Action<SocialResult>? succeeded, Action<SocialResult?>? failed)
     {

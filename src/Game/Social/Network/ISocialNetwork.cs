@@ -17,6 +17,7 @@ public interface ISocialNetwork
     void FeedShare(FeedPost post, Action<SocialResult?> callback);
     void ShareLink(Uri link, string title, string description, Action<SocialResult?> callback);
     void AppRequest(string message, string title, Action<SocialResult?> callback);
+    void AppInvite(Uri appLink, Uri picture, Action<SocialResult?> callback);
     void API(string query, HttpMethod method, Dictionary<string, string>? form, Action<SocialResult?> callback);
 }
 

@@ -5,6 +5,9 @@ public readonly record struct LoginReward(int Coins, int Tokens, int HeadStarts)
 {
     public const string ClaimedKey = "FbClaim";
 
+    /// <summary>The price list arrives a moment after the menu, or much later from a slow server.</summary>
+    public static bool IsKnown => PricingPlugin.Instance.IsInitialized;
+
     public static LoginReward Read() => PricingPlugin.Instance.GetItem("FB_REWARD") is { } item
         ? new LoginReward(
             item.GetPrice_Int(Globals.CurrencyPricingTool.Coins),

@@ -9,14 +9,22 @@ public abstract class LoginRewardPopup : Component
     protected override void OnEnable()
     {
         AssignButtons();
-        var reward = LoginReward.Read();
-        CoinsCurrentCoins.Text = "x" + reward.Coins;
-        Revive_btn_CurrentPremiumCoins.Text = "x" + reward.Tokens;
-        ScoreBooster_freeTokensLabel.Text = "x" + reward.HeadStarts;
+        StartRoutine(ShowAmounts());
         SocialBanner.Show("Banner_PopUps");
     }
 
     protected override void OnDisable() => SocialBanner.Destroy();
 
     protected abstract void AssignButtons();
+
+    IEnumerator<Wait> ShowAmounts()
+    {
+        CoinsCurrentCoins.Text = Revive_btn_CurrentPremiumCoins.Text = ScoreBooster_freeTokensLabel.Text = "";
+        while (!LoginReward.IsKnown) yield return Wait.Frame;
+
+        var reward = LoginReward.Read();
+        CoinsCurrentCoins.Text = "x" + reward.Coins;
+        Revive_btn_CurrentPremiumCoins.Text = "x" + reward.Tokens;
+        ScoreBooster_freeTokensLabel.Text = "x" + reward.HeadStarts;
+    }
 }

@@ -59,7 +59,8 @@ public sealed partial class SocialManager
 
         void Read(string key, JValue value)
         {
-            if (key == "status" && value.Value is bool status) isLoggedin = status;
+            if (value.Value is null && lists.ContainsValue(playersProfilePics_WC)) ZQPluginsLogs.Log("NULL");
+            else if (key == "status" && value.Value is bool status) isLoggedin = status;
             else if (list is null) ReadPlayerField(key, value);
             else if (!list.Rows.IsFull) ReadRowField(list.Rows, key, value);
         }
