@@ -39,9 +39,35 @@ public class RankingTests
     [Fact]
     public void The_offer_at_launch_names_its_amounts()
     {
-        using var game = Regular().Restart();
+        using var game = Regular().Reopen().Launch().IntoGameScene();
+        Assert.False(LoginReward.IsKnown);
         Gui.ShowFackLoginGift(true);
         game.Await(() => Hub.isPricingToolInitialized).Wait(1).AssertShows("x2000");
+    }
+
+    [Theory]
+    [InlineData(0, "badges/.png"), InlineData(99, "PLATINUM BADGE")]
+    public void A_badge_share_boasts_of_the_highest_badge_reached(int level, string posted)
+    {
+        using var game = Regular();
+        Data.SetProgressionLevel(level);
+        Shopper.Send(ClickType.badgeShare);
+        game.Wait(1).Click("Share");
+        Assert.Contains(posted, File.ReadAllText(LocalSocialNetwork.OutboxPath));
+    }
+
+    [Fact]
+    public void The_publish_permission_is_asked_for_once_and_then_opens_the_achievements()
+    {
+        using var game = Regular();
+        Shopper.Send(ClickType.FBAchv);
+        Assert.False(Gui.achievementsPanel.ActiveSelf);
+
+        game.LogIn().Await(() => game.CanClick("Collect")).Click("Collect");
+        Shopper.Send(ClickType.AchievementsFBYes);
+        game.Wait(1).Click("Log In").Click(ClickType.BackFromAchievements);
+        Shopper.Send(ClickType.FBAchv);
+        Assert.True(Gui.achievementsPanel.ActiveSelf && !game.Step(3).Host.IsSuspended);
     }
 
     [Fact]

@@ -17,9 +17,19 @@ public sealed partial class Journey
     }
 
     /// <summary>Waits out the splash and the storyboard, and taps on to the main menu.</summary>
-    public Journey ThroughStory() =>
+    public Journey ThroughStory()
+    {
+        IntoGameScene().Wait(1f);
+
+        // A worker reads the price list in real time, which the fast clock would leave behind.
+        SpinWait.SpinUntil(() => PricingTool.Instance.GetItems() is not null, TimeSpan.FromSeconds(1));
+        return Wait(1f);
+    }
+
+    /// <summary>The same, but only as far as the game scene's first step.</summary>
+    public Journey IntoGameScene() =>
         WaitUntil(() => SceneLoader.ActiveName == StartUpScenes.Storyboard).Wait(2.1f).ClickAt(Vector2.Zero)
-            .WaitUntil(() => SceneLoader.ActiveName == GameScene.Name).Wait(2f);
+            .WaitUntil(() => SceneLoader.ActiveName == GameScene.Name);
 
     /// <summary>The same, for a player who is past the tutorial.</summary>
     public Journey ToFullMenu(Action? prepare = null) => ToMenu(() =>

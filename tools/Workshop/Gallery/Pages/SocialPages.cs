@@ -7,28 +7,32 @@ sealed class SocialPages : IGalleryPages
 
     static GUIManager Gui => GUIManager.instance;
 
-    public IEnumerable<Page> Pages =>
+    static (string Name, Action<Journey> Play)[] Screens =>
     [
-        Social("prompt", game => game.Click(ClickType.Leaderboards)),
-        Social("log-in", game => game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard)),
-        Social("gift", _ => Gui.ShowFackLoginGift(true)),
-        Social("reward", game => LogIn(game)),
-        Social("leaderboard", game => OpenLeaderboards(game)),
-        Social("leaderboard-full", FullLeaderboard),
-        Social("leaderboard-hindi", game => OpenLeaderboards(game).Click("Global"), hindi: true),
-        Social("leaderboard-loading", Loading),
-        Social("weekly", game => OpenWeekly(game)),
-        Social("weekly-winners", Winners),
-        Social("error", _ => Gui.ShowErrorPopUp()),
-        Social("games-service", game => game.Click("Settings").Click(ClickType.GPGSPanelOpen)),
-        Social("games-service-achievements", _ => Achievements()),
-        Social("games-service-hindi", _ => Achievements(), hindi: true),
-        Social("games-service-score", _ => TopScore()),
-        Social("share", _ => NativeManager.NativeAndroidShare()),
-        Social("friend-to-beat", FriendToBeat),
+        ("prompt", game => game.Click(ClickType.Leaderboards)),
+        ("log-in", game => game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard)),
+        ("gift", _ => Gui.ShowFackLoginGift(true)),
+        ("reward", game => LogIn(game)),
+        ("leaderboard", game => OpenLeaderboards(game)),
+        ("leaderboard-full", FullLeaderboard),
+        ("leaderboard-loading", Loading),
+        ("weekly", game => OpenWeekly(game)),
+        ("weekly-winners", Winners),
+        ("error", _ => Gui.ShowErrorPopUp()),
+        ("games-service", game => game.Click("Settings").Click(ClickType.GPGSPanelOpen)),
+        ("games-service-achievements", _ => Achievements()),
+        ("games-service-score", _ => TopScore()),
+        ("share", _ => NativeManager.NativeAndroidShare()),
+        ("friend-to-beat", FriendToBeat),
     ];
 
-    static Page Social(string name, Action<Journey> play, bool hindi = false) => new("social/" + name, studio =>
+    public IEnumerable<Page> Pages =>
+    [
+        .. Screens.Select(screen => Social("social/" + screen.Name, screen.Play, hindi: false)),
+        .. Screens.Select(screen => Social("social-hindi/" + screen.Name, screen.Play, hindi: true)),
+    ];
+
+    static Page Social(string name, Action<Journey> play, bool hindi) => new(name, studio =>
     {
         var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("isFirstLaunchForFB", 1));
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
