@@ -6,7 +6,7 @@ namespace Torvik.Tests;
 public sealed class SoundTests
 {
     [Fact]
-    public void Every_sound_is_audible_never_clips_and_ends_or_loops_without_a_click()
+    public void EverySoundIsAudibleNeverClipsAndEndsOrLoopsWithoutAClick()
     {
         Assert.All(SoundBank.All, clip =>
         {
@@ -18,7 +18,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_mixer_follows_a_source_through_pause_suspension_and_resumption()
+    public void TheMixerFollowsASourceThroughPauseSuspensionAndResumption()
     {
         using var game = new Workshop.ScratchGame();
         var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);

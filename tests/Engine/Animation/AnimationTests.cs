@@ -23,7 +23,7 @@ public sealed class AnimationTests : IDisposable
     [Theory]
     [InlineData(1f, 3)]
     [InlineData(100f, 300)]
-    public void An_event_fires_once_a_pass_at_any_speed(float speed, int passes)
+    public void AnEventFiresOnceAPassAtAnySpeed(float speed, int passes)
     {
         figure.Add(new Animator(new StateMachine().Add(Idle)) { Speed = speed });
         game.Step(180);
@@ -31,7 +31,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_is_used_once_and_the_joint_fades_back_to_rest()
+    public void ATriggerIsUsedOnceAndTheJointFadesBackToRest()
     {
         var machine = new StateMachine().Add(Idle).Add(Hop).FromAny("Hop", 0f, When.On("Go")).From("Hop", "Idle", 0.2f, When.Played());
         var animator = figure.Add(new Animator(machine));
@@ -46,7 +46,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_queued_clip_follows_the_one_that_ends()
+    public void AQueuedClipFollowsTheOneThatEnds()
     {
         var player = figure.Add(new ClipPlayer(Hop, Idle));
         player.Play("Hop");
@@ -61,6 +61,6 @@ public sealed class AnimationTests : IDisposable
     [InlineData(-1f, 2f)]
     [InlineData(0.5f, 3f)]
     [InlineData(9f, 0.1f)]
-    public void A_curve_is_clamped_at_both_ends(float time, float value) =>
+    public void ACurveIsClampedAtBothEnds(float time, float value) =>
         Assert.Equal(value, Curve.Linear((0f, 2f), (1f, 4f), (2f, 0.1f)).Evaluate(time));
 }

@@ -8,7 +8,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_flick_between_two_steps_shows_every_phase()
+    public void AFlickBetweenTwoStepsShowsEveryPhase()
     {
         game.Host.Input.PressPointer(new(10, 10));
         game.Host.Input.ReleasePointer(new(10, 90));
@@ -16,7 +16,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Quick_key_presses_are_queued_swipes_unless_blocked()
+    public void QuickKeyPressesAreQueuedSwipesUnlessBlocked()
     {
         foreach (var key in new[] { Key.Left, Key.Left, Key.W }) game.Host.Input.TapKey(key);
         var moves = Watch(12).Where(touch => touch.Phase == TouchPhase.Moved).Select(touch => Vector2.Normalize(touch.Delta));

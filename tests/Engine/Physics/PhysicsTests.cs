@@ -9,7 +9,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_thin_trigger_at_top_speed_is_met_exactly_once_wherever_the_steps_fall()
+    public void AThinTriggerAtTopSpeedIsMetExactlyOnceWhereverTheStepsFall()
     {
         Runner();
         var gate = Box("gate", default, new(1.2f, 1f, 0.5f));
@@ -28,7 +28,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_contact_reaches_the_collider_then_its_body_and_deactivation_drops_it_silently()
+    public void AContactReachesTheColliderThenItsBodyAndDeactivationDropsItSilently()
     {
         var car = new SceneObject("car");
         car.Add<Body>();
@@ -53,7 +53,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.95f, 0f, true)]
     [InlineData(1.05f, 0f, false)]
     [InlineData(0.6f, 0.6f, false)]
-    public void A_turned_box_touches_by_its_shape_not_its_bounds(float x, float z, bool touches)
+    public void ATurnedBoxTouchesByItsShapeNotItsBounds(float x, float z, bool touches)
     {
         Runner();
         Box("box", new(x, 0.5f, z), Vector3.One).Transform.EulerAngles = new Vector3(0f, 45f, 0f);
@@ -62,7 +62,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Casts_find_the_nearest_collider_of_the_mask_that_does_not_hold_their_start()
+    public void CastsFindTheNearestColliderOfTheMaskThatDoesNotHoldTheirStart()
     {
         Box("around", default, Vector3.One);
         Box("masked", new(0f, 0f, 2f), Vector3.One).Layer = 3;
@@ -80,7 +80,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_ray_meets_a_flat_floor_and_a_ramp_at_their_heights()
+    public void ARayMeetsAFlatFloorAndARampAtTheirHeights()
     {
         Box("floor", new(0f, -0.85f, 0f), new(6f, 0f, 56f));
         Box("ramp", new(2f, 0f, 0f), new(1f, 0f, 8f)).Transform.EulerAngles = new Vector3(-45f, 0f, 0f);

@@ -9,7 +9,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_waking_tree_creates_everything_first_and_a_parent_may_hide_its_child()
+    public void AWakingTreeCreatesEverythingFirstAndAParentMayHideItsChild()
     {
         var parent = new SceneObject("parent");
         parent.SetActive(false);
@@ -25,7 +25,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_step_runs_its_phases_in_order_and_destroys_last()
+    public void AStepRunsItsPhasesInOrderAndDestroysLast()
     {
         var witness = new SceneObject("a").Add(new Witness(diary) { NotesSteps = true });
         witness.CallAfter(0f, () => witness.Note("call"));
@@ -50,7 +50,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_has_its_own_lists_and_points_into_its_own_tree()
+    public void ACopyHasItsOwnListsAndPointsIntoItsOwnTree()
     {
         var outside = new SceneObject("outside");
         var template = SceneObject.Template("crate");
@@ -71,7 +71,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Scenes_wake_in_their_stated_order_wait_while_held_and_spare_what_is_kept()
+    public void ScenesWakeInTheirStatedOrderWaitWhileHeldAndSpareWhatIsKept()
     {
         SceneLoader.Register("first", scene =>
         {
@@ -96,7 +96,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Routines_outlive_disabling_but_not_deactivation_and_stop_by_name_from_inside()
+    public void RoutinesOutliveDisablingButNotDeactivationAndStopByNameFromInside()
     {
         var owner = new SceneObject("a").Add(new Witness(diary));
         int ticks = 0, finishedSteps = 0;
@@ -129,7 +129,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Suspension_stops_game_time_and_all_but_exempt_objects()
+    public void SuspensionStopsGameTimeAndAllButExemptObjects()
     {
         new SceneObject("game").Add(new Witness(diary) { NotesSteps = true });
         new SceneObject("overlay") { IgnoresSuspension = true }.Add(new Witness(diary) { NotesSteps = true });
@@ -142,7 +142,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void An_exception_is_recorded_and_the_step_goes_on()
+    public void AnExceptionIsRecordedAndTheStepGoesOn()
     {
         var own = new TestGame();
         new SceneObject("a").Add(new Witness(diary) { WhenEnabled = () => throw new InvalidDataException("broken") });

@@ -12,18 +12,18 @@ public sealed class SpaceTests : IDisposable
     [InlineData(0, 180, 0, 0, 180, 0)]
     [InlineData(15, -90, 30, 15, 270, 30)]
     [InlineData(-90, 40, 0, 270, 40, 0)]
-    public void Whole_angles_read_back_exactly(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void WholeAnglesReadBackExactly(float x, float y, float z, float readX, float readY, float readZ) =>
         Assert.Equal(new Vector3(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles);
 
     [Fact]
-    public void Positive_yaw_turns_forward_to_the_right()
+    public void PositiveYawTurnsForwardToTheRight()
     {
         Assert.True(Maths.Approximately(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward));
         Assert.Equal(new Vector3(45, 90, 0), Quaternion.LookRotation(new Vector3(1, -1, 0)).EulerAngles);
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_and_refuses_a_loop()
+    public void ReparentingKeepsTheWorldPoseAndRefusesALoop()
     {
         var parent = new SceneObject("parent").Transform;
         (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(1, 2, 3), new(0, 90, 0), new(2));
@@ -42,7 +42,7 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Fact]
-    public void Steering_lands_exactly_and_never_overshoots()
+    public void SteeringLandsExactlyAndNeverOvershoots()
     {
         Assert.Equal(0.3f, Maths.MoveTowards(0.1f, 0.3f, 0.25f));
         float position = 0f, velocity = 100f;

@@ -10,7 +10,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Values_come_back_with_their_types_after_a_restart()
+    public void ValuesComeBackWithTheirTypesAfterARestart()
     {
         using (Start())
         {
@@ -28,7 +28,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(0)]
     [InlineData(20)]
     [InlineData(500)]
-    public void A_damaged_store_is_set_aside_and_its_previous_copy_used(int length)
+    public void ADamagedStoreIsSetAsideAndItsPreviousCopyUsed(int length)
     {
         using (Start()) Prefs.SetInt("coins", 1);
         using (Start()) Prefs.SetInt("coins", 2);
@@ -41,7 +41,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Changes_reach_the_disk_unasked()
+    public void ChangesReachTheDiskUnasked()
     {
         using var game = Start();
         Prefs.SetInt("coins", 1);
@@ -53,7 +53,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_refusing_disk_is_reported_once_and_the_save_is_made_up_later()
+    public void ARefusingDiskIsReportedOnceAndTheSaveIsMadeUpLater()
     {
         var obstacle = Directory.CreateDirectory(StorePath + ".new");
         using (var game = Start())
@@ -72,7 +72,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_second_instance_is_refused_and_resources_stay_in_their_root()
+    public void ASecondInstanceIsRefusedAndResourcesStayInTheirRoot()
     {
         using var game = Start();
         Assert.Throws<DataFolderInUseException>(Start);

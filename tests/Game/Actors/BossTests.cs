@@ -10,7 +10,7 @@ public sealed class BossTests
     static AIMotor Motor => Boss.Require<AIMotor>();
 
     [Fact]
-    public void He_keeps_ahead_and_dodges_in_every_way()
+    public void HeKeepsAheadAndDodgesInEveryWay()
     {
         using var game = Regular().StartRun();
         Hub.godMode = true;
@@ -25,7 +25,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void His_slide_is_not_counted_for_the_player()
+    public void HisSlideIsNotCountedForThePlayer()
     {
         using var game = Regular().StartRun();
         var before = Slides(Journey.Record);
@@ -39,7 +39,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_step_that_lands_exactly_on_a_point_arrives_there_once()
+    public void AStepThatLandsExactlyOnAPointArrivesThereOnce()
     {
         using var game = Regular();
         int arrivals = 0;
@@ -52,7 +52,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void On_the_first_run_he_pulls_away_taunts_and_runs_on()
+    public void OnTheFirstRunHePullsAwayTauntsAndRunsOn()
     {
         using var game = NewPlayer().StartRun();
         game.DriveUntil(() => Boss.activeState == AIStates.Taunt, seconds: 15);
@@ -64,7 +64,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void The_fire_eater_still_casts_after_the_runner_has_been_replaced()
+    public void TheFireEaterStillCastsAfterTheRunnerHasBeenReplaced()
     {
         using var game = Regular();
         var template = InfiniteObjectManager.instance.obstacles.First(obstacle => obstacle.Get<StaticObjectController>() is not null);
@@ -76,7 +76,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Every_volley_can_be_survived_and_every_attack_offers_a_star()
+    public void EveryVolleyCanBeSurvivedAndEveryAttackOffersAStar()
     {
         using var game = Regular();
         Assert.All(LevelDesignHelper.instance.levelDesign.ombaraCanvasData.nodes, attack =>
@@ -89,7 +89,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_difficulty_row_holds_until_the_next_begins()
+    public void ADifficultyRowHoldsUntilTheNextBegins()
     {
         using var game = Regular();
         var table = BossDifficultyManager.Instance;

@@ -11,7 +11,7 @@ public sealed class ChaserTests
     static float Gap => Runner.Transform.Position.Z - Chaser.Transform.Position.Z;
 
     [Fact]
-    public void He_shows_at_the_start_after_a_stumble_and_at_the_catch()
+    public void HeShowsAtTheStartAfterAStumbleAndAtTheCatch()
     {
         using var game = Regular().StartRun();
         Assert.InRange(Gap, 1, 3);

@@ -16,7 +16,7 @@ public sealed class VillainRunnerTests
     [InlineData("oo#", 1, 0)]
     [InlineData("##o", -1, 1)]
     [InlineData("###", 1, 1)]
-    public void He_plans_the_nearest_good_lane(string lanes, int own, int chosen)
+    public void HePlansTheNearestGoodLane(string lanes, int own, int chosen)
     {
         var plan = lanes.Select((lane, i) =>
             new VillainAIController.SlotAndEntry { slot = i - 1, entry = lane != '#', ObstacleCount = lane == '.' ? 0 : 1 });
@@ -24,7 +24,7 @@ public sealed class VillainRunnerTests
     }
 
     [Fact]
-    public void He_crosses_two_lanes_by_the_middle_and_lands_from_a_jump()
+    public void HeCrossesTwoLanesByTheMiddleAndLandsFromAJump()
     {
         using var game = Regular();
         var legs = AddVillain().Require<AICharacterController>();
@@ -45,7 +45,7 @@ public sealed class VillainRunnerTests
     }
 
     [Fact]
-    public void A_taunt_lets_the_player_catch_up_and_then_he_gets_away_again()
+    public void ATauntLetsThePlayerCatchUpAndThenHeGetsAwayAgain()
     {
         using var game = Regular().StartRun();
         Hub.godMode = true;

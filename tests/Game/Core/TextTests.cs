@@ -46,7 +46,7 @@ public sealed class TextTests : IDisposable
     [InlineData("\"a,\n\"\"b\"\"\",c", "a,\n\"b\"|c")]
     [InlineData("\"\",\"\"\"\"", "\"|")]
     [InlineData("a\"b,c\"d,e", "a\"b,c\"d|e")]
-    public void CsvKeepsItsQuirks(string text, string rows) =>
+    public void CsvIsReadByItsOwnLooseRules(string text, string rows) =>
         Assert.Equal(rows, string.Join(';', CSVFileReader.ReadCSV(text, ',').Select(row => string.Join('|', row))));
 
     [Fact]

@@ -15,11 +15,11 @@ public sealed class LeaderboardTests
     [InlineData(11, 10, "0 1 2 3 4 6 7 8 9 10")]
     [InlineData(30, 9, "0 1 2 3 4 5 6 7 8 9")]
     [InlineData(3, 2, "0 1 2")]
-    public void The_friends_shown_are_the_best_and_those_around_the_player(int size, int player, string shown) =>
+    public void TheFriendsShownAreTheBestAndThoseAroundThePlayer(int size, int player, string shown) =>
         Assert.Equal(shown, string.Join(' ', LeaderBoardManager.ShownPositions(size, player, 10)));
 
     [Fact]
-    public void The_local_services_rank_the_player_alone_and_begin_each_period_afresh()
+    public void TheLocalServicesRankThePlayerAloneAndBeginEachPeriodAfresh()
     {
         using var game = new SocialGame();
         SocialGame.RunBest(4321);
@@ -42,7 +42,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_minor_sees_one_row_even_offline_and_no_button_of_the_network()
+    public void AMinorSeesOneRowEvenOfflineAndNoButtonOfTheNetwork()
     {
         using var game = new SocialGame(isMinor: true);
         SocialGame.RunBest(77);
@@ -58,7 +58,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_server_s_lists_are_shown_in_order_with_their_pictures()
+    public void AServerSListsAreShownInOrderWithTheirPictures()
     {
         byte[] picture = [];
         using var game = new SocialGame(request => request.Target switch
@@ -94,7 +94,7 @@ public sealed class LeaderboardTests
     [InlineData(200, "<html>")]
     [InlineData(200, """{"result":{"global":[{"id":"x","point":"many","rank":1,"userDetail":{"name":"X"}}],"daily":[],"weekly":[]}}""")]
     [InlineData(200, """{"result":{"global":[],"daily":[{"point":1,"rank":1,"userDetail":{}}],"weekly":7}}""")]
-    public void After_a_bad_reply_the_next_tap_asks_again(int status, string text)
+    public void AfterABadReplyTheNextTapAsksAgain(int status, string text)
     {
         using var game = new SocialGame(_ => Lists(Entry(Me, 5, 1)));
         game.LogInAndCollect();
@@ -110,7 +110,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void With_a_silent_server_the_screen_still_closes_and_the_score_stays_unsubmitted()
+    public void WithASilentServerTheScreenStillClosesAndTheScoreStaysUnsubmitted()
     {
         using var game = new SocialGame(_ => ServedReply.Silence);
         SocialGame.RunBest(500);
@@ -123,7 +123,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_server_that_never_learns_the_name_is_asked_twice_only()
+    public void AServerThatNeverLearnsTheNameIsAskedTwiceOnly()
     {
         using var game = new SocialGame(_ => Lists(new { id = Me, point = 5, rank = 1 }));
         game.LogIn();

@@ -9,7 +9,7 @@ public sealed class SocialNetworkTests
     static DataManager Data => DataManager.instance;
 
     [Fact]
-    public void A_log_in_from_the_settings_pays_once_and_survives_a_restart()
+    public void ALogInFromTheSettingsPaysOnceAndSurvivesARestart()
     {
         using var game = new SocialGame();
         Assert.Equal(("", false), (Network.GetAccessToken(), Network.HasGrantedPublishPermission()));
@@ -31,7 +31,7 @@ public sealed class SocialNetworkTests
     }
 
     [Fact]
-    public void The_dialog_stops_the_game_and_cancelling_it_frees_every_button()
+    public void TheDialogStopsTheGameAndCancellingItFreesEveryButton()
     {
         using var game = new SocialGame();
         game.Play.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard);
@@ -47,7 +47,7 @@ public sealed class SocialNetworkTests
 
     [Theory]
     [InlineData("declined"), InlineData("cancelled"), InlineData("completed")]
-    public void Only_the_log_in_that_the_weekly_button_started_opens_the_weekly_challenge(string first)
+    public void OnlyTheLogInThatTheWeeklyButtonStartedOpensTheWeeklyChallenge(string first)
     {
         using var game = new SocialGame();
         var weekly = GUIManager.instance.weeklyChallengeScreen;
@@ -66,7 +66,7 @@ public sealed class SocialNetworkTests
     }
 
     [Fact]
-    public void Only_a_confirmed_invitation_pays_and_reaches_the_outbox()
+    public void OnlyAConfirmedInvitationPaysAndReachesTheOutbox()
     {
         using var game = new SocialGame();
         game.LogInAndCollect();
@@ -83,7 +83,7 @@ public sealed class SocialNetworkTests
     }
 
     [Fact]
-    public void A_share_with_a_bad_address_fails_without_leaving_the_blocker_up()
+    public void AShareWithABadAddressFailsWithoutLeavingTheBlockerUp()
     {
         using var game = new SocialGame();
         Network.FeedShare("", "https://example.org", "", "", "", "not an address");
@@ -92,7 +92,7 @@ public sealed class SocialNetworkTests
     }
 
     [Fact]
-    public void A_screenshot_that_cannot_be_saved_is_not_replaced_by_the_previous_one()
+    public void AScreenshotThatCannotBeSavedIsNotReplacedByThePreviousOne()
     {
         using var game = new SocialGame();
         string path = game.Play.DataFolder + "/Scrshot.png";
@@ -108,7 +108,7 @@ public sealed class SocialNetworkTests
     }
 
     [Fact]
-    public void The_games_service_keeps_what_was_won_while_signed_out()
+    public void TheGamesServiceKeepsWhatWasWonWhileSignedOut()
     {
         using var game = new SocialGame();
         Assert.True(GPGSManager.Instance.IsGPGSLoggedIn());

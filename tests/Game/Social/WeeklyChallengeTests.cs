@@ -7,7 +7,7 @@ namespace Torvik.Tests;
 public sealed class WeeklyChallengeTests
 {
     [Fact]
-    public void Both_tabs_show_their_rows_once_whatever_is_clicked_while_waiting()
+    public void BothTabsShowTheirRowsOnceWhateverIsClickedWhileWaiting()
     {
         using var answer = new ManualResetEventSlim();
         string reply = JsonConvert.SerializeObject(new
@@ -37,7 +37,7 @@ public sealed class WeeklyChallengeTests
     }
 
     [Fact]
-    public void Points_close_a_row_and_what_does_not_fit_a_table_is_dropped()
+    public void PointsCloseARowAndWhatDoesNotFitATableIsDropped()
     {
         using var game = new SocialGame();
         SocialGame.RunBest(50);

@@ -15,7 +15,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_dialog_goes_on_goes_back_branches_and_ends()
+    public void ADialogGoesOnGoesBackBranchesAndEnds()
     {
         var question = graph.Add<DialogMultiOptionsNode>(node => node.AddNewOption());
         (question.options[0].OptionDisplay, question.options[1].OptionDisplay) = ("Tea", "Mango");
@@ -32,7 +32,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_closed_at_once_does_not_block_its_dialog()
+    public void ABoxThatClosedAtOnceDoesNotBlockItsDialog()
     {
         var dialogs = Open();
         game.Click("OKAY");
@@ -48,7 +48,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(1f / 3, "0")]
     [InlineData(0.34f, "1")]
     [InlineData(1.7f, "2")]
-    public void A_fork_follows_its_variable(float? value, string expected)
+    public void AForkFollowsItsVariable(float? value, string expected)
     {
         var fork = graph.Add<MultiPathSelectorNode>(node => node.ValueToTest = EDialogMultiChoiceVariables.Test1MultiPath);
         fork.AddNewOption();

@@ -17,7 +17,7 @@ public sealed class QualityTests
     [InlineData("Tegra 4", 2048, 1920, 5, 60, 756)]
     [InlineData("Intel HD 4000", 2048, 1920, 4, 60, 756)]
     [InlineData("Something else", 8192, 1920, 0, 60, 756)]
-    public void The_level_follows_processor_memory_and_screen(string processor, int memory, int height, int level, int frameRate, int width)
+    public void TheLevelFollowsProcessorMemoryAndScreen(string processor, int memory, int height, int level, int frameRate, int width)
     {
         using var game = new FrameworkGame(machine: new Machine { MemoryMegabytes = memory });
         (Display.GraphicsProcessor, Display.Width, Display.Height, QualityLevel.ForceHighQuality) = (processor, 1080, height, false);

@@ -15,7 +15,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(240, new int[0])]
     [InlineData(520, new[] { 1 })]
     [InlineData(-300, new[] { -1 })]
-    public void A_swipe_button_reports_one_swipe_a_press(float travel, int[] expected)
+    public void ASwipeButtonReportsOneSwipeAPress(float travel, int[] expected)
     {
         var area = Kit.TapArea(canvas, "Area").Object;
         var heard = area.Add<Listener>();
@@ -30,7 +30,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(140, 0, 40, 0)]
     [InlineData(80, 0, 15, 0)]
     [InlineData(140, 200, 15, 0)]
-    public void Only_a_quick_long_sideways_swipe_clicks(float x, float y, int steps, int clicks)
+    public void OnlyAQuickLongSidewaysSwipeClicks(float x, float y, int steps, int clicks)
     {
         var heard = canvas.AddChild("Page").Add<SwipeControl>().Object.Add<Listener>();
 
@@ -41,7 +41,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(-200, 200, true)]
     [InlineData(-100, 200, false)]
-    public void One_touch_scrolls_one_of_two_views(float x, float y, bool sideways)
+    public void OneTouchScrollsOneOfTwoViews(float x, float y, bool sideways)
     {
         var (across, down) = (View(ScrollAxis.Horizontal), View(ScrollAxis.Vertical));
         Kit.TapArea(canvas, "Area").Object.Add(new PanelInputScrollMulti { scrollViewHorizontal = across, scrollViewVertical = down });
@@ -51,7 +51,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Items_grow_towards_the_centre_of_their_list()
+    public void ItemsGrowTowardsTheCentreOfTheirList()
     {
         var grid = Kit.Group(View(ScrollAxis.Horizontal), "Items").Add(new Grid { CellWidth = 100 });
         Sprite[] items = [.. Enumerable.Range(0, 4).Select(_ => Kit.Icon(grid, "coin"))];
@@ -62,7 +62,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_row_of_buttons_fills_the_width()
+    public void ARowOfButtonsFillsTheWidth()
     {
         var row = Kit.Row(canvas, 0, 0, 10);
         Button[] buttons = [.. Enumerable.Range(0, 4).Select(_ => Kit.Button(row, ""))];

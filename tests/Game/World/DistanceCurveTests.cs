@@ -1,5 +1,6 @@
 namespace Torvik.Tests;
 
+/// <summary>Values that change with the distance run.</summary>
 public sealed class DistanceCurveTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Torvik.Content;
 
 namespace Torvik.Tests;
 
+/// <summary>A level design from a server is played only if it is sound.</summary>
 public sealed class DownloadedLevelTests
 {
     const string Service = "gameVariableApiUrl", FileName = "LevelDesign.txt";

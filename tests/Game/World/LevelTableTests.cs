@@ -2,6 +2,7 @@ using Torvik.Content;
 
 namespace Torvik.Tests;
 
+/// <summary>Reading the table of platforms.</summary>
 public sealed class LevelTableTests : IDisposable
 {
     const string Lists = "<Coins/><MegaCoins/><PowerUps/>";

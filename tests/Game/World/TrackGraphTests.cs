@@ -2,6 +2,7 @@ using Torvik.Content;
 
 namespace Torvik.Tests;
 
+/// <summary>The graph that the track is drawn from.</summary>
 public sealed class TrackGraphTests : IDisposable
 {
     readonly FrameworkGame game = new();

@@ -9,7 +9,7 @@ public sealed class BossFightTests
     static bool InArenaView => CameraController.instance.specialCamera.Enabled;
 
     [Fact]
-    public void A_won_fight_pays_its_reward_and_the_next_boss_is_tougher()
+    public void AWonFightPaysItsRewardAndTheNextBossIsTougher()
     {
         using var game = Regular().StartRun().IntoArena();
         Assert.True(InArenaView && Boss.Transform.LocalScale.X > 1);
@@ -33,7 +33,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void Two_red_shots_lose_the_fight_and_a_restart_leaves_nothing_of_it()
+    public void TwoRedShotsLoseTheFightAndARestartLeavesNothingOfIt()
     {
         using var game = Regular().StartRun().IntoArena().Drive(2);
         Runner.changeSlots((int)SlotPosition.Left, false);
@@ -53,7 +53,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void A_revived_runner_fights_on_to_the_end()
+    public void ARevivedRunnerFightsOnToTheEnd()
     {
         using var game = Regular().StartRun().IntoArena().DriveUntil(() => Boss.currentHealth == 2);
         Runner.changeSlots((int)SlotPosition.Center, false);
@@ -67,7 +67,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void A_pause_freezes_the_boss_his_shots_and_his_effects()
+    public void APauseFreezesTheBossHisShotsAndHisEffects()
     {
         using var game = Regular().StartRun().IntoArena().DriveUntil(() => Shots.Length > 0).Drive(0.2f);
         game.Click(ClickType.Pause);
@@ -86,7 +86,7 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void Quitting_during_the_finishing_move_does_not_spoil_the_next_fight()
+    public void QuittingDuringTheFinishingMoveDoesNotSpoilTheNextFight()
     {
         using var game = Regular().StartRun().IntoArena().DriveUntil(() => Runner.slowDownWorld);
         Hub.pauseGame(true, true, false);

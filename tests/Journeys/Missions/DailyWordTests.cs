@@ -12,7 +12,7 @@ public class DailyWordTests
     static string PickedUp => Data.GetActiveDailyChallengePickedUpWord();
 
     [Fact]
-    public void The_letters_lie_on_the_track_in_order_and_the_finished_word_is_announced()
+    public void TheLettersLieOnTheTrackInOrderAndTheFinishedWordIsAnnounced()
     {
         using var game = Regular();
         string word = Hub.GetDailyChallengeWord();
@@ -26,7 +26,7 @@ public class DailyWordTests
     }
 
     [Fact]
-    public void The_screen_counts_down_to_midnight()
+    public void TheScreenCountsDownToMidnight()
     {
         using var game = Regular();
         game.Click(ClickType.DailyChallengeClick).Wait(5);
@@ -35,7 +35,7 @@ public class DailyWordTests
     }
 
     [Fact]
-    public void A_word_pays_once_the_next_days_pays_more_and_a_missed_day_ends_the_streak()
+    public void AWordPaysOnceTheNextDaysPaysMoreAndAMissedDayEndsTheStreak()
     {
         using var game = Regular();
         Assert.True(OffersReward(game.SpellWord()));
@@ -60,7 +60,7 @@ public class DailyWordTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void A_failed_reply_keeps_a_word_that_was_begun(int letters)
+    public void AFailedReplyKeepsAWordThatWasBegun(int letters)
     {
         using var game = Regular();
         string word = Hub.GetDailyChallengeWord();
@@ -69,7 +69,7 @@ public class DailyWordTests
     }
 
     [Fact]
-    public void A_failing_service_is_asked_once_a_second_and_only_while_the_screen_is_shown()
+    public void AFailingServiceIsAskedOnceASecondAndOnlyWhileTheScreenIsShown()
     {
         using var game = Regular(settings: NoService);
         game.Click(ClickType.DailyChallengeClick);

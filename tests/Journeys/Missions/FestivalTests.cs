@@ -9,7 +9,7 @@ public class FestivalTests
     [Theory]
     [InlineData("Ganesha")]
     [InlineData("Janmashtami")]
-    public void A_festivals_items_lie_on_the_track_and_each_counts_once(string variable)
+    public void AFestivalsItemsLieOnTheTrackAndEachCountsOnce(string variable)
     {
         using var game = Regular(settings: $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
         game.StartRun();
@@ -19,7 +19,7 @@ public class FestivalTests
     }
 
     [Fact]
-    public void The_Diwali_gift_must_be_claimed_and_comes_once()
+    public void TheDiwaliGiftMustBeClaimedAndComesOnce()
     {
         using var game = Regular(settings: """{ "gameVariables": { "DiwaliOn": 1 } }""");
         game.Press(Key.Escape).Click(ClickType.DiwaliRewardClaim);

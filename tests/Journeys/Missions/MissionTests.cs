@@ -11,7 +11,7 @@ public class MissionTests
     static string[] ActiveIds => [.. Missions.activeMissions.Select(mission => mission.id!)];
 
     [Fact]
-    public void The_pause_screen_counts_a_mission_down_and_a_restart_keeps_it()
+    public void ThePauseScreenCountsAMissionDownAndARestartKeepsIt()
     {
         using var game = Begin();
         string[] ids = ActiveIds;
@@ -27,7 +27,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_mission_done_in_a_run_shows_its_notice_for_five_seconds_and_the_guide_cheers()
+    public void AMissionDoneInARunShowsItsNoticeForFiveSecondsAndTheGuideCheers()
     {
         using var game = Begin();
         Data.SetJumpCount(Missions.getMission(0).missionGoal);
@@ -39,7 +39,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_first_set_is_finished_by_playing_and_leads_through_the_level_up_to_the_results()
+    public void TheFirstSetIsFinishedByPlayingAndLeadsThroughTheLevelUpToTheResults()
     {
         using var game = Regular();
         game.StartRun().DriveUntil(Missions.IsLevelUp, seconds: 150).RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
@@ -51,7 +51,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_level_up_waits_through_a_restart_pays_once_and_brings_new_missions()
+    public void ALevelUpWaitsThroughARestartPaysOnceAndBringsNewMissions()
     {
         using var game = Regular();
         string[] first = ActiveIds;
@@ -72,7 +72,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_last_level_up_is_offered_and_the_empty_screen_can_be_left()
+    public void TheLastLevelUpIsOfferedAndTheEmptyScreenCanBeLeft()
     {
         using var game = Regular(prepare: () => Prefs.SetInt("progressionLevel", 78));
         foreach (var mission in Missions.activeMissions) Missions.MissionComplete(mission);
@@ -88,7 +88,7 @@ public class MissionTests
     [InlineData(250, false)]
     [InlineData(500, true)]
     [InlineData(501, false)]
-    public void An_exact_count_takes_the_runs_coins_alone(int coins, bool completes)
+    public void AnExactCountTakesTheRunsCoinsAlone(int coins, bool completes)
     {
         using var game = Regular();
         var mission = Activate("Exactly_500_Coins", 500);
@@ -101,7 +101,7 @@ public class MissionTests
     [InlineData(500, false)]
     [InlineData(650, true)]
     [InlineData(800, false)]
-    public void A_finish_window_leaves_out_both_ends(int metres, bool completes)
+    public void AFinishWindowLeavesOutBothEnds(int metres, bool completes)
     {
         using var game = Regular();
         var mission = Activate("Finish_500_Game", 1);
@@ -111,7 +111,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void An_upgrade_mission_restored_after_a_restart_completes_with_its_own_upgrade()
+    public void AnUpgradeMissionRestoredAfterARestartCompletesWithItsOwnUpgrade()
     {
         using var game = Regular();
         Data.SetUpgradeLevel("3", 2);
@@ -127,7 +127,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_guide_draws_an_items_code_as_its_icon()
+    public void TheGuideDrawsAnItemsCodeAsItsIcon()
     {
         using var game = Regular();
         Gui.ShowNPCCallouts("Go! 134 for 30 s", 4, "Happy");

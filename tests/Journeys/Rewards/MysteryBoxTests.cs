@@ -10,7 +10,7 @@ public sealed class MysteryBoxTests
     static MysteryBox Box => MysteryBox.instance;
 
     [Fact]
-    public void Each_box_opens_from_its_chest_and_grants_the_prize_shown_and_a_video_doubles_it()
+    public void EachBoxOpensFromItsChestAndGrantsThePrizeShownAndAVideoDoublesIt()
     {
         using var game = Regular().WithBoxes(11).OpenFreeBox();
         for (int left = 11; left >= 0; left--)
@@ -36,7 +36,7 @@ public sealed class MysteryBoxTests
     }
 
     [Fact]
-    public void Clicking_all_the_while_opens_the_last_box_once()
+    public void ClickingAllTheWhileOpensTheLastBoxOnce()
     {
         using var game = Regular().OpenFreeBox();
         var before = Stock.Now();
@@ -47,7 +47,7 @@ public sealed class MysteryBoxTests
     }
 
     [Fact]
-    public void A_runs_milestone_opens_first_as_an_add_on_part_then_its_box_and_then_the_results()
+    public void ARunsMilestoneOpensFirstAsAnAddOnPartThenItsBoxAndThenTheResults()
     {
         using var game = StagedRun.Begin().WithBoxes(1, milestones: 1).Crash().Click(ClickType.ClearReviveTimer);
         game.WaitUntil(() => game.CanClick(ClickType.OnClickMysteryBox_btn)).OpenBox();
@@ -62,7 +62,7 @@ public sealed class MysteryBoxTests
     }
 
     [Fact]
-    public void The_festival_gift_gives_five_prizes_and_returns_to_the_menu()
+    public void TheFestivalGiftGivesFivePrizesAndReturnsToTheMenu()
     {
         using var game = Regular().OpenFreeBox();
         MysteryBoxTimer.m_mysteryboxSource = MysteryBoxTimer.MysteryBoxSource.DIWALIGIFT;
@@ -78,7 +78,7 @@ public sealed class MysteryBoxTests
     }
 
     [Fact]
-    public void The_free_box_waits_four_hours_across_a_restart_and_each_video_takes_one_off()
+    public void TheFreeBoxWaitsFourHoursAcrossARestartAndEachVideoTakesOneOff()
     {
         using var game = Regular().OpenFreeBox().OpenBox().OpenBox();
         Assert.True(game.Restart(after: TimeSpan.FromHours(2)).OpenFreeBox().Shows("1:59:"), game.Describe());

@@ -18,7 +18,7 @@ public sealed class PrizeTests
     }
 
     [Fact]
-    public void Every_slot_stops_under_the_pointer_and_grants_what_it_shows_and_a_video_earns_the_next_spin()
+    public void EverySlotStopsUnderThePointerAndGrantsWhatItShowsAndAVideoEarnsTheNextSpin()
     {
         using var game = Regular().Click(ClickType.OnClickFreeSpin);
         for (int slot = 0; slot < CapSlot; slot++)
@@ -35,7 +35,7 @@ public sealed class PrizeTests
     }
 
     [Fact]
-    public void The_wheel_cannot_be_left_while_it_turns_and_is_free_again_twelve_hours_later()
+    public void TheWheelCannotBeLeftWhileItTurnsAndIsFreeAgainTwelveHoursLater()
     {
         using var game = Regular().Click(ClickType.OnClickFreeSpin).Click("Spin").Press(Key.Escape);
         Assert.Equal(GUIState.FreeSpin, Gui.guiState);
@@ -49,7 +49,7 @@ public sealed class PrizeTests
     }
 
     [Fact]
-    public void Caps_that_more_than_complete_a_character_unlock_it_and_are_not_offered_double()
+    public void CapsThatMoreThanCompleteACharacterUnlockItAndAreNotOfferedDouble()
     {
         using var game = Regular().Click(ClickType.OnClickFreeSpin);
         var (characters, service) = (CharacterManager.instance, Wheel.CapType);
@@ -63,7 +63,7 @@ public sealed class PrizeTests
     }
 
     [Fact]
-    public void The_free_reward_is_shown_granted_and_doubled_round_after_round()
+    public void TheFreeRewardIsShownGrantedAndDoubledRoundAfterRound()
     {
         using var game = Regular().OfferCaps(CharacterTypes.NAVY, 1);
         game.Click(ClickType.FreeCoins).WatchVideo().Wait(2).Click("Double it").WatchVideo();
@@ -81,7 +81,7 @@ public sealed class PrizeTests
     [InlineData(23.9, "Collect", 200)]
     [InlineData(24.1, "Get more", 1200)]
     [InlineData(500, "Collect", 800)]
-    public void A_returning_player_is_paid_once_for_the_time_away(double hours, string? button, int coins)
+    public void AReturningPlayerIsPaidOnceForTheTimeAway(double hours, string? button, int coins)
     {
         using var game = Regular().Restart(after: TimeSpan.FromHours(hours));
         if (button is not null)

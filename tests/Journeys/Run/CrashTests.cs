@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public sealed class CrashTests
 {
     [Fact]
-    public void A_graze_pushes_aside_and_brings_the_chaser_and_a_second_one_ends_the_run()
+    public void AGrazePushesAsideAndBringsTheChaserAndASecondOneEndsTheRun()
     {
         using var game = Begin().Wait(6).Hit(offset: new(0.45f, 0, 0.5f));
         Assert.True(Hub.gameActive && Runner.isStumbling && Hub.chaseController!.isVisible());
@@ -27,7 +27,7 @@ public sealed class CrashTests
     [InlineData("OBS_Barricade_01", true, 0.2f, -1, true)]
     [InlineData("OBS_Cone", false, 0.39f, 1, false)]
     [InlineData("Crate", false, 0, 1, true)]
-    public void Whether_a_hit_is_survived_depends_on_what_is_hit_and_where(string name, bool jumping, float x, float z, bool survives)
+    public void WhetherAHitIsSurvivedDependsOnWhatIsHitAndWhere(string name, bool jumping, float x, float z, bool survives)
     {
         using var game = Begin().Wait(6);
         if (jumping) game.Press(Key.Up).Wait(0.3f);
@@ -38,7 +38,7 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void A_real_crash_opens_the_offer_and_waiting_it_out_banks_the_coins()
+    public void ARealCrashOpensTheOfferAndWaitingItOutBanksTheCoins()
     {
         using var game = Regular().StartRun();
         int before = game.Coins;
@@ -54,7 +54,7 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void Each_revive_costs_its_row_and_protects_and_a_want_of_tokens_leads_back_to_the_offer()
+    public void EachReviveCostsItsRowAndProtectsAndAWantOfTokensLeadsBackToTheOffer()
     {
         using var game = Begin();
         foreach (int left in (int[])[4, 2])
@@ -77,7 +77,7 @@ public sealed class CrashTests
     [InlineData(2, false)]
     [InlineData(0, true)]
     [InlineData(2, true)]
-    public void The_offer_has_the_buttons_and_the_bonus_of_its_row(int tokens, bool video)
+    public void TheOfferHasTheButtonsAndTheBonusOfItsRow(int tokens, bool video)
     {
         using var game = Begin();
         Hub.reviveConfig.data.reviveDataList =
@@ -93,7 +93,7 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void The_offer_waits_while_the_window_is_minimised_and_no_pause_screen_opens_over_it()
+    public void TheOfferWaitsWhileTheWindowIsMinimisedAndNoPauseScreenOpensOverIt()
     {
         using var game = Begin();
         game.Host.SetFocus(false);
@@ -108,7 +108,7 @@ public sealed class CrashTests
     [InlineData("""{ "reviveDataList": [null] }""", 1)]
     [InlineData("{ damaged", 1)]
     [InlineData("""{ "reviveDataList": [{ "TokensReq": 3 }] }""", 3)]
-    public void A_revive_file_without_usable_rows_leaves_the_prices_as_they_were(string file, int price)
+    public void AReviveFileWithoutUsableRowsLeavesThePricesAsTheyWere(string file, int price)
     {
         using var game = Begin();
         Hub.reviveConfig.Adopt(JsonRecords.Parse<ReviveSaveData>(file, "a test"));

@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public sealed class FriendsInRunTests
 {
     [Fact]
-    public void The_next_friend_is_counted_down_to_and_a_player_beyond_the_first_ten_gets_an_eleventh_row()
+    public void TheNextFriendIsCountedDownToAndAPlayerBeyondTheFirstTenGetsAnEleventhRow()
     {
         using var game = Regular().Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard).Click(Globals.GetText("LogIn"))
             .Click(ClickType.DisablePopup).Untouchable();

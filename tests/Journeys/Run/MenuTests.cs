@@ -12,7 +12,7 @@ public sealed class MenuTests
         .Select(area => area.Name).Order()];
 
     [Fact]
-    public void A_new_player_gets_only_Play_and_Settings_until_the_tutorial_is_done()
+    public void ANewPlayerGetsOnlyPlayAndSettingsUntilTheTutorialIsDone()
     {
         using var game = NewPlayer();
         Assert.Equal(["Play", "Settings"], Buttons);
@@ -27,7 +27,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Choosing_a_hero_leaves_the_menu_and_the_pause_screen_as_they_were()
+    public void ChoosingAHeroLeavesTheMenuAndThePauseScreenAsTheyWere()
     {
         using var game = Regular();
         var buttons = Buttons;
@@ -40,7 +40,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Escape_opens_and_closes_the_quit_popup_unless_the_blocker_is_up()
+    public void EscapeOpensAndClosesTheQuitPopupUnlessTheBlockerIsUp()
     {
         using var game = Regular();
         Assert.True(game.Press(Key.Escape).CanClick(ClickType.QuitGame) && !game.CanClick("Play"));
@@ -52,7 +52,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_popup_that_lost_the_slot_can_still_be_closed()
+    public void APopupThatLostTheSlotCanStillBeClosed()
     {
         using var game = Regular().Press(Key.Escape);
         Gui.ShowOfflineMessage();
@@ -60,14 +60,14 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_settings_tab_does_not_bring_back_what_a_run_hides()
+    public void TheSettingsTabDoesNotBringBackWhatARunHides()
     {
         using var game = StagedRun.Begin().Pause().Click(ClickType.Pause_Settings).Click(ClickType.Settings);
         Assert.False(game.CanClick(ClickType.GPGSPanelOpen));
     }
 
     [Fact]
-    public void Every_click_type_has_an_action_but_those_that_only_sound()
+    public void EveryClickTypeHasAnActionButThoseThatOnlySound()
     {
         int[] silent = [0, 1, 13, 14, 15, 16, 39, 40, 51, 52, 65, 66, 70, 85, 92, 104, 105, 113, 116, 142, 145, 158, 159, 162];
         using var game = new ScratchGame();
@@ -75,7 +75,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Label_art_takes_the_place_of_the_written_captions_in_both_languages()
+    public void LabelArtTakesThePlaceOfTheWrittenCaptionsInBothLanguages()
     {
         static int Pictures(bool second) => SceneObject.FindComponents<Sprite>()
             .Count(art => art.SpriteName.StartsWith("label_") && art.SpriteName.EndsWith(" 1") == second);
@@ -102,7 +102,7 @@ public sealed class MenuTests
     [InlineData(1000, 995, 5, "999")]
     [InlineData(1000, 1019, 19, "1001")]
     [InlineData(0, 25, 13, "2")]
-    public void A_balance_counts_in_tenths_and_never_overshoots(int from, int to, int ticks, string first)
+    public void ABalanceCountsInTenthsAndNeverOvershoots(int from, int to, int ticks, string first)
     {
         using var game = new ScratchGame();
         var label = new Label { Text = $"{from}" };

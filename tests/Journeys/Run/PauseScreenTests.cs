@@ -10,7 +10,7 @@ public sealed class PauseScreenTests
     static PausePanel Screen => Gui.pausePanel.Require<PausePanel>();
 
     [Fact]
-    public void It_lists_the_missions_and_the_word_and_a_skip_costs_its_price()
+    public void ItListsTheMissionsAndTheWordAndASkipCostsItsPrice()
     {
         using var game = Begin(atMenu: () => Data.adjustTotalCoins(1500 - Data.GetTotalCoins(), "Test"));
         string word = Hub.GetDailyChallengeWord();
@@ -27,7 +27,7 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
-    public void A_level_won_here_brings_its_stars_and_the_run_goes_on()
+    public void ALevelWonHereBringsItsStarsAndTheRunGoesOn()
     {
         using var game = Begin(atMenu: () => Data.adjustTotalCoins(4500, "Test")).Pause();
         int spare = MissionManager.instance.activeMissions.Sum(MissionStars.Of)
@@ -41,7 +41,7 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
-    public void The_countdown_ticks_and_asks_again_when_the_day_ends()
+    public void TheCountdownTicksAndAsksAgainWhenTheDayEnds()
     {
         using var game = Begin();
         game.Time.Skip(Clock.Now.Date.AddDays(1).AddSeconds(-4) - Clock.Now);
@@ -53,7 +53,7 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
-    public void A_failed_countdown_stands_at_zero_until_the_next_focus()
+    public void AFailedCountdownStandsAtZeroUntilTheNextFocus()
     {
         using var game = Begin();
         Host.IsReachable = false;

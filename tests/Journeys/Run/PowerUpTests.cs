@@ -15,7 +15,7 @@ public sealed class PowerUpTests
     [InlineData(PowerUpTypes.Invincibility, 2, "shop_shield", 0.1)]
     [InlineData(PowerUpTypes.SpeedIncrease, 3, "shop_speedboost", 0.1)]
     [InlineData(PowerUpTypes.JetPack, 4, "Shop_Jepack", 2)]
-    public void A_power_up_drains_its_bar_and_keeps_its_time_across_a_pause(PowerUpTypes type, int row, string icon, double extra)
+    public void APowerUpDrainsItsBarAndKeepsItsTimeAcrossAPause(PowerUpTypes type, int row, string icon, double extra)
     {
         using var game = Begin();
         float seconds = UpgradeData.instance.upgradeDataItem[row].getDuration();
@@ -31,7 +31,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void A_shield_takes_one_hit()
+    public void AShieldTakesOneHit()
     {
         using var game = Begin().With(PowerUpTypes.Invincibility).Hit();
         Assert.True(Hub.gameActive && !Runner.isStumbling && PowerUps.activePowerUp == PowerUpTypes.None);
@@ -41,7 +41,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void A_boost_is_faster_and_unstoppable_until_the_next_pickup_replaces_it()
+    public void ABoostIsFasterAndUnstoppableUntilTheNextPickupReplacesIt()
     {
         using var game = Begin();
         float plain = game.Speed();
@@ -53,7 +53,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void The_doubler_counts_the_streets_coins_twice()
+    public void TheDoublerCountsTheStreetsCoinsTwice()
     {
         int Takings(bool doubled)
         {
@@ -67,7 +67,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void The_score_booster_doubles_the_score_for_this_run_only()
+    public void TheScoreBoosterDoublesTheScoreForThisRunOnly()
     {
         using var game = Begin(atMenu: () => Data.UpdateScoreBoosterCount(1)).Click(ClickType.ActivateScoreBooster).Wait(6);
         var (score, distance) = (Data.score, game.Distance);
@@ -82,7 +82,7 @@ public sealed class PowerUpTests
     [Theory]
     [InlineData(ClickType.ActivateHeadStart)]
     [InlineData(ClickType.ActivateMegaHeadStart)]
-    public void A_head_start_clears_the_track_until_shortly_before_it_ends(ClickType button)
+    public void AHeadStartClearsTheTrackUntilShortlyBeforeItEnds(ClickType button)
     {
         static bool IsTrackClear() => !SceneObject.FindComponents<ObstacleObject>()
             .Any(obstacle => obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE && obstacle.Transform.Position.Z > 10);
@@ -104,7 +104,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void A_hover_board_runs_out_and_the_next_must_refill_first()
+    public void AHoverBoardRunsOutAndTheNextMustRefillFirst()
     {
         using var game = Begin(atMenu: () => Data.UpdateHoverBoardCount(2 - Data.GetHoverBoardCount()));
         game.WaitUntil(() => game.CanClick("Hoverboard")).Click("Hoverboard");
@@ -122,7 +122,7 @@ public sealed class PowerUpTests
     [InlineData(PowerUpTypes.JetPack, false)]
     [InlineData(PowerUpTypes.Matki, true)]
     [InlineData(PowerUpTypes.Matki, false)]
-    public void A_flight_that_is_cut_short_comes_down(PowerUpTypes flight, bool atOnce)
+    public void AFlightThatIsCutShortComesDown(PowerUpTypes flight, bool atOnce)
     {
         using var game = Begin().With(flight).Wait(2);
         Assert.True(IsAloft);
@@ -137,7 +137,7 @@ public sealed class PowerUpTests
     [Theory]
     [InlineData(PowerUpTypes.JetPack)]
     [InlineData(PowerUpTypes.Matki)]
-    public void A_flight_under_a_special_power_up_keeps_its_time_and_its_blink_ends(PowerUpTypes flight)
+    public void AFlightUnderASpecialPowerUpKeepsItsTimeAndItsBlinkEnds(PowerUpTypes flight)
     {
         using var game = Begin().Wait(20);
         PowerUps.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
@@ -156,7 +156,7 @@ public sealed class PowerUpTests
     [InlineData(PowerUpTypes.Matki)]
     [InlineData(PowerUpTypes.SpeedIncrease)]
     [InlineData(PowerUpTypes.HoverBoard)]
-    public void A_run_abandoned_under_a_power_up_leaves_none_of_it(PowerUpTypes type)
+    public void ARunAbandonedUnderAPowerUpLeavesNoneOfIt(PowerUpTypes type)
     {
         using var game = Begin().With(type).Wait(2).Abandon();
         Assert.False(Runner.CharacterSkin.Enabled);

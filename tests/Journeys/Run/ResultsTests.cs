@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public sealed class ResultsTests
 {
     [Fact]
-    public void The_results_count_up_for_a_second_after_every_run_and_Home_returns_to_the_menu()
+    public void TheResultsCountUpForASecondAfterEveryRunAndHomeReturnsToTheMenu()
     {
         using var game = Begin().Wait(5);
         foreach (bool isBest in (bool[])[true, false])
@@ -27,7 +27,7 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void A_run_is_recorded_and_paid_once_however_often_its_results_are_opened()
+    public void ARunIsRecordedAndPaidOnceHoweverOftenItsResultsAreOpened()
     {
         using var game = InMissions().Press(Key.Escape).Untouchable().StartRun();
         Data.addToCoins(30);
@@ -43,7 +43,7 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void A_missions_stars_are_added_once_until_the_missions_start_over()
+    public void AMissionsStarsAreAddedOnceUntilTheMissionsStartOver()
     {
         using var game = InMissions();
         var mission = MissionManager.instance.activeMissions[0];

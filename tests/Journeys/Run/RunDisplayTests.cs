@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public sealed class RunDisplayTests
 {
     [Fact]
-    public void The_score_climbs_and_a_coin_counts_when_it_reaches_the_counter_or_the_run_ends()
+    public void TheScoreClimbsAndACoinCountsWhenItReachesTheCounterOrTheRunEnds()
     {
         using var game = Begin();
         int score = int.Parse(Gui.inGameScore.Text), coins = game.Coins;
@@ -23,7 +23,7 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
-    public void A_head_start_is_offered_for_five_seconds_of_running_and_the_stock_follows_two_later()
+    public void AHeadStartIsOfferedForFiveSecondsOfRunningAndTheStockFollowsTwoLater()
     {
         using var game = Begin(atMenu: () =>
         {
@@ -44,7 +44,7 @@ public sealed class RunDisplayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_full_meter_of_sweets_pays_once_through_a_pause_or_a_quick_next_sweet(bool pause)
+    public void AFullMeterOfSweetsPaysOnceThroughAPauseOrAQuickNextSweet(bool pause)
     {
         using var game = Begin("""{ "gameVariables": { "Ganesha": 1 } }""");
         var sweets = Hub.festivalsConfig.data.modakData;
@@ -62,7 +62,7 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
-    public void A_full_meter_of_pots_starts_a_flight_with_richer_coins()
+    public void AFullMeterOfPotsStartsAFlightWithRicherCoins()
     {
         using var game = Begin("""{ "gameVariables": { "Janmashtami": 1 } }""");
         var pots = Hub.festivalsConfig.data.matkiData;

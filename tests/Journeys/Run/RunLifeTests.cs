@@ -10,7 +10,7 @@ public sealed class RunLifeTests
     static float ChaserGap => Runner.Transform.Position.Z - Hub.chaseController!.Transform.Position.Z;
 
     [Fact]
-    public void Play_shows_the_intro_and_the_chaser_and_running_again_skips_the_intro()
+    public void PlayShowsTheIntroAndTheChaserAndRunningAgainSkipsTheIntro()
     {
         using var game = Regular().Untouchable().Click(ClickType.PlaceholderTutorial);
         Assert.True(Hub.gameStartObj.ActiveSelf);
@@ -29,7 +29,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void Pause_freezes_the_run_and_resuming_counts_down_with_the_keys_blocked()
+    public void PauseFreezesTheRunAndResumingCountsDownWithTheKeysBlocked()
     {
         using var game = Begin().Press(Key.Escape);
         float score = Data.score;
@@ -49,7 +49,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void Leaving_the_window_pauses_and_keeps_the_takings_also_during_the_countdown()
+    public void LeavingTheWindowPausesAndKeepsTheTakingsAlsoDuringTheCountdown()
     {
         using var game = Begin();
         Data.addToCoins(7);
@@ -63,7 +63,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void Focus_lost_before_the_run_does_not_bring_back_the_takings_of_an_earlier_one()
+    public void FocusLostBeforeTheRunDoesNotBringBackTheTakingsOfAnEarlierOne()
     {
         using var game = Begin();
         Data.addToCoins(500);
@@ -76,7 +76,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void An_abandoned_run_pays_nothing_and_leaves_nothing_to_the_next()
+    public void AnAbandonedRunPaysNothingAndLeavesNothingToTheNext()
     {
         using var game = Begin().Crash().Click(ClickType.Revive);
         int coins = game.Coins;
@@ -92,7 +92,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void A_run_cannot_be_resumed_on_the_way_to_the_menu()
+    public void ARunCannotBeResumedOnTheWayToTheMenu()
     {
         using var game = Begin().Pause();
         var resume = game.PlaceOf("Resume")!.Value;
@@ -102,7 +102,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void The_log_in_gift_does_not_follow_a_quick_player_into_the_next_run()
+    public void TheLogInGiftDoesNotFollowAQuickPlayerIntoTheNextRun()
     {
         using var game = Begin().Pause().Click(ClickType.MainMenuPopUp);
         game.ClickAt(game.PlaceOf("Yes")!.Value).WaitUntil(() => game.CanClick("Play")).Click("Play").Wait(1);
@@ -110,7 +110,7 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void A_replaced_runner_is_no_longer_dressed()
+    public void AReplacedRunnerIsNoLongerDressed()
     {
         using var game = Regular();
         var oldSkin = Runner.CharacterSkin;
@@ -126,7 +126,7 @@ public sealed class RunLifeTests
     [InlineData("""{ "gameVariables": { "Ganesha": 1, "Janmashtami": 1, "MissionSkipBasePrice": "dear" } }""", Festival.Ganesha)]
     [InlineData("""{ "gameVariables": { "IndependenceDay": 1 } }""", Festival.IndependenceDay)]
     [InlineData("""{ "gameVariables": { "Ganesha": 1, "MissionSkipBasePrice": 9 }, "offline": true }""", Festival.None)]
-    public void Remote_values_count_only_when_sound_and_online(string settings, Festival festival)
+    public void RemoteValuesCountOnlyWhenSoundAndOnline(string settings, Festival festival)
     {
         using var game = Regular(settings: settings);
         Assert.Equal((festival, 1500, 10), (Hub.activeFestival, Hub.MissionSkipBasePrice, Hub.Retry_count));

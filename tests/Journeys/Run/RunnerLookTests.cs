@@ -23,7 +23,7 @@ public sealed class RunnerLookTests
     [InlineData(Key.Up, "RunJump")]
     [InlineData(Key.Down, "RunSlide1")]
     [InlineData(Key.Left, "RunLeftStrafe")]
-    public void A_move_shows_at_once_and_ends_in_the_run(Key key, string state)
+    public void AMoveShowsAtOnceAndEndsInTheRun(Key key, string state)
     {
         using var game = Running();
 
@@ -34,7 +34,7 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
-    public void He_stays_well_inside_the_picture_through_a_dash_across_the_road_and_a_launch()
+    public void HeStaysWellInsideThePictureThroughADashAcrossTheRoadAndALaunch()
     {
         using var game = Running().Press(Key.Left).Wait(1).Press(Key.Right).Press(Key.Right);
         StaysInPicture();
@@ -56,7 +56,7 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
-    public void A_sign_thins_once_he_has_passed_beneath_it_and_is_solid_when_it_is_laid_again()
+    public void ASignThinsOnceHeHasPassedBeneathItAndIsSolidWhenItIsLaidAgain()
     {
         using var game = StagedRun.Begin();
         var sign = Studio.Live(ObstacleTemplates.Build().First(each => each.Name == ObstacleConstants.WoodBlock_Slide).Object);
@@ -76,7 +76,7 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
-    public void A_dive_straight_after_take_off_is_not_undone_by_the_jump()
+    public void ADiveStraightAfterTakeOffIsNotUndoneByTheJump()
     {
         using var game = Running();
         Runner.jump(fromTrigger: false);
@@ -89,7 +89,7 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
-    public void He_stays_down_after_a_crash_until_he_is_revived()
+    public void HeStaysDownAfterACrashUntilHeIsRevived()
     {
         using var game = Journey.Regular().StartRun().RunIntoNextObstacle();
         Runner.playerAnimation.jump();
@@ -103,7 +103,7 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
-    public void Every_ride_on_sale_carries_exactly_one_hero_in_his_uniform()
+    public void EveryRideOnSaleCarriesExactlyOneHeroInHisUniform()
     {
         using var game = Running();
         var gear = SpecialPowerUpManager.instance;

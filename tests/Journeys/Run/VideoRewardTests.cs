@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public sealed class VideoRewardTests
 {
     [Fact]
-    public void A_video_revives_for_nothing_once_watched_and_the_days_last_one_withdraws_the_offer()
+    public void AVideoRevivesForNothingOnceWatchedAndTheDaysLastOneWithdrawsTheOffer()
     {
         using var game = Begin("""{ "gameVariables": { "Retry_cap": 1 } }""").Crash();
         game.Click(ClickType.ReviveWatchVideo).Wait(3).SkipVideo();
@@ -21,7 +21,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_doubler_pays_the_runs_coins_and_tokens_again_once()
+    public void TheDoublerPaysTheRunsCoinsAndTokensAgainOnce()
     {
         using var game = Begin();
         Data.addToCoins(120);
@@ -37,7 +37,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_results_own_video_pays_its_priced_reward()
+    public void TheResultsOwnVideoPaysItsPricedReward()
     {
         using var game = Begin().Crash().ToResults();
         var before = (game.Coins, game.Tokens);
@@ -49,7 +49,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_free_power_up_starts_after_a_countdown_and_is_offered_once_a_launch()
+    public void TheFreePowerUpStartsAfterACountdownAndIsOfferedOnceALaunch()
     {
         using var game = Regular().Untouchable().Click(ClickType.PlaceholderTutorial);
         game.WaitUntil(() => Gui.FreePowerUpPopUp.ActiveSelf).Wait(0.5f).Click(ClickType.OnClickShieldBtn).SkipVideo();
@@ -64,7 +64,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_allowances_refill_on_the_next_day_or_when_their_cap_changes()
+    public void TheAllowancesRefillOnTheNextDayOrWhenTheirCapChanges()
     {
         using var game = Regular();
         Hub.Retry_count = Hub.Boost_count = 2;

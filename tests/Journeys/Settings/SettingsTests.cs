@@ -8,7 +8,7 @@ public sealed class SettingsTests
     static GUIManager Gui => GUIManager.instance;
 
     [Fact]
-    public void Music_and_sound_go_off_at_once_and_stay_off()
+    public void MusicAndSoundGoOffAtOnceAndStayOff()
     {
         using var game = InSettings();
         Assert.True(AudioManager.instance.backgroundAudio.IsPlaying);
@@ -26,7 +26,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_language_changes_the_screen_and_the_missions_and_is_kept()
+    public void TheLanguageChangesTheScreenAndTheMissionsAndIsKept()
     {
         using var game = InSettings();
         var missions = MissionManager.instance.activeMissions.Select(mission => mission.id).ToList();
@@ -45,7 +45,7 @@ public sealed class SettingsTests
     [InlineData(ClickType.Settings, ClickType.BackFromSettings)]
     [InlineData(ClickType.About, ClickType.BackFromAbout)]
     [InlineData(ClickType.Credits, ClickType.BackFromAbout)]
-    public void Back_leads_to_the_menu_and_in_a_run_to_the_pause_screen(ClickType open, ClickType back)
+    public void BackLeadsToTheMenuAndInARunToThePauseScreen(ClickType open, ClickType back)
     {
         using var game = InSettings().Click(open).Click(back);
         Assert.False(Gui.CreditsPanel.ActiveSelf || Gui.AboutUsPanel.ActiveSelf || Gui.settingsPanel.ActiveSelf);
@@ -60,7 +60,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void About_shows_the_version_and_the_device_and_opens_the_agreements()
+    public void AboutShowsTheVersionAndTheDeviceAndOpensTheAgreements()
     {
         using var game = InSettings().Click(ClickType.About);
         Assert.True(game.Shows("v " + DeviceInfoManager.GetBuildVersion()));
@@ -72,7 +72,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_credits_roll_from_the_top_each_time()
+    public void TheCreditsRollFromTheTopEachTime()
     {
         using var game = InSettings().Click(ClickType.Credits);
         var view = SceneObject.FindComponent<CreditsPanel>()!._ScrollView.Transform;
@@ -84,7 +84,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_profile_shows_the_lifetime_figures()
+    public void TheProfileShowsTheLifetimeFigures()
     {
         using var game = Open(Journey.Regular(prepare: () =>
         {
@@ -101,7 +101,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(false, "Unable to connect to network")]
     [InlineData(true, "Thank you!")]
-    public void Feedback_is_answered_with_its_own_outcome(bool delivered, string answer)
+    public void FeedbackIsAnsweredWithItsOwnOutcome(bool delivered, string answer)
     {
         using var game = InSettings();
         Gui.Feedback_Conf_Text.Require<Fix3dTextCS>().LabelID = delivered ? "Unable to connect to network" : "Thankyou";
@@ -112,7 +112,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Quitting_from_the_menu_closes_the_game()
+    public void QuittingFromTheMenuClosesTheGame()
     {
         using var game = AtMenu(Journey.Regular()).Press(Key.Escape);
         Assert.False(game.Host.QuitRequested);

@@ -10,7 +10,7 @@ public class RankingTests
 {
     [Theory]
     [InlineData(0, "Weekly"), InlineData(1, "Daily")]
-    public void The_best_score_of_a_run_is_highlighted_in_all_three_tabs(int daily, string period)
+    public void TheBestScoreOfARunIsHighlightedInAllThreeTabs(int daily, string period)
     {
         using var game = Regular(settings: $$"""{ "gameVariables": { "DailyLeaderBoard": {{daily}} } }""");
         game.LogIn().Await(() => game.CanClick("Collect")).Click("Collect").StartRun().Drive(10).EndRun().Home();
@@ -26,7 +26,7 @@ public class RankingTests
     }
 
     [Fact]
-    public void The_gift_is_shown_and_paid_in_full_however_late_the_price_list_comes()
+    public void TheGiftIsShownAndPaidInFullHoweverLateThePriceListComes()
     {
         // A session whose reward is unpaid: the weekly challenge's log-in asks for no profile.
         using var game = Regular();
@@ -37,7 +37,7 @@ public class RankingTests
     }
 
     [Fact]
-    public void The_offer_at_launch_names_its_amounts()
+    public void TheOfferAtLaunchNamesItsAmounts()
     {
         using var game = Regular().Reopen().Launch().IntoGameScene();
         Assert.False(LoginReward.IsKnown);
@@ -47,7 +47,7 @@ public class RankingTests
 
     [Theory]
     [InlineData(0, "badges/.png"), InlineData(99, "PLATINUM BADGE")]
-    public void A_badge_share_boasts_of_the_highest_badge_reached(int level, string posted)
+    public void ABadgeShareBoastsOfTheHighestBadgeReached(int level, string posted)
     {
         using var game = Regular();
         Data.SetProgressionLevel(level);
@@ -57,7 +57,7 @@ public class RankingTests
     }
 
     [Fact]
-    public void The_publish_permission_is_asked_for_once_and_then_opens_the_achievements()
+    public void ThePublishPermissionIsAskedForOnceAndThenOpensTheAchievements()
     {
         using var game = Regular();
         Shopper.Send(ClickType.FBAchv);
@@ -71,7 +71,7 @@ public class RankingTests
     }
 
     [Fact]
-    public void An_app_invitation_is_answered_and_frees_the_screen()
+    public void AnAppInvitationIsAnsweredAndFreesTheScreen()
     {
         using var game = Regular();
         int sent = 0;

@@ -15,7 +15,7 @@ public sealed class DamageTests
     ];
 
     [Fact]
-    public void With_each_file_emptied_cut_short_or_filled_with_noise_the_menu_opens_with_the_coins_kept()
+    public void WithEachFileEmptiedCutShortOrFilledWithNoiseTheMenuOpensWithTheCoinsKept()
     {
         using var game = Journey.Regular();
         Journey.Record.adjustTotalCoins(Coins, "");

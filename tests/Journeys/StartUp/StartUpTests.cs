@@ -10,7 +10,7 @@ public sealed class StartUpTests
     static int Year => Clock.Now.Year;
 
     [Fact]
-    public void A_first_launch_asks_for_age_and_terms_and_a_second_does_not()
+    public void AFirstLaunchAsksForAgeAndTermsAndASecondDoesNot()
     {
         using var game = AtWheel();
         Assert.True(game.Shows("----"));
@@ -33,7 +33,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_minor_gets_past_the_wheel()
+    public void AMinorGetsPastTheWheel()
     {
         using var game = AtWheel();
         game.Click("Later year").Click("Later year").Click("Confirm age");
@@ -44,7 +44,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_wheel_shows_every_year_once_and_comes_round()
+    public void TheWheelShowsEveryYearOnceAndComesRound()
     {
         using var game = AtWheel();
         var wheel = SceneObject.FindComponent<AgeScroller>()!;
@@ -63,7 +63,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_held_arrow_makes_five_steps_a_second_until_the_pointer_leaves_it()
+    public void AHeldArrowMakesFiveStepsASecondUntilThePointerLeavesIt()
     {
         using var game = AtWheel();
         var arrow = UiCamera.ToPixels(CanvasProbe.Targets().Single(target => target.Area.Name == "Earlier year").Point);
@@ -77,7 +77,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_back_key_closes_a_legal_window_and_is_otherwise_refused()
+    public void TheBackKeyClosesALegalWindowAndIsOtherwiseRefused()
     {
         using var game = AtWheel().Click("Earlier year").Click("Confirm age").Click("Privacy");
         Assert.False(game.CanClick("Tick box"));
@@ -91,7 +91,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_storyboard_takes_a_tap_only_after_two_seconds()
+    public void TheStoryboardTakesATapOnlyAfterTwoSeconds()
     {
         using var game = AtWheel().Click("Earlier year").Click("Confirm age").Click("Tick box").Click("Accept");
         game.WaitUntil(() => SceneLoader.ActiveName == StartUpScenes.Storyboard, seconds: 2).Wait(1).ClickAt(Vector2.Zero);
@@ -104,7 +104,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_storage_gate_waits_for_the_permission()
+    public void TheStorageGateWaitsForThePermission()
     {
         using var game = AtWheel();
         Host.Get<NativeClasses>().Define("com.orvantagames.plugins.utilities.PermissionPatch").Answers("isPermissionGranted", false);
@@ -117,7 +117,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_device_dialog_covers_the_game_until_it_is_answered()
+    public void ADeviceDialogCoversTheGameUntilItIsAnswered()
     {
         using var game = AtWheel();
         int answers = 0;

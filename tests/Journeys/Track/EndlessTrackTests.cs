@@ -4,6 +4,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>The track over a long run.</summary>
 public sealed class EndlessTrackTests
 {
     static InfiniteObjectGenerator Generator => InfiniteObjectGenerator.instance;

@@ -2,6 +2,7 @@ using Torvik.Workshop;
 
 namespace Torvik.Tests;
 
+/// <summary>Jumps, slides and changes of lane.</summary>
 public sealed class MoveTests : EmptyRoadTest
 {
     const float JumpHeight = 1.75f, StandingHeight = 1.3f;

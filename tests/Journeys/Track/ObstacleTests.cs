@@ -3,6 +3,7 @@ using Torvik.Workshop;
 
 namespace Torvik.Tests;
 
+/// <summary>Meeting each kind of obstacle.</summary>
 public sealed class ObstacleTests : EmptyRoadTest
 {
     [Fact]

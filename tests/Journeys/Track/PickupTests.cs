@@ -2,6 +2,7 @@ using Torvik.Workshop;
 
 namespace Torvik.Tests;
 
+/// <summary>Collecting coins and pickups.</summary>
 public sealed class PickupTests : EmptyRoadTest
 {
     const string Line = "CoinLine8";

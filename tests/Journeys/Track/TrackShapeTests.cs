@@ -4,6 +4,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>Tracks of other shapes than the game's own.</summary>
 public sealed class TrackShapeTests
 {
     const float ToFixture = FixtureTrack.Start - 10.5f;

@@ -3,6 +3,7 @@ using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
+/// <summary>The lessons of the first run.</summary>
 public sealed class TutorialTests
 {
     static Sprite Arrow => InfiniteObjectGenerator.instance.TutorialArrow;

@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public class FirstDayTests
 {
     [Fact]
-    public void An_adult_learns_to_run_levels_up_and_finds_it_all_there_the_next_time()
+    public void AnAdultLearnsToRunLevelsUpAndFindsItAllThereTheNextTime()
     {
         using var game = FirstLaunch().ThroughAgeGate(olderBy: 6).ThroughTutorial();
         game.DriveUntil(MissionManager.instance.IsLevelUp).RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
@@ -28,7 +28,7 @@ public class FirstDayTests
     }
 
     [Fact]
-    public void A_minor_plays_and_is_ranked_but_never_meets_the_social_network()
+    public void AMinorPlaysAndIsRankedButNeverMeetsTheSocialNetwork()
     {
         using var game = FirstLaunch().ThroughAgeGate(olderBy: -3).ThroughTutorial().EndRun();
         AssertNoSocialButton();

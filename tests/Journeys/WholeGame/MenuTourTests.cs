@@ -18,7 +18,7 @@ public class MenuTourTests
     [InlineData(GUIState.DailyChallenge, ClickType.DailyChallengeClick)]
     [InlineData(GUIState.FreeSpin, ClickType.OnClickFreeSpin)]
     [InlineData(GUIState.SpecialPowerUp, ClickType.OnClickSpecialPowerUpPanel)]
-    public void A_screen_is_reached_by_clicking_and_Escape_leads_back_to_a_working_menu(GUIState state, params ClickType[] way)
+    public void AScreenIsReachedByClickingAndEscapeLeadsBackToAWorkingMenu(GUIState state, params ClickType[] way)
     {
         using var game = Regular();
         foreach (var button in way) game.Click(button);

@@ -12,7 +12,7 @@ public class NoConnectionTests
     const string DeadServer = "http://127.0.0.1:1/";
 
     [Fact]
-    public void Offline_the_game_is_played_and_saved_and_what_needs_a_connection_says_so()
+    public void OfflineTheGameIsPlayedAndSavedAndWhatNeedsAConnectionSaysSo()
     {
         using var game = FirstLaunch(settings: """{ "offline": true }""").ThroughAgeGate(olderBy: 6);
         PlayAndReturn(game);
@@ -26,7 +26,7 @@ public class NoConnectionTests
     }
 
     [Fact]
-    public void With_every_server_dead_the_game_is_played_and_saved_and_the_best_score_waits()
+    public void WithEveryServerDeadTheGameIsPlayedAndSavedAndTheBestScoreWaits()
     {
         using var game = FirstLaunch(settings: AllAddressesDead());
         game.Await(() => SceneLoader.ActiveName == SceneNames.Legal).ThroughAgeGate(olderBy: 6);

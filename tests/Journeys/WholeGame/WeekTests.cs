@@ -8,7 +8,7 @@ namespace Torvik.Tests;
 public class WeekTests
 {
     [Fact]
-    public void Each_day_of_a_week_brings_a_greeting_a_box_a_spin_and_a_word()
+    public void EachDayOfAWeekBringsAGreetingABoxASpinAndAWord()
     {
         using var game = Regular();
         List<string> words = [];

@@ -9,7 +9,7 @@ public sealed class RealWindowTests
     const int FewestColours = 200;
 
     [Fact]
-    public void A_first_sitting_from_the_age_wheel_to_quitting_keeps_its_progress()
+    public void AFirstSittingFromTheAgeWheelToQuittingKeepsItsProgress()
     {
         if (!OperatingSystem.IsLinux()) return;
 
@@ -35,7 +35,7 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void Without_a_display_the_game_says_so_in_one_sentence()
+    public void WithoutADisplayTheGameSaysSoInOneSentence()
     {
         if (!OperatingSystem.IsLinux()) return;
 
