@@ -22,7 +22,7 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(0.35f, 0, -2.3f),
+            visibleDistance = new(0.42f, 0, -2.5f),
             Lirabel_Stick = net,
         }).Object;
     }

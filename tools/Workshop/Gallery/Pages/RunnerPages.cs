@@ -17,7 +17,7 @@ sealed class RunnerPages : IGalleryPages
         new("runner/power-ups", studio =>
         {
             Running(studio);
-            return Collage.Grid(3, [.. PowerUps.Select(type => While(studio, on => Show(type, on)))]);
+            return Collage.Grid(3, [.. PowerUps.Select(type => While(studio, on => Journey.Hub.activatePowerUp(type, on)))]);
         }),
         .. Enum.GetValues<SpecialPowerUpTypes>()[..^1].Select(kind => new Page($"runner/{kind}", studio =>
         {
@@ -44,17 +44,11 @@ sealed class RunnerPages : IGalleryPages
         return studio.Film(frames: 8, stepsApart: 6, width: 405, height: 720, columns: 4);
     });
 
-    static void Show(PowerUpTypes type, bool on)
-    {
-        if (type == PowerUpTypes.JetPack) Journey.Runner.ActivateVellioWings(on);
-        else if (type == PowerUpTypes.Matki) Journey.Runner.ActivateVellioFlightMode(on);
-        else Journey.Runner.activatePowerUp(type, on);
-    }
-
     static Texture While(Studio studio, Action<bool> show)
     {
         show(true);
-        var picture = studio.Step(80).Snap();
+        new Journey(studio.Game).Drive(seconds: 1.3f);
+        var picture = studio.Snap();
         show(false);
         return picture;
     }
