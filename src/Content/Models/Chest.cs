@@ -22,7 +22,7 @@ public static class Chest
         m.Group(g =>
         {
             g.Extrude(Outlines.Arc(0.4f, 0, 180, 10), 1.2f, Wood, bevel: 0.03f).Turn(0, 90, 0);
-            g.Extrude(Outlines.Arc(0.435f, 0, 180, 10), 0.16f, Gold, bevel: 0.02f).Turn(0, 90, 0).At(0.42f, 0, 0).MirrorX().Gloss();
+            g.Extrude(Outlines.Arc(0.435f, 0, 180, 10), 0.16f, Gold, bevel: 0.02f).Turn(0, 90, 0).At(0.42f, -0.01f, 0).MirrorX().Gloss();
             g.RoundedBox(0.28f, 0.34f, 0.1f, Gold, radius: 0.045f).At(0, -0.03f, -0.45f).Gloss();
             g.Ellipsoid(0.15f, 0.19f, 0.1f, KitColors.Token).At(0, -0.03f, -0.5f).Gloss().Glow(0.4f);
         }).At(0, 0, -0.4f);
@@ -36,7 +36,7 @@ public static class Chest
             .Turn("Lid", t => new(9 * Motion.Arc(t, 0.16f, 0.38f), 0, 0))))
         .Add(Clip.Make("Opening", 1.6f, WrapMode.Hold, c => c
             .Turn("Box", t => new(0, 0, 10 * Motion.Wave(8 * t) * Motion.Arc(t, 0, 0.55f)))
-            .Move("Box", t => new(0, 0.4f * Motion.Arc(t, 0.56f, 0.85f), 0))
+            .Move("Box", t => new(0, 0.25f * Motion.Arc(t, 0.56f, 0.85f), 0))
             .Scale("Box", (0, 1, 1, 1), (0.52f, 1.25f, 0.72f, 1.25f), (0.62f, 0.92f, 1.25f, 0.92f), (0.88f, 1.2f, 1.1f, 1.2f), (1, 0, 0, 0))
             .Turn("Lid", t => new(105 * Motion.Spring(t, 0.56f, 0.75f), 0, 0))))
         .FromAny("Opening", 0.08f, When.On("Open"));

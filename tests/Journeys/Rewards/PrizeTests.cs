@@ -14,7 +14,7 @@ public sealed class PrizeTests
     static Journey SpinTo(Journey game, int slot)
     {
         Wheel.m_spinWheelHandler.probabilities = [.. Enumerable.Range(0, 10).Select(each => each == slot ? 1 : 0)];
-        return game.Click("Spin").Wait(6.5f);
+        return game.Step().Click("Spin").Wait(6.5f);
     }
 
     [Fact]
@@ -30,7 +30,8 @@ public sealed class PrizeTests
             Assert.Equal(Wheel.placementSprites[slot].SpriteName, Wheel.rewards.Object.GetInChildren<Sprite>()!.SpriteName);
 
             Assert.True(game.Press(Key.Escape).Shows("11:59:"), game.Describe());
-            game.Click("Earn a spin").WatchVideo();
+            if (slot == 0) game.Click("Earn a spin").WatchVideo();
+            else game.Time.Skip(TimeSpan.FromHours(SpinWheelTimer.FreeSpinDuration));
         }
     }
 

@@ -17,9 +17,9 @@ static class BoxScreen
         AddAddOns(prize);
 
         var chest = Chest.Build();
-        var stand = Kit.Model(screen, chest.Object, 0, -140, 1);
+        var stand = Kit.Model(screen, chest.Object, 0, -340, 1);
         chest.Transform.LocalRotation = Quaternion.Euler(-14, 0, 0) * Quaternion.Euler(0, 22, 0);
-        chest.Transform.LocalScale = new Vector3(1.25f);
+        chest.Transform.LocalScale = new Vector3(1.1f);
 
         var box = screen.Object.Add(new MysteryBox
         {

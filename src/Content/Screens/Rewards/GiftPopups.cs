@@ -36,7 +36,6 @@ static class GiftPopups
         Kit.Text(popup, "", 0, 420, 44, style: Lettering.Light).Says("Welcome_Text");
         Kit.Rays(popup, 0, 170, 560);
         Kit.Icon(popup, "bag", 0, 180, 300).Bobbing();
-        Kit.Confetti(popup, 0, 180);
 
         var collect = Kit.Button(popup, "Collect", 0, -230, Tone.Go, 560, 160).Says("Collect");
         var video = Kit.Button(popup, "Get more", 0, -420, Tone.Violet, 560, 160, "video");

@@ -30,7 +30,7 @@ sealed class PrizeDisplay
         Kit.Dimmer(sheet).Alpha = 0.9f;
         var close = Kit.TapArea(sheet, "Close prize").OnBackKey();
         var display = new PrizeDisplay(sheet);
-        Kit.Ribbon(sheet, "", 0, 620).Popping().Caption().Says("Prize_Title");
+        Kit.Ribbon(sheet, "", 0, 690).Popping().Caption().Says("Prize_Title");
         display.Prompt.Says("Tap To Continue");
 
         foreach (var (icon, _) in RewardScreens.Icons

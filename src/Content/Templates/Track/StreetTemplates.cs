@@ -56,6 +56,7 @@ public static class StreetTemplates
     static ScenePiece Town(SceneObject root, StreetPiece piece, bool festive)
     {
         piece.AddTo(root.WithMesh(Streets.Road(piece.District)), festive);
+        if (festive && piece.District == District.Bazaar) root.AddChild("Drummers").Add<SoundTriggerController>();
         var pots = StreetDressing.AddPots(root);
         pots.SetActive(false);
         var flags = StreetDressing.AddFlags(root);

@@ -42,11 +42,11 @@ public sealed record RewardKind(int Picture, string NameId, string BoxNameId, st
     /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
     public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
 
-    /// <summary>Shows an amount before a localised name: "250 Coins".</summary>
+    /// <summary>Shows an amount before a localised name: "250 Coins". A name in the plural has a singular under its id and "_One".</summary>
     public static void ShowAmount(Label label, int amount, string nameId)
     {
         label.Text = "";
-        label.Localise(nameId);
+        label.Localise(amount == 1 && Globals.FindText(nameId + "_One") is not null ? nameId + "_One" : nameId);
         label.Text = $"{amount} {label.Text}";
     }
 }

@@ -60,7 +60,13 @@ public sealed partial class AudioManager : Component
         if (!play) backgroundAudio.Pause();
         if (_playingClip is not null && _playingClip == clip && backgroundAudio.IsPlaying) return;
 
-        if (clip is not null && (play || GameManager.instance.gameActive)) backgroundAudio.Clip = clip;
+        if (clip is not null && (play || GameManager.instance.gameActive))
+        {
+            // Only the pause tune is made for full volume, and the pause screen can be left without resuming.
+            if (backgroundAudio.Clip == Pause && clip != Pause) backgroundAudio.Volume = MusicVolume;
+            backgroundAudio.Clip = clip;
+        }
+
         if (play)
         {
             backgroundAudio.Loop = true;
