@@ -27,17 +27,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 1)]
-    [InlineData(-49, 0.5f)]
-    [InlineData(-120, 0)]
-    public void OfALongMeshOnlyTheSectionsInSightAreDrawn(float start, float share)
+    [InlineData(10, 0, 100, 5)]
+    [InlineData(-49, 0, 50, 5)]
+    [InlineData(-120, 0, 0, 0)]
+    [InlineData(110, 180, 100, 6)]
+    public void OfALongMeshOnlyTheBlocksAndSidesInSightAreDrawn(float start, float yaw, int posts, int sides)
     {
-        var fence = MeshBuilder.Make("Fence", m => m.Box(0.2f, 1, 0.2f, Color.White).Repeat(100, 0, 0, 1));
-        Place(0, start).Mesh = fence;
+        var fence = Place(0, start);
+        fence.Mesh = MeshBuilder.Make("Fence", m => m.Box(0.2f, 1, 0.2f, Color.White).Repeat(100, 0, 0, 1));
+        fence.Transform.EulerAngles = new Vector3(0, yaw, 0);
 
         var meshes = new DrawList().Collect().Passes.Single().Commands.Where(command => command.Kind == DrawKind.Mesh);
 
-        Assert.Equal(share * fence.Indices.Length / 3, meshes.Sum(command => command.Triangles));
+        Assert.Equal(posts * sides * 2, meshes.Sum(command => command.Triangles));
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class Mesh : Asset
 
         var points = vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)).Select(v => v.Position).DefaultIfEmpty();
         Bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        Sections = isSection ? [] : MeshSections.Of(this);
+        Sections = isSection ? [] : MeshSection.Cut(this);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -40,8 +40,8 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<Decal> Decals => decals;
     public Bounds Bounds { get; }
 
-    /// <summary>The same triangles in blocks that are culled one by one.</summary>
-    internal Mesh[] Sections { get; }
+    /// <summary>The same triangles in parts that are culled one by one, or none if the mesh is drawn whole.</summary>
+    internal MeshSection[] Sections { get; }
 
     internal int SortId { get; } = SortIds.Next();
 }

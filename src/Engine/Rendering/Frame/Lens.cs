@@ -50,6 +50,14 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
         return low.X <= edge.X && high.X >= -edge.X && low.Y <= edge.Y && high.Y >= -edge.Y;
     }
 
+    /// <summary>Whether surfaces that face within some degrees of a direction turn their backs on the eye, all over the picture.</summary>
+    public bool SeesOnlyFromBehind(Vector3 facing, float spread)
+    {
+        const float RoomForTheBend = 10;
+        float toCorner = IsPerspective ? MathF.Atan(HalfSize.Length()) : 0;
+        return Vector3.Normalize(facing).Z > MathF.Sin(MathF.Min(toCorner + (spread + RoomForTheBend) * Maths.Deg2Rad, MathF.PI / 2));
+    }
+
     float SquaredReach(float depth)
     {
         float reach = MathF.Max(0, depth - NearCurve.Z) / BendUnit;

@@ -37,7 +37,9 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         float depth = box.Center.Z;
         if (material.Blend == Blend.Opaque && tint.W >= 1)
         {
-            foreach (var section in mesh.Sections) AddSolid(command with { Mesh = section }, section.Bounds.Transformed(toView));
+            // An outline would tear along the cuts, and is itself made of what faces away.
+            if (mesh.Sections.Length == 0 || material.Outline > 0) AddSolid(command, depth);
+            else AddSections(command, toView);
         }
         else
         {
@@ -99,11 +101,20 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         return !lostInFog && Lens.Sees(box, material.Curved);
     }
 
-    void AddSolid(in DrawCommand command, Bounds box)
+    void AddSections(in DrawCommand command, in Matrix4x4 toView)
     {
-        if (!Sees(box, command.Material!)) return;
+        bool hidesRear = !command.Material!.TwoSided && Lens.SeesOnlyFromBehind(toView.Z.AsVector3(), MeshSection.RearSpread);
+        foreach (var (triangles, isRear) in command.Mesh!.Sections)
+        {
+            if (isRear && hidesRear) continue;
 
-        float depth = box.Center.Z;
+            var box = triangles.Bounds.Transformed(toView);
+            if (Sees(box, command.Material)) AddSolid(command with { Mesh = triangles }, box.Center.Z);
+        }
+    }
+
+    void AddSolid(in DrawCommand command, float depth)
+    {
         solids.Add(new Item(command, 0, depth));
         nearestCopy[command.Mesh!] = MathF.Min(depth, nearestCopy.GetValueOrDefault(command.Mesh!, depth));
     }
