@@ -11,7 +11,7 @@ public sealed class AudioTests
     static int EffectsPlayed => Audio.soundEffectsAudio.Sum(source => source.PlayCount);
 
     [Fact]
-    public void The_music_follows_the_game()
+    public void TheMusicFollowsTheGame()
     {
         using var game = Regular();
         Assert.Same(Audio.backgroundMusic_Menu, Tune);
@@ -30,7 +30,7 @@ public sealed class AudioTests
     [Theory]
     [InlineData("Music")]
     [InlineData("Sounds")]
-    public void Each_switch_silences_its_own_kind_through_a_whole_run(string off)
+    public void EachSwitchSilencesItsOwnKindThroughAWholeRun(string off)
     {
         using var game = Regular().Click(ClickType.Settings).Click(off).Click(ClickType.BackFromSettings).BackAtMenu();
         int effects = EffectsPlayed;
@@ -48,7 +48,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void A_fifth_effect_is_dropped_and_a_taunt_closes_the_voice_gate_for_a_while()
+    public void AFifthEffectIsDroppedAndATauntClosesTheVoiceGateForAWhile()
     {
         using var game = Regular().WaitUntil(() => !Audio.soundEffectsAudio.Any(source => source.IsPlaying));
         int before = EffectsPlayed;
@@ -58,7 +58,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void Festival_drums_replace_the_music_until_seventy_metres_after_the_last_marker()
+    public void FestivalDrumsReplaceTheMusicUntilSeventyMetresAfterTheLastMarker()
     {
         using var game = StagedRun.Begin("""{ "gameVariables": { "Ganesha": 1 } }""");
         game.DriveUntil(() => Audio.triggerZoneActive).Drive(1);

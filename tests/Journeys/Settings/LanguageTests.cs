@@ -10,11 +10,11 @@ public sealed class LanguageTests
     [InlineData("\u0915\u093F", "\u093F\u0915")]
     [InlineData("\u0915\u093F\u093F", "\u093F\u093F\u0915")]
     [InlineData("\u0915  \u093F\u0915", "\u0915  \u093F\u0915")]
-    public void Reordering_moves_the_vowel_sign_within_its_word(string logical, string drawn) =>
+    public void ReorderingMovesTheVowelSignWithinItsWord(string logical, string drawn) =>
         Assert.Equal(drawn, Devanagari.Reorder(logical));
 
     [Fact]
-    public void Hindi_reaches_the_shaping_renderer_in_its_typed_order()
+    public void HindiReachesTheShapingRendererInItsTypedOrder()
     {
         const string Word = "मिशन";
         using var game = Journey.Regular(prepare: () => Prefs.SetInt("language", (int)LanguageSelectionType.Arabic));
@@ -24,7 +24,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void Every_prize_and_popup_has_its_text_and_both_languages_have_the_same_places()
+    public void EveryPrizeAndPopupHasItsTextAndBothLanguagesHaveTheSamePlaces()
     {
         using var game = Journey.Regular();
         var prizeIds = Enum.GetValues<PowerUpDataManager.eRewardType>().Select(RewardKind.Of).OfType<RewardKind>()

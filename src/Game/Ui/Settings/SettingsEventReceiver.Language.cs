@@ -41,6 +41,7 @@ public sealed partial class SettingsEventReceiver
             heading.Text = pickText(heading.Require<FixGUITextCS>());
         }
 
+        ShowLogInState();
         AchievementXMLReader.ReadXML();
     }
 

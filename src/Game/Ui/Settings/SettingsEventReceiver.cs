@@ -92,7 +92,7 @@ public sealed partial class SettingsEventReceiver : Component
         else if (IsLoggedIn)
         {
             FacebookSDKManager.Instance.Logout();
-            fb_Label.Text = loggedOut;
+            fb_Label.Text = Globals.Translated(loggedOut);
         }
         else
         {
@@ -117,7 +117,7 @@ public sealed partial class SettingsEventReceiver : Component
     void ShowLogInState()
     {
         cachedFacebookToggleState = IsLoggedIn;
-        fb_Label.Text = cachedFacebookToggleState ? loggedIn : loggedOut;
+        fb_Label.Text = Globals.Translated(cachedFacebookToggleState ? loggedIn : loggedOut);
     }
 
     void HideDeveloperControls()
