@@ -46,13 +46,13 @@ public sealed partial class GameManager
         if (result.Text("id") is not { Length: > 0 } id || result.Text("name") is not { Length: > 0 } name)
         {
             ShowToastmsg("Cannot fetch facebook profile details");
-            settings.fb_Label.Text = settings.loggedOut;
+            settings.fb_Label.Text = Globals.Translated(settings.loggedOut);
             return;
         }
 
         m_userID = id;
         m_username = name;
-        settings.fb_Label.Text = settings.loggedIn;
+        settings.fb_Label.Text = Globals.Translated(settings.loggedIn);
         FacebookSDKManager.isValidLogin = true;
         FirstFbLoginDone = true;
         if (StorePanel.instance.IsAlive()) StorePanel.instance.UpdateFbButton();

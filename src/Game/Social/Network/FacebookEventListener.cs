@@ -62,7 +62,7 @@ public sealed class FacebookEventListener : Component
         Gui.isFromWeeklyChallenge = false;
         Toast("Login Failed");
         var settings = Gui.settingsPanel.Require<SettingsEventReceiver>();
-        settings.fb_Label.Text = settings.loggedOut;
+        settings.fb_Label.Text = Globals.Translated(settings.loggedOut);
     }
 
     void ShareSuccess(SocialResult result) => Toast("Facebook Share Successful");
