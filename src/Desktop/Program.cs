@@ -1,8 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Torvik.Desktop;
 
 /// <summary>The game as a player starts it.</summary>
 static class Program
 {
+#if DEBUG
+    const bool IsDebugBuild = true;
+#else
+    const bool IsDebugBuild = false;
+#endif
+
+    static bool wasSignalled;
+
     static int Main()
     {
         try
@@ -12,8 +22,11 @@ static class Program
                 DataFolder = TorvikApp.PlayersDataFolder,
                 Time = new SystemTime(),
                 Seed = Random.Shared.Next(),
-                Console = TorvikApp.PrintTrouble,
+                IsDebugBuild = IsDebugBuild,
+                Console = IsDebugBuild ? TorvikApp.PrintEverything : TorvikApp.PrintTrouble,
             });
+            using var onLogOut = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+            using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
             TorvikApp.WarmUpInBackground();
             using var window = new GameWindow();
             window.Play(game);
@@ -24,5 +37,12 @@ static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>The first signal counts as the close button; a second one ends a game that hangs.</summary>
+    static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true);
+        Host.Post(Host.Quit);
     }
 }

@@ -57,4 +57,8 @@ public static class TorvikApp
     {
         if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {text}");
     }
+
+    /// <summary>The console of a debug build.</summary>
+    public static void PrintEverything(LogLevel level, string text) =>
+        (level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"{level}: {text}");
 }

@@ -8,13 +8,18 @@ static class VirtualScreen
 {
     public static bool IsNeeded => OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public static int RunAgain(string[] args)
+    /// <summary>The command line that starts the workshop again with these arguments.</summary>
+    public static string[] Self(params string[] args)
     {
         string program = Environment.ProcessPath!;
-        string[] self = Path.GetFileName(program) == "dotnet" ? [program, typeof(VirtualScreen).Assembly.Location] : [program];
+        return Path.GetFileNameWithoutExtension(program) == "dotnet" ? [program, typeof(VirtualScreen).Assembly.Location, .. args] : [program, .. args];
+    }
+
+    public static int RunAgain(string[] args)
+    {
         try
         {
-            using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", .. self, .. args]);
+            using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", .. Self(args)]);
             child.WaitForExit();
             return child.ExitCode;
         }

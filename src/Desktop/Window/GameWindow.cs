@@ -7,6 +7,7 @@ namespace Torvik.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const int BaseWidth = 540, BaseHeight = 960;
+    const int StepsToFirstPicture = 2;
     const float ShareOfMonitor = 0.89f;
 
     /// <summary>Above this height, pixels are too small for stepped edges to show.</summary>
@@ -44,10 +45,14 @@ public sealed class GameWindow : IDisposable
     {
         FitMonitor();
         WindowIcon.Set();
-        Reveal();
         FitPicture();
         ScreenCapture.Current.HasScreen = true;
         game.Launch();
+
+        // The first picture is slow to make, and until then the window would be black.
+        game.Step(StepsToFirstPicture);
+        Draw();
+        Reveal();
 
         var input = new WindowInput(game.Input);
         var pace = new StepPace();

@@ -147,9 +147,12 @@ public sealed class GameHost : IDisposable
         Write(LogLevel.Failure, text);
     }
 
-    internal void ReportStorageFailure()
+    /// <summary>A failed save is tried again every second, so only the first one makes a noise.</summary>
+    internal void ReportStorageFailure(string text)
     {
-        if (Interlocked.Increment(ref storageFailures) == 1) Post(() => StorageFailed?.Invoke());
+        bool isFirst = Interlocked.Increment(ref storageFailures) == 1;
+        Write(isFirst ? LogLevel.Error : LogLevel.Warning, text);
+        if (isFirst) Post(() => StorageFailed?.Invoke());
     }
 
     static void Raise(Action? handlers)

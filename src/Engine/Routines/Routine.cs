@@ -14,6 +14,7 @@ public sealed class Routine
     int waitingSinceFrame;
     double dueAt;
     Routine? waiter;
+    bool isAdvancing;
 
     internal Routine(Component owner, string? name, IEnumerator<Wait> steps) => (Owner, Name, this.steps) = (owner, name, steps);
 
@@ -30,11 +31,13 @@ public sealed class Routine
 
         IsDone = true;
         Owner.Forget(this);
+        if (!isAdvancing) Release();
     }
 
     /// <summary>Runs on to the next wait: at once if told to, otherwise only when the present wait is over.</summary>
     internal void Resume(bool atOnce)
     {
+        isAdvancing = true;
         try
         {
             if (atOnce || IsWaitOver()) Advance();
@@ -44,6 +47,16 @@ public sealed class Routine
             Log.Exception(exception);
             Stop();
         }
+
+        isAdvancing = false;
+        if (IsDone) Release();
+    }
+
+    /// <summary>Ends the <c>using</c> blocks that it was stopped in, so a request that it was waiting for is given up.</summary>
+    void Release()
+    {
+        steps.Dispose();
+        while (callers is { Count: > 0 }) callers.Pop().Dispose();
     }
 
     bool IsWaitOver() => Clock.Frame > waitingSinceFrame && wait.Kind switch

@@ -25,6 +25,9 @@ sealed class SceneDirector
         if (pending is not { AllowActivation: true } load || Clock.Frame < load.ReadyAtFrame) return;
 
         pending = null;
+
+        // On a slow machine a load takes seconds, in which no step comes round to saving.
+        GameHost.Current!.Preferences.SaveInBackground();
         var stage = Stage.Current;
         if (ActiveIndex >= 0) Stage.Destroy([.. stage.Roots.Where(root => root.RootState != RootState.Kept)]);
         ActiveIndex = load.Index;

@@ -49,26 +49,44 @@ sealed class PreferenceStore
 
     public void SaveInBackgroundIfDue()
     {
-        if (writing.IsCompleted && IsSaveOwed && Stopwatch.GetElapsedTime(lastSave) >= SaveInterval) WriteInBackground(TakeSnapshot());
+        if (writing.IsCompleted && Stopwatch.GetElapsedTime(lastSave) >= SaveInterval) SaveInBackground();
+    }
+
+    public void SaveInBackground()
+    {
+        if (IsSaveOwed) WriteInBackground(TakeSnapshot());
     }
 
     static Dictionary<string, Preference>? Read(string file)
     {
+        if (!File.Exists(file)) return null;
+
         try
         {
-            if (!File.Exists(file)) return null;
             if (PreferenceFormat.Decode(File.ReadAllBytes(file)) is { } read) return read;
-
-            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Error($"{file} is damaged and was set aside as {aside}.");
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
             Log.Error($"Could not read {file}: {exception.Message}");
         }
 
+        SetAside(file);
         return null;
+    }
+
+    /// <summary>Out of the way of later saves, for it may yet be rescued.</summary>
+    static void SetAside(string file)
+    {
+        try
+        {
+            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(file, aside);
+            Log.Error($"{file} is damaged and was set aside as {aside}.");
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            Log.Error($"Could not set {file} aside: {exception.Message}");
+        }
     }
 
     void WriteInBackground(byte[] bytes) => writing = Task.Run(() => SafeFile.Write(path, bytes, previousCopy));

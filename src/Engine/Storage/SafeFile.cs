@@ -26,8 +26,7 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Log.Error($"Could not save {path}: {exception.Message}");
-            GameHost.Current?.ReportStorageFailure();
+            GameHost.Current?.ReportStorageFailure($"Could not save {path}: {exception.Message}");
             Discard(fresh);
             return false;
         }

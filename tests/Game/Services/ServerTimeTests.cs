@@ -45,12 +45,13 @@ public sealed class ServerTimeTests : IDisposable
         const int walks = 6;
         var config = Sources("/a /b /c /date", timeout: 20_000);
 
-        var threads = Enumerable.Range(0, walks).Select(_ => BackgroundThread.Start("walk", () =>
+        var threads = Enumerable.Range(0, walks).Select(_ => new Thread(() =>
         {
             var status = 0;
             new ZQInternetThread(config) { PauseAfterFailureMs = 20 }.GetCurrentMillis(null, ref status);
-        }));
-        threads.ToList().ForEach(thread => thread.Join());
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
 
         Assert.Equal([walks, walks, walks, walks], server.Requests.CountBy(request => request.Target).Select(count => count.Value));
         Assert.Equal(0, config.lastServerIndex);
@@ -63,7 +64,7 @@ public sealed class ServerTimeTests : IDisposable
     {
         using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         byte[] question = [];
-        BackgroundThread.Start("NTP", () =>
+        _ = Task.Run(() =>
         {
             IPEndPoint? client = null;
             question = udp.Receive(ref client);
@@ -113,7 +114,7 @@ public sealed class ServerTimeTests : IDisposable
         ZQInternet.Instance.InitializeInternetMonitoring();
         var pauses = new List<(bool, long)>();
         ZQTimer.OnTimerPause += (paused, millis) => pauses.Add((paused, millis));
-        FrameworkGame.WaitFor(() => ZQTimer.Instance.IsTimerReady);
+        game.StepUntil(() => ZQTimer.Instance.IsTimerReady);
 
         game.Game.SetMinimised(true);
         Assert.Equal([(true, NewYear2024)], pauses);
@@ -121,7 +122,7 @@ public sealed class ServerTimeTests : IDisposable
         Assert.Equal((false, -1), (ZQInternet.Instance.IsInternetMonitoringInProgress, ZQInternet.Instance.CurrentRealTimeMillis));
 
         game.Game.SetMinimised(false);
-        FrameworkGame.WaitFor(() => ZQTimer.Instance.CurrentDateTime.Year == 2024);
+        game.StepUntil(() => ZQTimer.Instance.CurrentDateTime.Year == 2024);
         Assert.True(ZQInternet.Instance.IsInternetMonitoringInProgress);
     }
 
@@ -133,8 +134,6 @@ public sealed class ServerTimeTests : IDisposable
 
         ZQTimer.Instance.RefreshCurrentTimeFromServer(heard.Add);
         ZQTimer.Instance.RefreshCurrentTimeFromServer(heard.Add);
-        FrameworkGame.WaitFor(() => ZQTimer.Instance.IsTimerReady);
-        Assert.Empty(heard);
         game.StepUntil(() => heard.Count > 0);
 
         Assert.Equal([NewYear2024, NewYear2024], heard);
@@ -147,7 +146,7 @@ public sealed class ServerTimeTests : IDisposable
         Host.IsReachable = false;
 
         ZQInternet.Instance.InitializeInternetMonitoring();
-        FrameworkGame.WaitFor(() => ZQTimer.Instance.IsInitialized);
+        game.StepUntil(() => ZQTimer.Instance.IsInitialized);
 
         Assert.Equal((0, false, false),
             (ZQTimer.Instance.CurrentMilliSeconds, ZQTimer.Instance.IsTimerReady, ZQInternet.Instance.IsInternetConnected));

@@ -49,6 +49,7 @@ sealed class VirtualDesktop : IDisposable
             lock (complaints) complaints.AppendLine(line.Data);
         };
         game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
         window = Xdotool("search --sync --onlyvisible --name Torvik");
         Xdotool($"windowfocus {window}");
     }

@@ -77,8 +77,7 @@ public abstract partial class PluginsManager : Component
         if (projectManager is null) return;
 
         var platform = DeviceInfoManager.GetPlatform();
-        gameId = projectManager.GameIdOn(platform);
-        ZQPluginsLogs.LogImportant(": Selected Game ID=" + gameId);
+        gameId = GetGameId(projectManager, platform);
         IsBuildVersionChanged = ZQPluginsLogs.Guarded(CheckIfBuildVersionChanged, false);
         ZQPluginsLogs.LogImportant("Library Selected Plateform=" + platform);
     }
@@ -101,6 +100,13 @@ public abstract partial class PluginsManager : Component
         {
             ZQPluginsLogs.Destroy();
         }
+    }
+
+    static string? GetGameId(ProjectManager project, Plateform platform)
+    {
+        var id = project.GameIdOn(platform);
+        ZQPluginsLogs.LogImportant(": Selected Game ID=" + id);
+        return id;
     }
 
     static void ListenForLinks()

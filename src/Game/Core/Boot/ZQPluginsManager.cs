@@ -38,6 +38,15 @@ public sealed partial class ZQPluginsManager : PluginsManager
         ManageZQPluginsDebugger(Host.IsDebugBuild ? ReadFromExternalStorage(DebugConfigFile) : null);
     }
 
+    public static SceneObject FindOrCreateObject(string name) => SceneObject.Find(name) ?? new SceneObject(name);
+
+    /// <summary>For setting a scene up by hand; the bootstrap makes its own manager.</summary>
+    public static void AddOrvantaGamesPluginManager()
+    {
+        var home = FindOrCreateObject(ObjectName);
+        if (home.Get<ZQPluginsManager>() is null) home.Add<ZQPluginsManager>();
+    }
+
     public static Plateform GetPlateform() => Plateform.Android;
 
     public static void RegisterZQPushNotification()

@@ -1,12 +1,7 @@
 namespace Torvik.Game.Core;
 
-/// <summary>Starts workers that never keep the process alive and never bring it down.</summary>
+/// <summary>Starts workers whose failures go to the framework's log instead of bringing the process down.</summary>
 public static class BackgroundThread
 {
-    public static Thread Start(string name, Action work)
-    {
-        var thread = new Thread(() => ZQPluginsLogs.Guarded(work, name)) { Name = name, IsBackground = true };
-        thread.Start();
-        return thread;
-    }
+    public static Thread Start(string name, Action work) => Worker.Start(name, () => ZQPluginsLogs.Guarded(work, name));
 }

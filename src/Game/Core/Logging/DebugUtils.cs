@@ -32,6 +32,18 @@ public static class DebugUtils
         if (!condition) throw new InvalidOperationException(message);
     }
 
+    /// <summary>Shows in a debug build only, for that many seconds.</summary>
+    public static void DrawLine(Vector3 a_vecStart, Vector3 a_vecEnd, Color a_Color, float a_fDuration)
+    {
+        const float radius = 0.02f;
+        if (!Host.IsDebugBuild || a_vecStart == a_vecEnd) return;
+
+        var line = new SceneObject("Debug line");
+        var mesh = MeshBuilder.Make(line.Name, model => model.Tube([a_vecStart, a_vecEnd], radius, a_Color));
+        line.Add(new MeshRenderer { Mesh = mesh, Material = Material.Flat });
+        line.Destroy(a_fDuration);
+    }
+
     static void Write(string prefix, object? text, int color, DebugCategory category)
     {
         if (Category != DebugCategory.ALL && Category != category) return;

@@ -19,10 +19,12 @@ public sealed partial class ZQInternetThread
 
     public int PauseAfterFailureMs { get; init; } = 1000;
 
+    public static uint SwapEndianness(ulong x) => BinaryPrimitives.ReverseEndianness((uint)x);
+
     public static long GetTimeFromNTPServerResponse(ReadOnlySpan<byte> ntpData)
     {
-        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(ntpData[NtpTransmitTimeOffset..]);
-        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(ntpData[(NtpTransmitTimeOffset + sizeof(uint))..]);
+        ulong seconds = SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(ntpData[NtpTransmitTimeOffset..]));
+        ulong fraction = SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(ntpData[(NtpTransmitTimeOffset + sizeof(uint))..]));
         return (long)(seconds * 1000 + ((fraction * 1000) >> 32)) - MillisFrom1900To1970;
     }
 
@@ -56,7 +58,7 @@ public sealed partial class ZQInternetThread
                 ? GetMillisFromHTTPServer(server, ref statusCode, stop)
                 : GetMillisFromNTPServer(server, ref statusCode));
             server = walk.GetNextServer();
-            if (millis > 0 || stop.WaitHandle.WaitOne(PauseAfterFailureMs) || server == first) break;
+            if (millis > 0 || Worker.Sleep(PauseAfterFailureMs, stop) || server == first) break;
         }
 
         if (!stop.IsCancellationRequested) callback?.Invoke(millis);
@@ -74,7 +76,7 @@ public sealed partial class ZQInternetThread
             client.Timeout = TimeSpan.FromMilliseconds(configData.timeoutInMillis);
             using var request = new HttpRequestMessage(HttpMethod.Head, server);
             request.Headers.CacheControl = new() { NoCache = true, NoStore = true };
-            using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();
+            using var response = Worker.Await(client.SendAsync(request, stop));
             statusCode = (int)response.EnsureSuccessStatusCode().StatusCode;
             ZQPluginsLogs.Log(
                 Prefix + "GetMillisFromHTTPServer->>Server: {0}, StatusCode: {1}, TimeTaken(Millis):{2}",

@@ -69,7 +69,7 @@ public sealed partial class ZQInternetThread(ZQInternetConfigData configData)
         ZQPluginsLogs.Log(Prefix + "StartInternetMonitorThread->>Starting for Thread: " + ThreadId);
         try
         {
-            while (!run.IsCancellationRequested) run.Token.WaitHandle.WaitOne(Poll(run.Token));
+            while (!run.IsCancellationRequested) Worker.Sleep(Poll(run.Token), run.Token);
         }
         catch (Exception e)
         {
