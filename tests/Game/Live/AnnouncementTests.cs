@@ -108,7 +108,10 @@ public sealed class AnnouncementTests
     {
         var forceUpdateConfig = Json(new
         {
-            IsSDKEnable = true, NewVersion = version, AppStoreUrlAndroid = page, EligibleCountry = countries,
+            IsSDKEnable = true,
+            NewVersion = version,
+            AppStoreUrlAndroid = page,
+            EligibleCountry = countries,
         });
         game.Serve(Variables, Enciphered(new { gameVariables = new { forceUpdateConfig } }));
         game.Restart().RefreshVariables();

@@ -24,7 +24,8 @@ public sealed class ScoreServerTests : IDisposable
 
         Assert.Equal(accepted, game.Await<bool>(done => LeaderboardManager.PostScore("me", 120, "Asha", done)));
         Assert.EndsWith(
-            """ "point":"120","facebookId":"","countryCode":"","count":0,"lbCategory":0,"userDetail":{"name":"Asha","pic":"","lan":"en"}}""".Trim(),
+            """ "point":"120","facebookId":"","countryCode":"","count":0,"lbCategory":0,""".Trim() +
+            """ "userDetail":{"name":"Asha","pic":"","lan":"en"}}""".Trim(),
             CryptoUtil.DecryptData(game.Asked("submitScoreZQ")[0].Text));
     }
 
