@@ -6,7 +6,7 @@ namespace Torvik.Tests;
 public sealed class LaunchTests
 {
     [Fact]
-    public void The_server_clock_is_set_in_the_first_step_after_every_launch_and_restore()
+    public void TheServerClockIsSetInTheFirstStepAfterEveryLaunchAndRestore()
     {
         using var game = Journey.FirstLaunch();
         for (int launch = 0; launch < 3; launch++)
@@ -26,7 +26,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void Offline_the_menu_opens_on_the_built_in_files_and_the_server_clock_is_not_trusted()
+    public void OfflineTheMenuOpensOnTheBuiltInFilesAndTheServerClockIsNotTrusted()
     {
         using var game = Journey.Regular(settings: """{"offline": true}""");
 
@@ -35,7 +35,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void A_stopped_routine_gives_up_its_request()
+    public void AStoppedRoutineGivesUpItsRequest()
     {
         using var game = Journey.FirstLaunch();
         var request = WebRequest.Get("http://local.invalid/country");
