@@ -7,14 +7,15 @@ namespace Torvik.Workshop;
 static class Kills
 {
     const string StampKey = "kill_trial_stamp";
-    const int MostLostMs = 2000, LongestLifeMs = 6000;
+    const string FromLaunch = "launch", FromRun = "run";
+    const int MostLostMs = 2000, LongestLifeMs = 4000;
 
     // A process holds one game at a time, so the folders are inspected one by one.
     static readonly Lock Inspecting = new();
 
     public static int Run(string[] args)
     {
-        if (args is ["--victim", var victimsFolder]) return PlayUntilKilled(victimsFolder);
+        if (args is ["--victim", var victimsFolder, var from]) return PlayUntilKilled(victimsFolder, from);
 
         int count = args.Number("count", 200), begun = 0, errors = 0;
         long worstLoss = 0;
@@ -53,7 +54,8 @@ static class Kills
 
     static (List<long> Stamps, long KilledAt) LetLiveAndKill(string folder, List<string> faults)
     {
-        var command = VirtualScreen.Self("kills", "--victim", folder);
+        // Half the lives are counted from the start of a run, or on a slow machine every kill would hit the launch.
+        var command = VirtualScreen.Self("kills", "--victim", folder, Random.Shared.Next(2) == 0 ? FromLaunch : FromRun);
         using var victim = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
         victim.StandardOutput.ReadLine();
         var printed = victim.StandardOutput.ReadToEndAsync();
@@ -82,17 +84,18 @@ static class Kills
             Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Where(file => open(file) is null).Select(file => $"{file} does not open."));
     }
 
-    static int PlayUntilKilled(string folder)
+    static int PlayUntilKilled(string folder, string from)
     {
-        Console.WriteLine("started");
         var game = new Journey(TorvikApp.Assemble(new HostOptions { DataFolder = folder, Seed = Random.Shared.Next() }));
+        if (from == FromRun) game.ToFullMenu().StartRun();
+        Console.WriteLine("started");
         Host.Stepped += () =>
         {
             string stamp = $"{Environment.TickCount64}";
             Prefs.SetString(StampKey, stamp);
             Console.WriteLine(stamp);
         };
-        game.ToFullMenu().StartRun();
+        if (from == FromLaunch) game.ToFullMenu().StartRun();
         while (true) game.Drive(seconds: 5).RunIntoNextObstacle().ToResults().Click(ClickType.Restart).Wait(2);
     }
 }
