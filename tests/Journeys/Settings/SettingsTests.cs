@@ -60,6 +60,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheSettingsSpringInFromTheMenuButNotFromTheAboutTab()
+    {
+        using var game = InSettings().Click(ClickType.About).Click(ClickType.ToggleAboutUsToSettings);
+        var entrance = Gui.settingsPanel.GetInChildren<PanelAnimation>()!;
+        Assert.False(entrance.Enabled);
+        Assert.Equal(Vector3.One, entrance.Transform.LocalScale);
+
+        Open(game.Click(ClickType.BackFromSettings));
+        Assert.True(entrance.Enabled);
+    }
+
+    [Fact]
     public void AboutShowsTheVersionAndTheDeviceAndOpensTheAgreements()
     {
         using var game = InSettings().Click(ClickType.About);

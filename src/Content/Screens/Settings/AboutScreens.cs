@@ -9,6 +9,9 @@ static class AboutScreens
     {
         var screen = Kit.Screen(set.Canvas, "About screen", "About");
         screen.Title.Says("About_Title");
+
+        // It is a tab of the settings, so it takes their place without an entrance.
+        screen.Opening.Enabled = false;
         var tabs = SettingsScreens.AddTabs(screen, onAbout: true);
         Kit.Image(screen, "logo", 0, 260, 630, 364);
         var card = Kit.Card(screen, 0, -340, 940, 680);

@@ -107,7 +107,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void OpenSettings(bool animated)
     {
-        if (Gui.settingsPanel.Get<PanelAnimation>() is { } opening) opening.Enabled = animated;
+        if (Gui.settingsPanel.GetInChildren<PanelAnimation>(includeInactive: true) is { } opening) opening.Enabled = animated;
         Gui.showGUI(GUIState.Settings);
     }
 
