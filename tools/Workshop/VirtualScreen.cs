@@ -12,7 +12,9 @@ static class VirtualScreen
     public static string[] Self(params string[] args)
     {
         string program = Environment.ProcessPath!;
-        return Path.GetFileNameWithoutExtension(program) == "dotnet" ? [program, typeof(VirtualScreen).Assembly.Location, .. args] : [program, .. args];
+        return Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [program, typeof(VirtualScreen).Assembly.Location, .. args]
+            : [program, .. args];
     }
 
     public static int RunAgain(string[] args)

@@ -81,7 +81,8 @@ static class Kills
         return long.Parse(Prefs.GetString(StampKey, "0"));
 
         void Expect(string pattern, Func<string, object?> open) => faults.AddRange(
-            Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Where(file => open(file) is null).Select(file => $"{file} does not open."));
+            Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Where(file => open(file) is null)
+                .Select(file => $"{file} does not open."));
     }
 
     static int PlayUntilKilled(string folder, string from)

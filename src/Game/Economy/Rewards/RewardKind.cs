@@ -42,7 +42,7 @@ public sealed record RewardKind(int Picture, string NameId, string BoxNameId, st
     /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
     public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
 
-    /// <summary>Shows an amount before a localised name: "250 Coins". A name in the plural has a singular under its id and "_One".</summary>
+    /// <summary>Shows an amount before a localised name: "250 Coins". A plural name has its singular under its id and "_One".</summary>
     public static void ShowAmount(Label label, int amount, string nameId)
     {
         label.Text = "";
