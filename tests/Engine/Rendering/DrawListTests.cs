@@ -57,6 +57,20 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void CollectingAPictureAgainAllocatesNothing()
+    {
+        Place(0, 5).Object.Add(new BlobShadow());
+        game.Host.Step();
+        var frame = new DrawList().Collect().Collect();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        frame.Collect();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(frame.Vertices);
+    }
+
+    [Fact]
     public void CullingAndScreenPositionsFollowTheBend()
     {
         var place = Place(-60, 100).Transform.Position;

@@ -54,7 +54,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
     }
 
     /// <summary>Adds a quad in view space to the batch that <see cref="EndSprites"/> closes.</summary>
-    public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => corners.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => corners.AddRange(a, b, c, a, c, d);
 
     /// <summary>A colour as sprite corners carry it.</summary>
     public uint Pack(Vector4 color, bool additive) => FlatVertex.Pack(color with { W = color.W * Opacity }, additive);

@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
     {
         var numbers = new Dictionary<Vertex, int>(new VertexComparer());
         var indices = new List<ushort>();
-        foreach (var face in faces) indices.AddRange([NumberOf(face.A), NumberOf(face.B), NumberOf(face.C)]);
+        foreach (var face in faces) indices.AddRange(NumberOf(face.A), NumberOf(face.B), NumberOf(face.C));
 
         var vertices = new Vertex[numbers.Count];
         foreach (var (vertex, number) in numbers) vertices[number] = vertex;
