@@ -7,6 +7,7 @@ static class Program
     [
         new("gallery", "DIR [FILTER]", "pictures of the pages whose names match", Gallery.Run, NeedsDisplay: true, Required: 1),
         new("soak", "[--km N] [--seed S]", "real runs by the autopilot", Soak.Run),
+        new("career", "[--runs N] [--seed S]", "what a new player earns, buys and finishes, run by run", Career.Run),
         new("monkey", "[--steps N] [--seed S]", "random clicks, keys, restarts and jumps of the clock", Monkey.Run),
         new("kills", "[--count N] [--parallel N]", "what killing the playing process leaves on the disk", Kills.Run),
         new("bench", "[run|boss|store]", "the figures that the budgets limit", Bench.Run, NeedsDisplay: true),

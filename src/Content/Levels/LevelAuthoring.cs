@@ -25,11 +25,11 @@ public static class LevelAuthoring
         // The portal must lie beyond the longest head start, and leave room for power-ups before it.
         helper.levelDesign.rangedSpawnDatas =
         [
-            new() { name = "PowerUps", min = 250, max = 400 },
+            new() { name = "PowerUps", min = 150, max = 250 },
             new() { name = "Letters", min = 300, max = 500 },
             new() { name = "Collectibles", min = 400, max = 700 },
             new() { name = "FestivalItems", min = 300, max = 400 },
-            new() { name = "Portal", min = 1800, max = 2200 },
+            new() { name = "Portal", min = 1250, max = 1500 },
         ];
         return helper;
     }

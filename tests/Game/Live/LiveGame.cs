@@ -62,6 +62,16 @@ sealed class LiveGame : IDisposable
 
     public void RefreshVariables() => Await<bool>(done => GameBalancingPlugin.Initialize("English", false, () => done(true), false));
 
+    /// <summary>Has the game variables' service hand out a new copy of a file, and waits until it is stored.</summary>
+    public void Download(string fileName, string text)
+    {
+        object[] files = [new { name = fileName, md5 = "new", cdnUrl = Serve(fileName, text) }];
+        var reply = new { status = "OK", gameVariableVersion = 99, gameVariables = new { Legal_Age = 18 }, files };
+        Serve("gameVariableApiUrl", Enciphered(reply));
+        RefreshVariables();
+        Until(GameBalancingPlugin.IsAllFilesDownloaded);
+    }
+
     public LiveGame Restart()
     {
         Framework.Restart().Boot();

@@ -38,12 +38,7 @@ public sealed class DownloadedLevelTests
     static bool IsPlayed(Func<string, string> change)
     {
         using var game = new LiveGame(Service);
-        string design = change(GameBalancingPlugin.GetDefaultFileData(FileName)!);
-        object[] files = [new { name = FileName, md5 = "new", cdnUrl = game.Serve(FileName, design) }];
-        var reply = new { status = "OK", gameVariableVersion = 99, gameVariables = new { Legal_Age = 18 }, files };
-        game.Serve(Service, LiveGame.Enciphered(reply));
-        game.RefreshVariables();
-        game.Until(GameBalancingPlugin.IsAllFilesDownloaded);
+        game.Download(FileName, change(GameBalancingPlugin.GetDefaultFileData(FileName)!));
 
         var helper = new SceneObject("Levels").Add(new LevelDesignHelper
         {

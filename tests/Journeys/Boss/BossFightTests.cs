@@ -33,6 +33,49 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void TheLongestMegaHeadStartEndsWellBeforeTheEarliestGate()
+    {
+        using var game = Regular();
+        var (gear, portal) = (SpecialPowerUpManager.instance, InfiniteObjectGenerator.instance.portalRange);
+        var longest = gear.specialPowerUpData.data.ItemsOf(SpecialPowerUpTypes.MegaHeadStart).Index()
+            .MaxBy(each => each.Item.upgradeDuration[^1]);
+        longest.Item.currentLevel = longest.Item.TopLevel();
+        gear.Equip(SpecialPowerUpTypes.MegaHeadStart, longest.Index);
+        Journey.Record.UpdateMegaHeadStartCount(1);
+        portal.max = portal.min;
+        Hub.godMode = true;
+
+        game.StartRun().Drive(2).Click(ClickType.ActivateMegaHeadStart).Drive(longest.Item.upgradeDuration[^1] + 1);
+        float landed = game.Distance;
+        Assert.True(landed > 1000, $"It carried only {landed} m.");
+        Assert.InRange(game.DriveUntil(() => Hub.isBossFightActive).Distance, landed + 300, 2000);
+    }
+
+    [Theory]
+    [InlineData(EnemyAIType.Ombara, false)]
+    [InlineData(EnemyAIType.Tarbo, true)]
+    public void TheOtherBossesShotsFlyLevelOrFallAndAGreenOneComesBack(EnemyAIType kind, bool falls)
+    {
+        using var game = Regular().StartRun().IntoArena().DriveUntil(() => Shots.Any(IsGreen));
+        Hub.godMode = true;
+        var shot = Shots.First(IsGreen);
+        shot.linkedEnemy = kind;
+        var start = shot.Transform.Position;
+
+        game.WaitUntil(() => shot.state == EnemyProjectile.EnemyProjectileStates.Forward).Step();
+        Assert.Equal(Vector3.One, shot.Transform.LocalScale);
+        Assert.Equal(falls, shot.Transform.Position.Y < start.Y);
+        Assert.True(shot.Transform.Position.Z < start.Z);
+
+        // Into the runner's path, whichever lane and height it had.
+        shot.Transform.Position = Runner.Transform.Position + new Vector3(0, 0.5f, 1.5f);
+        game.WaitUntil(() => Boss.currentHealth < Boss.health, seconds: 1.5f);
+        Assert.False(shot.Object.ActiveInHierarchy);
+
+        static bool IsGreen(EnemyProjectile shot) => shot.projectileType == EnemyAttackTypes.Green;
+    }
+
+    [Fact]
     public void TwoRedShotsLoseTheFightAndARestartLeavesNothingOfIt()
     {
         using var game = Regular().StartRun().IntoArena().Drive(2);

@@ -45,6 +45,8 @@ public class MissionTests
         game.StartRun().DriveUntil(Missions.IsLevelUp, seconds: 150).RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
             .WaitUntil(() => game.CanClick("OK")).Click("OK");
         Assert.False(game.CanClick("Back") || game.CanClick("Skip"));
+        var board = MissionCompletePanel.instance;
+        Assert.Equal(["10/10", "100/100", "1000/1000"], board.Mission_Info.Select(count => count.Text));
 
         game.Click(ClickType.MissionCompletionNextButton).Click(ClickType.LevelUpCollect).ToResults();
         Assert.Equal((1, 0), (Data.GetProgressionLevel(), Data.GetStarCount()));
@@ -65,6 +67,7 @@ public class MissionTests
 
         game.Click(ClickType.MissionCompletionNextButton).Click(ClickType.LevelUpCollect);
         Assert.True(game.Shows("x2/30"), game.Describe());
+        Assert.All(MissionCompletePanel.instance.Progress_badges, badge => Assert.Equal("star_empty", badge.SpriteName));
         game.Restart();
         Assert.Equal((500, 1, 0), (game.Coins, Data.GetProgressionLevel(), Data.GetStarCount()));
         Assert.False(Missions.IsLevelUp());

@@ -44,10 +44,11 @@ public class ShopTests
     [Fact]
     public void AnUpgradeLightsAMarkLastsLongerAndStopsAtTheTop()
     {
-        using var game = Shopper.With(coins: 15_100).ToUpgrades().Click("Upgrade 1").Wait(2);
+        using var game = Shopper.With(coins: 11_550).ToUpgrades().Click("Upgrade 1").Wait(2);
         var marks = UpgradeData.instance.upgradeItemDisplay[0].Grid.Transform.Children.Select(mark => mark.Require<Toggle>().Value);
         Assert.Equal([true, false, false, false, false], marks);
-        Assert.Equal("14600", Store.CurrentCoins.Text);
+        Assert.Equal("11300", Store.CurrentCoins.Text);
+        Assert.True(game.Shows("Next: 16 s"));
         Assert.Equal(13, UpgradeData.instance.upgradeDataItem[0].getDuration());
 
         game.Restart();
@@ -62,10 +63,10 @@ public class ShopTests
     [Fact]
     public void AShortfallIsNamedAndAPackMakesItUp()
     {
-        using var game = Shopper.With(coins: 499, tokens: 3).ToUpgrades().Click("Upgrade 1");
+        using var game = Shopper.With(coins: 249, tokens: 3).ToUpgrades().Click("Upgrade 1");
         Assert.True(game.Shows("1 more coins needed"));
         Assert.True(game.Click("Take coins_stack").Shows("5 more tokens needed"));
-        Assert.Equal((499, 3), (game.Coins, game.Tokens));
+        Assert.Equal((249, 3), (game.Coins, game.Tokens));
 
         game.Back().Click("Upgrade 1").Click("Take coins_pile").Click("OK").Click("Upgrade 1");
         Assert.Equal((1499, 0, 1), (game.Coins, game.Tokens, Saved.GetUpgradeLevel("1")));
@@ -79,6 +80,19 @@ public class ShopTests
 
         game.Click("Upgrade 1").Click("Take coin").WatchVideo().Wait(2);
         Assert.Equal((400, "400"), (game.Coins, Store.CurrentCoins.Text));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("https://example.org/torvik", FreeCoins.LikeCoins)]
+    public void ALikeIsOfferedOnlyWithAPageAndPaysOnce(string page, int coins)
+    {
+        using var game = Journey.Regular(settings: $$"""{ "socialPageUrl": "{{page}}" }""").Click("Store").Wait(1);
+        Assert.Equal(coins > 0, Journey.Gui.facebookLikeUsButton.Object.ActiveInHierarchy);
+
+        FreeCoins.Like();
+        FreeCoins.Like();
+        Assert.Equal(coins, game.Coins);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Torvik.Workshop;
 
 public sealed partial class Journey
 {
-    readonly Autopilot autopilot = new();
+    public Autopilot Autopilot { get; } = new();
 
     public static GameManager Hub => GameManager.instance;
     public static DataManager Record => DataManager.instance;
@@ -23,7 +23,7 @@ public sealed partial class Journey
     public Journey DriveStep()
     {
         if (Gui.FreePowerUpPopUp.ActiveSelf && !Host.IsSuspended) Wait(SettleSeconds).Click(ClickType.FreePowerUpContinue);
-        autopilot.Steer(Host.Input);
+        Autopilot.Steer(Host.Input);
         return Step();
     }
 

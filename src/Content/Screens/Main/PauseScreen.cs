@@ -39,7 +39,8 @@ static class PauseScreen
             missionsGrid = missions,
             moreMissions = Kit.Text(screen, "", 0, 170, 56, lines: 3).Says("Missions_AllDone").Object,
             m_Progressbar = setBar,
-            Progress_badges = [.. new[] { 0.07f, 0.4f, 0.74f }.Select(at => Kit.Icon(setBar, "star_empty", (at - 0.5f) * 800, 0, 92))],
+            Progress_badges =
+                [.. MissionCompletePanel.BadgeThresholds.Select(at => Kit.Icon(setBar, "star_empty", (at - 0.5f) * 800, 0, 92))],
             Mission_Progress = [.. rows.Select(row => row.Bar)],
             Mission_Info = [.. rows.Select(row => row.Count)],
             Mission_Skip_Cost = [.. rows.Select(row => row.Skip.Caption())],

@@ -108,8 +108,8 @@ static class DailyWordScreens
         Kit.Text(screen, "", 0, -190, 56, 900, lines: 2).Says("Word_ComeBack");
         Kit.Confetti(screen, 0, 170);
 
-        var video = Kit.Button(screen, "Double", 0, -380, Tone.Violet, 480, 150, "video").Says("Double");
-        var onwards = Kit.Button(screen, "Continue", 0, -565, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
+        var video = Kit.Button(screen, "Double", 0, -360, Tone.Violet, 480, 150, "video").Says("Double");
+        var onwards = Kit.Button(screen, "Continue", 0, -535, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
         var reward = screen.Object.Add(new DailyChallengeReward
         {
             IngameCurrency = bag.Object,

@@ -83,6 +83,7 @@ static class LevelScreens
             title = Kit.Text(screen, "", 0, -160, 96, 960, Lettering.Gold),
             description = Kit.Text(screen, "", 0, -275, 52, 900),
         });
+        Kit.Icon(screen, "star", 0, 264, 220).Popping(0.25f);
         Kit.Confetti(screen, 0, 220);
         var share = Kit.Button(screen, "Share", 0, -540, Tone.Blue, icon: "share").Says("Share");
         share.Clicks(ClickType.badgeShare).Object.Add(new AdultsOnly());

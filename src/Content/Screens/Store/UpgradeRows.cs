@@ -41,6 +41,7 @@ static class UpgradeRows
         return new()
         {
             Price = buy.Caption(),
+            Offer = Kit.Text(card, "", ActionX, 54, 40, 260, Lettering.Body),
             Grid = marks,
             buyButton = buy.Object,
             checkMark = done,

@@ -8,6 +8,8 @@ public sealed class UpgradeData : Component
     public sealed class UpgradeItemDisplay
     {
         public required Label Price;
+        /// <summary>The seconds that the price buys; at the top level, those it lasts.</summary>
+        public required Label Offer;
         /// <summary>Its first five children each carry a <see cref="Toggle"/>, on for a bought level.</summary>
         public required Grid Grid;
         public required SceneObject buyButton;
@@ -92,6 +94,7 @@ public sealed class UpgradeData : Component
 
         bool atTop = level >= UpgradeDataItem.TopLevel;
         row.Price.Text = atTop ? "" : upgrade.getCost();
+        row.Offer.Text = (atTop ? "" : Globals.GetText("Store_Next") + " ") + upgrade.GetDuration(atTop ? level : level + 1) + " s";
         return atTop;
     }
 

@@ -51,6 +51,15 @@ public sealed class MissionCompletePanel : Component
 
     static int Multiplier(int levelsAhead) => Math.Clamp(DataManager.instance.GetProgressionLevel() + 1 + levelsAhead, 0, TopMultiplier);
 
+    /// <summary>Lights the badges that this share of a set has earned, and no others.</summary>
+    public static void ShowBadges(Sprite[] badges, float progress)
+    {
+        foreach (var (badge, threshold) in badges.Zip(BadgeThresholds))
+        {
+            badge.SpriteName = progress >= threshold ? GUIManager.MissionPatch : "star_empty";
+        }
+    }
+
     protected override void OnEnable()
     {
         instance = this;
@@ -113,19 +122,17 @@ public sealed class MissionCompletePanel : Component
         ShowNextLevel("X");
         CoinUpdate();
 
-        var sets = MissionManager.instance.MissionProgressionList;
-        foreach (var (i, mission) in sets[^1].Index())
+        // The oldest set is the one in the rows: a finished set stays there until its level-up is collected.
+        var set = MissionManager.instance.MissionProgressionList[0];
+        foreach (var (i, mission) in set.Index())
         {
             Mission_Progress[i].FillAmount = mission.Progress;
             Mission_Info[i].Text = $"{(mission.IsCompleted() ? mission.missionGoal : mission.CurrentProgress)}/{mission.missionGoal}";
         }
 
-        float progress = sets[0].Average(mission => mission.Progress);
+        float progress = set.Average(mission => mission.Progress);
         _ProgressBar.FillAmount = progress;
-        foreach (var (badge, threshold) in Progress_badges.Zip(BadgeThresholds))
-        {
-            if (progress >= threshold) badge.SpriteName = "Indian-patch";
-        }
+        ShowBadges(Progress_badges, progress);
     }
 
     void ShowNextLevel(string times)

@@ -5,8 +5,6 @@ public sealed partial class PausePanel : Component
 {
     const float LevelUpCheckSeconds = 0.2f;
 
-    static readonly float[] BadgeThresholds = [0.07f, 0.4f, 0.74f];
-
     public required GUIClickEventReceiver Resume, MainMenu, Settings;
     public required Label MultiplierSet;
 
@@ -98,9 +96,6 @@ public sealed partial class PausePanel : Component
         }
 
         m_Progressbar.Value = set.Average(mission => mission.Progress);
-        foreach (var (badge, threshold) in Progress_badges.Zip(BadgeThresholds))
-        {
-            if (m_Progressbar.Value >= threshold) badge.SpriteName = GUIManager.MissionPatch;
-        }
+        MissionCompletePanel.ShowBadges(Progress_badges, m_Progressbar.Value);
     }
 }

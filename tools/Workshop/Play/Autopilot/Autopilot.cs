@@ -9,6 +9,7 @@ public sealed class Autopilot
     const int StepsPerThought = 5;
     const int ThoughtsAhead = 34;
     const int ThoughtsBetweenSwipes = 3;
+    const int StepsBetweenFlourishes = 240;
 
     static readonly float[] Margins = [2f, 1.2f, 0.5f, 0.1f];
     static readonly Key?[] Moves = [null, Key.Left, Key.Right, Key.Up, Key.Down];
@@ -19,6 +20,12 @@ public sealed class Autopilot
     int wait;
     int thoughtsUntilFree;
     int slideStartedAt;
+    int flourishedAt;
+
+    /// <summary>A move made for its own sake, every few seconds and only with room to spare, as for a mission.</summary>
+    public Key? Flourish { get; set; }
+
+    public bool ShunsCoins { get; set; }
 
     /// <summary>Call it before each step.</summary>
     public void Steer(InputFeed input)
@@ -30,7 +37,7 @@ public sealed class Autopilot
         if (--wait > 0 || !game.gameActive || game._gamePaused || runner.forwardSpeed <= 0) return;
 
         wait = StepsPerThought;
-        road.Look(runner);
+        road.Look(runner, ShunsCoins);
         var now = ImaginedRunner.Of(runner, moved / Clock.Delta, Clock.Frame - slideStartedAt);
         if (--thoughtsUntilFree > 0 || BestMove(now) is not { } key) return;
 
@@ -46,6 +53,7 @@ public sealed class Autopilot
         {
             deadEnds.Clear();
             if (towardsWish is not null && margin == Margins[0] && Survives(now, towardsWish, 0, 0, margin)) return towardsWish;
+            if (margin == Margins[0] && TakesFlourish(now)) return Flourish;
 
             foreach (var move in Moves)
             {
@@ -54,6 +62,15 @@ public sealed class Autopilot
         }
 
         return null;
+    }
+
+    bool TakesFlourish(ImaginedRunner now)
+    {
+        bool isDue = Flourish is not null && Math.Abs(Clock.Frame - flourishedAt) > StepsBetweenFlourishes;
+        if (!isDue || !Survives(now, Flourish, 0, 0, Margins[0])) return false;
+
+        flourishedAt = Clock.Frame;
+        return true;
     }
 
     bool Survives(ImaginedRunner runner, Key? move, int thought, int busyFor, float margin)

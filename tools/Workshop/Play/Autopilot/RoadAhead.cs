@@ -15,9 +15,11 @@ sealed class RoadAhead
     readonly List<(Bounds Box, float Speed)> launchers = [];
     readonly float[] lure = new float[3];
     float speed;
+    float coinLure;
 
-    public void Look(PlayerController runner)
+    public void Look(PlayerController runner, bool shunCoins)
     {
+        coinLure = shunCoins ? -5 : 1;
         var origin = Vector3.Forward * runner.Transform.Position.Z;
         speed = runner.forwardSpeed / Clock.Delta;
         seen.Clear();
@@ -77,6 +79,9 @@ sealed class RoadAhead
         return false;
     }
 
+    /// <summary>Metres. A coin nearer than this is not worth a swerve; a pickup, or a coin to be shunned, holds to the end.</summary>
+    float NearestLure(CollidableObject prize) => prize is CoinObject && coinLure > 0 ? 6 : -1;
+
     static int LaneOf(in Bounds box) => Math.Clamp((int)MathF.Round(box.Center.X / LaneWidth), -1, 1);
 
     void Classify(Collider collider, Bounds box)
@@ -98,9 +103,9 @@ sealed class RoadAhead
         {
             SeeObstacle(obstacle, box);
         }
-        else if (collider.Get<CollidableObject>() is { } prize && box.Min.Z is > 6 and < 36)
+        else if (collider.Get<CollidableObject>() is { } prize && box.Min.Z < 36 && box.Min.Z > NearestLure(prize))
         {
-            lure[LaneOf(box) + 1] += prize is CoinObject ? 1 : 10;
+            lure[LaneOf(box) + 1] += prize is CoinObject ? coinLure : 10;
         }
     }
 
