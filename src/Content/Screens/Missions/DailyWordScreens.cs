@@ -103,13 +103,13 @@ static class DailyWordScreens
         var screen = MissionScreens.Screen(set, "Word reward", "Word_Complete", back: false);
         set.Gui.DailyChallengeRewardPanel = screen.Object;
         var (coins, tokens) = Kit.Balances(screen.Object, plus: false);
-        Kit.Rays(screen, 0, 170, 1000);
-        var (bag, box) = (Kit.Icon(screen, "bag", 0, 170, 480).Popping(0.1f), Kit.Icon(screen, "safe", 0, 170, 480).Popping(0.1f));
-        Kit.Text(screen, "", 0, -190, 56, 900, lines: 2).Says("Word_ComeBack");
-        Kit.Confetti(screen, 0, 170);
+        Kit.Rays(screen, 0, 230, 1000);
+        var (bag, box) = (Kit.Icon(screen, "bag", 0, 230, 480).Popping(0.1f), Kit.Icon(screen, "safe", 0, 230, 480).Popping(0.1f));
+        Kit.Text(screen, "", 0, -125, 56, 900, lines: 2).Says("Word_ComeBack");
+        Kit.Confetti(screen, 0, 230);
 
-        var video = Kit.Button(screen, "Double", 0, -360, Tone.Violet, 480, 150, "video").Says("Double");
-        var onwards = Kit.Button(screen, "Continue", 0, -535, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
+        var video = Kit.Button(screen, "Double", 0, -315, Tone.Violet, 480, 150, "video").Says("Double");
+        var onwards = Kit.Button(screen, "Continue", 0, -500, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
         var reward = screen.Object.Add(new DailyChallengeReward
         {
             IngameCurrency = bag.Object,

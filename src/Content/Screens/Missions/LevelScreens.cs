@@ -77,9 +77,11 @@ static class LevelScreens
         var screen = MissionScreens.Screen(set, "Badge screen", "Badge_Title", back: false);
         set.Gui.BadgePanel = screen.Object;
         Kit.Rays(screen, 0, 220, 1000);
+        var medal = Kit.Icon(screen, "", 0, 220, 520).Popping(0.1f);
+        Kit.Icon(medal, "star", 0, 46, 220);
         screen.Object.Add(new BadgeDisplay
         {
-            medal = Kit.Icon(screen, "", 0, 220, 520).Popping(0.1f),
+            medal = medal,
             title = Kit.Text(screen, "", 0, -160, 96, 960, Lettering.Gold),
             description = Kit.Text(screen, "", 0, -275, 52, 900),
         });

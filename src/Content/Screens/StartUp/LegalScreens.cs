@@ -117,7 +117,8 @@ static class LegalScreens
     static KitScroller AddText(KitPopup window, string document)
     {
         var scroller = Kit.Scroller(window, 0, 76, 790, 1090);
-        Kit.Paragraph(scroller, Resources.Text($"Legal/{document}")!.Trim(), -10, 710, 40);
+        var text = Kit.Paragraph(scroller, "", -10, 710, 40);
+        text.Object.Add(new LegalText { label = text, document = document });
         return scroller;
     }
 }

@@ -7,7 +7,9 @@ static class StartUpTexts
 {
     static ILookup<string?, XElement>? rows;
 
-    public static string Get(string id) => Get(id, hindi: Prefs.GetInt("language", 0) == (int)LanguageSelectionType.Arabic);
+    public static bool InHindi => Prefs.GetInt("language", 0) == (int)LanguageSelectionType.Arabic;
+
+    public static string Get(string id) => Get(id, InHindi);
 
     public static string Get(string id, bool hindi)
     {
