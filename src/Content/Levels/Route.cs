@@ -79,8 +79,8 @@ public static class Route
         ],
     ];
 
-    /// <summary>The rests let each of the guide's callouts run out before the next lesson begins.</summary>
-    const string Tutorial = "LessonUp LessonRest LessonDown LessonRest LessonLeft Empty LessonRight LessonRest LessonsEnd";
+    /// <summary>The lessons lie 70 m apart, so that each of the guide's callouts has run out before the next begins.</summary>
+    const string Tutorial = "LessonUp LessonDown LessonLeft LessonLeftWall LessonRight LessonsEnd";
 
     /// <summary>All the layouts, then the mirror images that nodes ask for. A layout's index is its place here.</summary>
     public static IReadOnlyList<LayoutPicture> Pictures { get; } = ReadPictures();
@@ -95,7 +95,7 @@ public static class Route
 
         // A shield clears two platforms at once, so nothing that could be hit stands near a gate.
         int town = Streets.FirstOf(District.Bazaar), arena = StreetTemplates.Arena;
-        Add<PlatformGroupStart>(canvas, "Tutorial", Tutorial, i => town + PieceOrder[i % PieceOrder.Length]).nodeType = StartNodeType.FTUE;
+        Add<PlatformGroupStart>(canvas, "Tutorial", Tutorial, i => town + PieceOrder[i]).nodeType = StartNodeType.FTUE;
         Add<PlatformGroupStart>(canvas, "Portal exit", "ExitGate Empty", i => i == 0 ? arena : town + 1)
             .nodeType = StartNodeType.PortalExit;
         var entry = Add<PlatformGroupStart>(canvas, "Portal entry", "Empty EntryGate Empty", i => i < 2 ? town + 1 + i : arena);
