@@ -10,7 +10,8 @@ public sealed class AboutUs : Component
     {
         versionInfoLabel.Text = "v " + DeviceInfoManager.GetBuildVersion();
         AboutLabel1.Text = Globals.GetText("About_Para_1");
-        AboutLabel2.Text = $"{Globals.GetText("About_Para_2")}\n\nDevice ID\n{DeviceInfoManager.GetDeviceUniqueIdentifier()}";
+        string device = $"{Globals.Translated("Device ID")}\n{DeviceInfoManager.GetDeviceUniqueIdentifier()}";
+        AboutLabel2.Text = $"{Globals.GetText("About_Para_2")}\n\n{device}";
         Settings_btn.clickType = ClickType.ToggleAboutUsToSettings;
         About_btn.clickType = ClickType.About;
         Backbutton.clickType = ClickType.BackFromAbout;

@@ -31,7 +31,7 @@ public sealed class PopUp_Eula : Component
     {
         foreach (var scroller in Eula_scroller) scroller.ResetPosition();
         Object.SetActive(true);
-        Header.Text = heading;
+        Header.Text = Globals.Translated(heading);
     }
 
     public void PopUp_OkBtn() => Object.SetActive(false);
