@@ -79,8 +79,7 @@ public static class Route
         ],
     ];
 
-    /// <summary>The lessons lie 70 m apart, so that each of the guide's callouts has run out before the next begins.</summary>
-    const string Tutorial = "LessonUp LessonDown LessonLeft LessonLeftWall LessonRight LessonsEnd";
+    const string Tutorial = "LessonUp LessonDown LessonLeft LessonRight LessonsEnd";
 
     /// <summary>All the layouts, then the mirror images that nodes ask for. A layout's index is its place here.</summary>
     public static IReadOnlyList<LayoutPicture> Pictures { get; } = ReadPictures();

@@ -38,6 +38,21 @@ public sealed class TutorialTests
         Assert.Empty(SceneObject.FindComponents<TutorialTrigger>());
     }
 
+    [Fact]
+    public void TheGuidesAdviceStaysUpUntilEachLessonsObstacle()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        foreach (var (lesson, key) in new[] { ("Up", Key.Up), ("Down", Key.Down), ("Left", Key.Left), ("Right", Key.Right) })
+        {
+            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(lesson)).WaitUntil(() => MetresToObstacle() < 6);
+            Assert.True(Gui.NPCCalloutPanel.ActiveSelf, $"The advice for {lesson} is gone.");
+            game.Press(key).Wait(0.5f);
+        }
+
+        game.WaitUntil(() => game.Shows("Tutorial Completed")).Wait(2);
+        Assert.True(game.Shows("Tutorial Completed"));
+    }
+
     static float MetresToObstacle() => SceneObject.FindComponents<ObstacleObject>()
         .Where(obstacle => obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE)
         .Select(obstacle => obstacle.Transform.Position.Z - Runner.Transform.Position.Z)

@@ -63,6 +63,7 @@ public sealed partial class Journey
             if (tries > 200) throw new TimeoutException($"The results never opened.\n{Describe()}");
 
             if (Array.Find(onwards, CanClick) is not ClickType.NONE and var next) Click(next);
+            else if (Host.IsSuspended && CanClick("Close")) Click("Close");
             else Wait(SettleSeconds);
         }
 

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Ui;
 
-// Short-lived messages. Opening one again does not extend it: the earliest pending wait closes it.
+// Short-lived messages. Opening a notice again does not extend it: the earliest pending wait closes it.
 public sealed partial class GUIManager
 {
     const float MissionNoticeSeconds = 5;
@@ -80,10 +80,12 @@ public sealed partial class GUIManager
     /// <summary>Has the guide say the text of an id for the usual time.</summary>
     public void ShowCallout(string textId, string expression) => ShowNPCCallouts(Globals.GetText(textId), CalloutSeconds, expression);
 
+    /// <summary>Each callout gets its whole time, since the tutorial's follow one another faster than they run out.</summary>
     public void ShowNPCCallouts(string msg, float time, string NPCExpression)
     {
         ActivateCallout(msg, NPCExpression);
-        StartRoutine(HideNPCCallouts(time));
+        StopRoutine(nameof(HideNPCCallouts));
+        StartRoutine(nameof(HideNPCCallouts), HideNPCCallouts(time));
     }
 
     public IEnumerator<Wait> HideNPCCallouts(float time)
