@@ -27,7 +27,7 @@ public sealed class GPGSManager : MBSingleton<GPGSManager>
         Service.Activate();
         if (Prefs.GetInt(LaunchedKey) == 0)
         {
-            Log.Info("This is First Launch");
+            DebugUtils.Log1("This is First Launch");
             isFirstLaunch = true;
         }
 
@@ -57,13 +57,13 @@ public sealed class GPGSManager : MBSingleton<GPGSManager>
         Service.SignOut();
     }
 
-    public void ShowAchievementsUI() => ShowOnceSignedIn(Service.ShowAchievementsUI, ShowAchievementsUI);
+    public void ShowAchievementsUI() => ShowOnceSignedIn(nameof(ShowAchievementsUI), Service.ShowAchievementsUI, ShowAchievementsUI);
 
-    public void ShowLeaderBoard() => ShowOnceSignedIn(Service.ShowLeaderboardUI, ShowLeaderBoard);
+    public void ShowLeaderBoard() => ShowOnceSignedIn(nameof(ShowLeaderBoard), Service.ShowLeaderboardUI, ShowLeaderBoard);
 
     public void UnlockAchievement(string id)
     {
-        ZQPluginsLogs.Log("UnlockAchievement with index " + id);
+        DebugUtils.Log1("UnlockAchievement with index " + id);
         if (Prefs.GetInt(id) == 0) FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_unlock_achievement(id);
         Prefs.SetInt(id, 1);
         Service.ReportProgress(id, 100, LogOutcome(nameof(UnlockAchievement), id));
@@ -86,11 +86,13 @@ public sealed class GPGSManager : MBSingleton<GPGSManager>
 
     public void ShowAllUnlockedAchievements()
     {
+        DebugUtils.Log1(nameof(ShowAllUnlockedAchievements));
         foreach (string id in GPGSAchievement.AchievementArray.Where(id => Prefs.GetInt(id) == 1)) UnlockAchievement(id);
     }
 
-    void ShowOnceSignedIn(Action show, VoidHandler retry)
+    void ShowOnceSignedIn(string screen, Action show, VoidHandler retry)
     {
+        DebugUtils.Log1(screen);
         Loginsuccesshandler = IsGPGSLoggedIn() ? null : retry;
         if (IsGPGSLoggedIn()) show();
         else Login();
@@ -98,16 +100,16 @@ public sealed class GPGSManager : MBSingleton<GPGSManager>
 
     void OnLoginSuccess()
     {
-        ZQPluginsLogs.Log("OnLoginSuccess");
+        DebugUtils.Log1("OnLoginSuccess");
         Loginsuccesshandler?.Invoke();
     }
 
     static void OnLoginFailed()
     {
-        ZQPluginsLogs.Log("OnLoginFailed");
+        DebugUtils.Log1("OnLoginFailed");
         Prefs.SetInt(DontAskKey, 1);
     }
 
     static Action<bool> LogOutcome(string operation, string id) =>
-        succeeded => ZQPluginsLogs.Log($"{operation} {(succeeded ? "success" : "failed")} with id {id}");
+        succeeded => DebugUtils.Log1($"{operation} {(succeeded ? "success" : "failed")} with id {id}");
 }
