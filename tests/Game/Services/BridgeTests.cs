@@ -30,6 +30,18 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Fact]
+    public void AFailingSourceGivesNoPlatformWithoutTheLogLineOfOtherFacts()
+    {
+        ZQPluginsLogs.DebugLogEnabled = true;
+        DeviceInfoManager.Initialize(new FailingDevice());
+
+        Assert.Equal((Plateform.None, null), (DeviceInfoManager.GetPlatform(), DeviceInfoManager.GetDeviceModel()));
+        game.Step();
+        Assert.Contains(game.Console, line => line.Contains("no model"));
+        Assert.DoesNotContain(game.Console, line => line.Contains("no platform"));
+    }
+
+    [Fact]
     public void OptionalPermissionsAreAnsweredLaterEvenWhenAskedFromAnAnswer()
     {
         var answers = new List<bool>();
@@ -91,4 +103,11 @@ public sealed class BridgeTests : IDisposable
     }
 
     static NativeClass Native(string name) => Host.Get<NativeClasses>().Define(name);
+
+    sealed class FailingDevice : DeviceInfoAndroid
+    {
+        public override Plateform GetPlatform() => throw new IOException("no platform");
+
+        public override string GetDeviceModel() => throw new IOException("no model");
+    }
 }

@@ -42,6 +42,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void StoreSpendingUnlocksTheSpreeAtItsGoalAndNotBefore()
+    {
+        using var game = Shopper.With(coins: 700).ToBoosters();
+        var spree = GPGSIds.achievement_spending_spree;
+        Saved.SpentCoinOnShopping(AchievementManager.instance.GetAchievement("Spend_Coins_50000")!.achievementGoal - 1);
+        Assert.Equal(0, Prefs.GetInt(spree));
+
+        game.Click("Buy shop_headstart");
+        Assert.Equal(1, Prefs.GetInt(spree));
+    }
+
+    [Fact]
     public void AnUpgradeLightsAMarkLastsLongerAndStopsAtTheTop()
     {
         using var game = Shopper.With(coins: 11_550).ToUpgrades().Click("Upgrade 1").Wait(2);

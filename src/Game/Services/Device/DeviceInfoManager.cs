@@ -55,7 +55,18 @@ public static class DeviceInfoManager
 
     public static string GetLanguage() => string.IsNullOrEmpty(language) ? "English" : language;
 
-    public static Plateform GetPlatform() => ZQPluginsLogs.Guarded(() => _instance?.GetPlatform() ?? Plateform.None, Plateform.None);
+    /// <summary>Unlike the other facts, a failure is not logged: the folder of the log file is chosen by the platform.</summary>
+    public static Plateform GetPlatform()
+    {
+        try
+        {
+            return _instance?.GetPlatform() ?? Plateform.None;
+        }
+        catch (Exception)
+        {
+            return Plateform.None;
+        }
+    }
 
     public static string? getCPU_ABI1() => Source.GetCPU_ABI1();
 
