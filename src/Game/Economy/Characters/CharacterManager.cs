@@ -41,7 +41,8 @@ public sealed class CharacterManager : Component
     public void ReadData()
     {
         var configured = JsonRecords.FromConfiguration<CharacterInfoData>(CharacterInfoData.FileName);
-        if (configured?.CharacterInfoList.Count >= (int)CharacterTypes.MAX) CharacterInfo = configured;
+        if (configured != null && HasEveryType(configured)) CharacterInfo = configured;
+        else if (configured != null) ZQPluginsLogs.LogImportant($"{CharacterInfoData.FileName} lacks a character; the built-in one is used.");
 
         ZQPluginsLogs.Log("------------ CHARACTER DATA --------------------");
         foreach (var character in CharacterInfo.CharacterInfoList)
@@ -54,6 +55,10 @@ public sealed class CharacterManager : Component
 
         ReadPrefsData();
     }
+
+    /// <summary>A downloaded file with a type missing would leave a character without a price, so it must name each.</summary>
+    static bool HasEveryType(CharacterInfoData data) =>
+        Enumerable.Range(0, (int)CharacterTypes.MAX).All(type => data.CharacterInfoList.Exists(one => (int)one.type == type));
 
     public void ReadPrefsData()
     {
