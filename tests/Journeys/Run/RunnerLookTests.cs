@@ -10,7 +10,7 @@ public sealed class RunnerLookTests
     static string State => Runner.Require<Animator>().StateName;
 
     static MeshRenderer[] Drawn(string name) =>
-        [.. Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled && part.Name == name)];
+        [.. Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsActiveAndEnabled && part.Name == name)];
 
     static Journey Running()
     {
@@ -86,6 +86,33 @@ public sealed class RunnerLookTests
 
         game.Step(15);
         Assert.Equal("RunSlide2", State);
+    }
+
+    [Fact]
+    public void ABlinkingRunnerFlickersInHisOwnPoseButNeverVanishes()
+    {
+        using var game = Running();
+        var cap = Runner.internalMeshObject.Transform.FindDeep("Headgear")!;
+        Runner.ActivatePlayerBlink();
+
+        var looks = new HashSet<Blend>();
+        for (int step = 0; step < 4 * Runner.Blink_Frequency; step++)
+        {
+            game.Step();
+            var shown = Assert.Single(Drawn("Headgear"));
+            Assert.Equal(cap.Position, shown.Transform.Position);
+            Assert.Equal(cap.Rotation, shown.Transform.Rotation);
+            looks.Add(shown.Material.Blend);
+        }
+
+        Assert.Equal([Blend.Opaque, Blend.Alpha], looks.Order());
+        Runner.DeActivatePlayerBlink(1);
+        game.Step();
+        Assert.Equal(Blend.Opaque, Assert.Single(Drawn("Headgear")).Material.Blend);
+
+        Runner.ActivatePlayerBlink();
+        game.Abandon();
+        Assert.Empty(Drawn("Headgear"));
     }
 
     [Fact]
