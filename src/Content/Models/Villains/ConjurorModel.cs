@@ -70,7 +70,7 @@ public static class ConjurorModel
         (float X, float Y)[] wing = [(0.14f, 0), (0.4f, 0.27f), (0.66f, 0.8f), (0.3f, 0.62f)];
         (float, float)[] collar = [.. wing, (0, 0.5f), .. wing.Reverse().Select(point => (-point.X, point.Y))];
         // Cupped forward round the head, so that it stays a collar from the side and does not thin to a blade.
-        m.Extrude(collar, 0.06f, Pink, 0.015f).Cut(0.1f, Axis3.X).Warp(p => p + Vector3.Forward * CollarCup * p.X * p.X)
+        m.Extrude(collar, 0.06f, Pink, 0.015f).Cut(0.22f, Axis3.X).Warp(p => p + Vector3.Forward * CollarCup * p.X * p.X)
             .Gradient(Color.Hex("#B81E86"), Pink).Turn(-20, 0, 0).At(0, 0.52f, -0.17f);
     }
 
