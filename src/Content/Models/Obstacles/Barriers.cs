@@ -44,8 +44,9 @@ static class Barriers
     /// <summary>A thin bar, low enough to jump and high enough to slide under.</summary>
     public static void Hurdle(MeshBuilder m)
     {
-        m.Box(0.1f, 0.86f, 0.1f, Yellow).Turn(16, 0, 0).On().At(0.62f, 0, -0.13f).MirrorX().MirrorZ();
-        m.WarningBoard(1.42f, 0.25f, 0.2f, Red).On(0.65f);
+        m.Box(0.12f, 0.88f, 0.12f, Yellow).Turn(16, 0, 0).On().At(0.62f, 0, -0.13f).MirrorX().MirrorZ();
+        m.WarningBoard(LowWidth, 0.3f, 0.2f, Red).On(0.62f);
+        m.Beacon(Yellow).At(0.62f, 1.02f, 0).MirrorX();
         m.Shadow(1.9f, 0.9f, 0.3f);
     }
 
