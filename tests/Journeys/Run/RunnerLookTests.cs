@@ -138,8 +138,9 @@ public sealed class RunnerLookTests
         var ownHat = Drawn("Headgear").Single().Mesh;
         Runner.CharacterSkin.Texture = Uniforms.Skins[(int)CharacterTypes.NAVY];
         game.Step();
-        var (cap, shirt) = (Drawn("Headgear").Single().Mesh, Drawn("ShirtBody").Single().Texture);
+        var (cap, shirt, kit) = (Drawn("Headgear").Single().Mesh, Drawn("ShirtBody").Single().Texture, Drawn("Kit").Single().Mesh);
         Assert.NotSame(ownHat, cap);
+        Assert.NotNull(kit);
 
         foreach (var (kind, items) in new[] { sale.hoverBoards, sale.headStarts, sale.megaHeadStarts }.Index())
         {
@@ -161,6 +162,7 @@ public sealed class RunnerLookTests
                 game.Step(2);
                 Assert.Same(cap, Assert.Single(Drawn("Headgear")).Mesh);
                 Assert.Same(shirt, Assert.Single(Drawn("ShirtBody")).Texture);
+                Assert.Same(kit, Assert.Single(Drawn("Kit")).Mesh);
             }
         }
     }
