@@ -10,7 +10,7 @@ sealed class StuntDouble : Component
     public sealed record Seat(SceneObject Place, string Pose);
 
     /// <summary>Clear in the middle and bright at the edge, so his shape and his colours still show.</summary>
-    internal static readonly Material Likeness = new()
+    static readonly Material Likeness = new()
     {
         Name = "Likeness", Blend = Blend.Alpha, Rim = 1, Outline = 1.6f, Color = Color.Hex("#FFFFFFB0"),
     };
