@@ -24,6 +24,24 @@ public sealed class TrackTemplateTests : IDisposable
         });
 
     [Fact]
+    public void RoadWorksToBeJumpedStandAcrossNearlyTheWholeLaneSoThatTheyReadFromAfar()
+    {
+        // What is painted on the road, the blob shadow among it, is not what a runner sees standing in his way.
+        const float AboveTheRoad = 0.15f;
+        var roadWorks = ObstacleTemplates.Build().Where(obstacle =>
+            obstacle is { m_obstacletype: JUMP_ONLY, canRunOnTop: false, isDestructible: false } and not MovingObstacleObject).ToList();
+
+        Assert.NotEmpty(roadWorks);
+        Assert.All(roadWorks, obstacle =>
+        {
+            var xs = obstacle.Object.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .SelectMany(part => part.Mesh!.Vertices.ToArray().Select(vertex => part.Transform.TransformPoint(vertex.Position)))
+                .Where(point => point.Y > AboveTheRoad).Select(point => point.X).ToList();
+            Assert.True(xs.Max() - xs.Min() >= 0.9f * Streets.LaneWidth, obstacle.Name);
+        });
+    }
+
+    [Fact]
     public void ARampLeadsWithoutAGapFromTheRoadToTheEndOfTheRoof()
     {
         ObstacleTemplates.Build().First(obstacle => obstacle.Name.Contains(ObstacleConstants.OpenRamp)).Object.Clone();

@@ -10,7 +10,7 @@ public sealed class RunnerLookTests
     static string State => Runner.Require<Animator>().StateName;
 
     static MeshRenderer[] Drawn(string name) =>
-        [.. Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled && part.Name == name)];
+        [.. Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsActiveAndEnabled && part.Name == name)];
 
     static Journey Running()
     {
@@ -89,6 +89,33 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
+    public void ABlinkingRunnerFlickersInHisOwnPoseButNeverVanishes()
+    {
+        using var game = Running();
+        var cap = Runner.internalMeshObject.Transform.FindDeep("Headgear")!;
+        Runner.ActivatePlayerBlink();
+
+        var looks = new HashSet<Blend>();
+        for (int step = 0; step < 4 * Runner.Blink_Frequency; step++)
+        {
+            game.Step();
+            var shown = Assert.Single(Drawn("Headgear"));
+            Assert.Equal(cap.Position, shown.Transform.Position);
+            Assert.Equal(cap.Rotation, shown.Transform.Rotation);
+            looks.Add(shown.Material.Blend);
+        }
+
+        Assert.Equal([Blend.Opaque, Blend.Alpha], looks.Order());
+        Runner.DeActivatePlayerBlink(1);
+        game.Step();
+        Assert.Equal(Blend.Opaque, Assert.Single(Drawn("Headgear")).Material.Blend);
+
+        Runner.ActivatePlayerBlink();
+        game.Abandon();
+        Assert.Empty(Drawn("Headgear"));
+    }
+
+    [Fact]
     public void HeStaysDownAfterACrashUntilHeIsRevived()
     {
         using var game = Journey.Regular().StartRun().RunIntoNextObstacle();
@@ -111,8 +138,9 @@ public sealed class RunnerLookTests
         var ownHat = Drawn("Headgear").Single().Mesh;
         Runner.CharacterSkin.Texture = Uniforms.Skins[(int)CharacterTypes.NAVY];
         game.Step();
-        var (cap, shirt) = (Drawn("Headgear").Single().Mesh, Drawn("ShirtBody").Single().Texture);
+        var (cap, shirt, kit) = (Drawn("Headgear").Single().Mesh, Drawn("ShirtBody").Single().Texture, Drawn("Kit").Single().Mesh);
         Assert.NotSame(ownHat, cap);
+        Assert.NotNull(kit);
 
         foreach (var (kind, items) in new[] { sale.hoverBoards, sale.headStarts, sale.megaHeadStarts }.Index())
         {
@@ -134,6 +162,7 @@ public sealed class RunnerLookTests
                 game.Step(2);
                 Assert.Same(cap, Assert.Single(Drawn("Headgear")).Mesh);
                 Assert.Same(shirt, Assert.Single(Drawn("ShirtBody")).Texture);
+                Assert.Same(kit, Assert.Single(Drawn("Kit")).Mesh);
             }
         }
     }

@@ -16,6 +16,20 @@ public static class Collage
         return grid;
     }
 
+    /// <summary>A rectangle of a picture, counted in pixels from its top left corner.</summary>
+    public static Texture Cut(Texture picture, int left, int top, int width, int height)
+    {
+        var cut = new Texture(width, height);
+        int rowBytes = width * Texture.BytesPerPixel;
+        for (int row = 0; row < height; row++)
+        {
+            int from = ((top + row) * picture.Width + left) * Texture.BytesPerPixel;
+            cut.Write(0, row, width, 1, picture.Pixels.AsSpan(from, rowBytes));
+        }
+
+        return cut;
+    }
+
     /// <summary>Pictures of any sizes, made small, each over its name.</summary>
     public static Texture ContactSheet(IReadOnlyList<Texture> pictures)
     {

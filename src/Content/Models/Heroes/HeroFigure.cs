@@ -38,6 +38,7 @@ public sealed class HeroFigure
         Skeleton.Hang(bones.Head, HeroHead.Features, FaceMaterial);
         Skeleton.Hang(bones.Head.AddChild(Eyes, Vector3.Up * HeroHead.EyeHeight), look.Eyes, FaceMaterial);
         Skeleton.Hang(bones.Chest, look.Gear);
+        var kit = bones.Chest.AddChild("Kit").Add(new MeshRenderer { Material = Material.Figure });
         Skin = Skeleton.Hang(bones.Chest, Pouch);
         Skin.Texture = Uniforms.Skins[0];
         HangScarf(look.ScarfLink);
@@ -57,7 +58,7 @@ public sealed class HeroFigure
         var headgear = Skeleton.Hang(bones.Head, look.Headgear);
         dresser = Object.Add(new UniformDresser
         {
-            character = character, skin = Skin, headgear = headgear, shirt = shirts[0], pants = pants[0],
+            character = character, skin = Skin, headgear = headgear, kit = kit, shirt = shirts[0], pants = pants[0],
         });
         dresser.Dress();
         if (moves != null) Object.Add(new Animator(moves));

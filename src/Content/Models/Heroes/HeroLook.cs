@@ -2,8 +2,12 @@ using static Torvik.Content.HeroColors;
 
 namespace Torvik.Content;
 
-/// <summary>What tells one hero from another: headgear, what is carried, the scarf's tail and the colours of the first outfit.</summary>
-sealed record HeroLook(string Name, Mesh Headgear, Mesh Gear, Mesh ScarfLink, Mesh Eyes, Texture Shirt, Texture Pants)
+/// <summary>
+/// What tells one hero from another: headgear, what is carried, the scarf's tail and the colours of the first outfit.
+/// A service's look adds its kit, worn over whatever the hero carries.
+/// </summary>
+sealed record HeroLook(
+    string Name, Mesh Headgear, Mesh Gear, Mesh ScarfLink, Mesh Eyes, Texture Shirt, Texture Pants, Mesh? Kit = null)
 {
     public const float ScarfLinkLength = 0.125f;
 

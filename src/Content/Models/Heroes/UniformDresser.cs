@@ -7,6 +7,9 @@ sealed class UniformDresser : Component
     public required Renderer skin;
     public required MeshRenderer headgear;
 
+    /// <summary>What a service adds to the outline: it has no mesh outside a service.</summary>
+    public required MeshRenderer kit;
+
     /// <summary>The parts of the first shirt and of the first pants. In bought colours they are left alone.</summary>
     public required Renderer[] shirt, pants;
 
@@ -16,6 +19,7 @@ sealed class UniformDresser : Component
     {
         var look = Uniforms.Worn(character, skin.Texture);
         headgear.Mesh = look.Headgear;
+        kit.Mesh = look.Kit;
         Reissue(shirt, look.Shirt);
         Reissue(pants, look.Pants);
     }

@@ -5,40 +5,48 @@ namespace Torvik.Content;
 /// <summary>Road works and street furniture. Low and solid means jump, clear air beneath means slide, tall means go round.</summary>
 static class Barriers
 {
+    /// <summary>What is jumped spans nearly the whole lane, in metres, so that it reads as solid at a distance.</summary>
+    const float LowWidth = 1.42f;
+
+    /// <summary>Fat bollards shoulder to shoulder on one plinth, so that from afar they read as one solid block.</summary>
     public static void Bollards(MeshBuilder m)
     {
-        m.Box(1.3f, 0.16f, 0.55f, Concrete, bevel: 0.04f).On();
-        m.Lathe([(0.2f, 0.15f), (0.19f, 0.72f), (0.13f, 0.83f), (0, 0.87f)], Red, sides: 8)
-            .Stripes(Axis3.Y, 5, Red, White).Glow(0.25f).At(-0.42f, 0, 0).Repeat(3, 0.42f, 0, 0);
-        m.Shadow(2, 1.3f);
+        m.Box(LowWidth, 0.22f, 0.62f, Concrete, bevel: 0.05f).On().ShadeGround(0.2f);
+        m.Lathe([(0.25f, 0.2f), (0.24f, 0.78f), (0.17f, 0.9f), (0, 0.95f)], Red, sides: 10)
+            .Stripes(Axis3.Y, 5, Red, White).Glow(0.3f).At(-0.46f, 0, 0).Repeat(3, 0.46f, 0, 0);
+        m.Beacon(Yellow).At(0, 1, 0);
+        m.Shadow(2.1f, 1.4f);
     }
 
+    /// <summary>Three cones on one rubber mat: a row that fills the lane, not two spikes with the road between them.</summary>
     public static void Cones(MeshBuilder m)
     {
+        m.Box(LowWidth, 0.1f, 0.62f, Ink.Lighter(0.25f), bevel: 0.04f).On();
         m.Group(cone =>
         {
-            cone.Box(0.62f, 0.09f, 0.62f, Orange.Darker(0.2f), bevel: 0.03f).On();
-            cone.Cone(0.28f, 0.78f, Orange, sides: 10, topRadius: 0.07f).On(0.09f).Stripes(Axis3.Y, 5, Orange, White).Glow(0.3f);
-        }).At(0.33f, 0, 0).MirrorX();
-        m.Shadow(2, 1.3f);
+            cone.Box(0.5f, 0.08f, 0.5f, Orange.Darker(0.2f), bevel: 0.03f).On(0.1f);
+            cone.Cone(0.25f, 0.8f, Orange, sides: 10, topRadius: 0.06f).On(0.17f).Stripes(Axis3.Y, 5, Orange, White).Glow(0.35f);
+        }).At(-0.46f, 0, 0).Repeat(3, 0.46f, 0, 0);
+        m.Shadow(2.1f, 1.4f);
     }
 
     /// <summary>A solid low block before an open manhole.</summary>
     public static void ManholeGuard(MeshBuilder m)
     {
-        m.Box(1.3f, 0.36f, 0.55f, Red, bevel: 0.05f).Taper(1, 0.55f).On().ShadeGround(0.3f);
-        m.WarningBoard(1.3f, 0.42f, 0.3f, Red).On(0.34f);
-        m.Beacon(Yellow).At(0.5f, 0.8f, 0).MirrorX();
+        m.Box(LowWidth, 0.5f, 0.58f, Red, bevel: 0.06f).Taper(1, 0.6f).On().ShadeGround(0.3f);
+        m.WarningBoard(LowWidth, 0.42f, 0.32f, Red).On(0.48f);
+        m.Beacon(Yellow).At(0.56f, 0.98f, 0).MirrorX();
         m.Disc(0.48f, Steel).Turn(90, 0, 0).At(0, 0.05f, 0.85f);
         m.Disc(0.39f, Night).Turn(90, 0, 0).At(0, 0.06f, 0.85f);
-        m.Shadow(2, 1.3f);
+        m.Shadow(2.1f, 1.4f);
     }
 
     /// <summary>A thin bar, low enough to jump and high enough to slide under.</summary>
     public static void Hurdle(MeshBuilder m)
     {
-        m.Box(0.1f, 0.86f, 0.1f, Yellow).Turn(16, 0, 0).On().At(0.62f, 0, -0.13f).MirrorX().MirrorZ();
-        m.WarningBoard(1.42f, 0.25f, 0.2f, Red).On(0.65f);
+        m.Box(0.12f, 0.88f, 0.12f, Yellow).Turn(16, 0, 0).On().At(0.62f, 0, -0.13f).MirrorX().MirrorZ();
+        m.WarningBoard(LowWidth, 0.3f, 0.2f, Red).On(0.62f);
+        m.Beacon(Yellow).At(0.62f, 1.02f, 0).MirrorX();
         m.Shadow(1.9f, 0.9f, 0.3f);
     }
 
@@ -101,9 +109,9 @@ static class Barriers
 
     public static void Crate(MeshBuilder m)
     {
-        m.Box(0.95f, 0.66f, 0.8f, Wood).On().Stripes(Axis3.Y, 5, Wood.Lighter(0.35f), Wood);
-        m.Box(0.1f, 0.7f, 0.1f, Wood.Darker(0.2f)).On().At(0.46f, 0, 0.38f).MirrorX().MirrorZ();
-        m.Sphere(0.16f, Orange, sides: 6).Gradient(Orange, Yellow).At(-0.27f, 0.72f, 0.17f).Repeat(3, 0.27f, 0, 0).MirrorZ();
+        m.Box(1.12f, 0.7f, 0.84f, Wood).On().Stripes(Axis3.Y, 5, Wood.Lighter(0.35f), Wood).ShadeGround(0.3f);
+        m.Box(0.11f, 0.74f, 0.11f, Wood.Darker(0.2f)).On().At(0.54f, 0, 0.4f).MirrorX().MirrorZ();
+        m.Sphere(0.18f, Orange, sides: 6).Gradient(Orange, Yellow).At(-0.32f, 0.77f, 0.19f).Repeat(3, 0.32f, 0, 0).MirrorZ();
     }
 
     public static void Trampoline(MeshBuilder m)

@@ -8,6 +8,9 @@ public static class ConjurorModel
     internal static readonly Color Pale = Color.Hex("#FFF3A6"), Red = Color.Hex("#E63946");
     static readonly Color Skin = Color.Hex("#D8C3F0"), Burlap = Color.Hex("#E0B068");
 
+    /// <summary>How far the collar's wings come forward, in metres at one metre out.</summary>
+    const float CollarCup = 0.75f;
+
     static readonly Puppet Parts = new(
         new Proportions(
             Ankle: 0.1f, Shin: 0.44f, Thigh: 0.48f, HipWidth: 0.1f,
@@ -66,7 +69,9 @@ public static class ConjurorModel
 
         (float X, float Y)[] wing = [(0.14f, 0), (0.4f, 0.27f), (0.66f, 0.8f), (0.3f, 0.62f)];
         (float, float)[] collar = [.. wing, (0, 0.5f), .. wing.Reverse().Select(point => (-point.X, point.Y))];
-        m.Extrude(collar, 0.05f, Pink, 0.015f).Gradient(Color.Hex("#B81E86"), Pink).Turn(-20, 0, 0).At(0, 0.52f, -0.17f);
+        // Cupped forward round the head, so that it stays a collar from the side and does not thin to a blade.
+        m.Extrude(collar, 0.06f, Pink, 0.015f).Cut(0.22f, Axis3.X).Warp(p => p + Vector3.Forward * CollarCup * p.X * p.X)
+            .Gradient(Color.Hex("#B81E86"), Pink).Turn(-20, 0, 0).At(0, 0.52f, -0.17f);
     }
 
     static void Head(MeshBuilder m)

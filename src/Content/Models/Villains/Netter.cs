@@ -57,6 +57,8 @@ public static class Netter
         m.Ellipsoid(0.5f, 0.28f, 0.42f, Skin).At(0, 0.08f, 0.04f);
         m.Sphere(0.07f, Color.Hex("#D9704A"), 8).At(0, 0.19f, 0.25f);
         m.Sphere(0.06f, Skin, 6).At(0.24f, 0.2f, 0).MirrorX();
+        m.Ellipsoid(0.085f, 0.075f, 0.05f, Color.White, 6).At(0.085f, 0.228f, 0.2f).MirrorX().Glow(0.3f);
+        m.Sphere(0.021f, Ink, 4).At(0.078f, 0.222f, 0.224f).MirrorX();
         m.Limb(new(0.05f, 0.265f, 0.21f), new(0.13f, 0.275f, 0.18f), 0.02f, 0.018f, Ink, 6).MirrorX();
         m.Limb(new(0.03f, 0.11f, 0.25f), new(0.19f, 0.07f, 0.2f), 0.045f, 0.035f, Ink, 6).MirrorX();
         m.Dome(0.235f, ConjurorModel.Red).Turn(-14, 0, 0).At(0, 0.27f, -0.01f);

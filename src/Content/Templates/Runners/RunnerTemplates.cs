@@ -45,6 +45,7 @@ public static partial class RunnerTemplates
             shadow = root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.15f, 1.15f) }),
             footfalls = RunnerEffects.Footfalls(root),
         });
+        var (runnerJoints, joints) = StuntDouble.PairJoints(hero.Object.Transform, standIn.Object.Transform);
         root.Add(new StuntDouble
         {
             runner = runner,
@@ -52,6 +53,8 @@ public static partial class RunnerTemplates
             figure = standIn.Animator,
             runnerParts = runner.bodyParts,
             parts = PartsOf(standIn),
+            runnerJoints = runnerJoints,
+            joints = joints,
             seats = [.. seats],
             potSeat = new(root.AddChild("Pot Seat"), HeroClips.Joyride.Name),
         });

@@ -135,7 +135,7 @@ public static partial class ObstacleTemplates
     static ObstacleObject Crate()
     {
         var crate = TrackTemplate.Root("17_Box", Layers.Obstacle).WithTrigger(1, LowHeight, 0.8f).AsObstacle(JUMP_ONLY);
-        crate.Object.AddChild("Crate").WithMesh(Model("Crate", Barriers.Crate)).Add(new BlobShadow { Size = new(1.7f, 1.5f) });
+        crate.Object.AddChild("Crate").WithMesh(Model("Crate", Barriers.Crate)).Add(new BlobShadow { Size = new(1.9f, 1.6f) });
         crate.isDestructible = true;
         crate.destructionAnimation = crate.Object.Add(new ClipPlayer(
             Clip.Make("Burst", 0.12f, WrapMode.Hold, c => c.Scale("Crate", (0, 1, 1, 1), (0.4f, 1.4f, 0.6f, 1.4f), (1, 0, 0, 0)))));

@@ -59,7 +59,7 @@ public static class PickupTemplates
         pickup.Object.Add(new CapLook
         {
             skin = pickup.Object.Add<MeshRenderer>(),
-            cap = cap.Add(new MeshRenderer { Material = Material.Pickup }),
+            cap = cap.Add(new MeshRenderer { Mesh = Uniforms.Worn(character: 0, skin: null).Headgear, Material = Material.Pickup }),
         });
         return pickup;
     }

@@ -46,6 +46,8 @@ sealed class HeroPages : IGalleryPages
         .. Heroes.Select(hero => Page.Turntable($"heroes/hero-{hero}", () => new HeroFigure(hero).Object)),
         Shelf("heroes/add-ons-worn", 3, Heroes[1..4].Select(hero => Later(() => new HeroFigure(hero).WithAddOns().Object)), tile: 480),
         Shelf("heroes/uniforms", 4, Heroes[..4].Select(type => Later(() => new HeroFigure(0).In((CharacterTypes)type).Object)), tile: 420),
+        Shelf("heroes/uniforms-behind", 4, Heroes[..4].Select(type => Later(() => new HeroFigure(0).In((CharacterTypes)type).Object)),
+            tile: 420, yaw: Page.Behind - 25),
         Shelf("heroes/outfits", 7, Enumerable.Range(0, Wardrobe.ShirtMaterials.Length).Select(outfit => Later(() => Dressed(outfit)))),
         Shelf("heroes/add-ons", 7,
             from hero in Heroes[1..4] from addOn in Enum.GetValues<eAddOns>()[1..] select Later(() => AddOns.Model(hero, addOn))),

@@ -14,6 +14,12 @@ sealed class RunnerPages : IGalleryPages
         Moves("runner/run-and-lane", Key.Left),
         Moves("runner/jump", Key.Up),
         Moves("runner/slide", Key.Down),
+        new("runner/blink", studio =>
+        {
+            Running(studio);
+            Journey.Runner.ActivatePlayerBlink();
+            return studio.Film(frames: 8, stepsApart: 3, width: 405, height: 720, columns: 4);
+        }),
         new("runner/power-ups", studio =>
         {
             Running(studio);

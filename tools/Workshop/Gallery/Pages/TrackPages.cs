@@ -5,10 +5,17 @@ sealed class TrackPages : IGalleryPages
 {
     const int TileWidth = 300, TileHeight = 340;
 
+    /// <summary>The follow camera as a run places it, its height in metres, pitch and view in degrees.</summary>
+    const float CameraHeight = 3.5f, CameraPitch = 16, CameraView = 62;
+
+    /// <summary>How far ahead an obstacle must already tell its move.</summary>
+    const float Reading = 40;
+
     public IEnumerable<Page> Pages =>
     [
         Sheet("props/obstacles", () => ObstacleTemplates.Build().Where(obstacle => obstacle.Get<TutorialTrigger>() == null)
             .Select(Model)),
+        new("props/obstacles-at-40m", AtReadingDistance),
         Sheet("props/pickups", () => new[] { PickupTemplates.PowerUps(), PickupTemplates.Collectibles(), PickupTemplates.FestivalItems() }
             .SelectMany(kind => kind).Select(Model).Concat(new[] { PickupModels.Coin, PickupModels.MegaCoin }.Select(Model))),
         Sheet("props/letters", () => Enumerable.Range('A', 26).Select(letter => Model(LetterModels.Tile((char)letter)))),
@@ -40,6 +47,39 @@ sealed class TrackPages : IGalleryPages
             return picture;
         }),
     ]));
+
+    /// <summary>
+    /// Each obstacle in the middle lane of a busy street, as a phone's full screen shows it from the follow camera,
+    /// cut down to the part of the screen around it.
+    /// </summary>
+    static Texture AtReadingDistance(Studio studio)
+    {
+        const int ScreenWidth = 1080, ScreenHeight = 1920, Cut = 360, CutLeft = 400, CutTop = 420;
+        ShaderGlobals.SetVector(ShaderGlobals.NearCurve, new Vector4(12, -5, 8, 0));
+        var street = new SceneObject("Street");
+        Sky.Add(street);
+        for (int i = -1; i < 3; i++)
+        {
+            var place = street.AddChild("Piece", Vector3.Forward * i * Streets.PieceLength);
+            place.Add(new MeshRenderer { Mesh = Streets.Road(Streets.Pieces[i + 1].District) });
+            Streets.Pieces[i + 1].AddTo(place);
+        }
+
+        street.AddChild("Camera", new Vector3(0, CameraHeight, -Reading)).Add(new Camera { FieldOfView = CameraView })
+            .Transform.EulerAngles = new(CameraPitch, 0, 0);
+        return Collage.Grid(6, [.. ObstacleTemplates.Build().Where(obstacle => obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE
+            || obstacle.Get<AutoJumpTrigger>() != null).Select(obstacle =>
+        {
+            // Some stand on a pivot above the road, as their layouts place them: their lowest part is the ground.
+            var model = Model(obstacle);
+            model.Transform.SetParent(street.Transform, keepWorldPose: false);
+            float ground = model.GetAllInChildren<MeshRenderer>().Min(part => part.Bounds.Min.Y);
+            model.Transform.Position = Vector3.Up * MathF.Max(0, -ground);
+            var screen = studio.Step(1).Snap(ScreenWidth, ScreenHeight);
+            model.SetActive(false);
+            return Collage.Cut(screen, CutLeft, CutTop, Cut, Cut);
+        })]);
+    }
 
     static void Preview(LayoutPicture picture, int index)
     {

@@ -31,7 +31,12 @@ static class Harbour
         m.Group(side =>
         {
             side.Tube(Paths.Trace(13, t => OnArch((2 * t - 1) * HalfSpan)), 0.45f, Coral, sides: 5);
-            side.Box(1.5f, 3.4f, 2.4f, Ivory, bevel: 0.15f).At(Girder + 0.1f, 0, HalfSpan - 0.4f).MirrorZ();
+            side.Group(pier =>
+            {
+                pier.Box(1.5f, 3.4f, 2.4f, Ivory, bevel: 0.15f).ShadeGround(1.4f);
+                pier.Box(1.56f, 0.26f, 2.46f, Cobalt).At(0, 0.7f, 0);
+                pier.Box(1.72f, 0.3f, 2.62f, Coral, bevel: 0.08f).At(0, 1.75f, 0);
+            }).At(Girder + 0.1f, 0, HalfSpan - 0.4f).MirrorZ();
             for (float z = -20; z <= 20; z += 4) side.Post(0.06f, OnArch(z).Y, Cream, sides: 3).At(Girder, 0, z);
         }).MirrorX();
         for (float z = -12; z <= 12; z += 8)

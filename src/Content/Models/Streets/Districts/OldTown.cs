@@ -109,6 +109,11 @@ static class OldTown
             half.Extrude([.. opening, (0, Top), (6, Top), (6, 0)], 2.4f, Rose).Gradient(Rose.Shaded(0.2f), Rose.Lighter(0.15f));
             half.Polygon([.. opening, .. surround], Cream).At(0, 0, -1.25f).MirrorZ();
             half.Polygon(Outlines.Star(0.62f, 0.38f, 8), Teal).At(3.7f, 9.6f, -1.25f).MirrorZ();
+
+            // The pier beside the arch is the first wall a runner meets close to: a cornice and two blind niches break it up.
+            half.Box(1.9f, 0.3f, 2.56f, Cream, bevel: 0.05f).At(5.1f, 6.4f, 0);
+            half.Polygon(PointedArch(1, 2.4f), Cream).At(5.1f, 1.4f, -1.23f).Repeat(2, 0, 5.8f, 0).MirrorZ();
+            half.Polygon(PointedArch(0.7f, 2), Rose.Shaded(0.3f)).At(5.1f, 1.55f, -1.26f).Repeat(2, 0, 5.8f, 0).MirrorZ();
             half.Box(6, 0.3f, 2.9f, Cream).At(3, Top, 0);
             half.Polygon(PointedArch(0.7f, 0.9f), Rose).At(0.5f, Top + 0.15f, -1.2f).Repeat(5, 1, 0, 0).TwoSided();
             half.Lathe([(2, 0), (1.6f, 2), (1.5f, Top), (2, Top + 0.5f), (0, Top + 0.5f)], Sandstone, sides: 8)
