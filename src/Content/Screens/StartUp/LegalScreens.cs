@@ -25,7 +25,7 @@ static class LegalScreens
         var box = Kit.Image(board, "field", -350, -225, 110, 110);
         var tick = Kit.Icon(box, "tick", 8, 8, 120);
         Kit.Text(board, StartUpTexts.Get("Legal_Tick"), -270, -225, 42, 670, Lettering.Light, TextAlign.Left, lines: 2);
-        var accept = Kit.Button(board, StartUpTexts.Get("Legal_Accept"), 0, -420, width: 520);
+        var accept = Kit.Button(board, StartUpTexts.Get("Legal_Accept"), 0, -420, width: 520).Named("Accept");
 
         var agreement = canvas.Add(new LicenseAgreement
         {
@@ -48,7 +48,8 @@ static class LegalScreens
 
         void Link(string document, SceneObject window, Action toggle)
         {
-            Kit.Button(links, StartUpTexts.Get($"Legal_{document}"), tone: Tone.Violet, width: 400, icon: "settings_page").Does(toggle);
+            Kit.Button(links, StartUpTexts.Get($"Legal_{document}"), tone: Tone.Violet, width: 400, icon: "settings_page")
+                .Named(document).Does(toggle);
             window.GetAllInChildren<Button>(includeInactive: true).First(button => button.Name == "OK").Does(toggle);
         }
     }

@@ -27,7 +27,9 @@ sealed class MissionPages : IGalleryPages
     public IEnumerable<Page> Pages =>
     [
         .. Page.InBothLanguages("missions", Screens, WithCoins),
-        .. new[] { "Ganesha", "Janmashtami", "IndependenceDay" }.Select(Festival),
+        .. from folder in (string[])["missions", "missions-hindi"]
+           from variable in (string[])["Ganesha", "Janmashtami", "IndependenceDay"]
+           select Festival(folder, variable),
     ];
 
     static void WithCoins(Journey game, Action<Journey> play)
@@ -36,11 +38,12 @@ sealed class MissionPages : IGalleryPages
         play(game);
     }
 
-    static Page Festival(string variable) => new($"missions/festival-{variable}", studio =>
+    static Page Festival(string folder, string variable) => new($"{folder}/festival-{variable}", studio =>
     {
         var game = new Journey(studio.Game);
+        var language = folder.EndsWith("-hindi") ? LanguageSelectionType.Arabic : LanguageSelectionType.English;
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
-        game.Reopen().ToFullMenu().StartRun().Drive(6);
+        game.Reopen().ToFullMenu(() => Prefs.SetInt("language", (int)language)).StartRun().Drive(6);
         if (variable == "Ganesha") Journey.Hub.modakCollected++;
         if (variable == "Janmashtami") Journey.Hub.maktiCollected++;
         game.Drive(2);
