@@ -61,8 +61,9 @@ static class LegalScreens
         panel.Title.Says("Legal_Title");
         panel.Object.Add(new GUIClickEventReceiver { clickType = ClickType.OnClick_EulaMenuBack });
         panel.Object.Add(new BackAction());
+        Kit.Text(panel, "", 0, 320, 44, 800, lines: 2).Says("Legal_Intro");
         Kit.Button(panel, "Accept", 0, panel.ButtonY).Says("Legal_Accept").Clicks(ClickType.OnClick_Accept);
-        var (privacy, terms, licence) = AddLinks(Kit.Column(panel, 0, 110, 160), 560);
+        var (privacy, terms, licence) = AddLinks(Kit.Column(panel, 0, -10, 160), 560, "settings_page");
 
         var window = Kit.Popup(set.Canvas, "Agreement", "", WindowHeight, close: false);
         Kit.Card(window, 0, 70, 820, 1150);
@@ -94,13 +95,13 @@ static class LegalScreens
     }
 
     public static (GUIClickEventReceiver Privacy, GUIClickEventReceiver Terms, GUIClickEventReceiver Licence) AddLinks(
-        Grid grid, float width)
+        Grid grid, float width, string? icon = null)
     {
         return (Link("Privacy", ClickType.OnClick_Privacy), Link("Terms", ClickType.OnClick_TermsAndConditions),
             Link("Licence", ClickType.OnClick_Eula));
 
         GUIClickEventReceiver Link(string document, ClickType action) =>
-            Kit.Button(grid, document, tone: Tone.Violet, width: width, height: 124).Says($"Legal_{document}").Clicks(action);
+            Kit.Button(grid, document, tone: Tone.Violet, width: width, height: 124, icon: icon).Says($"Legal_{document}").Clicks(action);
     }
 
     static GUIClickEventReceiver[] WebLink(KitScroller page, string address) =>
