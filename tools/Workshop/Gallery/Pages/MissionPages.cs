@@ -16,6 +16,14 @@ sealed class MissionPages : IGalleryPages
         ("all-done", game => AtLevel(game, 79).OpenMissions()),
         ("achievements", game => game.Click(ClickType.Achievements)),
         ("word", game => game.SpellWord(letters: 2).Click(ClickType.DailyChallengeClick)),
+        ("word-popup", game =>
+        {
+            // Its letters come from the word of the language last set, which no run has set yet.
+            game.SpellWord(letters: 2);
+            DataManager.instance.SetDailyChallengeLanguage("En");
+            Journey.Gui.HandleDailyChallengePanel(true);
+            game.Wait(1);
+        }),
         ("word-reward", game => Open(game.SpellWord(), GUIState.EndGame)),
         ("diwali", game => Open(game, GUIState.DiwaliRewardPanel)),
         ("notices", Notices),
