@@ -42,6 +42,16 @@ sealed class MainPages : IGalleryPages
         new("main/first-menu", studio => Snap(studio, new Journey(studio.Game).ToMenu())),
         Tutorial("main", LanguageSelectionType.English),
         Tutorial("main-hindi", LanguageSelectionType.Arabic),
+        new("main/tutorial-sweep", studio =>
+        {
+            // One sweep of the arrow, to see that it keeps clear of the score and of the road ahead.
+            const int Frames = 6;
+            var game = new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "");
+            List<Texture> pictures = [];
+            for (int frame = 0; frame < Frames; frame++, game.Drive(0.8f / Frames))
+                pictures.Add(studio.Snap(Studio.Width / 2, Studio.Height / 2));
+            return Collage.Grid(Frames, [.. pictures]);
+        }),
         new("main/tutorial-notice", studio =>
         {
             var game = new Journey(studio.Game).ToMenu().StartRun().DriveUntil(() => TutorialTrigger.TriggerName != "");
