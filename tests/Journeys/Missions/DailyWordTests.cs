@@ -35,6 +35,23 @@ public class DailyWordTests
     }
 
     [Fact]
+    public void ThePopupShowsOnlyTheWordsLettersCentredAndGreensThosePickedUp()
+    {
+        using var game = Regular();
+        game.SpellWord(letters: 2);
+        Data.SetDailyChallengeLanguage("En");
+        string word = Hub.GetDailyChallengeWord();
+        Gui.HandleDailyChallengePanel(true);
+        game.Wait(1);
+
+        var cells = Gui.DailyChallengePanelGrid.Transform.GetChild(0).Children.Where(cell => cell.Object.ActiveInHierarchy)
+            .Select(cell => cell.Require<Label>()).ToList();
+        Assert.Equal([.. word.Select(letter => $"{letter}")], cells.Select(cell => cell.Text));
+        Assert.Equal(Gui.DailyChallengePanelGrid.Transform.Position.X, cells.Average(cell => cell.Transform.Position.X), 1f);
+        Assert.Equal([0, 1], cells.Index().Where(cell => cell.Item.Color == Color.Green).Select(cell => cell.Index));
+    }
+
+    [Fact]
     public void AWordPaysOnceTheNextDaysPaysMoreAndAMissedDayEndsTheStreak()
     {
         using var game = Regular();

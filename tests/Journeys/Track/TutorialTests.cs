@@ -6,6 +6,9 @@ namespace Torvik.Tests;
 /// <summary>The lessons of the first run.</summary>
 public sealed class TutorialTests
 {
+    /// <summary>One sweep of the arrow.</summary>
+    const int ArrowLoopSteps = 48;
+
     static Sprite Arrow => InfiniteObjectGenerator.instance.TutorialArrow;
 
     [Fact]
@@ -51,6 +54,41 @@ public sealed class TutorialTests
 
         game.WaitUntil(() => game.Shows("Tutorial Completed")).Wait(2);
         Assert.True(game.Shows("Tutorial Completed"));
+    }
+
+    [Fact]
+    public void AMissionDoneDuringALessonKeepsClearOfTheArrowAndLeavesTheAdvice()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        var card = Gui.missionNotificationText.Transform.Parent!.Require<Sprite>();
+        var bubble = Gui.NPCCalloutPanel.GetInChildren<Sprite>()!;
+        var advice = Gui.NPCCalloutPanel.Require<NPCCalloutPanel>()._CalloutDescription;
+        game.WaitUntil(() => Hub.goBackinTutorial).WaitUntil(() => !Hub.goBackinTutorial)
+            .WaitUntil(() => TutorialTrigger.TriggerName.Contains("Up")).Wait(0.1f);
+        string lesson = advice.Text;
+
+        MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
+        for (int step = 0; step < ArrowLoopSteps; step++)
+        {
+            game.Wait(1f / Clock.StepsPerSecond);
+            Assert.True(Place(card).Intersect(Place(Arrow)).IsEmpty, $"The notice covers the arrow after {step} steps.");
+            Assert.True(Place(card).Intersect(Place(bubble)).IsEmpty, $"The notice covers the guide after {step} steps.");
+        }
+        Assert.True(Gui.missionNotificationPanel.ActiveSelf);
+        Assert.Equal(lesson, advice.Text);
+
+        foreach (var (move, key) in new[] { ("Up", Key.Up), ("Down", Key.Down), ("Left", Key.Left), ("Right", Key.Right) })
+            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(move)).WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
+        game.WaitUntil(() => game.Shows("Tutorial Completed"));
+        Assert.True(Place(card).Min.Y > 0, "Once the lessons are over, the notice is back at the top.");
+    }
+
+    static UiRect Place(Widget piece) => piece.Bounds.Transformed(UiPose(piece.Transform));
+
+    static Matrix3x2 UiPose(Transform transform)
+    {
+        var world = transform.WorldMatrix;
+        return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
     }
 
     static float MetresToObstacle() => SceneObject.FindComponents<ObstacleObject>()

@@ -50,6 +50,7 @@ static class Gallery
             picture.Name = page.Name;
             pictures.Add(picture);
             Console.WriteLine($"{page.Name}: {window.Frame.Draws} draws, {window.Frame.Triangles} triangles");
+            foreach (var fault in Audit.Faults()) Console.WriteLine($"  {fault}");
             GameHost.Current?.ThrowIfFailed();
             return true;
         }

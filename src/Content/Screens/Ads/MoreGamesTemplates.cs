@@ -47,8 +47,8 @@ public static class MoreGamesTemplates
         window.Add(new HitArea { Size = pageSize, Scrolls = view });
 
         var front = Kit.Sheet(board, "Front", depth: 1);
-        var badge = Kit.Plate(front, KitColors.Ink, -330, height / 2 - 190, 120, 64).Named("Ad badge");
-        Kit.Text(badge, "", 0, 0, 36, 100).Says("MoreGamesAd");
+        var badge = Kit.Plate(front, KitColors.Ink, -315, height / 2 - 190, 150, 64).Named("Ad badge");
+        Kit.Text(badge, "", 0, 0, 36, 130).Says("MoreGamesAd");
         sheet.Add(new MoreGameScreen
         {
             m_MoreGameCanvas = canvas,

@@ -7,6 +7,9 @@ static class RunDisplay
     const float CoinsY = 690;
     const int DisplayDepth = 5;
 
+    /// <summary>The countdown's digits stand above the road ahead, clear of the runner.</summary>
+    const float DigitY = 260;
+
     static readonly Color Shade = KitColors.Ink.WithAlpha(0.72f);
 
     static readonly StateMachine RewardPop = new StateMachine()
@@ -162,6 +165,13 @@ static class RunDisplay
         gui.placeholderTutorialPanel = Kit.Sheet(set.Canvas, "Controls").Hidden();
         Kit.Text(Kit.Card(gui.placeholderTutorialPanel, 0, 300), "", size: 44, style: Lettering.Ink, lines: 3).Says("Controls");
 
-        SceneObject Digit(string digit) => Kit.Text(countdown, digit, 0, 260, 340, 400, Lettering.Gold).Popping().Object;
+        // Each digit pops in on a badge of the kit's colours, which lifts it off a busy street.
+        SceneObject Digit(string digit)
+        {
+            var label = Kit.Text(countdown, digit, 0, DigitY, 340, 400, Lettering.Gold).Popping();
+            Kit.Image(label, "disc", 0, 0, 440, 440, KitColors.Ink).Depth = -2;
+            Kit.Image(label, "disc", 0, 0, 396, 396, KitColors.Panel).Depth = -1;
+            return label.Object;
+        }
     }
 }

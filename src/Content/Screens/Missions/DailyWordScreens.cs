@@ -105,8 +105,10 @@ static class DailyWordScreens
         var (coins, tokens) = Kit.Balances(screen.Object, plus: false);
         Kit.Rays(screen, 0, 230, 1000);
         var (bag, box) = (Kit.Icon(screen, "bag", 0, 230, 480).Popping(0.1f), Kit.Icon(screen, "safe", 0, 230, 480).Popping(0.1f));
-        Kit.Text(screen, "", 0, -125, 56, 900, lines: 2).Says("Word_ComeBack");
+
+        // Beneath the sentence and the buttons, which it would otherwise speckle.
         Kit.Confetti(screen, 0, 230);
+        Kit.Text(screen, "", 0, -125, 56, 900, lines: 2).Says("Word_ComeBack");
 
         var video = Kit.Button(screen, "Double", 0, -315, Tone.Violet, 480, 150, "video").Says("Double");
         var onwards = Kit.Button(screen, "Continue", 0, -500, Tone.Go, 600, 170).Says("Continue").Pulsing().OnBackKey();
@@ -128,6 +130,7 @@ static class DailyWordScreens
         popup.Close.Clicks(ClickType.DisablePopup);
         set.Gui.DailyChallengePanelGO = popup.Object;
         set.Gui.DailyTextStatustText = Kit.Text(popup, "", 0, 90, 42, 800, Lettering.Light).Says("Word_Hint");
-        set.Gui.DailyChallengePanelGrid = WordGrid(Kit.Well(popup, 0, -80, 640, 170), 0, 0);
+        set.Gui.DailyChallengePanelGrid = WordGrid(Kit.Well(popup, 0, -80, 800, 170), 0, 0);
+        set.Gui.DailyChallengePanelGrid.Transform.LocalScale = new Vector3(1.5f);
     }
 }

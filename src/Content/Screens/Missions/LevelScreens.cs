@@ -49,9 +49,9 @@ static class LevelScreens
         set.Gui.levelUpPanel = screen.Object;
         Kit.Rays(screen, 0, 330, 1000);
         var level = Shield(screen, 0, 330, 480);
+        Kit.Confetti(screen, 0, 300);
         set.Gui.levelUpStars = Stars(screen, 0, -80, 0.9f);
         (set.Gui.levelUpRewardAmount, var multiplier) = Prizes(screen, -440, 480);
-        Kit.Confetti(screen, 0, 300);
         screen.Object.Add(new LevelUpPanel
         {
             Collectbtn = MainButton(screen, "Collect").Clicks(default),

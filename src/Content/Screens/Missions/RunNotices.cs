@@ -5,6 +5,9 @@ static class RunNotices
 {
     const float X = -68, Width = 590;
 
+    /// <summary>Where the mission card waits out a lesson: below the runner's shadow, above the guide's portrait.</summary>
+    const float LessonY = -470;
+
     public static void Add(GameSet set)
     {
         AddMission(set);
@@ -17,6 +20,7 @@ static class RunNotices
         var (sheet, card) = Notice(set, "Mission notice", 665, 170, golden: true);
         set.Gui.missionNotificationPanel = sheet;
         sheet.Add(new NotifyMissionCallout());
+        sheet.Add(new GivesWayToLesson { card = card.Transform, lessonY = LessonY });
         Kit.Icon(card, "tick", -215, 6, 110);
         set.Gui.missionNotificationText = Kit.Text(card, "", 55, 6, 40, 420, Lettering.Ink, lines: 3);
         set.Gui.missionNotificationText.Localised();

@@ -3,10 +3,10 @@ namespace Torvik.Content;
 /// <summary>The arrow that sweeps the way of the swipe that the tutorial asks for.</summary>
 public static class TutorialArrow
 {
-    const float Size = 220, Sweep = 90, Seconds = 0.8f;
+    const float Size = 220, Sweep = 80, Seconds = 0.8f;
 
-    /// <summary>Above the horizon, clear of the obstacle that it is about.</summary>
-    const float Height = 600;
+    /// <summary>Above the horizon, clear of the obstacle that it is about, and at the top of its sweep clear of the score.</summary>
+    const float Height = 570;
 
     static readonly Clip[] Swipes =
     [

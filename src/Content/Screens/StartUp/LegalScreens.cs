@@ -25,7 +25,7 @@ static class LegalScreens
         var box = Kit.Image(board, "field", -350, -225, 110, 110);
         var tick = Kit.Icon(box, "tick", 8, 8, 120);
         Kit.Text(board, StartUpTexts.Get("Legal_Tick"), -270, -225, 42, 670, Lettering.Light, TextAlign.Left, lines: 2);
-        var accept = Kit.Button(board, StartUpTexts.Get("Legal_Accept"), 0, -420, width: 520);
+        var accept = Kit.Button(board, StartUpTexts.Get("Legal_Accept"), 0, -420, width: 520).Named("Accept");
 
         var agreement = canvas.Add(new LicenseAgreement
         {
@@ -48,7 +48,8 @@ static class LegalScreens
 
         void Link(string document, SceneObject window, Action toggle)
         {
-            Kit.Button(links, StartUpTexts.Get($"Legal_{document}"), tone: Tone.Violet, width: 400, icon: "settings_page").Does(toggle);
+            Kit.Button(links, StartUpTexts.Get($"Legal_{document}"), tone: Tone.Violet, width: 400, icon: "settings_page")
+                .Named(document).Does(toggle);
             window.GetAllInChildren<Button>(includeInactive: true).First(button => button.Name == "OK").Does(toggle);
         }
     }
@@ -60,8 +61,9 @@ static class LegalScreens
         panel.Title.Says("Legal_Title");
         panel.Object.Add(new GUIClickEventReceiver { clickType = ClickType.OnClick_EulaMenuBack });
         panel.Object.Add(new BackAction());
+        Kit.Text(panel, "", 0, 320, 44, 800, lines: 2).Says("Legal_Intro");
         Kit.Button(panel, "Accept", 0, panel.ButtonY).Says("Legal_Accept").Clicks(ClickType.OnClick_Accept);
-        var (privacy, terms, licence) = AddLinks(Kit.Column(panel, 0, 110, 160), 560);
+        var (privacy, terms, licence) = AddLinks(Kit.Column(panel, 0, -10, 160), 560, "settings_page");
 
         var window = Kit.Popup(set.Canvas, "Agreement", "", WindowHeight, close: false);
         Kit.Card(window, 0, 70, 820, 1150);
@@ -93,13 +95,13 @@ static class LegalScreens
     }
 
     public static (GUIClickEventReceiver Privacy, GUIClickEventReceiver Terms, GUIClickEventReceiver Licence) AddLinks(
-        Grid grid, float width)
+        Grid grid, float width, string? icon = null)
     {
         return (Link("Privacy", ClickType.OnClick_Privacy), Link("Terms", ClickType.OnClick_TermsAndConditions),
             Link("Licence", ClickType.OnClick_Eula));
 
         GUIClickEventReceiver Link(string document, ClickType action) =>
-            Kit.Button(grid, document, tone: Tone.Violet, width: width, height: 124).Says($"Legal_{document}").Clicks(action);
+            Kit.Button(grid, document, tone: Tone.Violet, width: width, height: 124, icon: icon).Says($"Legal_{document}").Clicks(action);
     }
 
     static GUIClickEventReceiver[] WebLink(KitScroller page, string address) =>

@@ -6,7 +6,7 @@ namespace Torvik.Content;
 /// <summary>What opens over the selling screens: the shortfall and its offers, two questions, and the box's prizes.</summary>
 static class StorePopups
 {
-    const float OfferStep = 228, OffersY = -130;
+    const float OfferStep = 234, OffersY = -130;
 
     public static void Add(GameSet set)
     {
@@ -77,7 +77,7 @@ static class StorePopups
         Kit.Image(card, "glow", 0, 110, 210, 210, KitColors.Coin);
         Kit.Icon(card, icon, 0, 110, 170);
         var amount = Kit.Text(card, "", 0, -30, 60, width - 36, Lettering.Gold);
-        var button = Kit.Button(card, "", 0, -148, payment == "video" ? Tone.Go : Tone.Violet, width - 28, 112, payment);
+        var button = Kit.Button(card, "", 0, -148, payment == "video" ? Tone.Go : Tone.Violet, width - 18, 112, payment);
         button.Named($"Take {icon}").Does(take);
         var offer = Kit.Badge(card, "", 20, 226, 150);
         return Priced(card, offer, [amount, button.Caption()]);

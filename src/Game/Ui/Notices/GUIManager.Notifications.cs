@@ -124,6 +124,9 @@ public sealed partial class GUIManager
         var row = grid.Transform.GetChild(0);
         string shown = gameManager.GetDailyChallengeWord();
         var unplaced = pickedUpWord.ToList();
+
+        // Only the word's own cells stay in the row, so that the row centres the word.
+        for (int i = 0; i < row.ChildCount; i++) row.GetChild(i).Object.SetActive(i < completeWord.Length);
         for (int i = 0; i < Math.Min(completeWord.Length, row.ChildCount); i++)
         {
             var letter = row.GetChild(i).Require<Label>();

@@ -1,11 +1,14 @@
 namespace Torvik.Game.Ui;
 
-/// <summary>Sits in the mission notice and has the guide cheer whenever that appears, except over the mission screen.</summary>
+/// <summary>
+/// Sits in the mission notice and has the guide cheer whenever that appears, except over the mission screen and during a
+/// lesson, whose advice she is giving.
+/// </summary>
 public sealed class NotifyMissionCallout : Component
 {
     protected override void OnEnable()
     {
         var gui = GUIManager.instance;
-        if (gui.IsAlive() && !gui.missionCompletedPanel.ActiveInHierarchy) gui.ShowCallout("GoodJob_NPCCallout", "HandSign");
+        if (gui.IsAlive() && !gui.missionCompletedPanel.ActiveInHierarchy && !GivesWayToLesson.LessonIsOn) gui.ShowCallout("GoodJob_NPCCallout", "HandSign");
     }
 }

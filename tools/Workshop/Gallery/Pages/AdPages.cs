@@ -22,9 +22,12 @@ sealed class AdPages : IGalleryPages
     {
         var game = new Journey(studio.Game);
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), SampleAds.BannerSettings);
-        game.Reopen().ToFullMenu(() => Prefs.SetInt("isFirstLaunchForFB", 1));
+        game.Reopen().ToFullMenu(() =>
+        {
+            Prefs.SetInt("isFirstLaunchForFB", 1);
+            if (hindi) Prefs.SetInt("language", (int)LanguageSelectionType.Arabic);
+        });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
-        if (hindi) DataManager.instance.setLanguage(LanguageSelectionType.Arabic);
         play(game);
         return studio.Step(40).Snap();
     });

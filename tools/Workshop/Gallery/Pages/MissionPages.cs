@@ -16,6 +16,14 @@ sealed class MissionPages : IGalleryPages
         ("all-done", game => AtLevel(game, 79).OpenMissions()),
         ("achievements", game => game.Click(ClickType.Achievements)),
         ("word", game => game.SpellWord(letters: 2).Click(ClickType.DailyChallengeClick)),
+        ("word-popup", game =>
+        {
+            // Its letters come from the word of the language last set, which no run has set yet.
+            game.SpellWord(letters: 2);
+            DataManager.instance.SetDailyChallengeLanguage("En");
+            Journey.Gui.HandleDailyChallengePanel(true);
+            game.Wait(1);
+        }),
         ("word-reward", game => Open(game.SpellWord(), GUIState.EndGame)),
         ("diwali", game => Open(game, GUIState.DiwaliRewardPanel)),
         ("notices", Notices),
@@ -27,7 +35,9 @@ sealed class MissionPages : IGalleryPages
     public IEnumerable<Page> Pages =>
     [
         .. Page.InBothLanguages("missions", Screens, WithCoins),
-        .. new[] { "Ganesha", "Janmashtami", "IndependenceDay" }.Select(Festival),
+        .. from folder in (string[])["missions", "missions-hindi"]
+           from variable in (string[])["Ganesha", "Janmashtami", "IndependenceDay"]
+           select Festival(folder, variable),
     ];
 
     static void WithCoins(Journey game, Action<Journey> play)
@@ -36,11 +46,12 @@ sealed class MissionPages : IGalleryPages
         play(game);
     }
 
-    static Page Festival(string variable) => new($"missions/festival-{variable}", studio =>
+    static Page Festival(string folder, string variable) => new($"{folder}/festival-{variable}", studio =>
     {
         var game = new Journey(studio.Game);
+        var language = folder.EndsWith("-hindi") ? LanguageSelectionType.Arabic : LanguageSelectionType.English;
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
-        game.Reopen().ToFullMenu().StartRun().Drive(6);
+        game.Reopen().ToFullMenu(() => Prefs.SetInt("language", (int)language)).StartRun().Drive(6);
         if (variable == "Ganesha") Journey.Hub.modakCollected++;
         if (variable == "Janmashtami") Journey.Hub.maktiCollected++;
         game.Drive(2);

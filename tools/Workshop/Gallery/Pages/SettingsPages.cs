@@ -6,6 +6,7 @@ sealed class SettingsPages : IGalleryPages
     static readonly (string Name, Action<Journey> Play)[] Views =
     [
         ("settings", _ => { }),
+        ("back-to-menu", game => game.Press(Key.Escape).Wait(1)),
         ("about", game => game.Click(ClickType.About)),
         ("terms", game => game.Click(ClickType.About).Click(ClickType.OnClick_TermsAndConditions)),
         ("credits", game => game.Click(ClickType.Credits).Wait(2)),

@@ -34,9 +34,12 @@ sealed class SocialPages : IGalleryPages
 
     static Page Social(string name, Action<Journey> play, bool hindi) => new(name, studio =>
     {
-        var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("isFirstLaunchForFB", 1));
+        var game = new Journey(studio.Game).ToFullMenu(() =>
+        {
+            Prefs.SetInt("isFirstLaunchForFB", 1);
+            if (hindi) Prefs.SetInt("language", (int)LanguageSelectionType.Arabic);
+        });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
-        if (hindi) DataManager.instance.setLanguage(LanguageSelectionType.Arabic);
         DataManager.instance.setHighScore(48210);
         DataManager.instance.SetUnsubmittedHighScore(48210);
         ScreenCapture.Current.HasScreen = true;

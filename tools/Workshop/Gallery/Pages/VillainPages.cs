@@ -18,6 +18,9 @@ sealed class VillainPages : IGalleryPages
         new("villains/fly-past", studio => Film(studio, FlyPast(studio), 6, 1.2f, drive: false)),
         new("villains/arena", studio => Film(studio, Arena(studio), 12, 0.5f)),
         new("villains/volley", studio => Snap(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0).Drive(5.9f))),
+        new("villains-hindi/entry", studio => Snap(studio, Arena(studio, LanguageSelectionType.Arabic).Drive(0.6f))),
+        new("villains-hindi/volley", studio =>
+            Snap(studio, Arena(studio, LanguageSelectionType.Arabic).DriveUntil(() => Journey.Shots.Length > 0).Drive(1))),
         new("villains/deflection", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0), 12, 0.22f)),
         new("villains/finisher", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld), 12, 0.25f)),
         new("villains/revival", studio =>
@@ -52,9 +55,11 @@ sealed class VillainPages : IGalleryPages
         return chaser.Object;
     }
 
-    static Journey Menu(Studio studio) => new Journey(studio.Game).ToFullMenu();
+    static Journey Menu(Studio studio, LanguageSelectionType language = LanguageSelectionType.English) =>
+        new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
 
-    static Journey Arena(Studio studio) => Menu(studio).StartRun().IntoArena();
+    static Journey Arena(Studio studio, LanguageSelectionType language = LanguageSelectionType.English) =>
+        Menu(studio, language).StartRun().IntoArena();
 
     static Journey Caught(Studio studio) => Menu(studio).StartRun().WaitUntil(() => ChaseController.instance.bGameOver);
 
