@@ -137,6 +137,19 @@ public class MissionTests
         Assert.True(game.Wait(0.5f).Shows("Go! [icon=shop_shield] for 30 s"));
     }
 
+    [Fact]
+    public void AMissionThatDoublingTheCoinsCompletesIsShownDoneOnTheResults()
+    {
+        using var game = Begin();
+        Data.addToCoins(60);
+        game.Crash().ToResults();
+        Assert.True(game.Shows("Collect 100 coins in one run. 40 to go"), game.Describe());
+
+        game.Click(ClickType.DoubleCoinEndGame).WatchVideo().Wait(2);
+        Assert.True(game.Shows("Collect 100 coins in one run: Completed!"), game.Describe());
+        Assert.False(game.Shows("40 to go"));
+    }
+
     static Mission Activate(string id, int goal)
     {
         var mission = Missions.activeMissions[0] = new Mission { id = id, missionGoal = goal, difficulty = MissionDifficulty.Easy };

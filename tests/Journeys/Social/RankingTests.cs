@@ -37,6 +37,16 @@ public class RankingTests
     }
 
     [Fact]
+    public void TheMenusBalancesCountTheGiftAsItIsPaid()
+    {
+        using var game = Regular();
+        game.LogIn().Await(() => game.CanClick("Collect"));
+
+        var menu = Assert.Single(Gui.mainMenuPanel.GetAllInChildren<HUDPanel>());
+        Assert.Equal(("2000", "10"), (menu._coinlabel!.Text, menu.premiumcurrencylabel!.Text));
+    }
+
+    [Fact]
     public void TheOfferAtLaunchNamesItsAmounts()
     {
         using var game = Regular().Reopen().Launch().IntoGameScene();

@@ -11,6 +11,11 @@ public class WardrobeTests
     static void AssertRunsInShirt(int material, Journey game)
     {
         game.StartRun();
+        AssertWearsShirt(material);
+    }
+
+    static void AssertWearsShirt(int material)
+    {
         var shirt = StoreViewCustomCharacter.instance._Shirtmaterials[material].Texture;
         Assert.Equal(material, OutfitSlot.Shirt.MaterialNumber);
         Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(), part => part.Texture == shirt);
@@ -31,6 +36,15 @@ public class WardrobeTests
 
         game.Restart().ToOutfits().Click("shirt_0").Back();
         AssertRunsInShirt(0, game);
+    }
+
+    [Fact]
+    public void TheRunnerSetsOffFromTheMenuAlreadyInTheBoughtOutfit()
+    {
+        using var game = Shopper.With(coins: 1900).ToOutfits();
+        game.Click("shirt_7").Click("Buy outfit").Back().Click("Play");
+        game.WaitUntil(() => Runner.CharacterSkin.Enabled);
+        AssertWearsShirt(7);
     }
 
     [Fact]

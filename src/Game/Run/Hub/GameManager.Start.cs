@@ -134,6 +134,8 @@ public sealed partial class GameManager
     IEnumerator<Wait> GoAhead(bool fromRestart)
     {
         ClearDistances();
+        // Dressed before the menu set gives way to him, or he would change clothes in sight as the display appears.
+        character.Get<GameCostume>()?.SetCharacterCostume();
         if (!fromRestart)
         {
             narrativeParticleEffect?.Replay();
@@ -149,7 +151,6 @@ public sealed partial class GameManager
             yield return Wait.Seconds(DisplayDelaySeconds);
         }
 
-        character.Get<GameCostume>()?.SetCharacterCostume();
         guiManager.showGUI(GUIState.InGame);
         cameraController.startGame(fromRestart);
         if (fromRestart) SetOff();

@@ -138,11 +138,15 @@ public sealed partial class MissionManager : Component
         if (dataManager.GetCurrentMissionsCompleted() % SetSize != 0)
         {
             UpdateData();
-            return;
+        }
+        else
+        {
+            _LoadMissionCompletePanel = true;
+            DrawSet(dataManager.GetMissionSetCount() + 1);
         }
 
-        _LoadMissionCompletePanel = true;
-        DrawSet(dataManager.GetMissionSetCount() + 1);
+        // Doubling the run's coins can finish a mission on the results screen, whose rows were filled as it opened.
+        if (GUIManager.instance.guiState == GUIState.EndGame) GUIManager.instance.FillResultMissions();
     }
 
     public void ShowNotification(Mission mission) => GUIManager.instance.ShowNotice(mission.MissionDes_NonConcatinate ?? "");

@@ -66,7 +66,7 @@ public sealed partial class GUIManager
         FillRows(pauseMenuActiveMissions, ownIcons: false);
     }
 
-    void FillResultMissions()
+    public void FillResultMissions()
     {
         if (dataManager.GetProgressionLevel() <= missionManager.maxLevel) missionManager.UpdateDescription();
         FillRows(endGameActiveMissions, ownIcons: true);

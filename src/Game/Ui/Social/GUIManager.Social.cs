@@ -120,6 +120,8 @@ public sealed partial class GUIManager
         dataManager.UpdateHeadStartCount(reward.HeadStarts);
         CoinUpdate();
         TokenUpdate();
+        // The counters above reach the results or the store; a log-in from the menu's rankings shows over the menu.
+        mainMenuPanel.RefreshBalances();
         Prefs.SetInt(LoginReward.ClaimedKey, 1);
 
         ZQAnalyticsManager.SendEvent_LittleTorvik("Shop", "FacebookClaim", "1", "500", $"{dataManager.GetTotalCoins()}", "Source");
