@@ -5,6 +5,9 @@ namespace Torvik.Game.Run;
 // What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
 public sealed partial class GameManager
 {
+    /// <summary>What the pools add to a template's name.</summary>
+    const string Copy = SceneObject.CloneSuffix;
+
     /// <summary>Obstacles with one of these in their name end the run at the first head-on hit.</summary>
     static readonly string[] DeadlyNames =
     [
@@ -134,9 +137,9 @@ public sealed partial class GameManager
 
     static SoundEffects CrashSound(string name) => name switch
     {
-        "OBS_Small_Barricade(Clone)" or "OBS_Big_Barricade(Clone)" or "OBS_Concrete_Pipe(Clone)" or "OBS_Barricade_01(Clone)"
-            or "OBS_Barricade_02(Clone)" => SoundEffects.BarrigadeCrash,
-        "OBS_Moving_Car(Clone)" or "OBS_Gimmo(Clone)" or "OBS_Dobbo(Clone)" => SoundEffects.CarCrash,
+        WoodBlock_Slide + Copy or WoodBlock_Jump_Slide + Copy or Pipe + Copy or ManholeLeft + Copy or ManholeRight + Copy
+            => SoundEffects.BarrigadeCrash,
+        Bull + Copy or Elephant + Copy or Pelgra + Copy => SoundEffects.CarCrash,
         _ => SoundEffects.TruckCrash,
     };
 
