@@ -16,6 +16,7 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
     /// <summary>In ticks. Nobody times a slide perfectly: only its start counts, and a second must wait well past its end.</summary>
     const int BetweenMoves = 7, LaneChange = 4, SureSlide = 10, BetweenSlides = 30;
 
+    /// <summary>What the trial runner may do in a step.</summary>
     enum Move { None, Left, Right, Jump, Slide }
 
     /// <summary>Whether the layouts, one after the other, can be run from the centre lane without a touch.</summary>
@@ -78,6 +79,7 @@ public sealed class Passability(LevelDesign design, ObstacleObject[] templates)
         public float TopAt(float z) => float.Lerp(NearTop, Top, Maths.InverseLerp(From, To, z));
     }
 
+    /// <summary>The obstacles, launchers and roofs of the layouts in a row, laid out along one course at a run speed.</summary>
     sealed class Course(float speed)
     {
         readonly List<(Stretch Place, bool CanSlide)> solids = [];

@@ -39,7 +39,9 @@ public sealed class StateMachine : Asset
 
     internal State? Find(string name) => states.GetValueOrDefault(name);
 
+    /// <summary>A clip with its playback speed and the transitions that leave it.</summary>
     internal sealed record State(string Name, Clip Clip, float Speed, bool Steady, List<Transition> Exits);
 
+    /// <summary>A way to another state: its cross-fade in seconds and the conditions that must all hold.</summary>
     internal sealed record Transition(State To, float Fade, When[] Conditions);
 }

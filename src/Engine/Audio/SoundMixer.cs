@@ -55,6 +55,7 @@ public sealed class SoundMixer
         return channels[^1];
     }
 
+    /// <summary>One playing of a source, with its volume, pitch and looping at the last step; the gain glides to the volume.</summary>
     sealed record Channel(SoundSource Source, int PlayCount, short[] Samples)
     {
         /// <summary>None once the source has stopped.</summary>

@@ -75,5 +75,6 @@ public sealed class SoundSource : Component
         else Stop();
     }
 
+    /// <summary>The live sources of a game, one list for each host.</summary>
     sealed class Sources : List<SoundSource>;
 }

@@ -170,6 +170,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>One hold on game time; the game resumes when the last is released.</summary>
     sealed class Suspension(GameHost host) : IDisposable
     {
         bool ended;

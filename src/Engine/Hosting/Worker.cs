@@ -68,6 +68,7 @@ public sealed class Worker
         }
     }
 
+    /// <summary>The workers that wait for a turn, each given one after every step.</summary>
     sealed class Waiting : List<Worker>, IDisposable
     {
         public Waiting() => Host.Stepped += GiveTurns;

@@ -124,5 +124,6 @@ public sealed class WebRequest : IDisposable
         cancellation.CancelAfter(Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>What came back: an error, or a status with its body and headers.</summary>
     sealed record Reply(string? Error, int Status = 0, byte[]? Body = null, Dictionary<string, string>? Headers = null);
 }

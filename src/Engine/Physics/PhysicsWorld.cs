@@ -103,6 +103,7 @@ sealed class PhysicsWorld
         public readonly bool IsCurrent => Collider.IsActiveAndEnabled && Collider.Spell == Spell;
     }
 
+    /// <summary>Two colliders in contact, each with its spell of being enabled, so that a pooled object starts afresh.</summary>
     readonly record struct Pair(Collider First, long FirstSpell, Collider Second, long SecondSpell)
     {
         public bool IsCurrent =>

@@ -40,6 +40,7 @@ sealed class DelayedCalls
         }
     }
 
+    /// <summary>A call that falls due at a step; it is dropped once its owner is destroyed or cancels its calls.</summary>
     sealed record Call(Component? Owner, Action Action)
     {
         public long DueStep { get; init; }

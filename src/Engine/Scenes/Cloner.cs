@@ -25,7 +25,7 @@ sealed class Cloner
     {
         var cloner = new Cloner();
         var copy = cloner.CopyTree(original, null);
-        copy.Name += "(Clone)";
+        copy.Name += SceneObject.CloneSuffix;
         foreach (var component in cloner.components) cloner.RemapFields(component);
         return copy;
     }

@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Scenes;
 
+// The hooks a component may override: its life, the step's phases, contacts and the application's pause, focus and quit.
 public abstract partial class Component
 {
     /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>

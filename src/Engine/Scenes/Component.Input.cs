@@ -3,6 +3,7 @@ namespace Torvik.Engine.Scenes;
 /// <summary>What the pointer can tell an object.</summary>
 public enum InputMessage { Hover, Press, Select, Click, DoubleClick, DragStart, Drag, DragEnd, Scroll }
 
+// What the pointer tells a component, as hooks; an exception in one is logged and the step goes on.
 public abstract partial class Component
 {
     protected virtual void OnHover(bool over) { }

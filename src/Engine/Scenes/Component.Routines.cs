@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Scenes;
 
+// The component's routines and delayed calls, which die with it.
 public abstract partial class Component
 {
     List<Routine>? routines;

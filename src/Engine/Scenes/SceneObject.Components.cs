@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Torvik.Engine.Scenes;
 
+// Adding components, and finding them on the object and beneath it.
 public sealed partial class SceneObject
 {
     readonly List<Component> components = [];

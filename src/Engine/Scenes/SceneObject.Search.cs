@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Scenes;
 
+// Finding objects and components anywhere in the scene.
 public sealed partial class SceneObject
 {
     /// <summary>The tops of all trees in the scene, templates left out.</summary>

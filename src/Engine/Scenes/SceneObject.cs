@@ -3,6 +3,9 @@ namespace Torvik.Engine.Scenes;
 /// <summary>A named thing in a scene: a transform, components and children.</summary>
 public sealed partial class SceneObject : Entity
 {
+    /// <summary>Ends the name of every copy, after the name of what it was copied from.</summary>
+    public const string CloneSuffix = "(Clone)";
+
     bool ignoresSuspension;
 
     /// <summary>Makes a live object, or an inert one under a template or while a scene is being built.</summary>

@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Scenes;
 
+// Parent and children: finding, re-parenting and keeping the world pose.
 public sealed partial class Transform
 {
     readonly List<Transform> children = [];

@@ -38,5 +38,6 @@ public static class Resources
         return Directory.GetFiles(folder).Where(file => Path.GetFileNameWithoutExtension(file) == name).Min(StringComparer.Ordinal);
     }
 
+    /// <summary>Resources made in code, by path, each made when first asked for.</summary>
     sealed class Registry : Dictionary<string, Lazy<object>>;
 }

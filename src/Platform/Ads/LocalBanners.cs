@@ -8,6 +8,7 @@ public sealed class LocalBanners : IBannerSdk
 
     public IBannerAd CreateBanner(string tag) => new Strip();
 
+    /// <summary>A placeholder banner in the place the game asks for, which loads nothing.</summary>
     sealed class Strip : IBannerAd
     {
         SceneObject? view;

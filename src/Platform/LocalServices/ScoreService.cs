@@ -63,6 +63,7 @@ sealed class ScoreService
         return LocalReply.Json(new { status = true, id = 1, name = Name, Players = players, LastWeeksWinner = winners });
     }
 
+    /// <summary>The one player's saved scores.</summary>
     sealed class Scores
     {
         public string name = "";

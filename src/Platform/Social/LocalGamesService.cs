@@ -54,6 +54,7 @@ public sealed class LocalGamesService : IGamesService
             Note = Globals.GetText("LocalServiceNote"),
         });
 
+    /// <summary>The player's saved achievements and best score.</summary>
     sealed class Record
     {
         public HashSet<string> unlocked = [];

@@ -94,6 +94,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     static SocialResult Answer(object value) => new(JsonConvert.SerializeObject(value));
 
+    /// <summary>The saved log-in and the permissions granted.</summary>
     sealed class Session
     {
         public bool isLoggedIn;

@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// The boss: into the arena, and the shots in play.
 public sealed partial class Journey
 {
     public static AIBrain Boss => Hub.enemy;

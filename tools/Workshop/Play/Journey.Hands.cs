@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// What the player sees and does with the mouse and keys, through the real hit test.
 public sealed partial class Journey
 {
     /// <summary>Long enough for a screen to finish opening.</summary>

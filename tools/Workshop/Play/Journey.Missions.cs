@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// The missions and the daily word.
 public sealed partial class Journey
 {
     /// <summary>From the menu to the mission screen, past its explanation.</summary>

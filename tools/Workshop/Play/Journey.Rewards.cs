@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// Mystery boxes, and the free reward the menu offers.
 public sealed partial class Journey
 {
     /// <summary>Adds mystery boxes and milestone pickups to those that wait to be opened.</summary>

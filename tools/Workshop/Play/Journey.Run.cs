@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// Playing a run: starting it, steering it, crashing and the way to the results.
 public sealed partial class Journey
 {
     public Autopilot Autopilot { get; } = new();

@@ -2,6 +2,7 @@ using Torvik.Content;
 
 namespace Torvik.Workshop;
 
+// From launch through the start-up screens and the story to the menu.
 public sealed partial class Journey
 {
     const float AdultAge = 30f;

@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// The store's pages.
 public sealed partial class Journey
 {
     public Journey ToBoosters() => Click("Store").Click(ClickType.StorePowerUps).Wait(1);

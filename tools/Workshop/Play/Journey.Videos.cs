@@ -1,5 +1,6 @@
 namespace Torvik.Workshop;
 
+// Watching or skipping a video of the stand-in ad network.
 public sealed partial class Journey
 {
     /// <summary>Sits through the video that has just been asked for.</summary>

@@ -95,7 +95,9 @@ public static class AddOns
         m.Sphere(0.02f, style.Gem, 4).At(0, -0.095f, 0.092f).Around(style.Points);
     }
 
+    /// <summary>One hero's metal, gem and ornament, and how many times a crown or a band repeats its spikes and gems around.</summary>
     sealed record Style(Color Metal, Color Gem, (float X, float Y)[] Ornament, int Points);
 
+    /// <summary>One piece of armour: the bones it is worn on and the model made for each of them.</summary>
     sealed record Piece(eAddOns Kind, Func<Skeleton, SceneObject[]> Joints, Action<MeshBuilder, Style> Model);
 }

@@ -79,6 +79,7 @@ public static class Wardrobe
         m.Box(0.09f, 0.018f, 0.024f, Accent).Turn(25, 0, 0).At(0, 0.018f, 0.085f).Repeat(2, 0, -0.018f, 0.036f);
     });
 
+    /// <summary>How far down the arm a shirt reaches.</summary>
     enum Sleeve { None, Short, Long }
 
     static Material[] Dyes(params (Color Main, Color Trim, Color Accent)[] dyes) =>

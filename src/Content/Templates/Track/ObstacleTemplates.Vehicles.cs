@@ -3,6 +3,7 @@ using static Torvik.Game.World.ObstacleObject.ObstacleType;
 
 namespace Torvik.Content;
 
+// The vehicles: parked cars to run over, oncoming cars with their warning lamps, and the trucks with their ramps and roofs.
 public static partial class ObstacleTemplates
 {
     /// <summary>A runner who touches a parked car above this height lands on it.</summary>

@@ -21,7 +21,7 @@ public static partial class ObstacleTemplates
         (ObstacleRole.Overhead, () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, Barriers.Pipe, depth: 1.6f).CountedBeneath()),
         (ObstacleRole.Hurdle, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE, Barriers.Hurdle)),
         (ObstacleRole.Tall, () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
-        (ObstacleRole.Tall, () => Prop("3_DividerSignal", MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
+        (ObstacleRole.Tall, () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
         (ObstacleRole.Tall, () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
         (ObstacleRole.Tall, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
         (ObstacleRole.FireEater, Henchman),

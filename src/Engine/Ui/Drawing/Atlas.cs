@@ -106,6 +106,7 @@ sealed class Atlas
         }
     }
 
+    /// <summary>A row of an atlas page, filled from the left with cells no taller than it.</summary>
     sealed record Shelf(Texture Page, int Top, int Height)
     {
         public int Used { get; set; }

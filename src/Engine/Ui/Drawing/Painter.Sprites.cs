@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Ui;
 
+// Sprites: nine-slices, fills and the sizes their drawings are rasterised at.
 sealed partial class Painter
 {
     // A sprite whose size is animated is redrawn at this many sizes for each doubling.

@@ -1,5 +1,6 @@
 namespace Torvik.Engine.Ui;
 
+// Labels: shaped glyphs from the atlas with their outline, shadow and gradient, inline icons and the caret.
 sealed partial class Painter
 {
     // In ems.

@@ -12,12 +12,18 @@ public enum ScrollEdges { Elastic, Clamped, Unrestricted }
 /// </summary>
 public sealed class ScrollView : UiMotion
 {
+    // Rates are per second, speeds in canvas units a second, and a wheel's notch moves the content WheelStep units.
     const float Friction = 3.2f;
     const float Rebound = 14;
     const float RestSpeed = 12;
-    const float OverpullResistance = 0.35f;
     const float WheelStep = 220;
     const float WheelStrength = 16;
+
+    /// <summary>The share of a pull past the end that an elastic edge follows.</summary>
+    const float OverpullResistance = 0.35f;
+
+    /// <summary>Canvas units within which a spring has arrived, or the content is back inside its bounds.</summary>
+    const float Settled = 0.5f;
 
     bool held, dragging, coasting;
     float grabbedAt, offsetAtGrab, lastOffset, speed, springStrength;
@@ -155,7 +161,7 @@ public sealed class ScrollView : UiMotion
 
     bool Spring(float target, float seconds)
     {
-        var arrived = Math.Abs(target - Offset) < 0.5f;
+        var arrived = Math.Abs(target - Offset) < Settled;
         Offset = arrived ? target : Maths.Lerp(target, Offset, MathF.Exp(-springStrength * seconds));
         return !arrived;
     }
@@ -163,7 +169,7 @@ public sealed class ScrollView : UiMotion
     bool Glide(float seconds)
     {
         var allowed = Confine(Offset);
-        var isOutside = Math.Abs(allowed - Offset) > 0.5f;
+        var isOutside = Math.Abs(allowed - Offset) > Settled;
         if (!isOutside && Math.Abs(speed) <= RestSpeed) return false;
 
         if (isOutside) Offset = Maths.Lerp(allowed, Offset, MathF.Exp(-Rebound * seconds));

@@ -132,6 +132,7 @@ sealed class TextLayout(Label owner)
         (owner.Width - lineWidths[line]) * (int)owner.Alignment / 2 - owner.Width / 2,
         Size.Y / 2 - (line + 0.5f) * LineHeight * FontSize);
 
+    /// <summary>What a piece of a laid-out text is.</summary>
     public enum PieceKind { Word, Blank, LineFeed }
 
     /// <summary>A word, a blank or an icon. Its width is in ems; its position is its left edge at the middle of its line.</summary>

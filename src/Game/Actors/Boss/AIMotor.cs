@@ -3,6 +3,7 @@ namespace Torvik.Game.Actors;
 /// <summary>Moves the boss: across the lanes and up and down by itself, along the track as the brain asks.</summary>
 public sealed partial class AIMotor : Component
 {
+    /// <summary>A lane, by its step from the centre.</summary>
     public enum SlotPosition { Left = -1, Center, Right }
 
     const float GroundTolerance = 0.1f;

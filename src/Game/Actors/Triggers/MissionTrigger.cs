@@ -17,7 +17,7 @@ public sealed class MissionTrigger : PlayerTrigger
         {
             Data.SetTaxiJumpCount(Data.TaxiJumpCount + 1);
         }
-        else if (passed.Contains("3_DividerSignal"))
+        else if (passed.Contains(ObstacleConstants.DividerSignal))
         {
             Data.SetSignalAvoidedCount(Data.signalAvoidedCount + 1);
         }

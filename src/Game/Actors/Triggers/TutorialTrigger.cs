@@ -14,7 +14,7 @@ public sealed class TutorialTrigger : PlayerTrigger
 
     protected override void OnCreate()
     {
-        Transform.LocalPosition = Vector3.Forward * (Name.Contains(EndName + "(Clone)") ? EndDistance : _TriggerDistance);
+        Transform.LocalPosition = Vector3.Forward * (Name.Contains(EndName + SceneObject.CloneSuffix) ? EndDistance : _TriggerDistance);
         if (Get<ClipPlayer>() is not { } clips) return;
         clips.Enabled = false;
         clips.Destroy();

@@ -23,6 +23,7 @@ public abstract class ComponentSingleton<T> : Component where T : Component, new
         Log.Info($"{typeof(T).Name} is being destroyed");
     }
 
+    /// <summary>The instance of one game, and whether it has been destroyed.</summary>
     sealed class Slot
     {
         public T? s_Instance;

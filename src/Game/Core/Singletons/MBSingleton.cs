@@ -49,6 +49,7 @@ public abstract class MBSingleton<T> : Component where T : Component
         (slot._instance as ISingleton)?.OnInstanceCreated();
     }
 
+    /// <summary>The instance of one game, and whether the application is quitting.</summary>
     sealed class Slot
     {
         public readonly Lock _lock = new();

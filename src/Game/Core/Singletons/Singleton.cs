@@ -43,11 +43,13 @@ public abstract class Singleton<T> where T : class
         }
     }
 
+    /// <summary>The lock on making the instance, which also says when that is under way.</summary>
     sealed class LockObject
     {
         public bool IsInstanceBeingCreated { get; set; }
     }
 
+    /// <summary>The instance of one game, with its lock.</summary>
     sealed class Slot
     {
         public readonly LockObject s_lockobj = new();

@@ -23,14 +23,17 @@ sealed class ObjectStreamWriter : BinaryWriter
     {
     }
 
+    /// <summary>The record types of the stream that this writer uses.</summary>
     enum Record : byte
     {
         Header = 0, ClassWithId = 1, SystemClass = 4, Class = 5, String = 6, Array = 7,
         Primitive = 8, Reference = 9, Null = 10, End = 11, Library = 12,
     }
 
+    /// <summary>How a member's type is described in a class record.</summary>
     enum MemberKind : byte { Primitive, String, Object, SystemClass }
 
+    /// <summary>The primitive types that the stored values use, by their codes in the stream.</summary>
     enum Primitive : byte { Boolean = 1, Double = 6, Int32 = 8, Int64 = 9, Single = 11 }
 
     /// <summary>Throws for anything that <see cref="ObjectStreamReader"/> would refuse.</summary>
@@ -148,5 +151,6 @@ sealed class ObjectStreamWriter : BinaryWriter
         return this;
     }
 
+    /// <summary>A member of a class record: its name, how its type is described, and the class it holds.</summary>
     readonly record struct Member(string Name, MemberKind Kind, string? ClassName = null);
 }

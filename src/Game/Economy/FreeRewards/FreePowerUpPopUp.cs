@@ -3,6 +3,7 @@ namespace Torvik.Game.Economy;
 /// <summary>Offers a power-up of the player's choice for a video as a run starts. It sets the click types of its buttons.</summary>
 public sealed class FreePowerUpPopUp : Component
 {
+    /// <summary>The power-ups on offer.</summary>
     public enum CurrentPowerUp { NONE, SHIELD, SPEEDBOOST, MAGNET }
 
     /// <summary>The power-up chosen; granted once the video has been watched.</summary>

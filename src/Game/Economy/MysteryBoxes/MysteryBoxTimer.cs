@@ -7,6 +7,7 @@ namespace Torvik.Game.Economy;
 /// </remarks>
 public sealed class MysteryBoxTimer : Component
 {
+    /// <summary>Where a free box comes from.</summary>
     public enum MysteryBoxSource { NONE, DAILYTIMER, DIWALIGIFT }
 
     const string EndKey = "unbiasedTimerGacha";

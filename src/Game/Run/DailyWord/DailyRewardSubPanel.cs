@@ -6,6 +6,7 @@ public sealed class DailyRewardSubPanel : Component
     /// <summary><c>FINISHED</c> is a word found but not yet paid for.</summary>
     public enum PanelStatus { NONE, LOCKED, UNLOCKED, FINISHED, CLAIMED }
 
+    /// <summary>What a day of the streak pays.</summary>
     public enum Rewards { NONE, COINS, MYSTERY_BOX, SUPER_MYSTERY_BOX }
 
     /// <summary>0 to 4.</summary>

@@ -1,13 +1,18 @@
+using static Torvik.Game.World.ObstacleConstants;
+
 namespace Torvik.Game.Run;
 
 // What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
 public sealed partial class GameManager
 {
+    /// <summary>What the pools add to a template's name.</summary>
+    const string Copy = SceneObject.CloneSuffix;
+
     /// <summary>Obstacles with one of these in their name end the run at the first head-on hit.</summary>
     static readonly string[] DeadlyNames =
     [
-        "OBS_Small_Barricade", "OBS_Concrete_Pipe", "OBS_Moving_Car", "OBS_Dobbo", "Truck", "bridgepillar", "OBS_Big_Barricade",
-        "OBS_Cone_Flat", "Car", "OBS_Barricade_02", "OBS_Cone", "OBS_Barricade_01", "OBS_Bollard", "OBS_Gimmo",
+        WoodBlock_Slide, Pipe, Bull, Pelgra, "Truck", "bridgepillar", WoodBlock_Jump_Slide,
+        Minivan, "Car", ManholeRight, Dumpster, ManholeLeft, WoodBlock_Jump, Elephant,
     ];
 
     /// <summary>Metres sideways from which a hit is a graze.</summary>
@@ -42,7 +47,7 @@ public sealed partial class GameManager
 
         playerController.obstacleCollision(obstacle.Transform, position);
         var offset = obstacle.Transform.Position - position;
-        if (!obstacleName.Contains("OBS_Open_Truck")) offset.Y = 0;
+        if (!obstacleName.Contains(OpenRamp)) offset.Y = 0;
 
         if (Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration)
         {
@@ -97,9 +102,9 @@ public sealed partial class GameManager
         const float Always = -1, Narrow = 0.05f, Medium = 0.1f, Wide = 0.2f;
         bool jumping = playerController.isJumping;
 
-        if (obstacleName.Contains("OBS_Barricade_01")) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
-        if (obstacleName.Contains("OBS_Moving_Car")) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
-        if (obstacleName.Contains("OBS_Concrete_Pipe"))
+        if (obstacleName.Contains(ManholeLeft)) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
+        if (obstacleName.Contains(Bull)) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
+        if (obstacleName.Contains(Pipe))
         {
             return !jumping ? Medium : offset.Z < -minZDistanceForPipeJumpStumble ? Narrow : null;
         }
@@ -132,9 +137,9 @@ public sealed partial class GameManager
 
     static SoundEffects CrashSound(string name) => name switch
     {
-        "OBS_Small_Barricade(Clone)" or "OBS_Big_Barricade(Clone)" or "OBS_Concrete_Pipe(Clone)" or "OBS_Barricade_01(Clone)"
-            or "OBS_Barricade_02(Clone)" => SoundEffects.BarrigadeCrash,
-        "OBS_Moving_Car(Clone)" or "OBS_Gimmo(Clone)" or "OBS_Dobbo(Clone)" => SoundEffects.CarCrash,
+        WoodBlock_Slide + Copy or WoodBlock_Jump_Slide + Copy or Pipe + Copy or ManholeLeft + Copy or ManholeRight + Copy
+            => SoundEffects.BarrigadeCrash,
+        Bull + Copy or Elephant + Copy or Pelgra + Copy => SoundEffects.CarCrash,
         _ => SoundEffects.TruckCrash,
     };
 

@@ -6,6 +6,7 @@ namespace Torvik.Game.Run;
 /// <param name="Numbers">They only tell ids apart: the goal comes from the mission table.</param>
 public sealed record MissionFamily(string Pattern, MissionCounter Counter, params int[] Numbers)
 {
+    /// <summary>When a mission may complete: at any time, only during a run, or only outside one.</summary>
     public enum Moment { Any, InRun, OutOfRun }
 
     /// <summary>The remaining count of a friend's-score mission with no friend to beat.</summary>

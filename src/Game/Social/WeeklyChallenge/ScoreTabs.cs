@@ -62,5 +62,6 @@ public abstract class ScoreTabs : Component
         GUIManager.instance.ShowLoadingPanel(false);
     }
 
+    /// <summary>A tab button, its list and what fills it.</summary>
     protected readonly record struct Tab(Button Button, ScoreList List, Action Show);
 }

@@ -30,7 +30,7 @@ public sealed partial class InfiniteObjectGenerator
                 _ => cell,
             };
         }
-        return bMovingObstacle ? cell.WithY(obsname == "OBS_Gimmo(Clone)" ? 0 : GridMoverHeight) : cell;
+        return bMovingObstacle ? cell.WithY(obsname == ObstacleConstants.Elephant + SceneObject.CloneSuffix ? 0 : GridMoverHeight) : cell;
     }
 
     public ObstacleObject? GetObstacle(string name)

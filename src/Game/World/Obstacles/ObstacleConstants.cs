@@ -21,4 +21,5 @@ public static class ObstacleConstants
     public const string WoodBlock_Jump_Slide = "OBS_Big_Barricade";
     public const string WoodBlock_Slide = "OBS_Small_Barricade";
     public const string WoodBlock_Jump = "OBS_Bollard";
+    public const string DividerSignal = "3_DividerSignal";
 }

@@ -114,7 +114,7 @@ public partial class ObstacleObject : CollidableObject
 
     void BecomeGround()
     {
-        if (Name != ObstacleConstants.Bull + "(Clone)") Object.Layer = Layers.Platform;
+        if (Name != ObstacleConstants.Bull + SceneObject.CloneSuffix) Object.Layer = Layers.Platform;
         PlayerController.instance.playerAnimation.run();
     }
 

@@ -26,7 +26,7 @@ public sealed class ObstaclesXMLReader
         foreach (var template in InfiniteObjectManager.instance.platforms)
         {
             var platforms = platformNodeList.FindAll(platform => template.Name.Contains(Child(platform, "PlatformName").Value));
-            string key = template.Name + "(Clone)";
+            string key = template.Name + SceneObject.CloneSuffix;
             dictObstacles.Add(key, Entries(platforms, "Obstacles", "Obstacle", "ObstacleName"));
             dictCoins.Add(key, Entries(platforms, "Coins", "Coin", "CoinName"));
             dictMegaCoins.Add(key, Entries(platforms, "MegaCoins", "MegaCoin", "MegaCoinName"));

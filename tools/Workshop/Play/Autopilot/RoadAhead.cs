@@ -127,5 +127,9 @@ sealed class RoadAhead
         if (box.Max.Z > -1) lure[LaneOf(box) + 1] += shot.projectileType == EnemyAttackTypes.Green ? 20 : -50;
     }
 
+    /// <summary>
+    /// Something in the way: its box, whether it can be slid under, and for a car its speed towards the runner in m/s and
+    /// the seconds until it sets off.
+    /// </summary>
     record struct Hazard(Bounds Box, bool CanBeSlidUnder, float Speed = 0, float StartsIn = 0);
 }

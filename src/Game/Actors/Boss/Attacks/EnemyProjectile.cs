@@ -3,6 +3,7 @@ namespace Torvik.Game.Actors;
 /// <summary>A boss's shot: a red one is an obstacle, a green one is struck back and costs him a point of health.</summary>
 public sealed class EnemyProjectile : ObstacleObject
 {
+    /// <summary>Where a shot is: swelling or falling, coming down the track, struck for one step, or flying back to the boss.</summary>
     public enum EnemyProjectileStates { Prepare, Forward, Revert, Hold }
 
     const float OvershootAt = 0.75f;

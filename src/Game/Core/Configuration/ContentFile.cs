@@ -1,4 +1,4 @@
-namespace Torvik.Game.Run;
+namespace Torvik.Game.Core;
 
 /// <summary>Tuning data with values of its own, which a JSON content file replaces when it is sound.</summary>
 public abstract class ContentFile<T>(string fileName) : Asset where T : class
