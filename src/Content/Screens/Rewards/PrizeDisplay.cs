@@ -25,9 +25,10 @@ sealed class PrizeDisplay
     public Button DoubleIt { get; }
 
     /// <summary>A dimmed sheet with the ten pictures of <see cref="PrizeScreen"/>, which a tap anywhere or the back key closes.</summary>
-    public static (PrizeDisplay Display, Sprite Cap, Button Close) Over(SceneObject sheet)
+    /// <param name="dim">How much of the screen beneath is hidden: all of it where its buttons would show through the prompt.</param>
+    public static (PrizeDisplay Display, Sprite Cap, Button Close) Over(SceneObject sheet, float dim = 0.9f)
     {
-        Kit.Dimmer(sheet).Alpha = 0.9f;
+        Kit.Dimmer(sheet).Alpha = dim;
         var close = Kit.TapArea(sheet, "Close prize").OnBackKey();
         var display = new PrizeDisplay(sheet);
         Kit.Ribbon(sheet, "", 0, 690).Popping().Caption().Says("Prize_Title");

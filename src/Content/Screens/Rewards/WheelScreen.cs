@@ -36,7 +36,7 @@ static class WheelScreen
         busy.Interactive = false;
 
         var prizeSheet = Kit.Sheet(screen.Object, "Prize").Hidden();
-        var (prize, cap, close) = PrizeDisplay.Over(prizeSheet);
+        var (prize, cap, close) = PrizeDisplay.Over(prizeSheet, dim: 1);
         close.Clicks(ClickType.OnClickSpinPanelReward);
 
         var panel = screen.Object.Add(new FreeSpinPanel
