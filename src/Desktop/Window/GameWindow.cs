@@ -70,11 +70,18 @@ public sealed class GameWindow : IDisposable
 
             undrawnSteps += steps;
             if (Raylib.IsWindowMinimized() || undrawnSteps * Display.TargetFrameRate < Clock.StepsPerSecond) continue;
+            if (!HasPicture(game)) continue;
 
             undrawnSteps = 0;
             Draw();
         }
     }
+
+    /// <summary>
+    /// A scene loads at the end of a step, before any of its parts has started, so until its first step it would show
+    /// itself as it is built; meanwhile the window keeps the picture of the scene before it.
+    /// </summary>
+    public static bool HasPicture(GameHost game) => Clock.SinceSceneLoad > 0 || game.IsSuspended;
 
     public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 

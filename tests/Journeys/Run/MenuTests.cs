@@ -1,3 +1,4 @@
+using Torvik.Desktop;
 using Torvik.Workshop;
 using static Torvik.Workshop.Journey;
 
@@ -24,6 +25,21 @@ public sealed class MenuTests
         game.StartRun().DriveUntil(() => !Hub.showTutorial).Wait(1).Untouchable().Drive(2).Abandon();
         Assert.True(game.CanClick(ClickType.Store) && game.CanClick(ClickType.OnClickMission));
         Assert.False(Menu.FTUEtext.ActiveInHierarchy || Menu.BrevoLogo.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheGameSceneIsFirstShownStartedAndWithoutTheRunDisplay()
+    {
+        using var game = NewPlayer().Reopen().Launch().IntoGameScene();
+        Assert.False(GameWindow.HasPicture(game.Host));
+
+        game.Step();
+        Assert.True(GameWindow.HasPicture(game.Host));
+        game.WaitUntil(() => !Gui.inGameLeftPanel.ActiveInHierarchy ? Gui.mainMenuPanel.ActiveInHierarchy
+            : throw new Xunit.Sdk.XunitException($"The run display shows {Clock.SinceSceneLoad} s into the scene."));
+
+        game.StartRun();
+        Assert.True(Gui.inGameLeftPanel.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Torvik.Platform;
 using Torvik.Workshop;
 using static Torvik.Tests.StagedRun;
 using static Torvik.Workshop.Journey;
@@ -46,6 +47,22 @@ public sealed class VideoRewardTests
         game.Click(EndGamePanel.instance.BannerPanel).WatchVideo();
         Assert.NotEqual(before, (game.Coins, game.Tokens));
         Assert.True(game.Shows(" RECEIVED"));
+    }
+
+    [Fact]
+    public void AVideoStandsStillWhileTheWindowIsMinimised()
+    {
+        using var game = Begin().Crash().ToResults();
+        var before = (game.Coins, game.Tokens);
+        game.Click(EndGamePanel.instance.BannerPanel).Wait(1);
+
+        game.Host.SetMinimised(true);
+        game.Wait(2 * Intermissions.VideoSeconds);
+        game.Host.SetMinimised(false);
+        Assert.Equal((before, "Skip"), ((game.Coins, game.Tokens), CanvasProbe.BackTarget()!.Name));
+
+        game.WatchVideo();
+        Assert.NotEqual(before, (game.Coins, game.Tokens));
     }
 
     [Fact]

@@ -10,8 +10,15 @@ public sealed class VideoCountdown : UiMotion
 
     float watched;
 
+    /// <summary>The window is minimised: a video in the background is not being watched, so it waits.</summary>
+    bool away;
+
+    protected override void OnAppPause(bool paused) => away = paused;
+
     protected override void Advance(float step)
     {
+        if (away) return;
+
         watched += step;
         bar.Value = Math.Min(watched / seconds, 1);
         clock.Text = Math.Max((int)MathF.Ceiling(seconds - watched), 1).ToString();

@@ -101,7 +101,9 @@ public sealed partial class GUIManager : Component
         SwitchOff(mainMenuPanel);
         SwitchOn(storePanel);
         SwitchOffBoosters();
-        Hide(pausePanel);
+
+        // The run display is laid out shown, so that its parts are created with the scene; a run shows it again.
+        Hide(pausePanel, inGameLeftPanel);
         SwitchOff(revivePanel, endGamePanel, storePanel, countdownPanel, settingsPanel,
             missionNotificationPanel, AboutUsPanel, profilePanel);
         SwitchOff(leaderboardPanel, loadingPanel, levelUpPanel, missionCompletedPanel, MysteryBoxPanel);
