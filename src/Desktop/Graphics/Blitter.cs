@@ -41,8 +41,8 @@ sealed class Blitter : IBlitter
 
     /// <summary>Selects the whole-picture shader NAME.frag.</summary>
     /// <param name="aligned">
-    /// The source is as large as the viewport, so each pixel reads one texel: filtering it would give the same colour,
-    /// and costs a software rasteriser a fifth of a full-picture pass.
+    /// The source is as large as the viewport, so each pixel reads one texel: filtering would give the same colour, and
+    /// costs a software rasteriser a fifth of the composite's time and a third of a copy's.
     /// </param>
     public GpuProgram Use(string name, int pass = 0, bool aligned = false)
     {
