@@ -11,7 +11,7 @@ sealed class Blitter : IBlitter
     readonly GpuCache<(int Width, int Height, bool HalfFloat, int Number), GpuTarget> targets =
         new(key => new GpuTarget(key.Width, key.Height, key.HalfFloat), FramesKept);
 
-    readonly Dictionary<(string Name, int Pass), GpuProgram> programs = [];
+    readonly Dictionary<(string Name, int Pass, bool Aligned), GpuProgram> programs = [];
     readonly HashSet<RenderTarget> lent = [];
     readonly uint noVertices = Rlgl.LoadVertexArray();
 
@@ -30,7 +30,8 @@ sealed class Blitter : IBlitter
 
     public void Blit(RenderTarget source, RenderTarget destination, Material? material = null, int pass = 0)
     {
-        var program = Use(material?.Shader?.Name ?? "copy", pass);
+        bool aligned = (source.Width, source.Height) == (destination.Width, destination.Height);
+        var program = Use(material?.Shader?.Name ?? "copy", pass, aligned);
         if (material != null) SetValues(program, material.Values);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(((GpuTarget)source).TextureId);
@@ -39,9 +40,14 @@ sealed class Blitter : IBlitter
     }
 
     /// <summary>Selects the whole-picture shader NAME.frag.</summary>
-    public GpuProgram Use(string name, int pass = 0)
+    /// <param name="aligned">
+    /// The source is as large as the viewport, so each pixel reads one texel: filtering would give the same colour, and
+    /// costs a software rasteriser a fifth of the composite's time and a third of a copy's.
+    /// </param>
+    public GpuProgram Use(string name, int pass = 0, bool aligned = false)
     {
-        if (!programs.TryGetValue((name, pass), out var program)) programs[(name, pass)] = program = new("screen", name, $"PASS {pass}");
+        if (!programs.TryGetValue((name, pass, aligned), out var program))
+            programs[(name, pass, aligned)] = program = new("screen", name, aligned ? [$"PASS {pass}", "ALIGNED"] : [$"PASS {pass}"]);
         program.Use();
         return program;
     }

@@ -9,9 +9,9 @@ namespace Torvik.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-    const int BandRows = 32;
 
     readonly Texture texture;
+    readonly List<PixelBlock> changes = [];
     readonly uint id;
 
     public GpuTexture(Texture texture)
@@ -24,8 +24,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Bind()
     {
-        var (first, count) = texture.TakeDirtyRows();
-        if (count > 0) Upload(first, count);
+        if (texture.TakeDirtyBlocks(changes) > 0) Upload();
         Rlgl.EnableTexture(id);
     }
 
@@ -43,17 +42,23 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    void Upload(int firstRow, int rows)
+    /// <summary>Sends only the boxes that changed: a new glyph on a large page is a few kilobytes, not megabytes.</summary>
+    void Upload()
     {
         int stride = texture.Width * Texture.BytesPerPixel;
-        byte[] band = ArrayPool<byte>.Shared.Rent(BandRows * stride);
-        for (int row = firstRow; row < firstRow + rows; row += BandRows)
+        byte[] band = ArrayPool<byte>.Shared.Rent(Texture.BandRows * stride);
+        foreach (var block in changes)
         {
-            int height = Math.Min(BandRows, firstRow + rows - row);
-            var pixels = band.AsSpan(0, height * stride);
-            texture.Pixels.AsSpan(row * stride, pixels.Length).CopyTo(pixels);
+            int rowBytes = block.Width * Texture.BytesPerPixel;
+            var pixels = band.AsSpan(0, block.Height * rowBytes);
+            for (int row = 0; row < block.Height; row++)
+            {
+                int start = (block.Top + row) * stride + block.Left * Texture.BytesPerPixel;
+                texture.Pixels.AsSpan(start, rowBytes).CopyTo(pixels.Slice(row * rowBytes, rowBytes));
+            }
+
             if (pixels.ContainsAnyExcept<byte>(0)) Premultiply(pixels);
-            fixed (void* data = band) Rlgl.UpdateTexture(id, 0, row, texture.Width, height, Format, data);
+            fixed (void* data = band) Rlgl.UpdateTexture(id, block.Left, block.Top, block.Width, block.Height, Format, data);
         }
         ArrayPool<byte>.Shared.Return(band);
 

@@ -60,11 +60,11 @@ public sealed class CanvasDrawingTests : CanvasTest
         var score = Add(new Label { Text = "1234567890", Width = 500, Outlined = true });
         Add(new Sprite { SpriteName = "spot" });
         var atlas = frame.Collect().Passes.Single().Commands.Single().Texture!;
-        atlas.TakeDirtyRows();
+        atlas.TakeDirtyBlocks([]);
 
         score.Text = "90210";
         frame.Collect();
-        Assert.Equal(0, atlas.TakeDirtyRows().Count);
+        Assert.Equal(0, atlas.TakeDirtyBlocks([]));
     }
 
     [Fact]

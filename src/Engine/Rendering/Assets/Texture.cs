@@ -5,8 +5,12 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    int firstDirtyRow;
-    int endDirtyRow;
+    /// <summary>Changes are kept apart in bands of this many rows, so that two glyphs far apart do not send all between them.</summary>
+    public const int BandRows = 32;
+
+    /// <summary>For each band, the box around what changed in it; an empty box is a clean band.</summary>
+    PixelBlock[]? changes;
+    int changedBands;
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
@@ -62,7 +66,7 @@ public sealed class Texture : Asset
     public void SetPixel(int x, int y, Color color)
     {
         BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * BytesPerPixel), color.ToRgba32());
-        MarkDirty(y, 1);
+        MarkDirty(x, y, 1, 1);
     }
 
     /// <summary>Copies a block of RGBA pixels in, with its top left corner at (x, y).</summary>
@@ -71,22 +75,54 @@ public sealed class Texture : Asset
         int stride = width * BytesPerPixel;
         for (int row = 0; row < height; row++)
             block.Slice(row * stride, stride).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
-        MarkDirty(y, height);
+        MarkDirty(x, y, width, height);
     }
 
-    public void MarkDirty() => MarkDirty(0, Height);
+    public void MarkDirty() => MarkDirty(0, 0, Width, Height);
 
-    public void MarkDirty(int firstRow, int rows)
+    /// <summary>Notes that the pixels in a box, its top left corner at (x, y), have changed.</summary>
+    public void MarkDirty(int x, int y, int width, int height)
     {
-        firstDirtyRow = endDirtyRow == 0 ? firstRow : Math.Min(firstDirtyRow, firstRow);
-        endDirtyRow = Math.Max(endDirtyRow, firstRow + rows);
+        int left = Math.Max(0, x), top = Math.Max(0, y), right = Math.Min(Width, x + width), bottom = Math.Min(Height, y + height);
+        if (left >= right || top >= bottom) return;
+
+        changes ??= new PixelBlock[(Height + BandRows - 1) / BandRows];
+        for (int band = top / BandRows; band * BandRows < bottom; band++)
+        {
+            var mark = new PixelBlock(left, Math.Max(top, band * BandRows), right, Math.Min(bottom, (band + 1) * BandRows));
+            ref var change = ref changes[band];
+            if (change.IsEmpty) changedBands++;
+            change = change.IsEmpty ? mark : change.Including(mark);
+        }
     }
 
-    /// <summary>The rows changed since the back end last asked.</summary>
-    public (int First, int Count) TakeDirtyRows()
+    /// <summary>Fills the list with the boxes changed since the back end last asked, top first, and forgets them.</summary>
+    /// <returns>How many there are.</returns>
+    public int TakeDirtyBlocks(List<PixelBlock> blocks)
     {
-        var rows = (firstDirtyRow, endDirtyRow - firstDirtyRow);
-        firstDirtyRow = endDirtyRow = 0;
-        return rows;
+        blocks.Clear();
+        if (changedBands == 0) return 0;
+
+        foreach (ref var change in changes.AsSpan())
+        {
+            if (change.IsEmpty) continue;
+
+            blocks.Add(change);
+            change = default;
+        }
+
+        changedBands = 0;
+        return blocks.Count;
     }
+}
+
+/// <summary>A box of pixels from its top left corner, inclusive, to its bottom right, exclusive.</summary>
+public readonly record struct PixelBlock(int Left, int Top, int Right, int Bottom)
+{
+    public int Width => Right - Left;
+    public int Height => Bottom - Top;
+    public bool IsEmpty => Left >= Right || Top >= Bottom;
+
+    public PixelBlock Including(PixelBlock other) =>
+        new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
 }
