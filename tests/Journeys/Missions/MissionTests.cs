@@ -53,6 +53,18 @@ public class MissionTests
     }
 
     [Fact]
+    public void TheResultsAndTheMissionScreenCountTheSameMetresOfAHerosRun()
+    {
+        using var game = Regular().StartRun().RunIntoNextObstacle();
+        Data.SetCumulativeDistanceMoved_LifeTime(464.6f);
+        game.ToResults();
+        Assert.True(game.Shows("535 m to go"), game.Describe());
+
+        game.Click(ClickType.MainMenu).BackAtMenu().OpenMissions();
+        Assert.Equal("465/1000", MissionCompletePanel.instance.Mission_Info[2].Text);
+    }
+
+    [Fact]
     public void ALevelUpWaitsThroughARestartPaysOnceAndBringsNewMissions()
     {
         using var game = Regular();
