@@ -6,6 +6,8 @@ sealed class MenuCast : Component
     const float FadeSeconds = 0.15f;
 
     public required Animator[] heroes;
+    /// <summary>The doubles' clothes, in the order of <see cref="heroes"/>.</summary>
+    public required GameCostume[] costumes;
     public required ClipPlayer villain;
 
     Animator? shown;
@@ -20,6 +22,7 @@ sealed class MenuCast : Component
         foreach (var hero in heroes) hero.Object.SetActive(false);
         shown = Chosen;
         shown.Object.SetActive(true);
+        ChosenCostume.KeepUp();
         shown.Play("Wave");
         CueVillain("Lurk");
     }
@@ -27,7 +30,10 @@ sealed class MenuCast : Component
     protected override void OnUpdate()
     {
         if (shown != Chosen) Enter();
+        else ChosenCostume.KeepUp();
     }
 
     Animator Chosen => heroes[DataManager.instance.getSelectedCharacter()];
+
+    GameCostume ChosenCostume => costumes[DataManager.instance.getSelectedCharacter()];
 }

@@ -69,7 +69,13 @@ public static class MenuSet
         pot.Add(new BlobShadow { Size = new(1.7f, 1.7f) });
         pot.AddChild("Glints", Vector3.Up * 1.15f).Add(Magic.Twinkle(4, new(0.6f, 0.1f, 0.6f), Pale));
 
-        stage.Add(new MenuCast { heroes = [.. doubles.Select(figure => figure.Animator)], villain = villain.Require<ClipPlayer>() });
+        stage.Add(new MenuCast
+        {
+            heroes = [.. doubles.Select(figure => figure.Animator)],
+            costumes = [.. doubles.Select(figure => figure.Object.Add(new GameCostume
+                { Shirt_Type = figure.Shirts, Pant_Type = figure.Pants, Shoe_Type = figure.Shoes }))],
+            villain = villain.Require<ClipPlayer>(),
+        });
         stage.Add(new ClipPlayer(Scenes));
         AddEffects(set);
     }

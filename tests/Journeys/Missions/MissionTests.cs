@@ -53,6 +53,32 @@ public class MissionTests
     }
 
     [Fact]
+    public void TheResultsAndTheMissionScreenCountTheSameMetresOfAHerosRun()
+    {
+        using var game = Regular().StartRun().RunIntoNextObstacle();
+        Data.SetCumulativeDistanceMoved_LifeTime(464.6f);
+        game.ToResults();
+        Assert.True(game.Shows("535 m to go"), game.Describe());
+
+        game.Click(ClickType.MainMenu).BackAtMenu().OpenMissions();
+        Assert.Equal("465/1000", MissionCompletePanel.instance.Mission_Info[2].Text);
+    }
+
+    [Fact]
+    public void ADistanceThatGrowsWithTheLevelIsCountedInTheMetresThatItsDescriptionNames()
+    {
+        using var game = Regular(prepare: () => Prefs.SetInt("progressionLevel", 1)).StartRun();
+        Assert.Equal("Run_500_NoCoins", ActiveIds[2]);
+        Data.SetCumulativeDistanceMovedForMission_NoCoins(75.5f);
+        game.Pause();
+
+        // The run goes on for a few steps before the pause, and the bar counts whole hundredths of the 200 m.
+        var bar = Assert.Single(Texts, text => text.EndsWith("/200"));
+        Assert.InRange(int.Parse(bar.Split('/')[0]), 74, 80);
+        Assert.Equal(0, int.Parse(bar.Split('/')[0]) % 2);
+    }
+
+    [Fact]
     public void ALevelUpWaitsThroughARestartPaysOnceAndBringsNewMissions()
     {
         using var game = Regular();

@@ -27,6 +27,27 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void ABestScoresConfettiFallsBehindTheScoreAndEveryTextBelowIt()
+    {
+        using var game = Begin().Wait(5);
+        game.Crash().Click(ClickType.ClearReviveTimer);
+        var board = Gui.Highscore.Transform.Parent!.Object.Require<Sprite>();
+
+        for (int step = 0; step < 3 * Clock.StepsPerSecond; step++)
+        {
+            var drawn = CanvasProbe.Visible<Widget>();
+            var texts = drawn.Skip(drawn.IndexOf(board)).OfType<Label>().Where(label => label.Text != "").ToArray();
+            var scraps = drawn.Where(widget => widget.Transform.Parent?.Name == "Confetti").ToArray();
+            Assert.NotEmpty(scraps);
+            Assert.DoesNotContain(scraps,
+                scrap => texts.Any(text => drawn.IndexOf(text) < drawn.IndexOf(scrap) && Place(text).Intersect(Place(scrap)) is { Width: > 0, Height: > 0 }));
+            game.Step();
+        }
+
+        static UiRect Place(Widget piece) => UiRect.Around(piece.Transform.Position.AsVector2() + piece.Bounds.Center, piece.Bounds.Size);
+    }
+
+    [Fact]
     public void ARunIsRecordedAndPaidOnceHoweverOftenItsResultsAreOpened()
     {
         using var game = InMissions().Press(Key.Escape).Untouchable().StartRun();

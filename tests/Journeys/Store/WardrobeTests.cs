@@ -16,9 +16,14 @@ public class WardrobeTests
 
     static void AssertWearsShirt(int material)
     {
-        var shirt = StoreViewCustomCharacter.instance._Shirtmaterials[material].Texture;
         Assert.Equal(material, OutfitSlot.Shirt.MaterialNumber);
-        Assert.Contains(Runner.Object.GetAllInChildren<Renderer>(), part => part.Texture == shirt);
+        AssertInShirt(material, Runner.Object);
+    }
+
+    static void AssertInShirt(int material, SceneObject figure)
+    {
+        var shirt = StoreViewCustomCharacter.instance._Shirtmaterials[material].Texture;
+        Assert.Contains(figure.GetAllInChildren<Renderer>(), part => part.Texture == shirt);
     }
 
     [Fact]
@@ -45,6 +50,26 @@ public class WardrobeTests
         game.Click("shirt_7").Click("Buy outfit").Back().Click("Play");
         game.WaitUntil(() => Runner.CharacterSkin.Enabled);
         AssertWearsShirt(7);
+    }
+
+    [Fact]
+    public void TheMenusHeroWearsTheBoughtOutfitWhicheverHeroIsChosenButNotOneTriedOn()
+    {
+        using var game = Shopper.With(coins: 1900).ToOutfits();
+        var menuHero = Hub.m_Character_Body;
+        AssertInShirt(0, menuHero);
+
+        game.Click("shirt_7").Click("Buy outfit").Back().Step();
+        AssertInShirt(7, menuHero);
+
+        Saved.setSelectedCharacter(2);
+        game.Step();
+        AssertInShirt(7, menuHero);
+
+        game.ToOutfits().Click("shirt_11").Back().Step();
+        AssertInShirt(7, menuHero);
+        Assert.DoesNotContain(menuHero.GetAllInChildren<Renderer>(),
+            part => part.Texture == StoreViewCustomCharacter.instance._Shirtmaterials[11].Texture);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public static partial class Kit
     public static Slider ProgressBar(KitParent parent, float x, float y, float width = 600, float height = 56, Tone tone = Tone.Go,
         float value = 0)
     {
-        var track = Image(parent, "bar_track", x, y, width, height);
+        var track = Image(parent, tone == Tone.Boss ? "bar_track_boss" : "bar_track", x, y, width, height);
         var rim = height / 5;
         var fill = Image(track, SpriteOf("bar", tone), 0, 0, width - rim, height - rim);
         return track.Object.Add(new Slider { Fill = fill, Value = value });

@@ -1,7 +1,10 @@
 namespace Torvik.Content;
 
-/// <summary>The colour of a button or a bar: green to go on, gold to buy, red to leave, blue for the rest.</summary>
-public enum Tone { Go, Buy, Close, Blue, Violet, Muted }
+/// <summary>
+/// The colour of a button or a bar: green to go on, gold to buy, red to leave, blue for the rest. Boss is a bar's only: the arena's
+/// pink in a light rim, since the arena's road is as dark as the usual track.
+/// </summary>
+public enum Tone { Go, Buy, Close, Blue, Violet, Muted, Boss }
 
 /// <summary>The kit's kinds of lettering.</summary>
 public enum Lettering

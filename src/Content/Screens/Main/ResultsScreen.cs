@@ -67,15 +67,16 @@ static class ResultsScreen
     static Grid AddTakings(GUIManager gui, Sprite board)
     {
         Kit.Rays(board, 0, 70, 480).Alpha = 0.35f;
-        Kit.Text(board, "", 0, 190, 52, style: Lettering.Light).Says("Score");
-        gui.endGameScore = Counting(Kit.Text(board, "0", 0, 60, 190, 620, Lettering.Gold), new ScoreAnimation());
 
-        var best = Kit.Badge(board, "", 320, 185, 280).Pulsing(1.1f);
+        // Before every text, so that the confetti falls behind them all; its badge still stands in front of it.
+        gui.Highscore = Kit.Group(board, "Best");
+        Kit.Confetti(gui.Highscore, 0, 60);
+        var best = Kit.Badge(gui.Highscore, "", 320, 185, 280).Pulsing(1.1f);
         best.Caption().Says("New best");
         best.Transform.LocalEulerAngles = new Vector3(0, 0, -10);
-        gui.Highscore = Kit.Group(board, "Best");
-        best.Transform.SetParent(gui.Highscore.Transform);
-        Kit.Confetti(gui.Highscore, 0, 60);
+
+        Kit.Text(board, "", 0, 190, 52, style: Lettering.Light).Says("Score");
+        gui.endGameScore = Counting(Kit.Text(board, "0", 0, 60, 190, 620, Lettering.Gold), new ScoreAnimation());
 
         var row = Kit.Row(board, 0, -155, 305);
         gui.endGameCoins = Counting(Kit.Balance(row, "coin", 0, 0, 250, plus: false).Amount, new CoinsRollingAnimation());

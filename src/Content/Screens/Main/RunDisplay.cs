@@ -71,7 +71,7 @@ static class RunDisplay
         var bar = Kit.ProgressBar(timer, 235, 0, 400, 52, Tone.Buy);
         var disc = Kit.Icon(timer, "button_white", 0, 0, 124);
 
-        var bossBar = Kit.ProgressBar(display, -30, -850, 620, 64, Tone.Violet);
+        var bossBar = Kit.ProgressBar(display, -30, -850, 620, 64, Tone.Boss);
         Kit.Icon(bossBar, "boss_face", 330, 8, 140).Pulsing(1.1f);
 
         var reward = Kit.Group(display, "Reward", 0, 260);

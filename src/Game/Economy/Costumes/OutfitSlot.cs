@@ -17,6 +17,9 @@ public sealed class OutfitSlot(string boughtKey, string appliedKey, string? mesh
 
     public static readonly OutfitSlot[] All = [Pant, Shirt, Shoes];
 
+    /// <summary>The bought flags' keys, made once: the menu's hero asks after them every step.</summary>
+    readonly string[] boughtKeys = [.. priceRows.Select((_, id) => boughtKey + id)];
+
     /// <summary>The id of the item that is worn or being tried on.</summary>
     public int Applied
     {
@@ -42,9 +45,11 @@ public sealed class OutfitSlot(string boughtKey, string appliedKey, string? mesh
 
     public bool IsAppliedBought => IsBought(Applied);
 
-    public bool IsBought(int id) => id == 0 || Prefs.GetInt(boughtKey + id, 0) == 1;
+    public bool IsBought(int id) => id == 0 || Prefs.GetInt(BoughtKey(id), 0) == 1;
 
-    public void MarkBought(int id) => Prefs.SetInt(boughtKey + id, 1);
+    public void MarkBought(int id) => Prefs.SetInt(BoughtKey(id), 1);
+
+    string BoughtKey(int id) => id >= 0 && id < boughtKeys.Length ? boughtKeys[id] : boughtKey + id;
 
     /// <summary>The item's row of the clothes table, counted from 1.</summary>
     public int PriceRow(int id) => id >= 0 && id < priceRows.Length ? priceRows[id] : NoPriceRow;

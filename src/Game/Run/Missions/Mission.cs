@@ -28,6 +28,16 @@ public sealed class Mission
 
     public float Progress => IsCompleted() ? 1 : missionGoal > 0 ? (float)CurrentProgress / missionGoal : 0;
 
+    /// <summary>
+    /// The bar's caption, done and goal. A goal that grows with the level is stored as 100 hundredths of it, so it is shown in
+    /// the metres that the description names.
+    /// </summary>
+    public string ProgressCaption()
+    {
+        int scale = MissionCatalogue.FamilyOf(this) is { ScalesWithLevel: true } ? DataManager.instance.GetProgressionLevel() + 1 : 1;
+        return $"{(IsCompleted() ? missionGoal : CurrentProgress) * scale}/{missionGoal * scale}";
+    }
+
     string CompletedKey => "MissioneId_" + id;
     string StartedKey => "_Mission_" + id;
 

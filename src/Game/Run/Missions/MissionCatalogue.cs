@@ -135,7 +135,7 @@ public static class MissionCatalogue
         Remaining = Unstated,
     };
 
-    static MissionFamily RunAs(string id, Character character) => new(id, Metres)
+    static MissionFamily RunAs(string id, Character character) => new(id, NearestMetres)
     {
         When = InRun,
         RestartsDistances = true,

@@ -57,6 +57,8 @@ public sealed record MissionCounter(Func<DataManager, int> Read, Action<DataMana
 
     public static readonly MissionCounter
         Metres = new(d => (int)d.CumulativeDistanceMoved_LifeTime, d => d.SetCumulativeDistanceMoved_LifeTime(0)),
+        // To the nearest metre, as the results show a run's distance, for the missions that state the metres to go as such.
+        NearestMetres = Metres with { Read = d => (int)MathF.Round(d.CumulativeDistanceMoved_LifeTime) },
         RunMetres = new(d => (int)d.cumulativeDistanceForMission, d => d.SetCumulativeDistanceMovedForMission(0)),
         LastRunMetres = new(d => (int)d.totalMovedDistanceForMission),
         CoinlessMetres = new(d => (int)d.CumulativeDistanceMovedForMission_NoCoins, d => d.SetCumulativeDistanceMovedForMission_NoCoins(0)),

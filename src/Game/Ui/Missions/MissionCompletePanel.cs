@@ -127,7 +127,7 @@ public sealed class MissionCompletePanel : Component
         foreach (var (i, mission) in set.Index())
         {
             Mission_Progress[i].FillAmount = mission.Progress;
-            Mission_Info[i].Text = $"{(mission.IsCompleted() ? mission.missionGoal : mission.CurrentProgress)}/{mission.missionGoal}";
+            Mission_Info[i].Text = mission.ProgressCaption();
         }
 
         float progress = set.Average(mission => mission.Progress);

@@ -88,7 +88,7 @@ public sealed partial class PausePanel : Component
         {
             bool completed = mission.IsCompleted();
             Mission_Progress[i].Value = mission.Progress;
-            Mission_Info[i].Text = $"{(completed ? mission.missionGoal : mission.CurrentProgress)}/{mission.missionGoal}";
+            Mission_Info[i].Text = mission.ProgressCaption();
             Mission_Skip_Cost[i].ShowNumber(Gui.GetSkipCost());
             Mission_Icons[i].SpriteName = GUIManager.MissionPatch;
             Mission_Checkmarks[i].Enabled = completed;
