@@ -7,7 +7,8 @@ static partial class Bench
 {
     /// <summary>
     /// Plays real runs in the window at its own pace for so long, as the soak plays them, and says how much memory the
-    /// process held at the start, at the end and at most. Each minute it also says so on the error stream.
+    /// process held at the start, at the end and at most. Each minute it also says so on the error stream, with what the
+    /// collector holds from the system, so that the rest of the resident memory shows as native.
     /// </summary>
     static void PlayFor(TimeSpan time, Journey game, GameWindow window)
     {
@@ -48,7 +49,9 @@ static partial class Bench
             if (watch.Elapsed.TotalMinutes < minutes + 1) return;
 
             minutes++;
-            Console.Error.WriteLine($"minute {minutes}: rss_mb {residentMb}, heap_mb {HeapMb()}, km {soak.Km:0.0}");
+            long heapMb = HeapMb(), committedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+            Console.Error.WriteLine(
+                $"minute {minutes}: rss_mb {residentMb}, heap_mb {heapMb}, gc_committed_mb {committedMb}, km {soak.Km:0.0}");
         }
     }
 
