@@ -79,6 +79,20 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void SpritesOfManySizesShareOnePageAndNoneCoversAnother()
+    {
+        // Each is taller than all before it, as when a reward's rays grow, and then come many small ones.
+        foreach (var side in (int[])[200, 400, 600, 800, 1000, 1200]) Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(side) });
+        for (int i = 0; i < 60; i++) Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(40 + 7 * i, 300 - 4 * i) });
+        var page = frame.Collect().Passes.Single().Commands.Single().Texture!;
+
+        // Each drawing is filled with its own number, so an overlap shows as a number with too few pixels.
+        var shown = page.Pixels.Where((_, i) => i % Texture.BytesPerPixel == 0).CountBy(number => (int)number).ToDictionary();
+        Assert.All(art.SpriteSizes.Select((size, i) => (size.Width * size.Height, shown.GetValueOrDefault(i + 1))),
+            pair => Assert.Equal(pair.Item1, pair.Item2));
+    }
+
+    [Fact]
     public void BordersKeepTheirSizeAndAFillCutsFromTheRight()
     {
         Add(new Sprite { SpriteName = "frame", Width = 400 });
@@ -101,7 +115,9 @@ public sealed class CanvasDrawingTests : CanvasTest
     /// <summary>Heavy letters are half an em wide and regular ones a quarter.</summary>
     sealed class BlockArt : ITypeEngine, ISpriteRasteriser
     {
-        public List<int> SpriteWidths { get; } = [];
+        public List<(int Width, int Height)> SpriteSizes { get; } = [];
+
+        public IEnumerable<int> SpriteWidths => SpriteSizes.Select(size => size.Width);
 
         public ShapedGlyph[] Shape(string word, FontWeight weight) =>
             [.. word.Select(letter => new ShapedGlyph(0, letter, Vector2.Zero, weight == FontWeight.Heavy ? 0.5f : 0.25f))];
@@ -110,8 +126,10 @@ public sealed class CanvasDrawingTests : CanvasTest
 
         public byte[] Draw(string file, int width, int height)
         {
-            SpriteWidths.Add(width);
-            return new byte[width * height * Texture.BytesPerPixel];
+            SpriteSizes.Add((width, height));
+            var rgba = new byte[width * height * Texture.BytesPerPixel];
+            Array.Fill(rgba, (byte)SpriteSizes.Count);
+            return rgba;
         }
     }
 }

@@ -4,7 +4,7 @@ using static Torvik.Workshop.Options;
 namespace Torvik.Workshop;
 
 /// <summary>Measures the figures that the budgets limit, in a run at top speed, a boss fight or the store.</summary>
-static class Bench
+static partial class Bench
 {
     const int Steps = 3000, WarmUpFrames = 60, Frames = 900;
     const float TopSpeedMetres = 3000;
@@ -31,14 +31,15 @@ static class Bench
         var game = new Journey(scratch.Host);
         Print("load_ms", TimeLoading(game, window));
 
-        Places[args.FirstOrDefault("run")](game);
+        Places[args.FirstOrDefault() is { } place && !place.StartsWith("--") ? place : "run"](game);
         var (times, draws, triangles) = TimeFrames(() => game.DriveStep(), window);
         TimeSteps(game);
         Print("draws", draws);
         Print("triangles", triangles);
         Print("frame_ms_median", times[Frames / 2]);
         Print("frame_ms_p99", times[Frames * 99 / 100]);
-        Print("rss_mb", Environment.WorkingSet >> 20);
+        Print("rss_mb", ResidentMb());
+        if (args.Number("minutes", 0) is > 0 and var minutes) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
         return 0;
     }
 
@@ -51,22 +52,11 @@ static class Bench
     /// <summary>Plays the start-up at the window's own pace, up to the menu, and says how much longer it took than its steps.</summary>
     static double TimeLoading(Journey game, GameWindow window)
     {
-        var (pace, watch) = (new StepPace(), Stopwatch.StartNew());
-        int steps = 0, due = 0;
+        var watch = Stopwatch.StartNew();
         TorvikApp.WarmUpInBackground();
-        Host.Stepped += KeepPace;
+        using var pace = new WindowPace(window);
         game.ToFullMenu();
-        Host.Stepped -= KeepPace;
-        return watch.Elapsed.TotalMilliseconds - 1000.0 * steps / Clock.StepsPerSecond;
-
-        void KeepPace()
-        {
-            steps++;
-            if (--due > 0) return;
-
-            window.Draw();
-            due = pace.WaitForSteps();
-        }
+        return watch.Elapsed.TotalMilliseconds - 1000.0 * pace.Steps / Clock.StepsPerSecond;
     }
 
     static void TimeSteps(Journey game)

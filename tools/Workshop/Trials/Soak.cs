@@ -44,21 +44,27 @@ public sealed class Soak(Journey game, int seed)
     public void Play(float km)
     {
         game.StartRun();
+        PlayOn(km, enough: () => false);
+    }
+
+    /// <summary>Goes on from the run in progress until so many kilometres are run or it is enough, whichever comes first.</summary>
+    public void PlayOn(float km, Func<bool> enough)
+    {
         while (true)
         {
-            PlayOneRun(MathF.Min(LongestRun, (km - Km) * 1000));
+            PlayOneRun(MathF.Min(LongestRun, (km - Km) * 1000), enough);
             Km += game.Distance / 1000;
             CheckGrowth();
-            if (Km >= km) return;
+            if (Km >= km || enough()) return;
 
             if (Journey.Hub.gameActive) game.RunIntoNextObstacle();
             game.ToResults().Click(ClickType.Restart);
         }
     }
 
-    void PlayOneRun(float metres)
+    void PlayOneRun(float metres, Func<bool> enough)
     {
-        for (int step = 0; game.Distance < metres; step++)
+        for (int step = 0; game.Distance < metres && !enough(); step++)
         {
             game.DriveStep();
             if (!Journey.Hub.gameActive)

@@ -12,11 +12,12 @@ sealed class Atlas
     const int SolidSize = 4;
 
     readonly List<Texture> pages = [];
-    readonly List<Shelf> shelves = [];
+
+    /// <summary>The skyline of each page in use: left to right, the row below which each stretch of columns is free.</summary>
+    readonly List<List<Stretch>> skylines = [];
     readonly Dictionary<(string File, int Width, int Height, bool Grey), AtlasCell?> sprites = [];
     readonly Dictionary<(int Face, int Id, float Pixels, bool Outline), AtlasCell?> glyphs = [];
     AtlasCell? solid;
-    int page, pageUsed;
     float drawnAt;
 
     /// <summary>Plain white, on a page so that it joins the batch.</summary>
@@ -25,17 +26,17 @@ sealed class Atlas
     /// <summary>Starts over after a resize, or once much has piled up. Cells from before are then void.</summary>
     public void BeginFrame(float pixelsPerUnit)
     {
-        if (pixelsPerUnit == drawnAt && page < PagesBeforeStartingOver) return;
+        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver) return;
 
         foreach (var used in pages)
         {
             Array.Clear(used.Pixels);
             used.MarkDirty();
         }
-        shelves.Clear();
+        skylines.Clear();
         sprites.Clear();
         glyphs.Clear();
-        (solid, page, pageUsed, drawnAt) = (null, 0, 0, pixelsPerUnit);
+        (solid, drawnAt) = (null, pixelsPerUnit);
     }
 
     public AtlasCell? Sprite(SpriteArt art, Vector2 pixels, bool grey)
@@ -71,24 +72,63 @@ sealed class Atlas
 
     AtlasCell Add(int width, int height, byte[] rgba)
     {
-        var shelf = ShelfFor(width + Gutter, height + Gutter);
-        var corner = new Vector2(shelf.Used, shelf.Top);
-        shelf.Page.Write(shelf.Used, shelf.Top, width, height, rgba);
-        shelf.Used += width + Gutter;
-        return new AtlasCell(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        var (page, left, top) = PlaceFor(width + Gutter, height + Gutter);
+        var corner = new Vector2(left, top);
+        pages[page].Write(left, top, width, height, rgba);
+        return new AtlasCell(pages[page], corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
     }
 
-    Shelf ShelfFor(int width, int height)
+    /// <summary>
+    /// The highest spot on the first page in use where the area fits, else the top of a fresh page. Packing by skyline
+    /// keeps large sprites of many sizes from taking a page each.
+    /// </summary>
+    (int Page, int Left, int Top) PlaceFor(int width, int height)
     {
-        var fitting =
-            shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.5f && shelf.Used + width <= PageSize);
-        if (fitting != null) return fitting;
+        for (int page = 0; ; page++)
+        {
+            if (page == skylines.Count) skylines.Add([new Stretch(0, PageSize, 0)]);
+            if (page == pages.Count) pages.Add(new Texture(PageSize, PageSize));
 
-        if (pageUsed + height > PageSize) (page, pageUsed) = (page + 1, 0);
-        if (page == pages.Count) pages.Add(new Texture(PageSize, PageSize));
-        shelves.Add(new Shelf(pages[page], pageUsed, height));
-        pageUsed += height;
-        return shelves[^1];
+            var skyline = skylines[page];
+            if (Spot(skyline, width, height) is not var (first, top)) continue;
+
+            int left = skyline[first].Left;
+            Occupy(skyline, first, width, top + height);
+            return (page, left, top);
+        }
+    }
+
+    /// <summary>Where on a skyline the area fits nearest the top, as the stretch under its left edge and its top row.</summary>
+    static (int First, int Top)? Spot(List<Stretch> skyline, int width, int height)
+    {
+        (int First, int Top)? best = null;
+        for (int first = 0; first < skyline.Count && skyline[first].Left + width <= PageSize; first++)
+        {
+            int top = 0;
+            for (int under = first; under < skyline.Count && skyline[under].Left < skyline[first].Left + width; under++)
+                top = Math.Max(top, skyline[under].Top);
+            if (top + height <= PageSize && top < (best?.Top ?? int.MaxValue)) best = (first, top);
+        }
+        return best;
+    }
+
+    /// <summary>Moves the skyline down to the bottom row of an area placed from the left of the stretch FIRST.</summary>
+    static void Occupy(List<Stretch> skyline, int first, int width, int bottom)
+    {
+        int left = skyline[first].Left, right = left + width, covered = first;
+        while (covered < skyline.Count && skyline[covered].Right <= right) covered++;
+        if (covered < skyline.Count && skyline[covered].Left < right)
+            skyline[covered] = new Stretch(right, skyline[covered].Right - right, skyline[covered].Top);
+        skyline.RemoveRange(first, covered - first);
+        skyline.Insert(first, new Stretch(left, width, bottom));
+
+        // Neighbours at the same depth become one, which keeps the search short.
+        for (int at = Math.Max(1, first); at <= Math.Min(first + 1, skyline.Count - 1); at++)
+        {
+            if (skyline[at - 1].Top != skyline[at].Top) continue;
+            skyline[at - 1] = skyline[at - 1] with { Width = skyline[at - 1].Width + skyline[at].Width };
+            skyline.RemoveAt(at--);
+        }
     }
 
     static byte[] White(int width, int height)
@@ -106,9 +146,9 @@ sealed class Atlas
         }
     }
 
-    /// <summary>A row of an atlas page, filled from the left with cells no taller than it.</summary>
-    sealed record Shelf(Texture Page, int Top, int Height)
+    /// <summary>Columns from LEFT, WIDTH wide, that are free from row TOP down.</summary>
+    readonly record struct Stretch(int Left, int Width, int Top)
     {
-        public int Used { get; set; }
+        public int Right => Left + Width;
     }
 }
