@@ -1,4 +1,5 @@
-// PASS 0 adds the glow to the picture, 1 blurs along one axis, 2 shrinks the picture and keeps what is bright.
+// PASS 0 adds the glow to the picture, 1 blurs along one axis, 2 shrinks the picture, keeps what is bright and blurs it
+// along one axis. A software rasteriser waits for each pass to end before the next begins, so there are few of them.
 // ALIGNED: the picture has the size of the result, so each pixel reads its own texel, unfiltered.
 in vec2 vUv;
 uniform sampler2D _MainTex;
@@ -7,6 +8,10 @@ uniform vec4 _BloomParams; // the width and height of a blur step, intensity, th
 uniform vec4 _Offsets;
 
 out vec4 result;
+
+// The blur's five taps weigh what two rounds of a three-tap blur (0.294, and 0.353 on either side) would give.
+const float Centre = 0.294, Side = 0.353;
+const vec3 Weights = vec3(Centre * Centre + 2.0 * Side * Side, 2.0 * Centre * Side, Side * Side);
 
 vec3 pictureAt(vec2 uv)
 {
@@ -17,23 +22,31 @@ vec3 pictureAt(vec2 uv)
 #endif
 }
 
-vec3 pairAt(vec2 offset)
+vec3 pairAt(vec2 uv, vec2 offset)
 {
-    return texture(_MainTex, vUv + offset).rgb + texture(_MainTex, vUv - offset).rgb;
+    return texture(_MainTex, uv + offset).rgb + texture(_MainTex, uv - offset).rgb;
+}
+
+vec3 brightAt(vec2 uv)
+{
+    vec3 color = pairAt(uv, _BloomParams.xy) * 0.5;
+    float brightness = dot(color, vec3(0.4, 0.45, 0.15));
+    return color * max(0.0, brightness - _BloomParams.w) / max(brightness, 1e-3);
 }
 
 void main()
 {
+    vec2 stride = _Offsets.xy * _BloomParams.xy * 1.333;
 #if PASS == 0
     // Screened rather than added, so that pale walls keep their colour.
     vec3 picture = min(pictureAt(vUv), 1.0);
     result = vec4(picture + texture(_Bloom, vUv).rgb * _BloomParams.z * (1.0 - picture), 1.0);
 #elif PASS == 1
-    vec2 stride = _Offsets.xy * _BloomParams.xy;
-    result = vec4(texture(_MainTex, vUv).rgb * 0.294 + pairAt(stride * 1.333) * 0.353, 1.0);
+    vec3 near = pairAt(vUv, stride), far = pairAt(vUv, stride * 2.0);
+    result = vec4(texture(_MainTex, vUv).rgb * Weights.x + near * Weights.y + far * Weights.z, 1.0);
 #else
-    vec3 color = pairAt(_BloomParams.xy) * 0.5;
-    float brightness = dot(color, vec3(0.4, 0.45, 0.15));
-    result = vec4(color * max(0.0, brightness - _BloomParams.w) / max(brightness, 1e-3), 1.0);
+    vec3 near = brightAt(vUv + stride) + brightAt(vUv - stride);
+    vec3 far = brightAt(vUv + stride * 2.0) + brightAt(vUv - stride * 2.0);
+    result = vec4(brightAt(vUv) * Weights.x + near * Weights.y + far * Weights.z, 1.0);
 #endif
 }

@@ -5,17 +5,18 @@ public sealed class PostProcessingScriptable : ImageEffect
 {
     const int m_iPass_Composite = 0;
     const int m_iPass_Blur = 1;
-    const int m_iPass_DownsampleBrightPass = 2;
+    const int m_iPass_DownsampleBrightPassBlur = 2;
     const int LowestQualityLevel = 2;
     const float BlurResolution = 512;
 
-    /// <summary>The bloom shader, with the three passes above.</summary>
+    /// <summary>The bloom shader, with the three passes above; the last also blurs up and down.</summary>
     public required Shader? m_PPShader;
 
     /// <summary>The brightness above which a pixel glows.</summary>
     public required float m_fBloomThreshold;
 
-    public int m_iBloomIterations = 2;
+    /// <summary>Rounds of the blur, each one as wide as two rounds of a three-tap blur.</summary>
+    public int m_iBloomIterations = 1;
     public float m_fBloomIntensity = 1;
     public float m_fBloomBlurSize = 2;
 
@@ -51,12 +52,18 @@ public sealed class PostProcessingScriptable : ImageEffect
         float aspect = (float)Display.Width / Display.Height;
         var texel = new Vector2(1 / aspect, 1) / BlurResolution;
         m_PPMat.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
-        blitter.Blit(source, glow, m_PPMat, m_iPass_DownsampleBrightPass);
+        var vertical = new Vector4(0, m_fBloomBlurSize, 0, 0);
+        var horizontal = new Vector4(m_fBloomBlurSize, 0, 0, 0);
+        m_PPMat.SetVector("_Offsets", vertical);
+        blitter.Blit(source, halfBlurred, m_PPMat, m_iPass_DownsampleBrightPassBlur);
         for (int i = 0; i < m_iBloomIterations; i++)
         {
-            m_PPMat.SetVector("_Offsets", new Vector4(0, m_fBloomBlurSize, 0, 0));
-            blitter.Blit(glow, halfBlurred, m_PPMat, m_iPass_Blur);
-            m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, 0, 0, 0));
+            if (i > 0)
+            {
+                m_PPMat.SetVector("_Offsets", vertical);
+                blitter.Blit(glow, halfBlurred, m_PPMat, m_iPass_Blur);
+            }
+            m_PPMat.SetVector("_Offsets", horizontal);
             blitter.Blit(halfBlurred, glow, m_PPMat, m_iPass_Blur);
         }
         m_PPMat.SetTexture("_Bloom", glow);
