@@ -27,9 +27,10 @@ vec3 pairAt(vec2 uv, vec2 offset)
     return texture(_MainTex, uv + offset).rgb + texture(_MainTex, uv - offset).rgb;
 }
 
+// One filtered read, which averages four texels: a software rasteriser spends most of this pass on reads.
 vec3 brightAt(vec2 uv)
 {
-    vec3 color = pairAt(uv, _BloomParams.xy) * 0.5;
+    vec3 color = texture(_MainTex, uv).rgb;
     float brightness = dot(color, vec3(0.4, 0.45, 0.15));
     return color * max(0.0, brightness - _BloomParams.w) / max(brightness, 1e-3);
 }

@@ -7,7 +7,7 @@ sealed unsafe class SoftwareRasteriser
 {
     const int TrimThreshold = -1, MapThreshold = -3;
     const int BytesKept = 64 << 20;
-    const int TrianglesPerFlush = 8000;
+    const int TrianglesPerFlush = 24000;
 
     readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Export("libGL.so.1", "glFlush");
     int queued;
@@ -22,7 +22,10 @@ sealed unsafe class SoftwareRasteriser
         setHeapOption(MapThreshold, BytesKept / 16);
     }
 
-    /// <summary>It shades vertices on our thread and fills pixels on its own, which start only when it is flushed.</summary>
+    /// <summary>
+    /// It shades vertices on our thread and fills pixels on its own, which start only when it is flushed. Each flush wakes
+    /// every one of them, which costs more than the overlap gains if it is done often.
+    /// </summary>
     public void NoteDrawn(int triangles)
     {
         queued += triangles;
