@@ -93,6 +93,34 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void ALongGameKeepsToOnePage()
+    {
+        // A new shape in every frame, as sizes are drawn in steps: some two pages of art in all.
+        var growing = Add(new Sprite { SpriteName = "Big dot", KeepAspect = false });
+        var pages = new HashSet<Texture>();
+        for (int i = 0; i < 100; i++)
+        {
+            growing.Size = 300 * new Vector2(MathF.Pow(2, i % 10 / 6f), MathF.Pow(2, i / 10 / 6f));
+            pages.Add(frame.Collect().Passes.Single().Commands.Single().Texture!);
+        }
+        Assert.Single(pages);
+        Assert.Equal(100, art.SpriteSizes.Count);
+    }
+
+    [Fact]
+    public void AScreenThatFillsMostOfAPageIsDrawnOnce()
+    {
+        // Nine of some 600 pixels cover seven eighths of it.
+        for (int i = 0; i < 9; i++)
+        {
+            var size = 1160 * new Vector2(MathF.Pow(2, (i % 3 - 1) / 6f), MathF.Pow(2, (i / 3 - 1) / 6f));
+            Add(new Sprite { SpriteName = "Big dot", KeepAspect = false, Size = size });
+        }
+        for (int i = 0; i < 10; i++) frame.Collect();
+        Assert.Equal(9, art.SpriteSizes.Count);
+    }
+
+    [Fact]
     public void BordersKeepTheirSizeAndAFillCutsFromTheRight()
     {
         Add(new Sprite { SpriteName = "frame", Width = 400 });

@@ -10,6 +10,7 @@ sealed class Atlas
     const int LargestSprite = 1200;
     const int PagesBeforeStartingOver = 3;
     const int SolidSize = 4;
+    const float CrowdedShare = 0.75f;
 
     readonly List<Texture> pages = [];
 
@@ -19,14 +20,20 @@ sealed class Atlas
     readonly Dictionary<(int Face, int Id, float Pixels, bool Outline), AtlasCell?> glyphs = [];
     AtlasCell? solid;
     float drawnAt;
+    int framesSinceStartingOver;
+    long coveredByScreens;
 
     /// <summary>Plain white, on a page so that it joins the batch.</summary>
     public AtlasCell Solid => solid ??= AddSolid();
 
-    /// <summary>Starts over after a resize, or once much has piled up. Cells from before are then void.</summary>
+    /// <summary>
+    /// Starts over after a resize, once much has piled up, or before a long game fills its page and needs another: what
+    /// is on show is then drawn again, and memory stays as it was. Cells from before are then void.
+    /// </summary>
     public void BeginFrame(float pixelsPerUnit)
     {
-        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver) return;
+        if (framesSinceStartingOver++ == 1) coveredByScreens = Covered();
+        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded()) return;
 
         foreach (var used in pages)
         {
@@ -36,7 +43,24 @@ sealed class Atlas
         skylines.Clear();
         sprites.Clear();
         glyphs.Clear();
-        (solid, drawnAt) = (null, pixelsPerUnit);
+        (solid, drawnAt, framesSinceStartingOver) = (null, pixelsPerUnit, 1);
+    }
+
+    /// <summary>
+    /// The only page is nearly full, of more than the screens on show needed in the frame after it last started over.
+    /// Screens that need most of a page would otherwise be drawn again in every frame.
+    /// </summary>
+    bool IsCrowded() =>
+        skylines.Count == 1 && Covered() > CrowdedShare * PageSize * PageSize &&
+        Covered() - coveredByScreens > (1 - CrowdedShare) * PageSize * PageSize;
+
+    /// <summary>The pixels above the skylines, used or lost.</summary>
+    long Covered()
+    {
+        long covered = 0;
+        foreach (var skyline in skylines)
+            foreach (var stretch in skyline) covered += (long)stretch.Width * stretch.Top;
+        return covered;
     }
 
     public AtlasCell? Sprite(SpriteArt art, Vector2 pixels, bool grey)
