@@ -50,9 +50,13 @@ sealed class Atlas
     /// The only page is nearly full, of more than the screens on show needed in the frame after it last started over.
     /// Screens that need most of a page would otherwise be drawn again in every frame.
     /// </summary>
-    bool IsCrowded() =>
-        skylines.Count == 1 && Covered() > CrowdedShare * PageSize * PageSize &&
-        Covered() - coveredByScreens > (1 - CrowdedShare) * PageSize * PageSize;
+    bool IsCrowded()
+    {
+        if (skylines.Count != 1) return false;
+
+        long covered = Covered(), page = (long)PageSize * PageSize;
+        return covered > CrowdedShare * page && covered - coveredByScreens > (1 - CrowdedShare) * page;
+    }
 
     /// <summary>The pixels above the skylines, used or lost.</summary>
     long Covered()
