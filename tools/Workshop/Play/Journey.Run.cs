@@ -21,11 +21,14 @@ public sealed partial class Journey
         Click(ClickType.PlaceholderTutorial).WaitUntil(() => Gui.guiState == GUIState.InGame).Drive(seconds: 2);
 
     /// <summary>One step under the autopilot.</summary>
-    public Journey DriveStep()
+    public Journey DriveStep() => Steer().Step();
+
+    /// <summary>Has the autopilot choose the next step's input, declining the free power-up if it is offered.</summary>
+    public Journey Steer()
     {
         if (Gui.FreePowerUpPopUp.ActiveSelf && !Host.IsSuspended) Wait(SettleSeconds).Click(ClickType.FreePowerUpContinue);
         Autopilot.Steer(Host.Input);
-        return Step();
+        return this;
     }
 
     public Journey Drive(float seconds)
