@@ -45,7 +45,7 @@ public static partial class SocialScreens
 
     static void AddLoginReward(GameSet set)
     {
-        var (popup, amounts) = RewardBoard(set, "Log-in reward", "LoginWelcome", "LoginGiftPaid", close: false);
+        var (popup, amounts) = RewardBoard(set, "Log-in reward", "LoginWelcome", "LoginGiftPaid", close: false, confetti: true);
         set.Gui.FreeFaceBookRewardPopUp = popup.Object.Add(new FreeFaceBookRewardy
         {
             Cancel_btn = Kit.Button(popup, "Collect", 0, popup.ButtonY, width: 480).Says("Collect").OnBackKey()
@@ -54,7 +54,6 @@ public static partial class SocialScreens
             Revive_btn_CurrentPremiumCoins = amounts[1],
             ScoreBooster_freeTokensLabel = amounts[2],
         }).Object;
-        Kit.Confetti(popup, 0, 200);
     }
 
     /// <summary>Most calls end within a frame or two, so it shows nothing until one has taken a while.</summary>
@@ -66,10 +65,13 @@ public static partial class SocialScreens
         Kit.Icon(card, "star", 0, 6, 130).Spinning();
     }
 
-    static (KitPopup, Label[] Amounts) RewardBoard(GameSet set, string name, string titleId, string messageId, bool close)
+    /// <param name="confetti">Falls behind the texts and cards, which are added after it.</param>
+    static (KitPopup, Label[] Amounts) RewardBoard(
+        GameSet set, string name, string titleId, string messageId, bool close, bool confetti = false)
     {
         var popup = Popup(set, name, titleId, 1100, close);
         Kit.Rays(popup, 0, 290, 440);
+        if (confetti) Kit.Confetti(popup, 0, 200);
         Kit.Icon(popup, "social_friends", 0, 300, 280).Bobbing(12);
         Kit.Text(popup, "", 0, 100, 46, 780, lines: 2).Says(messageId);
         return (popup, [Amount("coin", -1), Amount("token", 0), Amount("shop_headstart", 1)]);
