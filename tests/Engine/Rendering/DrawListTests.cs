@@ -56,6 +56,19 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(drawn, new DrawList().Collect().Passes.Any(pass => pass.DrawsSky));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(30, true)]
+    public void ARoundThingThatLooksSmallIsDrawnAsItsCoarseCopy(float distance, bool coarse)
+    {
+        var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.5f, Color.White, sides: 14));
+        Place(0, distance).Mesh = ball;
+
+        var drawn = new DrawList().Collect().Passes.Single().Commands.Single(command => command.Kind == DrawKind.Mesh);
+
+        Assert.Same(coarse ? ball.Coarse : ball, drawn.Mesh);
+    }
+
     [Fact]
     public void CollectingAPictureAgainAllocatesNothing()
     {

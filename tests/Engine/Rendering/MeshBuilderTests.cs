@@ -60,6 +60,40 @@ public class MeshBuilderTests
         Assert.Equal(4.5f, street.Bounds.Max.X);
     }
 
+    [Fact]
+    public void OnlySmallModelsWithFinelyRoundedShapesGetACoarseCopy()
+    {
+        var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.5f, Paint, sides: 18));
+        var bead = MeshBuilder.Make("Bead", m => m.Sphere(0.5f, Paint, sides: 10));
+        var crate = MeshBuilder.Make("Crate", m => m.Box(1, 1, 1, Paint, bevel: 0.1f));
+        var dome = MeshBuilder.Make("Dome", m => m.Sphere(10, Paint, sides: 18));
+
+        Assert.InRange(Faces(ball.Coarse!).Count / (float)Faces(ball).Count, 0.3f, 0.6f);
+        Assert.InRange(ball.Coarse!.Bounds.Size.X, 0.95f, 1);
+        Assert.All([bead, crate, dome], mesh => Assert.Null(mesh.Coarse));
+    }
+
+    // Parts come as finished meshes, groups and builders of their own, as wheels do on a car.
+    [Fact]
+    public void ACoarseCopyIsCoarseInEveryPart()
+    {
+        var wheel = MeshBuilder.Make("Wheel", m => m.Cylinder(0.4f, 0.2f, Paint, sides: 24));
+        var hub = MeshBuilder.Make("Hub", m => m.Sphere(0.1f, Paint, sides: 16));
+        var axle = MeshBuilder.Make("Axle", m => m.Tube([Vector3.Zero, Vector3.UnitX], 0.05f, Paint, sides: 12));
+
+        var cart = MeshBuilder.Make("Cart", m =>
+        {
+            m.Add(wheel).At(0.5f, 0, 0);
+            m.Group(group => group.Sphere(0.1f, Paint, sides: 16));
+            var own = new MeshBuilder();
+            own.Tube([Vector3.Zero, Vector3.UnitX], 0.05f, Paint, sides: 12);
+            m.Add(own);
+        });
+
+        Assert.Equal(Faces(wheel.Coarse!).Count + Faces(hub.Coarse!).Count + Faces(axle.Coarse!).Count, Faces(cart.Coarse!).Count);
+        Assert.Equal(Faces(wheel).Count + Faces(hub).Count + Faces(axle).Count, Faces(cart).Count);
+    }
+
     static List<Vertex[]> Faces(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     static Vector3 Outward(Vertex[] face) => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);

@@ -11,6 +11,9 @@ public sealed class Mesh : Asset
 {
     public const int MaxVertices = ushort.MaxValue;
 
+    /// <summary>The longest diagonal of a mesh that gets a <see cref="Coarse"/> copy: larger ones are seldom seen small.</summary>
+    public const float CoarseLargest = 12;
+
     readonly Vertex[] vertices;
     readonly ushort[] indices;
     readonly Decal[] decals;
@@ -39,6 +42,9 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<ushort> Indices => indices;
     public ReadOnlySpan<Decal> Decals => decals;
     public Bounds Bounds { get; }
+
+    /// <summary>A copy with fewer triangles, drawn in its place where it looks small; see <see cref="Lens.SeesSmall"/>.</summary>
+    public Mesh? Coarse { get; internal set; }
 
     /// <summary>The same triangles in parts that are culled one by one, or none if the mesh is drawn whole.</summary>
     internal MeshSection[] Sections { get; }

@@ -50,6 +50,10 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
         return low.X <= edge.X && high.X >= -edge.X && low.Y <= edge.Y && high.Y >= -edge.Y;
     }
 
+    /// <summary>Whether a box in view space spans less than this share of the picture's half height. Flat pictures show all large.</summary>
+    public bool SeesSmall(Bounds box, float share) =>
+        IsPerspective && box.Size.Length() < share * HalfSize.Y * MathF.Max(box.Center.Z, Near);
+
     /// <summary>Whether surfaces that face within some degrees of a direction turn their backs on the eye, all over the picture.</summary>
     public bool SeesOnlyFromBehind(Vector3 facing, float spread)
     {

@@ -7,6 +7,9 @@ namespace Torvik.Engine.Rendering;
 /// </summary>
 sealed class RenderQueue(DrawList frame, DrawPass pass)
 {
+    /// <summary>A mesh that spans less than this share of the picture's half height is drawn as its coarse copy.</summary>
+    const float CoarseShare = 0.45f;
+
     readonly List<Item> solids = [];
     readonly List<Item> blended = [];
     readonly List<MeshInstance> instances = [];
@@ -23,6 +26,7 @@ sealed class RenderQueue(DrawList frame, DrawPass pass)
         var box = mesh.Bounds.Transformed(toView);
         tint.W *= Opacity;
         if (tint.W <= 0 || box.Size == Vector3.Zero || !Sees(box, material)) return;
+        if (mesh.Coarse is { } coarse && Lens.SeesSmall(box, CoarseShare)) mesh = coarse;
 
         var columns = Matrix4x4.Transpose(toView);
         var command = new DrawCommand(DrawKind.Mesh, instances.Count, 1)

@@ -6,7 +6,9 @@ public sealed partial class MeshBuilder
     const float CreaseCosine = 0.64f;
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis.</summary>
-    public Shape Lathe((float Radius, float Y)[] profile, Color color, int sides = 12)
+    public Shape Lathe((float Radius, float Y)[] profile, Color color, int sides = 12) => Spin(profile, color, Divided(sides));
+
+    Shape Spin((float Radius, float Y)[] profile, Color color, int sides)
     {
         var points = Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y));
         bool closed = Vector2.Distance(points[0], points[^1]) < 1e-5f;
@@ -32,16 +34,22 @@ public sealed partial class MeshBuilder
         return shape;
     }
 
-    public Shape Sphere(float radius, Color color, int sides = 12) =>
-        Lathe(Outlines.Arc(radius, -90, 90, Math.Max(3, sides * 2 / 3)), color, sides);
+    public Shape Sphere(float radius, Color color, int sides = 12)
+    {
+        sides = Divided(sides);
+        return Spin(Outlines.Arc(radius, -90, 90, Math.Max(3, sides * 2 / 3)), color, sides);
+    }
 
     /// <summary>A sphere stretched to this full width, height and depth.</summary>
     public Shape Ellipsoid(float width, float height, float depth, Color color, int sides = 12) =>
         Sphere(0.5f, color, sides).Scale(width, height, depth);
 
     /// <summary>The top half of a sphere, standing on y = 0 and open beneath.</summary>
-    public Shape Dome(float radius, Color color, int sides = 12) =>
-        Lathe(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 3)), color, sides);
+    public Shape Dome(float radius, Color color, int sides = 12)
+    {
+        sides = Divided(sides);
+        return Spin(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 3)), color, sides);
+    }
 
     public Shape Cylinder(float radius, float height, Color color, int sides = 12, float bevel = 0)
     {
@@ -69,15 +77,17 @@ public sealed partial class MeshBuilder
     /// <summary>A capsule between two points, with a radius at each.</summary>
     public Shape Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 10)
     {
+        sides = Divided(sides);
         int steps = Math.Max(2, sides / 3);
         var profile =
             Outlines.Arc(fromRadius, -90, 0, steps).Concat(Outlines.Arc(toRadius, 0, 90, steps, y: Vector3.Distance(from, to)));
-        return Lathe([.. profile], color, sides).Turn(Swing(Vector3.UnitY, Vector3.Normalize(to - from))).At(from);
+        return Spin([.. profile], color, sides).Turn(Swing(Vector3.UnitY, Vector3.Normalize(to - from))).At(from);
     }
 
     /// <summary>A pipe along a path, closed at both ends: wires, rails, tails. See <see cref="Paths"/>.</summary>
     public Shape Tube(Vector3[] path, float radius, Color color, int sides = 6, float? endRadius = null)
     {
+        sides = Divided(sides);
         var turns = new Quaternion[path.Length];
         var (turn, heading) = (Quaternion.Identity, Vector3.UnitZ);
         for (int i = 0; i < path.Length; i++)

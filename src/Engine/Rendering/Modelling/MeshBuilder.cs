@@ -12,14 +12,40 @@ namespace Torvik.Engine.Rendering;
 /// </code></example>
 public sealed partial class MeshBuilder
 {
+    /// <summary>What a coarse copy keeps of the sides of a round shape, and the most of the triangles it may keep.</summary>
+    const float CoarseDetail = 0.65f, CoarseGain = 0.85f;
+
+    /// <summary>Shapes with fewer sides keep them all: fewer would show as corners on a small shape, such as a sole.</summary>
+    const int FewestCoarseSides = 12;
+
+    /// <summary>Whether this thread is modelling a coarse copy, whichever builder it uses for it.</summary>
+    [ThreadStatic] static bool makingCoarse;
+
     readonly List<Shape> shapes = [];
 
     /// <summary>A mesh in one expression.</summary>
+    /// <remarks>A mesh small enough to be seen small gets a coarser copy too, with its round shapes cut into fewer sides.</remarks>
     public static Mesh Make(string name, Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder();
         model(builder);
-        return builder.Build(name);
+        var mesh = builder.Build(name);
+        if (makingCoarse || mesh.Bounds.Size.Length() > Mesh.CoarseLargest) return mesh;
+
+        makingCoarse = true;
+        try
+        {
+            var coarse = new MeshBuilder();
+            model(coarse);
+            var copy = coarse.Build(name);
+            if (copy.Indices.Length <= mesh.Indices.Length * CoarseGain) mesh.Coarse = copy;
+        }
+        finally
+        {
+            makingCoarse = false;
+        }
+
+        return mesh;
     }
 
     /// <summary>Models several shapes as one, to be placed together.</summary>
@@ -42,6 +68,7 @@ public sealed partial class MeshBuilder
     public Shape Add(Mesh mesh)
     {
         var shape = NewShape();
+        if (makingCoarse && mesh.Coarse != null) mesh = mesh.Coarse;
         Unpack(mesh, null, shape.Faces);
         foreach (var decal in mesh.Decals) Unpack(decal.Quads, decal.Texture, shape.Faces);
         return shape;
@@ -88,6 +115,10 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < indices.Length; i += 3)
             faces.Add(new Face(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], texture));
     }
+
+    /// <summary>The sides of a round shape, fewer in a coarse copy.</summary>
+    static int Divided(int sides) =>
+        makingCoarse && sides >= FewestCoarseSides ? (int)MathF.Round(sides * CoarseDetail) : sides;
 
     Shape NewShape()
     {
