@@ -12,9 +12,6 @@ static class PropParts
         wheel.Disc(radius * 0.55f, hub, sides: 7).At(0, 0, -0.01f);
     }).Turn(0, -90, 0).At(halfWidth, radius, 0).MirrorX();
 
-    public static Shape Disc(this MeshBuilder m, float radius, Color color, int sides = 10) =>
-        m.Polygon(Outlines.Circle(radius, sides), color);
-
     /// <summary>A side view, with x along the road, given a width.</summary>
     public static Shape Profile(this MeshBuilder m, (float Z, float Y)[] outline, float width, Color color, float bevel = 0) =>
         m.Extrude(outline, width, color, bevel).Turn(0, -90, 0);

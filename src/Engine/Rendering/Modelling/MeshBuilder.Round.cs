@@ -51,6 +51,9 @@ public sealed partial class MeshBuilder
         return Spin(Outlines.Arc(radius, 0, 90, Math.Max(2, sides / 3)), color, sides);
     }
 
+    /// <summary>A flat round that faces -z.</summary>
+    public Shape Disc(float radius, Color color, int sides = 10) => Polygon(Outlines.Circle(radius, Divided(sides)), color);
+
     public Shape Cylinder(float radius, float height, Color color, int sides = 12, float bevel = 0)
     {
         float top = height / 2, inner = radius - bevel;
