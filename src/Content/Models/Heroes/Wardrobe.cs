@@ -74,7 +74,7 @@ public static class Wardrobe
     internal static readonly Mesh Shoe = Dyed("Shoe", m =>
     {
         m.Ellipsoid(0.165f, 0.19f, 0.29f, Main).Keep(Axis3.Y, from: -0.01f).At(0, -0.07f, 0.045f).Gloss(0.4f);
-        m.Cylinder(0.088f, 0.04f, Trim, 12, 0.012f).Scale(1, 1, 1.72f).At(0, -0.09f, 0.045f);
+        m.Cylinder(0.088f, 0.04f, Trim, 16, 0.012f).Scale(1, 1, 1.72f).At(0, -0.09f, 0.045f);
         m.Cylinder(0.066f, 0.07f, Main, 10, 0.012f).At(0, 0, -0.005f);
         m.Box(0.09f, 0.018f, 0.024f, Accent).Turn(25, 0, 0).At(0, 0.018f, 0.085f).Repeat(2, 0, -0.018f, 0.036f);
     });
