@@ -64,7 +64,7 @@ public class MeshBuilderTests
     public void OnlySmallModelsWithFinelyRoundedShapesGetACoarseCopy()
     {
         var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.5f, Paint, sides: 18));
-        var bead = MeshBuilder.Make("Bead", m => m.Sphere(0.5f, Paint, sides: 10));
+        var bead = MeshBuilder.Make("Bead", m => m.Sphere(0.5f, Paint, sides: 6));
         var crate = MeshBuilder.Make("Crate", m => m.Box(1, 1, 1, Paint, bevel: 0.1f));
         var dome = MeshBuilder.Make("Dome", m => m.Sphere(10, Paint, sides: 18));
 

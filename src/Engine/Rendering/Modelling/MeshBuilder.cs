@@ -15,8 +15,8 @@ public sealed partial class MeshBuilder
     /// <summary>What a coarse copy keeps of the sides of a round shape, and the most of the triangles it may keep.</summary>
     const float CoarseDetail = 0.65f, CoarseGain = 0.85f;
 
-    /// <summary>Shapes with fewer sides keep them all: fewer would show as corners on a small shape, such as a sole.</summary>
-    const int FewestCoarseSides = 12;
+    /// <summary>Shapes with fewer sides than this keep them all, and none is cut to fewer than the least.</summary>
+    const int FewestCoarseSides = 8, LeastCoarseSides = 6;
 
     /// <summary>Whether this thread is modelling a coarse copy, whichever builder it uses for it.</summary>
     [ThreadStatic] static bool makingCoarse;
@@ -118,7 +118,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>The sides of a round shape, fewer in a coarse copy.</summary>
     static int Divided(int sides) =>
-        makingCoarse && sides >= FewestCoarseSides ? (int)MathF.Round(sides * CoarseDetail) : sides;
+        makingCoarse && sides >= FewestCoarseSides
+            ? Math.Max(LeastCoarseSides, (int)MathF.Round(sides * CoarseDetail, MidpointRounding.AwayFromZero))
+            : sides;
 
     Shape NewShape()
     {
