@@ -63,6 +63,7 @@ public sealed class DrawListTests : IDisposable
     {
         var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.5f, Color.White, sides: 14));
         Place(0, distance).Mesh = ball;
+        ball.AwaitCoarse();
 
         var drawn = new DrawList().Collect().Passes.Single().Commands.Single(command => command.Kind == DrawKind.Mesh);
 

@@ -68,9 +68,9 @@ public class MeshBuilderTests
         var crate = MeshBuilder.Make("Crate", m => m.Box(1, 1, 1, Paint, bevel: 0.1f));
         var dome = MeshBuilder.Make("Dome", m => m.Sphere(10, Paint, sides: 18));
 
-        Assert.InRange(Faces(ball.Coarse!).Count / (float)Faces(ball).Count, 0.3f, 0.6f);
+        Assert.InRange(Faces(ball.AwaitCoarse()!).Count / (float)Faces(ball).Count, 0.3f, 0.6f);
         Assert.InRange(ball.Coarse!.Bounds.Size.X, 0.95f, 1);
-        Assert.All([bead, crate, dome], mesh => Assert.Null(mesh.Coarse));
+        Assert.All([bead, crate, dome], mesh => Assert.Null(mesh.AwaitCoarse()));
     }
 
     // Parts come as finished meshes, groups and builders of their own, as wheels do on a car.
@@ -90,7 +90,8 @@ public class MeshBuilderTests
             m.Add(own);
         });
 
-        Assert.Equal(Faces(wheel.Coarse!).Count + Faces(hub.Coarse!).Count + Faces(axle.Coarse!).Count, Faces(cart.Coarse!).Count);
+        int coarse = Faces(wheel.AwaitCoarse()!).Count + Faces(hub.AwaitCoarse()!).Count + Faces(axle.AwaitCoarse()!).Count;
+        Assert.Equal(coarse, Faces(cart.AwaitCoarse()!).Count);
         Assert.Equal(Faces(wheel).Count + Faces(hub).Count + Faces(axle).Count, Faces(cart).Count);
     }
 

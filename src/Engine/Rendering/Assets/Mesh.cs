@@ -43,11 +43,23 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<Decal> Decals => decals;
     public Bounds Bounds { get; }
 
-    /// <summary>A copy with fewer triangles, drawn in its place where it looks small; see <see cref="Lens.SeesSmall"/>.</summary>
-    public Mesh? Coarse { get; internal set; }
+    Lazy<Mesh?>? coarse;
+
+    /// <summary>A copy with fewer triangles, drawn in its place where it looks small (see <see cref="Lens.SeesSmall"/>), once made.</summary>
+    public Mesh? Coarse => coarse is { IsValueCreated: true } made ? made.Value : null;
+
+    /// <summary>The coarse copy, modelled now if the worker has not come to it yet.</summary>
+    public Mesh? AwaitCoarse() => coarse?.Value;
 
     /// <summary>The same triangles in parts that are culled one by one, or none if the mesh is drawn whole.</summary>
     internal MeshSection[] Sections { get; }
 
     internal int SortId { get; } = SortIds.Next();
+
+    /// <summary>Has the coarse copy modelled on a worker of its own, which takes the copies one after another.</summary>
+    internal void MakeCoarse(Func<Mesh?> model)
+    {
+        coarse = new Lazy<Mesh?>(model);
+        CoarseWorker.Queue(coarse);
+    }
 }

@@ -24,28 +24,34 @@ public sealed partial class MeshBuilder
     readonly List<Shape> shapes = [];
 
     /// <summary>A mesh in one expression.</summary>
-    /// <remarks>A mesh small enough to be seen small gets a coarser copy too, with its round shapes cut into fewer sides.</remarks>
+    /// <remarks>
+    /// A mesh small enough to be seen small gets a coarser copy too, with its round shapes cut into fewer sides. It is modelled on a
+    /// worker, so that start-up waits for no copy, and the model must not change what it reads.
+    /// </remarks>
     public static Mesh Make(string name, Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder();
         model(builder);
         var mesh = builder.Build(name);
-        if (makingCoarse || mesh.Bounds.Size.Length() > Mesh.CoarseLargest) return mesh;
+        if (!makingCoarse && mesh.Bounds.Size.Length() <= Mesh.CoarseLargest) mesh.MakeCoarse(() => Coarsen(name, model, mesh));
+        return mesh;
+    }
 
+    /// <summary>Models it again with fewer sides, or gives nothing if that saves too little to keep.</summary>
+    static Mesh? Coarsen(string name, Action<MeshBuilder> model, Mesh mesh)
+    {
         makingCoarse = true;
         try
         {
             var coarse = new MeshBuilder();
             model(coarse);
             var copy = coarse.Build(name);
-            if (copy.Indices.Length <= mesh.Indices.Length * CoarseGain) mesh.Coarse = copy;
+            return copy.Indices.Length <= mesh.Indices.Length * CoarseGain ? copy : null;
         }
         finally
         {
             makingCoarse = false;
         }
-
-        return mesh;
     }
 
     /// <summary>Models several shapes as one, to be placed together.</summary>
@@ -68,7 +74,7 @@ public sealed partial class MeshBuilder
     public Shape Add(Mesh mesh)
     {
         var shape = NewShape();
-        if (makingCoarse && mesh.Coarse != null) mesh = mesh.Coarse;
+        if (makingCoarse && mesh.AwaitCoarse() is { } coarse) mesh = coarse;
         Unpack(mesh, null, shape.Faces);
         foreach (var decal in mesh.Decals) Unpack(decal.Quads, decal.Texture, shape.Faces);
         return shape;
