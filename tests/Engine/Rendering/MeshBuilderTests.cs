@@ -95,6 +95,38 @@ public class MeshBuilderTests
         Assert.Equal(Faces(wheel).Count + Faces(hub).Count + Faces(axle).Count, Faces(cart).Count);
     }
 
+    // The worker is held up, so the cart's copy has to model the wheel's copy itself, in the middle of its own.
+    [Fact]
+    public void ACopyThatMakesThatOfAPartOnTheWayStaysCoarse()
+    {
+        using var gate = new ManualResetEventSlim();
+        int runs = 0;
+        var holdUp = MeshBuilder.Make("HoldUp", m =>
+        {
+            if (++runs == 2) gate.Wait(TimeSpan.FromSeconds(10));
+            m.Sphere(0.1f, Paint, sides: 16);
+        });
+
+        try
+        {
+            var wheel = MeshBuilder.Make("Wheel", m => m.Cylinder(0.4f, 0.2f, Paint, sides: 24));
+            var cart = MeshBuilder.Make("Cart", m =>
+            {
+                m.Add(wheel);
+                m.Sphere(0.1f, Paint, sides: 16);
+            });
+            var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.1f, Paint, sides: 16));
+
+            int cartTriangles = Faces(cart.AwaitCoarse()!).Count;
+
+            Assert.Equal(Faces(wheel.AwaitCoarse()!).Count + Faces(ball.AwaitCoarse()!).Count, cartTriangles);
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
     static List<Vertex[]> Faces(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     static Vector3 Outward(Vertex[] face) => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);

@@ -40,6 +40,8 @@ public sealed partial class MeshBuilder
     /// <summary>Models it again with fewer sides, or gives nothing if that saves too little to keep.</summary>
     static Mesh? Coarsen(string name, Action<MeshBuilder> model, Mesh mesh)
     {
+        // A part's copy may be made in the middle of the copy that adds it.
+        bool wasMakingCoarse = makingCoarse;
         makingCoarse = true;
         try
         {
@@ -50,7 +52,7 @@ public sealed partial class MeshBuilder
         }
         finally
         {
-            makingCoarse = false;
+            makingCoarse = wasMakingCoarse;
         }
     }
 
