@@ -77,14 +77,14 @@ public class MeshBuilderTests
     [Fact]
     public void ACoarseCopyIsCoarseInEveryPart()
     {
-        var wheel = MeshBuilder.Make("Wheel", m => m.Cylinder(0.4f, 0.2f, Paint, sides: 24));
-        var hub = MeshBuilder.Make("Hub", m => m.Sphere(0.1f, Paint, sides: 16));
+        var wheel = MeshBuilder.Make("Wheel", Wheel);
+        var hub = MeshBuilder.Make("Hub", Hub);
         var axle = MeshBuilder.Make("Axle", m => m.Tube([Vector3.Zero, Vector3.UnitX], 0.05f, Paint, sides: 12));
 
         var cart = MeshBuilder.Make("Cart", m =>
         {
             m.Add(wheel).At(0.5f, 0, 0);
-            m.Group(group => group.Sphere(0.1f, Paint, sides: 16));
+            m.Group(Hub);
             var own = new MeshBuilder();
             own.Tube([Vector3.Zero, Vector3.UnitX], 0.05f, Paint, sides: 12);
             m.Add(own);
@@ -104,28 +104,32 @@ public class MeshBuilderTests
         var holdUp = MeshBuilder.Make("HoldUp", m =>
         {
             if (++runs == 2) gate.Wait(TimeSpan.FromSeconds(10));
-            m.Sphere(0.1f, Paint, sides: 16);
+            Hub(m);
         });
 
         try
         {
-            var wheel = MeshBuilder.Make("Wheel", m => m.Cylinder(0.4f, 0.2f, Paint, sides: 24));
+            var wheel = MeshBuilder.Make("Wheel", Wheel);
             var cart = MeshBuilder.Make("Cart", m =>
             {
                 m.Add(wheel);
-                m.Sphere(0.1f, Paint, sides: 16);
+                Hub(m);
             });
-            var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.1f, Paint, sides: 16));
+            var hub = MeshBuilder.Make("Hub", Hub);
 
             int cartTriangles = Faces(cart.AwaitCoarse()!).Count;
 
-            Assert.Equal(Faces(wheel.AwaitCoarse()!).Count + Faces(ball.AwaitCoarse()!).Count, cartTriangles);
+            Assert.Equal(Faces(wheel.AwaitCoarse()!).Count + Faces(hub.AwaitCoarse()!).Count, cartTriangles);
         }
         finally
         {
             gate.Set();
         }
     }
+
+    static void Wheel(MeshBuilder m) => m.Cylinder(0.4f, 0.2f, Paint, sides: 24);
+
+    static void Hub(MeshBuilder m) => m.Sphere(0.1f, Paint, sides: 16);
 
     static List<Vertex[]> Faces(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
