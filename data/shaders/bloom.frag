@@ -1,5 +1,5 @@
 // PASS 0 adds the glow to the picture, 1 blurs along one axis, 2 shrinks the picture, keeps what is bright and blurs it
-// along one axis. A software rasteriser waits for each pass to end before the next begins, so there are few of them.
+// along both. A software rasteriser waits for each pass to end before the next begins, so there are few of them.
 // ALIGNED: the picture has the size of the result, so each pixel reads its own texel, unfiltered.
 in vec2 vUv;
 uniform sampler2D _MainTex;
@@ -46,8 +46,12 @@ void main()
     vec3 near = pairAt(vUv, stride), far = pairAt(vUv, stride * 2.0);
     result = vec4(texture(_MainTex, vUv).rgb * Weights.x + near * Weights.y + far * Weights.z, 1.0);
 #else
-    vec3 near = brightAt(vUv + stride) + brightAt(vUv - stride);
-    vec3 far = brightAt(vUv + stride * 2.0) + brightAt(vUv - stride * 2.0);
-    result = vec4(brightAt(vUv) * Weights.x + near * Weights.y + far * Weights.z, 1.0);
+    // The product of the five-tap blur across and the one up and down, which is what the two in turn would give.
+    float taps[3] = float[3](Weights.x, Weights.y, Weights.z);
+    vec3 glow = vec3(0.0);
+    for (int row = -2; row <= 2; row++)
+        for (int column = -2; column <= 2; column++)
+            glow += brightAt(vUv + stride * vec2(column, row)) * (taps[abs(column)] * taps[abs(row)]);
+    result = vec4(glow, 1.0);
 #endif
 }

@@ -9,7 +9,7 @@ public sealed class PostProcessingScriptable : ImageEffect
     const int LowestQualityLevel = 2;
     const float BlurResolution = 512;
 
-    /// <summary>The bloom shader, with the three passes above; the last also blurs up and down.</summary>
+    /// <summary>The bloom shader, with the three passes above; the last also blurs, both ways at once.</summary>
     public required Shader? m_PPShader;
 
     /// <summary>The brightness above which a pixel glows.</summary>
@@ -47,29 +47,28 @@ public sealed class PostProcessingScriptable : ImageEffect
         int width = Math.Max(1, Display.Height / 4);
         int height = Math.Max(1, Display.Height / 8);
         var glow = blitter.GetTemporary(width, height, halfFloat);
-        var halfBlurred = blitter.GetTemporary(width, height, halfFloat);
 
         float aspect = (float)Display.Width / Display.Height;
         var texel = new Vector2(1 / aspect, 1) / BlurResolution;
         m_PPMat.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
-        var vertical = new Vector4(0, m_fBloomBlurSize, 0, 0);
-        var horizontal = new Vector4(m_fBloomBlurSize, 0, 0, 0);
-        m_PPMat.SetVector("_Offsets", vertical);
-        blitter.Blit(source, halfBlurred, m_PPMat, m_iPass_DownsampleBrightPassBlur);
-        for (int i = 0; i < m_iBloomIterations; i++)
+        m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, m_fBloomBlurSize, 0, 0));
+        blitter.Blit(source, glow, m_PPMat, m_iPass_DownsampleBrightPassBlur);
+        if (m_iBloomIterations > 1)
         {
-            if (i > 0)
+            var halfBlurred = blitter.GetTemporary(width, height, halfFloat);
+            for (int i = 1; i < m_iBloomIterations; i++)
             {
-                m_PPMat.SetVector("_Offsets", vertical);
+                m_PPMat.SetVector("_Offsets", new Vector4(0, m_fBloomBlurSize, 0, 0));
                 blitter.Blit(glow, halfBlurred, m_PPMat, m_iPass_Blur);
+                m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, 0, 0, 0));
+                blitter.Blit(halfBlurred, glow, m_PPMat, m_iPass_Blur);
             }
-            m_PPMat.SetVector("_Offsets", horizontal);
-            blitter.Blit(halfBlurred, glow, m_PPMat, m_iPass_Blur);
+
+            blitter.ReleaseTemporary(halfBlurred);
         }
+
         m_PPMat.SetTexture("_Bloom", glow);
         blitter.Blit(source, destination, m_PPMat, m_iPass_Composite);
-
         blitter.ReleaseTemporary(glow);
-        blitter.ReleaseTemporary(halfBlurred);
     }
 }

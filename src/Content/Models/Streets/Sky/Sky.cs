@@ -10,7 +10,7 @@ public static class Sky
         Name = "Starlight", Unlit = true, Fogged = false, Curved = false, Blend = Blend.Alpha, Order = -100,
     };
 
-    public static Atmosphere Town { get; } = new() { Name = "Town", FogStart = 45, FogEnd = 140 };
+    public static Atmosphere Town { get; } = new() { Name = "Town", FogStart = 40, FogEnd = 120 };
 
     public static Atmosphere Arena { get; } = new()
     {
