@@ -12,19 +12,22 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly Texture texture;
     readonly List<PixelBlock> changes = [];
-    readonly uint id;
+    uint id;
 
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
-        id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
-        Gl.Sample(id, texture.Repeats, texture.Mipmaps);
+        id = Load(null, levels: 1);
         texture.MarkDirty();
     }
 
     public void Bind()
     {
-        if (texture.TakeDirtyBlocks(changes) > 0) Upload();
+        if (texture.TakeDirtyBlocks(changes) > 0)
+        {
+            if (texture.Mipmaps) UploadWithLevels();
+            else Upload();
+        }
         Rlgl.EnableTexture(id);
     }
 
@@ -40,6 +43,30 @@ sealed unsafe class GpuTexture : IDisposable
             if (alpha == byte.MaxValue) continue;
             for (int channel = i; channel < i + 3; channel++) pixels[channel] = (byte)(pixels[channel] * alpha / byte.MaxValue);
         }
+    }
+
+    uint Load(void* pixels, int levels)
+    {
+        uint loaded = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, levels);
+        Gl.Sample(loaded, texture.Repeats, texture.Mipmaps);
+        return loaded;
+    }
+
+    /// <summary>
+    /// Sends the whole picture with its levels made here. A software rasteriser makes them with a shader for each
+    /// level, and compiles those shaders first: a tenth of a second for each texture, in the first frame that shows it.
+    /// </summary>
+    void UploadWithLevels()
+    {
+        int size = texture.Pixels.Length, length = MipChain.Length(texture.Width, texture.Height);
+        byte[] chain = ArrayPool<byte>.Shared.Rent(length);
+        texture.Pixels.CopyTo(chain, 0);
+        Premultiply(chain.AsSpan(0, size));
+        MipChain.Fill(chain.AsSpan(0, length), texture.Width, texture.Height);
+
+        Rlgl.UnloadTexture(id);
+        fixed (void* pixels = chain) id = Load(pixels, MipChain.Levels(texture.Width, texture.Height));
+        ArrayPool<byte>.Shared.Return(chain);
     }
 
     /// <summary>Sends only the boxes that changed: a new glyph on a large page is a few kilobytes, not megabytes.</summary>
@@ -61,8 +88,5 @@ sealed unsafe class GpuTexture : IDisposable
             fixed (void* data = band) Rlgl.UpdateTexture(id, block.Left, block.Top, block.Width, block.Height, Format, data);
         }
         ArrayPool<byte>.Shared.Return(band);
-
-        int levels;
-        if (texture.Mipmaps) Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
     }
 }
