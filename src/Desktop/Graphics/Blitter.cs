@@ -12,7 +12,7 @@ sealed class Blitter : IBlitter
         new(key => new GpuTarget(key.Width, key.Height, key.HalfFloat), FramesKept);
 
     readonly Dictionary<(string Name, int Pass, bool Aligned), GpuProgram> programs = [];
-    readonly HashSet<RenderTarget> lent = [];
+    readonly HashSet<RenderTarget> lent = [], lentOn = [];
     readonly uint noVertices = Rlgl.LoadVertexArray();
 
     public bool SupportsHalfFloat { get; init; }
@@ -27,6 +27,9 @@ sealed class Blitter : IBlitter
     }
 
     public void ReleaseTemporary(RenderTarget target) => lent.Remove(target);
+
+    /// <summary>Lends a temporary target on through the next frame, so that what it holds can still be read then.</summary>
+    public void LendOn(RenderTarget target) => lentOn.Add(target);
 
     public void Blit(RenderTarget source, RenderTarget destination, Material? material = null, int pass = 0)
     {
@@ -63,6 +66,8 @@ sealed class Blitter : IBlitter
     public void EndFrame()
     {
         lent.Clear();
+        lent.UnionWith(lentOn);
+        lentOn.Clear();
         targets.EndFrame();
     }
 

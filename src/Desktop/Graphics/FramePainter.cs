@@ -18,6 +18,9 @@ sealed class FramePainter
     readonly Blitter blitter;
     readonly SoftwareRasteriser? software;
 
+    /// <summary>What each effect's camera drew in the last frame, while passes wait for each other.</summary>
+    Dictionary<ImageEffect, GpuTarget> lastPictures = [], newPictures = [];
+
     public FramePainter(bool softwareRasteriser)
     {
         blitter = new Blitter { SupportsHalfFloat = !softwareRasteriser };
@@ -29,7 +32,7 @@ sealed class FramePainter
     /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
     public void Show(DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, int oversampling)
     {
-        Paint(frame, picture, oversampling);
+        Paint(frame, picture, oversampling, overlapsPasses: software != null);
 
         int right = picture.Left + picture.Width, top = picture.Bottom + picture.Height;
         var half = new Vector2(picture.Width, picture.Height) / 2;
@@ -46,7 +49,7 @@ sealed class FramePainter
     {
         var large = (GpuTarget)blitter.GetTemporary(2 * width, 2 * height);
         var target = (GpuTarget)blitter.GetTemporary(width, height);
-        Paint(frame, large, oversampling: 1);
+        Paint(frame, large, oversampling: 1, overlapsPasses: false);
         blitter.Blit(large, target);
         var picture = target.Read();
         EndFrame();
@@ -83,22 +86,35 @@ sealed class FramePainter
         blitter.EndFrame();
     }
 
-    void Paint(DrawList frame, GpuTarget target, int oversampling)
+    /// <param name="overlapsPasses">
+    /// A software rasteriser finishes a picture before a pass can read it, and each wait is long. Each effect is then
+    /// offered the last picture of its camera before anything is drawn, and what it makes of it is done while the new one
+    /// is drawn.
+    /// </param>
+    void Paint(DrawList frame, GpuTarget target, int oversampling, bool overlapsPasses)
     {
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
 
         // A sky covers all that came before it.
         int lastSky = frame.Passes.FindLastIndex(static pass => pass.DrawsSky);
+        var passes = CollectionsMarshal.AsSpan(frame.Passes)[Math.Max(0, lastSky)..];
+        int width = target.Width * oversampling, height = target.Height * oversampling;
+        if (overlapsPasses) OfferLastPictures(passes, width, height);
+
         target.Bind();
         if (lastSky < 0) GpuState.Clear(color: true);
 
-        foreach (var pass in CollectionsMarshal.AsSpan(frame.Passes)[Math.Max(0, lastSky)..])
+        foreach (var pass in passes)
         {
             if (pass is { DrawsSky: true, Effect: { } effect })
             {
-                var source = (GpuTarget)blitter.GetTemporary(target.Width * oversampling, target.Height * oversampling);
+                var source = (GpuTarget)blitter.GetTemporary(width, height);
                 PaintPass(frame, pass, source);
                 effect.OnRenderImage(blitter, source, target);
+                if (!overlapsPasses) continue;
+
+                blitter.LendOn(source);
+                newPictures[effect] = source;
             }
             else
             {
@@ -107,6 +123,19 @@ sealed class FramePainter
         }
 
         target.Bind();
+        if (overlapsPasses) (lastPictures, newPictures) = (newPictures, lastPictures);
+    }
+
+    void OfferLastPictures(ReadOnlySpan<DrawPass> passes, int width, int height)
+    {
+        foreach (var pass in passes)
+        {
+            if (pass is { DrawsSky: true, Effect: { } effect } && lastPictures.TryGetValue(effect, out var last) &&
+                (last.Width, last.Height) == (width, height))
+                effect.OnBeforePicture(blitter, last);
+        }
+
+        lastPictures.Clear();
     }
 
     void PaintPass(DrawList frame, DrawPass pass, GpuTarget target)

@@ -21,6 +21,7 @@ public sealed class PostProcessingScriptable : ImageEffect
     public float m_fBloomBlurSize = 2;
 
     Material? m_PPMat;
+    RenderTarget? earlyGlow;
     Camera camComponent = null!;
 
     protected override void OnCreate()
@@ -34,6 +35,12 @@ public sealed class PostProcessingScriptable : ImageEffect
         if (QualityLevel.m_iQualityLevel < LowestQualityLevel) Enabled = false;
     }
 
+    /// <summary>Makes the glow from the last picture, so that the new one need not be finished before its glow is begun.</summary>
+    public override void OnBeforePicture(IBlitter blitter, RenderTarget lastPicture)
+    {
+        if (m_PPMat != null && m_iBloomIterations > 0) earlyGlow = MakeGlow(blitter, lastPicture);
+    }
+
     public override void OnRenderImage(IBlitter blitter, RenderTarget source, RenderTarget destination)
     {
         if (m_PPMat == null || m_iBloomIterations <= 0)
@@ -43,6 +50,16 @@ public sealed class PostProcessingScriptable : ImageEffect
             return;
         }
 
+        var glow = earlyGlow ?? MakeGlow(blitter, source);
+        earlyGlow = null;
+        m_PPMat.SetTexture("_Bloom", glow);
+        blitter.Blit(source, destination, m_PPMat, m_iPass_Composite);
+        blitter.ReleaseTemporary(glow);
+    }
+
+    RenderTarget MakeGlow(IBlitter blitter, RenderTarget source)
+    {
+        var material = m_PPMat!;
         bool halfFloat = camComponent.AllowHdr && blitter.SupportsHalfFloat;
         int width = Math.Max(1, Display.Height / 4);
         int height = Math.Max(1, Display.Height / 8);
@@ -50,25 +67,23 @@ public sealed class PostProcessingScriptable : ImageEffect
 
         float aspect = (float)Display.Width / Display.Height;
         var texel = new Vector2(1 / aspect, 1) / BlurResolution;
-        m_PPMat.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
-        m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, m_fBloomBlurSize, 0, 0));
-        blitter.Blit(source, glow, m_PPMat, m_iPass_DownsampleBrightPassBlur);
+        material.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
+        material.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, m_fBloomBlurSize, 0, 0));
+        blitter.Blit(source, glow, material, m_iPass_DownsampleBrightPassBlur);
         if (m_iBloomIterations > 1)
         {
             var halfBlurred = blitter.GetTemporary(width, height, halfFloat);
             for (int i = 1; i < m_iBloomIterations; i++)
             {
-                m_PPMat.SetVector("_Offsets", new Vector4(0, m_fBloomBlurSize, 0, 0));
-                blitter.Blit(glow, halfBlurred, m_PPMat, m_iPass_Blur);
-                m_PPMat.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, 0, 0, 0));
-                blitter.Blit(halfBlurred, glow, m_PPMat, m_iPass_Blur);
+                material.SetVector("_Offsets", new Vector4(0, m_fBloomBlurSize, 0, 0));
+                blitter.Blit(glow, halfBlurred, material, m_iPass_Blur);
+                material.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, 0, 0, 0));
+                blitter.Blit(halfBlurred, glow, material, m_iPass_Blur);
             }
 
             blitter.ReleaseTemporary(halfBlurred);
         }
 
-        m_PPMat.SetTexture("_Bloom", glow);
-        blitter.Blit(source, destination, m_PPMat, m_iPass_Composite);
-        blitter.ReleaseTemporary(glow);
+        return glow;
     }
 }
