@@ -135,6 +135,9 @@ sealed class FramePainter
                 effect.OnBeforePicture(blitter, last);
         }
 
+        // What reads the last pictures is queued already, so the new ones may be drawn over them.
+        foreach (var last in lastPictures.Values) blitter.ReleaseTemporary(last);
+
         lastPictures.Clear();
     }
 
