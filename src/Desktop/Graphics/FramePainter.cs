@@ -106,7 +106,7 @@ sealed class FramePainter
 
         foreach (var pass in passes)
         {
-            if (pass is { DrawsSky: true, Effect: { } effect })
+            if (EffectOf(pass) is { } effect)
             {
                 var source = (GpuTarget)blitter.GetTemporary(width, height);
                 PaintPass(frame, pass, source);
@@ -126,11 +126,14 @@ sealed class FramePainter
         if (overlapsPasses) (lastPictures, newPictures) = (newPictures, lastPictures);
     }
 
+    /// <summary>An effect reworks only a picture that the pass draws whole, sky and all.</summary>
+    static ImageEffect? EffectOf(DrawPass pass) => pass.DrawsSky ? pass.Effect : null;
+
     void OfferLastPictures(ReadOnlySpan<DrawPass> passes, int width, int height)
     {
         foreach (var pass in passes)
         {
-            if (pass is { DrawsSky: true, Effect: { } effect } && lastPictures.TryGetValue(effect, out var last) &&
+            if (EffectOf(pass) is { } effect && lastPictures.TryGetValue(effect, out var last) &&
                 (last.Width, last.Height) == (width, height))
                 effect.OnBeforePicture(blitter, last);
         }
