@@ -42,6 +42,7 @@ sealed class FramePainter
         CoverBar(0, 0, windowWidth, picture.Bottom);
         CoverBar(0, top, windowWidth, windowHeight - top);
         EndFrame();
+        software?.NoteShown();
     }
 
     /// <summary>Draws a frame off the screen, at twice the size to smooth its edges, and reads it back.</summary>

@@ -2,15 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Torvik.Desktop;
 
-/// <summary>Two measures that speed up Linux's software rasteriser, and do nothing elsewhere.</summary>
+/// <summary>Measures that speed up Linux's software rasteriser and bound what it holds, and do nothing elsewhere.</summary>
 sealed unsafe class SoftwareRasteriser
 {
     const int TrimThreshold = -1, MapThreshold = -3;
     const int BytesKept = 64 << 20;
     const int TrianglesPerFlush = 24000;
+    const int FramesBetweenHandingBack = 3600;
 
     readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Export("libGL.so.1", "glFlush");
-    int queued;
+    readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
+    int queued, frames;
 
     /// <summary>It frees megabytes after each frame; unless the heap keeps them, fetching them back costs 6 ms of the next.</summary>
     public SoftwareRasteriser()
@@ -33,6 +35,18 @@ sealed unsafe class SoftwareRasteriser
 
         queued = 0;
         flush();
+    }
+
+    /// <summary>
+    /// What the heap keeps for the next frame is kept where it was freed, between blocks still in use, and over a long
+    /// game such holes pile up. About once a minute the free pages go back to the system; the next frame fetches the
+    /// few it needs.
+    /// </summary>
+    public void NoteShown()
+    {
+        if (++frames % FramesBetweenHandingBack != 0 || handBack == null) return;
+
+        handBack(0);
     }
 
     static nint Export(string library, string name) =>
