@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvik.Game.Actors;
 
 /// <summary>Adds bloom to the picture of the camera on its object, on devices that can afford it.</summary>
@@ -38,12 +40,12 @@ public sealed class PostProcessingScriptable : ImageEffect
     /// <summary>Makes the glow from the last picture, so that the new one need not be finished before its glow is begun.</summary>
     public override void OnBeforePicture(IBlitter blitter, RenderTarget lastPicture)
     {
-        if (m_PPMat != null && m_iBloomIterations > 0) earlyGlow = MakeGlow(blitter, lastPicture);
+        if (Glows) earlyGlow = MakeGlow(blitter, lastPicture);
     }
 
     public override void OnRenderImage(IBlitter blitter, RenderTarget source, RenderTarget destination)
     {
-        if (m_PPMat == null || m_iBloomIterations <= 0)
+        if (!Glows)
         {
             blitter.Blit(source, destination);
             Enabled = m_PPMat != null;
@@ -56,6 +58,9 @@ public sealed class PostProcessingScriptable : ImageEffect
         blitter.Blit(source, destination, m_PPMat, m_iPass_Composite);
         blitter.ReleaseTemporary(glow);
     }
+
+    [MemberNotNullWhen(true, nameof(m_PPMat))]
+    bool Glows => m_PPMat != null && m_iBloomIterations > 0;
 
     RenderTarget MakeGlow(IBlitter blitter, RenderTarget source)
     {
