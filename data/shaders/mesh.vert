@@ -1,4 +1,4 @@
-// Variants: UNLIT, PIXEL_LIT, OUTLINE (else lit per vertex); TEXTURED.
+// Variants: UNLIT, PIXEL_LIT, OUTLINE (else lit per vertex); TEXTURED; ONE_COPY.
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
@@ -26,7 +26,12 @@ const float OUTLINE_REACH = 3.5;
 
 void main()
 {
+#ifdef ONE_COPY
+    // Fixed indices read the uniforms once; a software rasteriser fetches indexed ones vertex by vertex.
+    const int first = 0;
+#else
     int first = gl_InstanceID * 5;
+#endif
     vec4 x = uInstances[first], y = uInstances[first + 1], z = uInstances[first + 2];
     vec4 local = vec4(aPosition, 1.0);
     vec3 position = bend(vec3(dot(x, local), dot(y, local), dot(z, local)));

@@ -11,7 +11,7 @@ sealed class FramePainter
 
     readonly GpuCache<(Mesh Mesh, bool AsHull), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.AsHull), AssetFramesKept);
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), AssetFramesKept);
-    readonly Dictionary<(string Lighting, bool Textured, bool Cutout), GpuProgram> meshPrograms = [];
+    readonly Dictionary<(string Lighting, bool Textured, bool Cutout, bool OneCopy), GpuProgram> meshPrograms = [];
     readonly GpuProgram spriteProgram = new("sprite", "sprite");
     readonly GpuTriangles triangles = new();
     readonly SceneUniforms scene = new();
@@ -181,7 +181,7 @@ sealed class FramePainter
         var material = command.Material!;
         bool hull = command.Kind == DrawKind.Outline, textured = command.Texture != null, solid = material.Blend == Blend.Opaque;
         string lighting = hull ? "OUTLINE" : material.Unlit ? "UNLIT" : material.Rim > 0 ? "PIXEL_LIT" : "VERTEX_LIT";
-        var program = MeshProgram(lighting, textured, cutout: textured && material.GetFloat(Material.Cutoff) > 0);
+        var program = MeshProgram((lighting, textured, textured && material.GetFloat(Material.Cutoff) > 0, copies.Length == 1));
         scene.Use(program, material);
         program.Set("uInstances", copies);
         if (textured) textures[command.Texture!].Bind();
@@ -193,13 +193,14 @@ sealed class FramePainter
         software?.NoteDrawn(command.Triangles);
     }
 
-    GpuProgram MeshProgram(string lighting, bool textured, bool cutout)
+    GpuProgram MeshProgram((string Lighting, bool Textured, bool Cutout, bool OneCopy) variant)
     {
-        if (meshPrograms.TryGetValue((lighting, textured, cutout), out var program)) return program;
+        if (meshPrograms.TryGetValue(variant, out var program)) return program;
 
-        List<string> defines = [lighting];
-        if (textured) defines.Add("TEXTURED");
-        if (cutout) defines.Add("CUTOUT");
-        return meshPrograms[(lighting, textured, cutout)] = new GpuProgram("mesh", "mesh", defines);
+        List<string> defines = [variant.Lighting];
+        if (variant.Textured) defines.Add("TEXTURED");
+        if (variant.Cutout) defines.Add("CUTOUT");
+        if (variant.OneCopy) defines.Add("ONE_COPY");
+        return meshPrograms[variant] = new GpuProgram("mesh", "mesh", defines);
     }
 }
