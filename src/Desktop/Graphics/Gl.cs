@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvik.Desktop;
 
-/// <summary>The OpenGL numbers that Raylib passes through, and the vertex layouts of data/shaders.</summary>
-static class Gl
+/// <summary>The OpenGL numbers that Raylib passes through, the vertex layouts of data/shaders, and calls that Raylib lacks.</summary>
+static unsafe class Gl
 {
+    public const int Triangles = 0x0004;
+    public const int UnsignedShort = 0x1403;
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
     public const int MagFilter = 0x2800;
@@ -15,6 +18,25 @@ static class Gl
     public const int LinearMipmapNearest = 0x2701;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
+
+    static readonly delegate* unmanaged<int, uint, uint, int, int, void*, void> drawRangeElements =
+        (delegate* unmanaged<int, uint, uint, int, int, void*, void>)Export("libGL.so.1", "glDrawRangeElements");
+
+    /// <summary>
+    /// Draws the bound triangles once and says which vertices their indices reach, so that a software rasteriser shades
+    /// them as one run instead of looking each index up in a cache. False where the library exports no such call.
+    /// </summary>
+    public static bool DrawRange(int vertexCount, int indexCount)
+    {
+        if (drawRangeElements == null) return false;
+
+        drawRangeElements(Triangles, 0, (uint)vertexCount - 1, indexCount, UnsignedShort, null);
+        return true;
+    }
+
+    /// <summary>A function of a native library, or 0 where there is none.</summary>
+    public static nint Export(string library, string name) =>
+        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address) ? address : 0;
 
     /// <summary>Describes vertices that begin like a <see cref="FlatVertex"/>.</summary>
     public static void FlatAttributes(int stride)

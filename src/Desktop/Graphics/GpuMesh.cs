@@ -6,7 +6,7 @@ namespace Torvik.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array, vertexBuffer, indexBuffer;
-    readonly int indexCount;
+    readonly int vertexCount, indexCount;
 
     /// <param name="asHull">Smooths the normals, so that an outline pushed out along them stays closed at hard edges.</param>
     public GpuMesh(Mesh mesh, bool asHull)
@@ -17,11 +17,13 @@ sealed unsafe class GpuMesh : IDisposable
             new PackedVertex(
                 new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32()));
 
-        indexCount = mesh.Indices.Length;
+        (vertexCount, indexCount) = (vertices.Length, mesh.Indices.Length);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (void* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(PackedVertex), false);
-        fixed (void* data = mesh.Indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indexCount * sizeof(ushort), false);
+        // One index to spare: a software rasteriser shades a range of vertices in one run only if it ends before its buffer.
+        ushort[] indices = [.. mesh.Indices, 0];
+        fixed (void* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Gl.FlatAttributes(sizeof(PackedVertex));
         Gl.Attribute(3, 3, Gl.Float, sizeof(PackedVertex), sizeof(FlatVertex));
         Gl.Attribute(4, 2, Gl.UnsignedByte, sizeof(PackedVertex), sizeof(FlatVertex) + sizeof(Vector3));
@@ -30,7 +32,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(int copies)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, copies);
+        if (copies != 1 || !Gl.DrawRange(vertexCount, indexCount)) Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, copies);
     }
 
     public void Dispose()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Torvik.Desktop;
 
 /// <summary>Measures that speed up Linux's software rasteriser and bound what it holds, and do nothing elsewhere.</summary>
@@ -10,14 +8,14 @@ sealed unsafe class SoftwareRasteriser
     const int TrianglesPerFlush = 24000;
     const int FramesBetweenHandingBack = 3600;
 
-    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Export("libGL.so.1", "glFlush");
-    readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
+    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Gl.Export("libGL.so.1", "glFlush");
+    readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Gl.Export("libc.so.6", "malloc_trim");
     int queued, frames;
 
     /// <summary>It frees megabytes after each frame; unless the heap keeps them, fetching them back costs 6 ms of the next.</summary>
     public SoftwareRasteriser()
     {
-        var setHeapOption = (delegate* unmanaged<int, int, int>)Export("libc.so.6", "mallopt");
+        var setHeapOption = (delegate* unmanaged<int, int, int>)Gl.Export("libc.so.6", "mallopt");
         if (setHeapOption == null) return;
 
         setHeapOption(TrimThreshold, BytesKept);
@@ -48,7 +46,4 @@ sealed unsafe class SoftwareRasteriser
 
         handBack(0);
     }
-
-    static nint Export(string library, string name) =>
-        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address) ? address : 0;
 }
