@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvik.Desktop;
@@ -20,7 +19,7 @@ static unsafe class Gl
     public const int ClampToEdge = 0x812F;
 
     static readonly delegate* unmanaged<int, uint, uint, int, int, void*, void> drawRangeElements =
-        (delegate* unmanaged<int, uint, uint, int, int, void*, void>)Export("libGL.so.1", "glDrawRangeElements");
+        (delegate* unmanaged<int, uint, uint, int, int, void*, void>)Native.Export("libGL.so.1", "glDrawRangeElements");
 
     /// <summary>
     /// Draws the bound triangles once and says which vertices their indices reach, so that a software rasteriser shades
@@ -33,10 +32,6 @@ static unsafe class Gl
         drawRangeElements(Triangles, 0, (uint)vertexCount - 1, indexCount, UnsignedShort, null);
         return true;
     }
-
-    /// <summary>A function of a native library, or 0 where there is none.</summary>
-    public static nint Export(string library, string name) =>
-        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address) ? address : 0;
 
     /// <summary>Describes vertices that begin like a <see cref="FlatVertex"/>.</summary>
     public static void FlatAttributes(int stride)

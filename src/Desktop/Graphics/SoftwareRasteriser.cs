@@ -8,14 +8,14 @@ sealed unsafe class SoftwareRasteriser
     const int TrianglesPerFlush = 24000;
     const int FramesBetweenHandingBack = 3600;
 
-    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Gl.Export("libGL.so.1", "glFlush");
-    readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Gl.Export("libc.so.6", "malloc_trim");
+    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Native.Export("libGL.so.1", "glFlush");
+    readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Native.Export("libc.so.6", "malloc_trim");
     int queued, frames;
 
     /// <summary>It frees megabytes after each frame; unless the heap keeps them, fetching them back costs 6 ms of the next.</summary>
     public SoftwareRasteriser()
     {
-        var setHeapOption = (delegate* unmanaged<int, int, int>)Gl.Export("libc.so.6", "mallopt");
+        var setHeapOption = (delegate* unmanaged<int, int, int>)Native.Export("libc.so.6", "mallopt");
         if (setHeapOption == null) return;
 
         setHeapOption(TrimThreshold, BytesKept);
