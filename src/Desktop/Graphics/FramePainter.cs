@@ -10,7 +10,8 @@ sealed class FramePainter
     const int AssetFramesKept = 3600;
 
     readonly GpuCache<(Mesh Mesh, bool AsHull), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.AsHull), AssetFramesKept);
-    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), AssetFramesKept);
+    readonly GpuTextures textures;
+    readonly bool ownsTextures;
     readonly Dictionary<(string Lighting, bool Textured, bool Cutout, bool OneCopy), GpuProgram> meshPrograms = [];
     readonly GpuProgram spriteProgram = new("sprite", "sprite");
     readonly GpuTriangles triangles = new();
@@ -25,14 +26,26 @@ sealed class FramePainter
     {
         blitter = new Blitter { SupportsHalfFloat = !softwareRasteriser };
         software = softwareRasteriser ? new SoftwareRasteriser() : null;
+        (textures, ownsTextures) = (new GpuTextures(AssetFramesKept), true);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
     }
 
-    /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
-    public void Show(DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, int oversampling)
+    /// <summary>A painter for a <see cref="PaintingThread"/> of a software rasteriser, made on that thread.</summary>
+    /// <remarks>Raylib keeps the blend mode of the window's context, so this one's is set directly.</remarks>
+    public FramePainter(FramePainter window)
     {
-        Paint(frame, picture, oversampling, overlapsPasses: software != null);
+        blitter = new Blitter { SupportsHalfFloat = false };
+        (textures, ownsTextures) = (window.textures, false);
+        Gl.BlendPremultiplied();
+        Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
+    }
+
+    /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
+    /// <param name="world">What <see cref="PaintWorld"/> painted of the frame on another thread.</param>
+    public void Show(DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, int oversampling, GpuTarget? world = null)
+    {
+        Paint(frame, picture, oversampling, overlapsPasses: software != null && world == null, world);
 
         int right = picture.Left + picture.Width, top = picture.Bottom + picture.Height;
         var half = new Vector2(picture.Width, picture.Height) / 2;
@@ -50,7 +63,7 @@ sealed class FramePainter
     {
         var large = (GpuTarget)blitter.GetTemporary(2 * width, 2 * height);
         var target = (GpuTarget)blitter.GetTemporary(width, height);
-        Paint(frame, large, oversampling: 1, overlapsPasses: false);
+        Paint(frame, large, oversampling: 1, overlapsPasses: false, world: null);
         blitter.Blit(large, target);
         var picture = target.Read();
         EndFrame();
@@ -80,33 +93,61 @@ sealed class FramePainter
         blitter.Cover();
     }
 
+    /// <summary>
+    /// Paints the pass that draws the frame's sky, the world, into a picture, and hands it to the software rasteriser to
+    /// fill. It can be read until the next call; without such a pass there is none.
+    /// </summary>
+    public GpuTarget? PaintWorld(DrawList frame, int width, int height)
+    {
+        var passes = Shown(frame);
+        if (passes.IsEmpty || !passes[0].DrawsSky) return null;
+
+        triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
+        var picture = (GpuTarget)blitter.GetTemporary(width, height);
+        PaintPass(frame, passes[0], picture);
+        blitter.LendOn(picture);
+        Gl.Flush();
+        EndFrame();
+        return picture;
+    }
+
     void EndFrame()
     {
         meshes.EndFrame();
-        textures.EndFrame();
+        if (ownsTextures) textures.EndFrame();
         blitter.EndFrame();
     }
+
+    /// <summary>The frame's passes from the last that draws a sky, which covers all that came before it.</summary>
+    static ReadOnlySpan<DrawPass> Shown(DrawList frame) =>
+        CollectionsMarshal.AsSpan(frame.Passes)[Math.Max(0, frame.Passes.FindLastIndex(static pass => pass.DrawsSky))..];
 
     /// <param name="overlapsPasses">
     /// A software rasteriser finishes a picture before a pass can read it, and each wait is long. Each effect is then
     /// offered the last picture of its camera before anything is drawn, and what it makes of it is done while the new one
     /// is drawn.
     /// </param>
-    void Paint(DrawList frame, GpuTarget target, int oversampling, bool overlapsPasses)
+    /// <param name="world">The picture of the pass that draws the sky, painted already.</param>
+    void Paint(DrawList frame, GpuTarget target, int oversampling, bool overlapsPasses, GpuTarget? world)
     {
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
 
-        // A sky covers all that came before it.
-        int lastSky = frame.Passes.FindLastIndex(static pass => pass.DrawsSky);
-        var passes = CollectionsMarshal.AsSpan(frame.Passes)[Math.Max(0, lastSky)..];
+        var passes = Shown(frame);
         int width = target.Width * oversampling, height = target.Height * oversampling;
         if (overlapsPasses) OfferLastPictures(passes, width, height);
 
         target.Bind();
-        if (lastSky < 0) GpuState.Clear(color: true);
+        if (passes.IsEmpty || !passes[0].DrawsSky) GpuState.Clear(color: true);
 
         foreach (var pass in passes)
         {
+            if (world != null && pass.DrawsSky)
+            {
+                if (EffectOf(pass) is { } reworks) reworks.OnRenderImage(blitter, world, target);
+                else blitter.Blit(world, target);
+                continue;
+            }
+
             if (EffectOf(pass) is { } effect)
             {
                 var source = (GpuTarget)blitter.GetTemporary(width, height);
@@ -159,7 +200,7 @@ sealed class FramePainter
                     break;
                 case DrawKind.Sprites or DrawKind.Widgets:
                     scene.Use(spriteProgram, command.Material ?? Material.Backdrop);
-                    textures[command.Texture ?? Texture.White].Bind();
+                    textures.Bind(command.Texture ?? Texture.White);
                     GpuState.Set(depthTest: command.Kind == DrawKind.Sprites, depthWrite: false, blend: true, Culling.None);
                     triangles.Draw(command.First, command.Count);
                     break;
@@ -184,7 +225,7 @@ sealed class FramePainter
         var program = MeshProgram((lighting, textured, textured && material.GetFloat(Material.Cutoff) > 0, copies.Length == 1));
         scene.Use(program, material);
         program.Set("uInstances", copies);
-        if (textured) textures[command.Texture!].Bind();
+        if (textured) textures.Bind(command.Texture!);
 
         var culling =
             material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;

@@ -17,6 +17,7 @@ static unsafe class Gl
     public const int LinearMipmapNearest = 0x2701;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
+    const int One = 1, OneMinusSourceAlpha = 0x0303;
 
     static readonly delegate* unmanaged<int, uint, uint, int, int, void*, void> drawRangeElements =
         (delegate* unmanaged<int, uint, uint, int, int, void*, void>)Native.Export("libGL.so.1", "glDrawRangeElements");
@@ -31,6 +32,23 @@ static unsafe class Gl
 
         drawRangeElements(Triangles, 0, (uint)vertexCount - 1, indexCount, UnsignedShort, null);
         return true;
+    }
+
+    static readonly delegate* unmanaged<int, int, void> blendFunction =
+        (delegate* unmanaged<int, int, void>)Native.Export("libGL.so.1", "glBlendFunc");
+
+    static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Native.Export("libGL.so.1", "glFlush");
+
+    /// <summary>Blends colours that are premultiplied by their opacity, as Raylib's blend mode of that name does.</summary>
+    public static void BlendPremultiplied()
+    {
+        if (blendFunction != null) blendFunction(One, OneMinusSourceAlpha);
+    }
+
+    /// <summary>Hands what has been drawn so far to be carried out.</summary>
+    public static void Flush()
+    {
+        if (flush != null) flush();
     }
 
     /// <summary>Describes vertices that begin like a <see cref="FlatVertex"/>.</summary>

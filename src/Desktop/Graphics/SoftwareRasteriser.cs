@@ -8,7 +8,6 @@ sealed unsafe class SoftwareRasteriser
     const int TrianglesPerFlush = 24000;
     const int FramesBetweenHandingBack = 3600;
 
-    readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Native.Export("libGL.so.1", "glFlush");
     readonly delegate* unmanaged<nuint, int> handBack = (delegate* unmanaged<nuint, int>)Native.Export("libc.so.6", "malloc_trim");
     int queued, frames;
 
@@ -29,10 +28,10 @@ sealed unsafe class SoftwareRasteriser
     public void NoteDrawn(int triangles)
     {
         queued += triangles;
-        if (queued < TrianglesPerFlush || flush == null) return;
+        if (queued < TrianglesPerFlush) return;
 
         queued = 0;
-        flush();
+        Gl.Flush();
     }
 
     /// <summary>

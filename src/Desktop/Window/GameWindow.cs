@@ -13,15 +13,25 @@ public sealed class GameWindow : IDisposable
     /// <summary>Above this height, pixels are too small for stepped edges to show.</summary>
     const int TallestOversampled = 1440;
 
-    readonly DrawList frame = new();
+    readonly DrawList[] lists = [new(), new()];
     readonly bool software;
     GpuTarget picture = new(0, 0, BaseWidth, BaseHeight);
     FramePainter? painter;
+    DrawList frame;
+
+    /// <summary>Paints for a software rasteriser while the window shows; made with the first picture.</summary>
+    PaintingThread? painting;
+    FramePainter? paintingPainter;
+    bool triedPainting;
+
+    /// <summary>A frame painted on the painting thread, with its world, that the window has yet to show again.</summary>
+    (DrawList Frame, GpuTarget? World)? painted;
 
     /// <summary>Opens hidden, at 540 x 960. Without OpenGL 3.3 the process ends with one plain sentence.</summary>
     public GameWindow(bool verticalSync = true)
     {
         RaylibLog.Listen();
+        frame = lists[0];
 
         // Elsewhere a window is measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -86,13 +96,23 @@ public sealed class GameWindow : IDisposable
     public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Shows the running game as it is now.</summary>
+    /// <remarks>
+    /// With a painting thread, the window shows the frame before while this one is painted, and this one at the next call.
+    /// </remarks>
     public void Draw()
     {
         FitPicture();
         if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
 
+        frame = Spare.Collect();
+        if (Painting() is { } thread)
+        {
+            DrawWhilePainting(thread);
+            return;
+        }
+
         int oversampling = software || picture.Height > TallestOversampled ? 1 : 2;
-        Painter.Show(frame.Collect(), picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), oversampling);
+        Painter.Show(frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), oversampling);
         Raylib.SwapScreenBuffer();
     }
 
@@ -100,10 +120,51 @@ public sealed class GameWindow : IDisposable
     public Texture Photograph(int width, int height)
     {
         (Display.Width, Display.Height) = (width, height);
-        return Painter.Photograph(frame.Collect((float)width / height), width, height);
+        return Painter.Photograph(Spare.Collect((float)width / height), width, height);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        painting?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The list that no painted frame waiting to be shown holds.</summary>
+    DrawList Spare => painted?.Frame == lists[0] ? lists[1] : lists[0];
+
+    PaintingThread? Painting()
+    {
+        if (!software || triedPainting) return painting;
+
+        triedPainting = true;
+        var window = Painter;
+        painting = PaintingThread.ForCurrentContext();
+        painting?.Begin(() => paintingPainter = new FramePainter(window));
+        return painting;
+    }
+
+    /// <summary>
+    /// The painting thread reads the new frame only while this thread shows the last, so the game never changes
+    /// what it reads. The first frame is shown at once.
+    /// </summary>
+    void DrawWhilePainting(PaintingThread thread)
+    {
+        var (next, width, height) = (frame, picture.Width, picture.Height);
+        GpuTarget? world = null;
+        thread.Begin(() => world = paintingPainter!.PaintWorld(next, width, height));
+        if (painted is { } last) Show(last);
+
+        thread.End();
+        bool first = painted == null;
+        painted = (next, world);
+        if (first) Show(painted.Value);
+    }
+
+    void Show((DrawList Frame, GpuTarget? World) painted)
+    {
+        Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 1, painted.World);
+        Raylib.SwapScreenBuffer();
+    }
 
     static void Open(ConfigFlags flags)
     {

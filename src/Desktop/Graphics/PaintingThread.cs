@@ -1,0 +1,108 @@
+namespace Torvik.Desktop;
+
+/// <summary>
+/// Paints on a thread and context of its own. A software rasteriser turns the triangles into commands on the thread
+/// that draws them, and fills pixels only on its own threads afterwards; on this one a frame's pictures are painted
+/// while the window's thread shows the frame before, instead of each waiting for the other.
+/// </summary>
+sealed class PaintingThread : IDisposable
+{
+    readonly SharedContext context;
+    readonly Thread thread;
+    readonly SemaphoreSlim begun = new(0), ended = new(0);
+    Action? job;
+    bool busy, stopping;
+    Exception? failure;
+
+    PaintingThread(SharedContext context)
+    {
+        this.context = context;
+        thread = new Thread(Work) { IsBackground = true, Name = "Painting" };
+        thread.Start();
+    }
+
+    /// <summary>A thread with a context that shares the current one's, or null where none can be made.</summary>
+    public static PaintingThread? ForCurrentContext()
+    {
+        if (!OperatingSystem.IsLinux() || SharedContext.OfCurrent() is not { } context) return null;
+
+        var painting = new PaintingThread(context);
+        try
+        {
+            painting.Begin(() => { });
+            painting.End();
+            return painting;
+        }
+        catch (InvalidOperationException)
+        {
+            painting.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>Starts a job once the last has ended.</summary>
+    public void Begin(Action work)
+    {
+        End();
+        (job, busy) = (work, true);
+        begun.Release();
+    }
+
+    /// <summary>Waits for the job to end, and throws what it threw.</summary>
+    public void End()
+    {
+        if (!busy) return;
+
+        ended.Wait();
+        busy = false;
+        if (failure is { } thrown)
+        {
+            failure = null;
+            throw new InvalidOperationException("Painting failed.", thrown);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (thread.IsAlive)
+        {
+            try
+            {
+                End();
+            }
+            finally
+            {
+                stopping = true;
+                begun.Release();
+                thread.Join();
+            }
+        }
+
+        context.Dispose();
+    }
+
+    void Work()
+    {
+        bool current = context.MakeCurrent();
+        while (true)
+        {
+            begun.Wait();
+            if (stopping) break;
+
+            try
+            {
+                if (!current) throw new InvalidOperationException("The shared context cannot be made current.");
+                job!();
+            }
+            catch (Exception thrown)
+            {
+                failure = thrown;
+            }
+
+            job = null;
+            ended.Release();
+        }
+
+        if (current) context.MakeCurrent(false);
+    }
+}
