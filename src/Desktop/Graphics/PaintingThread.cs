@@ -5,6 +5,11 @@ namespace Torvik.Desktop;
 /// that draws them, and fills pixels only on its own threads afterwards; on this one a frame's pictures are painted
 /// while the window's thread shows the frame before, instead of each waiting for the other.
 /// </summary>
+/// <remarks>
+/// Linux's software rasterisers carry out what their contexts hand over in the order it was handed over, so a picture
+/// that a job flushed is whole before the window's thread draws with it, without a fence; a fence would make that
+/// thread wait for the pixels instead of queueing behind them.
+/// </remarks>
 sealed class PaintingThread : IDisposable
 {
     readonly SharedContext context;
