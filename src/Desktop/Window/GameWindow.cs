@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
         Open(ConfigFlags.Msaa4xHint);
     }
 
-    /// <summary>What was last drawn.</summary>
+    /// <summary>What was last drawn, or with a painting thread is being shown from the next draw.</summary>
     public DrawList Frame => frame;
 
     FramePainter Painter => painter ??= new FramePainter(software);
