@@ -32,12 +32,12 @@ sealed class FramePainter
     }
 
     /// <summary>A painter for a <see cref="PaintingThread"/> of a software rasteriser, made on that thread.</summary>
-    /// <remarks>Raylib keeps the blend mode of the window's context, so this one's is set directly.</remarks>
+    /// <remarks>Raylib sets up and tracks the window's context only, so this one is set up directly.</remarks>
     public FramePainter(FramePainter window)
     {
         blitter = new Blitter { SupportsHalfFloat = false };
         (textures, ownsTextures) = (window.textures, false);
-        Gl.BlendPremultiplied();
+        Gl.SetUpLikeRaylib();
         Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
     }
 

@@ -17,7 +17,7 @@ static unsafe class Gl
     public const int LinearMipmapNearest = 0x2701;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
-    const int One = 1, OneMinusSourceAlpha = 0x0303;
+    const int One = 1, OneMinusSourceAlpha = 0x0303, LessOrEqual = 0x0203;
 
     static readonly delegate* unmanaged<int, uint, uint, int, int, void*, void> drawRangeElements =
         (delegate* unmanaged<int, uint, uint, int, int, void*, void>)Native.Export("libGL.so.1", "glDrawRangeElements");
@@ -37,12 +37,19 @@ static unsafe class Gl
     static readonly delegate* unmanaged<int, int, void> blendFunction =
         (delegate* unmanaged<int, int, void>)Native.Export("libGL.so.1", "glBlendFunc");
 
+    static readonly delegate* unmanaged<int, void> depthFunction =
+        (delegate* unmanaged<int, void>)Native.Export("libGL.so.1", "glDepthFunc");
+
     static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Native.Export("libGL.so.1", "glFlush");
 
-    /// <summary>Blends colours that are premultiplied by their opacity, as Raylib's blend mode of that name does.</summary>
-    public static void BlendPremultiplied()
+    /// <summary>
+    /// Sets up a context that Raylib did not make as Raylib sets up its own: colours premultiplied by their opacity are
+    /// blended, and what lies at the same depth as what is drawn, such as the sky at the far end, passes the depth test.
+    /// </summary>
+    public static void SetUpLikeRaylib()
     {
         if (blendFunction != null) blendFunction(One, OneMinusSourceAlpha);
+        if (depthFunction != null) depthFunction(LessOrEqual);
     }
 
     /// <summary>Hands what has been drawn so far to be carried out.</summary>

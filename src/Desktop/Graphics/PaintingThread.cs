@@ -6,9 +6,10 @@ namespace Torvik.Desktop;
 /// while the window's thread shows the frame before, instead of each waiting for the other.
 /// </summary>
 /// <remarks>
-/// Linux's software rasterisers carry out what their contexts hand over in the order it was handed over, so a picture
-/// that a job flushed is whole before the window's thread draws with it, without a fence; a fence would make that
-/// thread wait for the pixels instead of queueing behind them.
+/// llvmpipe fills what all its contexts hand over in one queue, in the order it was handed over, so a picture that a job
+/// flushed is whole before anything that the window's thread hands over later reads it, and what that thread drew with a
+/// picture is done before a later job draws on it again. A fence would make the window's thread wait for the pixels
+/// instead of queueing behind them.
 /// </remarks>
 sealed class PaintingThread : IDisposable
 {
@@ -67,20 +68,16 @@ sealed class PaintingThread : IDisposable
         }
     }
 
+    /// <summary>Stops the thread; a job that failed unnoticed fails no further.</summary>
     public void Dispose()
     {
         if (thread.IsAlive)
         {
-            try
-            {
-                End();
-            }
-            finally
-            {
-                stopping = true;
-                begun.Release();
-                thread.Join();
-            }
+            if (busy) ended.Wait();
+            busy = false;
+            stopping = true;
+            begun.Release();
+            thread.Join();
         }
 
         context.Dispose();

@@ -40,21 +40,35 @@ sealed unsafe class SharedContext : IDisposable
             query(display, shared, Screen, &screen) != 0)
             return null;
 
+        var extensions = (delegate* unmanaged<nint, int, byte*>)Native.Export(Library, "glXQueryExtensionsString");
+        if (extensions == null || Marshal.PtrToStringUTF8((nint)extensions(display, screen)) is not { } names ||
+            !names.Split(' ').Contains("GLX_ARB_create_context"))
+            return null;
+
         nint create;
         fixed (byte* name = "glXCreateContextAttribsARB\0"u8) create = lookUp(name);
         int* wanted = stackalloc int[] { FramebufferConfigId, id, 0 };
         nint* configs = choose(display, screen, wanted, &found);
-        if (create == 0 || configs == null || found == 0) return null;
+        if (configs == null) return null;
 
-        // A context the server refuses is reported as an error, which would otherwise end the process.
-        int* version = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
-        xErrors = 0;
-        var previous = setErrorHandler(&CountError);
-        nint context = ((delegate* unmanaged<nint, nint, nint, int, int*, nint>)create)(display, configs[0], shared, 1, version);
-        sync(display, 0);
-        setErrorHandler((delegate* unmanaged<nint, nint, int>)previous);
-        free(configs);
-        return context != 0 && xErrors == 0 ? new SharedContext(display, context) : null;
+        try
+        {
+            if (create == 0 || found == 0) return null;
+
+            // A context the server refuses is reported as an error, which would otherwise end the process.
+            int* version = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
+            xErrors = 0;
+            var previous = setErrorHandler(&CountError);
+            nint context =
+                ((delegate* unmanaged<nint, nint, nint, int, int*, nint>)create)(display, configs[0], shared, 1, version);
+            sync(display, 0);
+            setErrorHandler((delegate* unmanaged<nint, nint, int>)previous);
+            return context != 0 && xErrors == 0 ? new SharedContext(display, context) : null;
+        }
+        finally
+        {
+            free(configs);
+        }
     }
 
     /// <summary>Makes the context current on the calling thread, or none with <paramref name="current"/> false.</summary>

@@ -125,22 +125,39 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        painting?.Dispose();
-        Raylib.CloseWindow();
+        try
+        {
+            painting?.Dispose();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
     }
 
     /// <summary>The list that no painted frame waiting to be shown holds.</summary>
     DrawList Spare => painted?.Frame == lists[0] ? lists[1] : lists[0];
 
+    /// <summary>The painting thread, made at the first call with llvmpipe; without one the window paints alone.</summary>
     PaintingThread? Painting()
     {
-        if (!software || triedPainting) return painting;
+        if (!RaylibLog.SawLlvmpipe || triedPainting) return painting;
 
         triedPainting = true;
         var window = Painter;
-        painting = PaintingThread.ForCurrentContext();
-        painting?.Begin(() => paintingPainter = new FramePainter(window));
-        return painting;
+        if (PaintingThread.ForCurrentContext() is not { } thread) return null;
+
+        try
+        {
+            thread.Begin(() => paintingPainter = new FramePainter(window));
+            thread.End();
+            return painting = thread;
+        }
+        catch (InvalidOperationException)
+        {
+            thread.Dispose();
+            return null;
+        }
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ static unsafe class RaylibLog
 
     public static bool SawSoftwareRasteriser { get; private set; }
 
+    /// <summary>The software rasteriser is Mesa's llvmpipe itself, not a driver that names it as what lies beneath.</summary>
+    public static bool SawLlvmpipe { get; private set; }
+
     public static void Listen() => Raylib.SetTraceLogCallback(&OnMessage);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -34,7 +37,11 @@ static unsafe class RaylibLog
             Environment.Exit(1);
         }
 
-        if (text.Contains("> Renderer:")) SawSoftwareRasteriser = SoftwareRasterisers.Any(text.Contains);
+        if (text.Contains("> Renderer:"))
+        {
+            SawSoftwareRasteriser = SoftwareRasterisers.Any(text.Contains);
+            SawLlvmpipe = text.Contains("> Renderer: llvmpipe");
+        }
         if (level >= (int)TraceLogLevel.Warning && text.Contains("SHADER:")) Console.Error.WriteLine(text);
     }
 }
