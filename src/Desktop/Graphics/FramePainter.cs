@@ -28,7 +28,7 @@ sealed class FramePainter
         software = softwareRasteriser ? new SoftwareRasteriser() : null;
         (textures, ownsTextures) = (new GpuTextures(AssetFramesKept), true);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
+        ClearToBackground();
     }
 
     /// <summary>A painter for a <see cref="PaintingThread"/> of a software rasteriser, made on that thread.</summary>
@@ -38,8 +38,11 @@ sealed class FramePainter
         blitter = new Blitter { SupportsHalfFloat = false };
         (textures, ownsTextures) = (window.textures, false);
         Gl.SetUpLikeRaylib();
-        Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
+        ClearToBackground();
     }
+
+    /// <summary>What a picture without a sky is cleared to: the ink of the screens.</summary>
+    static void ClearToBackground() => Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
 
     /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
     /// <param name="world">What <see cref="PaintWorld"/> painted of the frame on another thread.</param>

@@ -27,15 +27,18 @@ sealed class PaintingThread : IDisposable
         thread.Start();
     }
 
-    /// <summary>A thread with a context that shares the current one's, or null where none can be made.</summary>
-    public static PaintingThread? ForCurrentContext()
+    /// <summary>
+    /// A thread with a context that shares the current one's, once <paramref name="setUp"/> has run on it; null where
+    /// no such context can be made or made current, or where setting it up fails.
+    /// </summary>
+    public static PaintingThread? ForCurrentContext(Action setUp)
     {
         if (!OperatingSystem.IsLinux() || SharedContext.OfCurrent() is not { } context) return null;
 
         var painting = new PaintingThread(context);
         try
         {
-            painting.Begin(() => { });
+            painting.Begin(setUp);
             painting.End();
             return painting;
         }

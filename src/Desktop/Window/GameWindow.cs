@@ -27,6 +27,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>A frame painted on the painting thread, with its world, that the window has yet to show again.</summary>
     (DrawList Frame, GpuTarget? World)? painted;
 
+    /// <summary>The painting thread's job, made once, and what it reads and gives.</summary>
+    Action? paintWorld;
+    (DrawList Frame, int Width, int Height) toPaint;
+    GpuTarget? paintedWorld;
+
     /// <summary>Opens hidden, at 540 x 960. Without OpenGL 3.3 the process ends with one plain sentence.</summary>
     public GameWindow(bool verticalSync = true)
     {
@@ -145,19 +150,8 @@ public sealed class GameWindow : IDisposable
 
         triedPainting = true;
         var window = Painter;
-        if (PaintingThread.ForCurrentContext() is not { } thread) return null;
-
-        try
-        {
-            thread.Begin(() => paintingPainter = new FramePainter(window));
-            thread.End();
-            return painting = thread;
-        }
-        catch (InvalidOperationException)
-        {
-            thread.Dispose();
-            return null;
-        }
+        paintWorld = () => paintedWorld = paintingPainter!.PaintWorld(toPaint.Frame, toPaint.Width, toPaint.Height);
+        return painting = PaintingThread.ForCurrentContext(() => paintingPainter = new FramePainter(window));
     }
 
     /// <summary>
@@ -166,14 +160,13 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     void DrawWhilePainting(PaintingThread thread)
     {
-        var (next, width, height) = (frame, picture.Width, picture.Height);
-        GpuTarget? world = null;
-        thread.Begin(() => world = paintingPainter!.PaintWorld(next, width, height));
+        toPaint = (frame, picture.Width, picture.Height);
+        thread.Begin(paintWorld!);
         if (painted is { } last) Show(last);
 
         thread.End();
         bool first = painted == null;
-        painted = (next, world);
+        painted = (frame, paintedWorld);
         if (first) Show(painted.Value);
     }
 
