@@ -17,7 +17,11 @@ public sealed class DESEncryption : IEncryption
         ArgumentNullException.ThrowIfNull(plainText);
         ArgumentException.ThrowIfNullOrEmpty(password);
 
+        // A cipher's vector must be unpredictable, so it comes from the system's cryptographic source, never from the
+        // seeded one that plays the game.
+#pragma warning disable RS0030
         var vector = RandomNumberGenerator.GetBytes(BlockBytes);
+#pragma warning restore RS0030
         using var des = CipherFor(password, vector);
         return Convert.ToBase64String([.. vector, .. des.EncryptCbc(Encoding.UTF8.GetBytes(plainText), vector)]);
     }

@@ -17,7 +17,7 @@ public sealed class DeviceInfoStagioEditor : DeviceInformation
 
     public override string GetCPU_ABI2() => "";
 
-    public override long GetMillsecondsSinceBoot() => Environment.TickCount64;
+    public override long GetMillsecondsSinceBoot() => Clock.MonotonicMs;
 
     public override Plateform GetPlatform() => Plateform.Android;
 }

@@ -90,6 +90,9 @@ public sealed partial class ZQInternetThread
         }
     }
 
+    // A time source may be an NTP server, which answers over UDP and not HTTP: this is the one way out besides
+    // Http.Handler, and it reaches only the time sources that the settings name.
+#pragma warning disable RS0030
     public long GetMillisFromNTPServer(string server, ref int statusCode)
     {
         statusCode = NotFound;
@@ -116,4 +119,5 @@ public sealed partial class ZQInternetThread
             return 0;
         }
     }
+#pragma warning restore RS0030
 }
