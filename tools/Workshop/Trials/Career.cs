@@ -31,7 +31,8 @@ public sealed class Career(Journey game, int seed)
 
     static bool Wants(string idPattern) => OpenMissions.Any(mission => Regex.IsMatch(mission.id!, idPattern));
 
-    void Play(int run)
+    /// <summary>Plays one run of the career, from the menu back to it, and buys between runs.</summary>
+    public void Play(int run)
     {
         float metres = MathF.Min(BestMetres, FirstMetres + MetresGainedPerRun * run) * (0.7f + 0.6f * form.NextSingle());
         int before = game.Coins;

@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>
+/// The names and kinds of the stored preferences are a file format: existing saves must load. A long career writes most of
+/// them, and they must be exactly those of the list beside this file.
+/// </summary>
+public sealed partial class StoredKeysTests
+{
+    const string ListFile = "stored-keys.txt";
+    const int CareerRuns = 12;
+
+    /// <summary>A line of the list: a kind and a name, where a * stands for a part taken from the tables.</summary>
+    sealed record Listed(string Kind, string Name, bool Elsewhere)
+    {
+        public bool Covers(string name) =>
+            Name.Contains('*') ? Regex.IsMatch(name, $"^{Regex.Escape(Name).Replace(@"\*", ".+")}$") : Name == name;
+
+        public override string ToString() => $"{Kind} \"{Name}\"";
+    }
+
+    static readonly Listed[] List =
+    [
+        .. File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, ListFile)).Where(line => line.Length > 0 && line[0] != '#')
+            .Select(line => LinePattern().Match(line) is { Success: true } match
+                ? new Listed(match.Groups[1].Value, match.Groups[2].Value, match.Groups[3].Success)
+                : throw new FormatException($"{ListFile}: \"{line}\" is not of the form: kind \"name\" [elsewhere]")),
+    ];
+
+    [Fact]
+    public void ALongCareerStoresExactlyTheListedKeysEachOfItsKind()
+    {
+        using var game = FirstLaunch().ThroughAgeGate(olderBy: 6).ThroughTutorial().EndRun().Home();
+        game.Click("Settings").Click("Music").Click("Sounds").Click("Hindi").Click("Music").Click("Sounds").Click("English");
+        game.Click(ClickType.BackFromSettings).BackAtMenu();
+
+        var career = new Career(game, seed: 1);
+        for (int run = 1; run <= CareerRuns; run++) career.Play(run);
+
+        game.Restart(after: TimeSpan.FromDays(1)).Click("Collect").BackAtMenu();
+        BackToMenu(game.Click(ClickType.OnClickTimerMysteryBox).Click(ClickType.OnClickMysteryBox_btn).Wait(3));
+        BackToMenu(game.Click(ClickType.OnClickFreeSpin).Click("Spin").WaitUntil(() => game.CanClick(ClickType.OnClickSpinPanelReward)));
+        game.SpellWord().StartRun().RunIntoNextObstacle().Click("Revive").WaitUntil(() => Hub.gameActive && !Hub._gamePaused);
+        game.RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
+            .WaitUntil(() => game.CanClick(ClickType.OnDailyChallengeRewardClick) || GUIManager.instance.missionCompletedPanel.ActiveSelf);
+        game.ToResults().Home().Restart();
+
+        var stored = Prefs.Keys.Select(key => (Kind: Kind(key), Name: key)).ToList();
+        var unlisted = stored.Where(entry => !List.Any(line => line.Kind == entry.Kind && line.Covers(entry.Name)))
+            .Select(entry => $"{entry.Kind} \"{entry.Name}\"").Order(StringComparer.Ordinal).ToList();
+        var unwritten = List.Where(line => !line.Elsewhere && !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name)))
+            .ToList();
+
+        Assert.True(unlisted.Count == 0 && unwritten.Count == 0,
+            $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\nListed but not stored:\n  {string.Join("\n  ", unwritten)}\n"
+            + $"A stored key is part of the save file: a new one goes on {ListFile}, and a listed one keeps its spelling and kind.");
+    }
+
+    static void BackToMenu(Journey game)
+    {
+        for (int taps = 0; !game.BackAtMenu().CanClick("Play"); taps++)
+        {
+            Assert.True(taps < 30, game.Describe());
+            game.Press(Key.Escape);
+        }
+    }
+
+    /// <summary>The kind of an entry, from what its reads give: a read of the wrong kind gives the fallback.</summary>
+    static string Kind(string key) =>
+        Prefs.GetString(key, "a") != "a" || Prefs.GetString(key, "b") != "b" ? "text"
+        : Prefs.GetInt(key, 0) == Prefs.GetInt(key, 1) ? "int"
+        : "float";
+
+    [GeneratedRegex("""^(int|float|text) "([^"]+)"( elsewhere)?$""")]
+    private static partial Regex LinePattern();
+}
