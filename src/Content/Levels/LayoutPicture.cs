@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Torvik.Content;
 
 /// <summary>One platform seen from above: three lanes, the left one first, run from left to right at 2 m a character.</summary>
@@ -9,7 +11,7 @@ namespace Torvik.Content;
 /// </code></remarks>
 public sealed record LayoutPicture(string Name, string[] Lanes)
 {
-    const int Cells = 28;
+    const int Cells = 28, LaneCount = 3;
     const float CellLength = CoinTemplates.Spacing;
     const int RampCells = (int)(Trucks.RampLength / CellLength), RoofCells = (int)(Trucks.RoofLength / CellLength);
 
@@ -44,34 +46,97 @@ public sealed record LayoutPicture(string Name, string[] Lanes)
         ['5'] = ObstacleRole.LessonsEnd,
     };
 
-    /// <summary>Reads blocks of pictures that stand side by side, each under its name.</summary>
-    public static IEnumerable<LayoutPicture> ReadSheet(string sheet) =>
-        from block in sheet.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Chunk(4)
-        let words = block.Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray()
-        from name in words[0].Index()
-        select new LayoutPicture(name.Item, [.. words[1..].Select(line => line[name.Index])]);
+    /// <summary>Where it is drawn, for the messages of mistakes: its sheet, and the line and column of each lane there.</summary>
+    public string Sheet { get; init; } = "";
+
+    public int[] Lines { get; init; } = [];
+    public int[] Columns { get; init; } = [];
+
+    /// <summary>Reads blocks of pictures that stand side by side, each under its name. Blank lines part the blocks.</summary>
+    /// <param name="sheet">The sheet's name, which a mistake's message gives with its line, counted from 1, and column.</param>
+    public static IEnumerable<LayoutPicture> ReadSheet(string sheet, string text)
+    {
+        string[] lines = text.Split('\n');
+        var block = new List<int>();
+        for (int line = 0; line <= lines.Length; line++)
+        {
+            if (line < lines.Length && lines[line].Trim() != "")
+            {
+                block.Add(line);
+                continue;
+            }
+
+            foreach (var picture in ReadBlock(sheet, lines, block)) yield return picture;
+            block.Clear();
+        }
+    }
+
+    static LayoutPicture[] ReadBlock(string sheet, string[] lines, List<int> block)
+    {
+        if (block.Count == 0) return [];
+
+        string At(int line) => $"Layout sheet {sheet}, line {line + 1}";
+        if (block.Count != 1 + LaneCount)
+        {
+            throw new FormatException(
+                $"{At(block[0])}: a block of {block.Count} lines, where a line of names and {LaneCount} lanes belong.");
+        }
+
+        var rows = block.Select(line => Words(lines[line])).ToArray();
+        foreach (var (lane, row) in rows.Index().Skip(1).Where(row => row.Item.Length != rows[0].Length))
+        {
+            throw new FormatException(
+                $"{At(block[lane])}: {row.Length} pictures stand under the {rows[0].Length} names of line {block[0] + 1}.");
+        }
+
+        return
+        [
+            .. rows[0].Select((name, index) => new LayoutPicture(name.Word, [.. rows[1..].Select(row => row[index].Word)])
+            {
+                Sheet = sheet,
+                Lines = [.. block[1..].Select(line => line + 1)],
+                Columns = [.. rows[1..].Select(row => row[index].Column)],
+            }),
+        ];
+    }
+
+    static (string Word, int Column)[] Words(string line) =>
+        [.. Regex.Matches(line, @"\S+").Select(match => (match.Value, match.Index + 1))];
 
     /// <summary>The same with left and right changed over, named with a tick.</summary>
-    public LayoutPicture Mirrored() => new(Name + "'", [.. Enumerable.Reverse(Lanes)]);
+    public LayoutPicture Mirrored() => this with
+    {
+        Name = Name + "'",
+        Lanes = [.. Enumerable.Reverse(Lanes)],
+        Lines = [.. Enumerable.Reverse(Lines)],
+        Columns = [.. Enumerable.Reverse(Columns)],
+    };
 
     public PlatformSOData ToLayout()
     {
-        if (Lanes.Length != 3 || Lanes.Any(lane => lane.Length != Cells))
-            throw new FormatException($"Layout {Name} is not three lanes of {Cells} characters.");
+        if (Lanes.Length != LaneCount) throw new FormatException($"{At(0, 0)}: {Lanes.Length} lanes, where {LaneCount} belong.");
+        foreach (var (index, lane) in Lanes.Index().Where(lane => lane.Item.Length != Cells))
+        {
+            throw new FormatException($"{At(index, 0)}: a lane of {lane.Length} characters, where {Cells} belong.");
+        }
 
         var layout = new PlatformSOData { Name = Name };
         foreach (var (index, lane) in Lanes.Index())
         {
             for (int cell = 0; cell < Cells;)
-                cell += Place(layout, lane, cell, new((index - 1) * Streets.LaneWidth, 0, (cell - Cells / 2) * CellLength));
+            {
+                var ground = new Vector3((index - 1) * Streets.LaneWidth, 0, (cell - Cells / 2) * CellLength);
+                cell += Place(layout, index, cell, ground);
+            }
         }
 
         return layout;
     }
 
     /// <summary>Returns how many characters it has dealt with.</summary>
-    int Place(PlatformSOData layout, string lane, int cell, Vector3 ground)
+    int Place(PlatformSOData layout, int index, int cell, Vector3 ground)
     {
+        string lane = Lanes[index];
         char symbol = lane[cell];
         string ahead = lane[cell..];
         var roof = ground.WithY(Trucks.RoofHeight);
@@ -111,7 +176,7 @@ public sealed record LayoutPicture(string Name, string[] Lanes)
                 if (ahead.Length < RoofCells || !ahead[1..RoofCells].All("=*!".Contains)
                     || lane[..cell].EndsWith(new string('/', RampCells)) != (symbol == 'R'))
                 {
-                    throw new FormatException($"Layout {Name} draws a truck, or its ramp, at the wrong length.");
+                    throw new FormatException($"{At(index, cell)}: a truck, or its ramp, of the wrong length.");
                 }
 
                 // A roof with coins has them up its ramp and over its first cell too.
@@ -119,7 +184,9 @@ public sealed record LayoutPicture(string Name, string[] Lanes)
                 if (ahead[1] == '*' && symbol == 'R') Coins(CoinTemplates.RampLine, ground + Vector3.Back * Trucks.RampLength);
                 break;
             default:
-                if (!Roles.ContainsKey(symbol) && !Scenery.Contains(symbol)) throw new FormatException($"Layout {Name} uses '{symbol}'.");
+                if (!Roles.ContainsKey(symbol) && !Scenery.Contains(symbol))
+                    throw new FormatException($"{At(index, cell)}: '{symbol}', which no layout knows.");
+
                 break;
         }
 
@@ -131,4 +198,9 @@ public sealed record LayoutPicture(string Name, string[] Lanes)
             layout.coinGroupPositions.Add(surface + Vector3.Up * CoinTemplates.Height);
         }
     }
+
+    /// <summary>Where a cell is drawn: on its sheet if it has one, and always in its layout's own terms.</summary>
+    string At(int lane, int cell) =>
+        (lane < Lines.Length ? $"Layout sheet {Sheet}, line {Lines[lane]}, column {Columns[lane] + cell}, in layout" : "Layout")
+        + $" {Name} (lane {lane + 1}, cell {cell + 1})";
 }

@@ -82,7 +82,10 @@ public static class Route
     const string Tutorial = "LessonUp LessonDown LessonLeft LessonRight LessonsEnd";
 
     /// <summary>All the layouts, then the mirror images that nodes ask for. A layout's index is its place here.</summary>
-    public static IReadOnlyList<LayoutPicture> Pictures { get; } = ReadPictures();
+    public static IReadOnlyList<LayoutPicture> Pictures => pictures.Value;
+
+    // Read when first asked for, so that a mistake in a sheet reaches the caller as itself and not as a failed type.
+    static readonly Lazy<LayoutPicture[]> pictures = new(ReadPictures);
 
     public static PlatformGroupCanvas Canvas()
     {
@@ -106,8 +109,12 @@ public static class Route
 
     static LayoutPicture[] ReadPictures()
     {
-        string[] sheets = [Layouts.Staging, Layouts.Breathers, Layouts.Gentle, Layouts.Brisk, Layouts.Hard];
-        LayoutPicture[] drawn = [.. sheets.SelectMany(LayoutPicture.ReadSheet)];
+        (string Name, string Text)[] sheets =
+        [
+            (nameof(Layouts.Staging), Layouts.Staging), (nameof(Layouts.Breathers), Layouts.Breathers),
+            (nameof(Layouts.Gentle), Layouts.Gentle), (nameof(Layouts.Brisk), Layouts.Brisk), (nameof(Layouts.Hard), Layouts.Hard),
+        ];
+        LayoutPicture[] drawn = [.. sheets.SelectMany(sheet => LayoutPicture.ReadSheet(sheet.Name, sheet.Text))];
         var named = Legs.SelectMany(leg => leg).SelectMany(node => node.Split(' ')).ToHashSet();
         return [.. drawn, .. drawn.Select(picture => picture.Mirrored()).Where(mirror => named.Contains(mirror.Name))];
     }
@@ -128,7 +135,7 @@ public static class Route
     {
         var node = canvas.Add<T>();
         node.name = name;
-        node.platforms = [.. layouts.Split(' ').Select(IndexOf)];
+        node.platforms = [.. layouts.Split(' ').Select(layout => IndexOf(layout, name))];
         node.scenes = [.. node.platforms.Select((_, i) => sceneAt(i))];
         return node;
     }
@@ -141,7 +148,8 @@ public static class Route
         }
     }
 
-    static int IndexOf(string layout) => Pictures.Select(picture => picture.Name).ToList().IndexOf(layout) is >= 0 and int index
-        ? index
-        : throw new KeyNotFoundException($"There is no layout {layout}.");
+    static int IndexOf(string layout, string node) =>
+        Pictures.Select(picture => picture.Name).ToList().IndexOf(layout) is >= 0 and int index
+            ? index
+            : throw new FormatException($"Route, node {node}: no sheet draws the layout {layout}.");
 }

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -28,13 +27,14 @@ static class LabelPictures
             return;
         }
 
-        var table = XDocument.Load($"{data}/resources/LocalizationXML.xml").Descendants("Localization")
-            .ToLookup(row => row.Element("ID")!.Value);
+        var table = TextTable.Rows(data);
         Directory.CreateDirectory($"{data}/sprites/labels");
         foreach (var (sprite, textId) in Captions)
         {
-            Write(sprite, table[textId].First().Element("EnglishID")!.Value, 0);
-            Write($"{sprite} 1", table[textId].First().Element("ArabicID")!.Value, MarkRoom);
+            var row = table[textId].FirstOrDefault()
+                ?? throw new InvalidDataException($"data/{TextTable.File}: no text {textId}, which the label {sprite} shows.");
+            Write(sprite, TextTable.Cell(row, "EnglishID"), 0);
+            Write($"{sprite} 1", TextTable.Cell(row, "ArabicID"), MarkRoom);
         }
 
         void Write(string sprite, string word, float room)

@@ -5,11 +5,12 @@ using Torvik.Content;
 namespace Torvik.Workshop;
 
 /// <summary>Draws the pictures that the platform reads as files: the title and the spinners.</summary>
-static class StreamingPictures
+public static class StreamingPictures
 {
     const string Spinners = "OrvantaGamesPlugins/ProgressBar";
     const int SpinnerFrames = 8;
     const int JpegQuality = 90;
+    const string Drawings = "sources/pictures";
 
     public static void Build(string data)
     {
@@ -23,7 +24,7 @@ static class StreamingPictures
 
         void Draw(string target, params (string Drawing, float Degrees)[] layers)
         {
-            using var image = Stack([.. layers.Select(layer => ($"{data}/sources/pictures/{layer.Drawing}.svg", layer.Degrees))]);
+            using var image = Stack(data, layers);
             using var encoded = image.Encode(target.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
             string file = $"{data}/streaming/{target}";
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -33,17 +34,29 @@ static class StreamingPictures
     }
 
     /// <summary>The drawings over one another, at the size of the first.</summary>
-    static SKImage Stack((string File, float Degrees)[] layers)
+    static SKImage Stack(string data, (string Drawing, float Degrees)[] layers)
     {
-        using var first = SKSvg.CreateFromFile(layers[0].File);
+        using var first = Read(data, layers[0].Drawing);
         var area = first.Picture!.CullRect;
         using var surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
-        foreach (var (file, degrees) in layers)
+        foreach (var (name, degrees) in layers)
         {
-            using var drawing = SKSvg.CreateFromFile(file);
+            using var drawing = Read(data, name);
             surface.Canvas.DrawPicture(drawing.Picture, SKMatrix.CreateRotationDegrees(degrees, area.MidX, area.MidY));
         }
 
         return surface.Snapshot();
+    }
+
+    /// <summary>A drawing, or a mistake that names its file, and the line where the file is not XML.</summary>
+    static SKSvg Read(string data, string name)
+    {
+        string file = $"{data}/{Drawings}/{name}.svg", shownAs = $"data/{Drawings}/{name}.svg";
+        SourceXml.Load(file, shownAs);
+        var drawing = SKSvg.CreateFromFile(file);
+        if (drawing.Picture is { CullRect: { Width: > 0, Height: > 0 } }) return drawing;
+
+        drawing.Dispose();
+        throw new InvalidDataException($"{shownAs}: draws nothing.");
     }
 }

@@ -22,13 +22,26 @@ static class Check
         foreach (var (claim, find) in Checks)
         {
             using var game = new ScratchGame();
-            string[] faults = [.. find()];
+            string[] faults = Find(find);
             Console.WriteLine($"{(faults.Length == 0 ? "ok" : "FAILED"),-7}{claim}");
             foreach (string fault in faults) Console.WriteLine($"{"",9}{fault}");
             failed |= faults.Length > 0;
         }
 
         return failed ? 1 : 0;
+    }
+
+    // A source that cannot be read fails the claims that need it, with the message that names the place.
+    static string[] Find(Func<IEnumerable<string>> faults)
+    {
+        try
+        {
+            return [.. faults()];
+        }
+        catch (Exception mistake) when (BuildData.IsContentMistake(mistake))
+        {
+            return [mistake.Message];
+        }
     }
 
     static IEnumerable<string> StaleFiles() =>

@@ -7,14 +7,23 @@ static class LevelChecks
     {
         var authored = LevelAuthoring.Compile();
         var faults = new LevelDesignLimits(authored.levelDesign, authored.infiniteObjectManager).Faults();
-        return authored.BlockerNodeCheck() ? faults.Append("A node has no exit.") : faults;
+        if (!authored.BlockerNodeCheck()) return faults;
+
+        // The arena's exit and the tutorial get their exits during a run.
+        var design = authored.levelDesign;
+        var dead = design.platformCanvasData.nodes
+            .Where(node => node.nodetype is not (PlatformNodeType.PortalExit or PlatformNodeType.FTUE) && node.IsBlocker())
+            .Select(node => $"Node {node.name} of the route has no exit.")
+            .Concat(design.ombaraCanvasData.nodes.Where(node => node.IsBlocker()).Select(node => $"Boss node {node.name} has no exit."));
+        return faults.Concat(dead);
     }
 
     public static IEnumerable<string> UnusedLayouts()
     {
         var design = LevelAuthoring.Compile().levelDesign;
         var used = design.platformCanvasData.nodes.SelectMany(node => node.platforms).ToHashSet();
-        return design.platformDatas.Where((_, index) => !used.Contains(index)).Select(layout => layout.name);
+        return design.platformDatas.Where((_, index) => !used.Contains(index))
+            .Select(layout => $"Layout {layout.name} is in no node of the route.");
     }
 
     /// <summary>A car stops for good at whatever it touches, and would then stand where no search for a way expects it.</summary>
@@ -27,7 +36,8 @@ static class LevelChecks
             from start in layout.obstaclePositions.Where((_, index) => layout.obstacles[index] == car)
             where start.Z + Margin > Streets.PieceLength / 2 || layout.obstaclePositions.Any(other => other != start && other.X == start.X
                 && other.Z < start.Z + Margin && other.Z > start.Z - ObstacleTemplates.OncomingRunUp - Trucks.RoofLength - Margin)
-            select layout.name;
+            let lane = (int)MathF.Round(start.X / Streets.LaneWidth) + 2
+            select $"Layout {layout.name}: the oncoming car in lane {lane} has no clear road before it.";
     }
 
     public static IEnumerable<string> Impassable()
@@ -45,7 +55,7 @@ static class LevelChecks
             from course in courses
             from speed in new[] { Passability.SlowestSpeed, Passability.TopSpeed }
             where !search.CanPass(speed, course)
-            select $"{string.Join(", then ", course.Select(layout => layout.name))} at {speed} m/s";
+            select $"No way through {string.Join(", then ", course.Select(layout => layout.name))} at {speed} m/s.";
     }
 
     /// <summary>Within each node, along each exit, and the jumps that the tutorial and the portal make.</summary>

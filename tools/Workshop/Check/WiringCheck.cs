@@ -27,8 +27,7 @@ public static partial class WiringCheck
     public static IEnumerable<string> Texts()
     {
         string projectFolder = Path.GetDirectoryName(BuildData.ProjectDataFolder())!;
-        var rows = XDocument.Load(Path.Combine(projectFolder, "data/resources/LocalizationXML.xml"), LoadOptions.PreserveWhitespace)
-            .Descendants("Localization").ToLookup(row => row.Element("ID")!.Value);
+        var rows = TextTable.Rows(BuildData.ProjectDataFolder());
         foreach (var row in rows)
         {
             if (row.Count() > 1) yield return $"The text \"{row.Key}\" is in the table {row.Count()} times.";

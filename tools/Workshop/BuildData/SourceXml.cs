@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Torvik.Workshop;
+
+/// <summary>Reads the XML files among the sources, so that a file that is not XML is named with the place of its mistake.</summary>
+public static partial class SourceXml
+{
+    /// <summary>Reads an XML file; a mistake names the file as <paramref name="shownAs"/>, with the line and column.</summary>
+    public static XDocument Load(string path, string shownAs)
+    {
+        try
+        {
+            return XDocument.Load(path, LoadOptions.PreserveWhitespace | LoadOptions.SetLineInfo);
+        }
+        catch (XmlException mistake)
+        {
+            string what = TrailingPlace().Replace(mistake.Message, "");
+            throw new InvalidDataException($"{shownAs}, line {mistake.LineNumber}, column {mistake.LinePosition}: {what}");
+        }
+    }
+
+    [GeneratedRegex(@" Line \d+, position \d+\.$")]
+    private static partial Regex TrailingPlace();
+}
