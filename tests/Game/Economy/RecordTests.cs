@@ -94,6 +94,54 @@ public class RecordTests
         Assert.Equal(0, Saved.GetExtraRewardInfo(2, (int)eRewardType.SHIELD));
     }
 
+    /// <summary>Each balance and counter with its change and its reading.</summary>
+    static readonly (string Name, Action<int> Change, Func<int> Read)[] Tallies =
+    [
+        ("coins", amount => Saved.adjustTotalCoins(amount, ""), () => Saved.GetTotalCoins()),
+        ("tokens", amount => Saved.UpdateReviveCount(amount), () => Saved.GetReviveCount()),
+        ("head starts", amount => Saved.UpdateHeadStartCount(amount), () => Saved.GetHeadStartCount()),
+        ("mega head starts", amount => Saved.UpdateMegaHeadStartCount(amount), () => Saved.GetMegaHeadStartCount()),
+        ("score boosters", amount => Saved.UpdateScoreBoosterCount(amount), () => Saved.GetScoreBoosterCount()),
+        ("hoverboards", amount => Saved.UpdateHoverBoardCount(amount), () => Saved.GetHoverBoardCount()),
+        ("shields", amount => Saved.UpdateShieldCount(amount), () => Saved.GetShieldCount()),
+        ("speed boosts", amount => Saved.UpdateSpeedBoostCount(amount), () => Saved.GetSpeedBoostCount()),
+        ("magnets", amount => Saved.UpdateMagnetCount(amount), () => Saved.GetMagnetCount()),
+        ("coin doublers", amount => Saved.UpdateCoinDoublerCount(amount), () => Saved.GetCoinDoublerCount()),
+        ("boxes", amount => Saved.AddWaitingMysteryBoxes(amount), () => Saved.GetNumOfMysteryBoxCollected()),
+        ("stars", amount => Saved.UpdateStarCount(amount), () => Saved.GetStarCount()),
+        ("missions", amount => Saved.IncrementCurrentMissionsCompleted(amount), () => Saved.GetCurrentMissionsCompleted()),
+        ("run coins", amount => Saved.addToCoins(amount), () => Saved.getLevelCoins()),
+        ("run tokens", amount => Saved.addToCurrency(amount), () => Saved.levelCurrency),
+        ("distance", amount => Saved.UpdateTotalDistanceCovered(amount), () => Saved.GetTotalDistanceCovered()),
+        ("coins spent", amount => Saved.SpentCoinOnShopping(amount), () => Saved.GetTotalSpentCoins()),
+    ];
+
+    [Fact]
+    public void EveryBalanceAndCounterAddsUpAndStaysWithinItsRangeWhateverIsAdded()
+    {
+        using var game = Journey.Regular();
+        foreach (var (name, change, read) in Tallies)
+        {
+            change(-read());
+            change(70);
+            change(-30);
+            Assert.True(read() == 40, $"{name} after 70 and -30: {read()}");
+
+            change(int.MaxValue);
+            change(int.MaxValue);
+            Assert.True(read() == int.MaxValue, $"{name} after twice the largest: {read()}");
+
+            change(int.MinValue);
+            change(int.MinValue);
+            Assert.True(read() == 0, $"{name} after twice the smallest: {read()}");
+        }
+
+        Assert.Equal((0, int.MaxValue), (game.Restart().Coins, Saved.GetFeatherSync()));
+        Saved.adjustTotalCoins(int.MaxValue, "");
+        Saved.SpentCoinOnShopping(int.MaxValue);
+        Assert.Equal(int.MaxValue, Saved.GetTotalEarnedCoins());
+    }
+
     [Theory]
     [InlineData("42", 42)]
     [InlineData("-7", -7)]

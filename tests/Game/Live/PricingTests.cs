@@ -83,6 +83,21 @@ public sealed class PricingTests
             variants.ToDictionary(variant => variant.Cohort, variant => new { currencies = Json(new { variant.coins }) });
     }
 
+    [Theory]
+    [InlineData("12.9", 12, 12, 0)]
+    [InlineData("-3.7", -3, 0, 0)]
+    [InlineData("-4", -4, 0, 0)]
+    [InlineData("2147483647", int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData("2147483648", int.MaxValue, 0, 0)]
+    [InlineData("1e300", int.MaxValue, 0, 0)]
+    [InlineData("\"lots\"", 0, 0, 0)]
+    public void AnAmountToPayIsAWholeNumberWithinTheRangeOfABalanceOrNothing(string price, int whole, int amount, int headStarts)
+    {
+        using var game = new FrameworkGame();
+        var item = new PricingItem { itemName = "FB_REWARD", currencies = $$"""{"Coins": {{price}}}""", extras = Json(new { Extra_1 = price }) };
+        Assert.Equal((whole, amount, headStarts), (item.GetPrice_Int(Coins), item.GetAmount(Coins), item.GetExtraAmount("Extra_1")));
+    }
+
     static int CoinsOf(string item) => PricingPlugin.Instance.GetItem(item)!.GetPrice_Int(Coins);
 
     static void Refresh(LiveGame game) => game.Await<bool>(done => PricingPlugin.Instance.RefreshPricingItems(() => done(true), 20));

@@ -53,7 +53,7 @@ public sealed partial class DataManager
     public void IncrementProgressionLevel() => SetProgressionLevel(GetProgressionLevel() + 1);
 
     public int GetStarCount() => earnedStars = GetInt("earnedStars");
-    public void UpdateStarCount(int addition) => Prefs.SetInt("earnedStars", earnedStars += addition);
+    public void UpdateStarCount(int addition) => Prefs.SetInt("earnedStars", earnedStars = Amounts.Balance(earnedStars, addition));
 
     public int GetTotalMissionsCompleted() => GetSecure("missions_completed");
     public void IncrementMissionsCompleted() => AddSecure("missions_completed", 1);

@@ -92,7 +92,7 @@ public sealed partial class DataManager
     public void UpdateLongestRun(int newRun) => KeepLargest("longest_run", newRun);
 
     public int GetRunOnlyDistance() => RunDistance_Pref;
-    public void UpdateOnlyDistance(int addition) => RunDistance_Pref += addition;
+    public void UpdateOnlyDistance(int addition) => RunDistance_Pref = Amounts.Balance(RunDistance_Pref, addition);
     public void UpdateRunDistance() => Prefs.SetInt("OnlyDistance_covered", RunDistance_Pref);
 
     public int GetTotalTimePlayerSurvived() => GetInt("totalTimePlayerSurvived");

@@ -31,7 +31,8 @@ public sealed partial class DataManager
 
     public int GetCollectedCoinsForMission() => TotalCollectedCoins;
     public void SetCollectedCoinsForMission(int amount) => Prefs.SetInt("CollectedCoinsForMission", TotalCollectedCoins = amount);
-    public void UpdateCollectedCoinsForMission(int amount) => SetCollectedCoinsForMission(TotalCollectedCoins + amount);
+    public void UpdateCollectedCoinsForMission(int amount) =>
+        SetCollectedCoinsForMission(Amounts.Balance(TotalCollectedCoins, amount));
 
     public int GetTotalCoinsForMission() => TotalMissionCoins;
     public void SetTotalCoinsForMission(int count) => Prefs.SetInt("Coins_Mission", TotalMissionCoins = count);
@@ -51,8 +52,8 @@ public sealed partial class DataManager
     /// <summary>Sets the lifetime count and raises the mission's counter by as much as that grew.</summary>
     public void SetNumOfMagnetPowerUpsCollected(int num)
     {
-        int added = num - GetInt("numOfMagnetPowerUpsCollected");
-        SetNumOfMagnetPowerUpsCollectedForMission(GetNumOfMagnetPowerUpsCollectedForMission() + added);
+        long added = (long)num - GetInt("numOfMagnetPowerUpsCollected");
+        SetNumOfMagnetPowerUpsCollectedForMission(Amounts.Balance(GetNumOfMagnetPowerUpsCollectedForMission(), added));
         Prefs.SetInt("numOfMagnetPowerUpsCollected", numOfMagnetPowerUpsCollected = num);
     }
 
@@ -61,8 +62,8 @@ public sealed partial class DataManager
     /// <summary>Sets the lifetime count and raises the mission's counter by as much as that grew.</summary>
     public void SetNumOfSpeedPowerUpsCollected(int num)
     {
-        int added = num - GetSecure("numOfSpeedPowerUpsCollected");
-        SetNumOfSpeedPowerUpsCollectedForMission(GetNumOfSpeedPowerUpsCollectedForMission() + added);
+        long added = (long)num - GetSecure("numOfSpeedPowerUpsCollected");
+        SetNumOfSpeedPowerUpsCollectedForMission(Amounts.Balance(GetNumOfSpeedPowerUpsCollectedForMission(), added));
         SetSecure("numOfSpeedPowerUpsCollected", numOfSpeedPowerUpsCollected = num);
     }
 
@@ -115,7 +116,8 @@ public sealed partial class DataManager
     public int GetNumOfMysteryBoxCollected() => numOfMysteryBoxCollected = GetInt("numOfMysteryBoxCollected");
     public void SetNumOfMysteryBoxCollected(int num) =>
         Prefs.SetInt("numOfMysteryBoxCollected", numOfMysteryBoxCollected = Math.Max(num, 0));
-    public void AddWaitingMysteryBoxes(int count) => SetNumOfMysteryBoxCollected(GetNumOfMysteryBoxCollected() + count);
+    public void AddWaitingMysteryBoxes(int count) =>
+        SetNumOfMysteryBoxCollected(Amounts.Balance(GetNumOfMysteryBoxCollected(), count));
 
     public int GetTimerMysteryBoxOpenCount() => GetInt("TimerMysteryBoxOpenCount");
     public void SetTimerMysteryBoxOpenCount(int count) => Prefs.SetInt("TimerMysteryBoxOpenCount", count);

@@ -52,21 +52,21 @@ public sealed partial class DataManager
 
     public void addToCoins(int amount)
     {
-        levelCoins += amount;
+        levelCoins = Amounts.Balance(levelCoins, amount);
         guiManager.setInGameCoinCount(levelCoins);
     }
 
     public int getLevelCoins() => levelCoins;
 
     /// <summary>Adds to the count; it does not replace it.</summary>
-    public void setLevelPremiumCoins(int amount) => levelPremiumCoins += amount;
+    public void setLevelPremiumCoins(int amount) => levelPremiumCoins = Amounts.Balance(levelPremiumCoins, amount);
 
     public int getLevelPremiumCoins() => levelPremiumCoins;
 
     /// <summary>Tokens join the balance as they are picked up, unlike coins.</summary>
     public void addToCurrency(int amount)
     {
-        levelCurrency += amount;
+        levelCurrency = Amounts.Balance(levelCurrency, amount);
         guiManager.setInGameCurrencyCount(levelCurrency);
         UpdateReviveCount(amount);
     }

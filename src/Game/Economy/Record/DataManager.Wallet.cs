@@ -1,6 +1,7 @@
 namespace Torvik.Game.Economy;
 
-// Coins, tokens and the power-ups in stock. Only tokens have a floor: callers check before they spend.
+// Coins, tokens and the power-ups in stock. Callers check before they spend; even so no balance falls below 0 or wraps
+// round past the largest int, whatever amount a reply or a file names.
 public sealed partial class DataManager
 {
     const int StartingTokens = 5;
@@ -31,12 +32,12 @@ public sealed partial class DataManager
 
     public int GetTotalSpentCoins() => GetInt("SpentCoins");
 
-    public int GetTotalEarnedCoins() => GetTotalSpentCoins() + GetTotalCoins();
+    public int GetTotalEarnedCoins() => Amounts.Balance(GetTotalSpentCoins(), GetTotalCoins());
 
     /// <summary>Counts coins already taken from the balance as spent in the store.</summary>
     public void SpentCoinOnShopping(int amount)
     {
-        Prefs.SetInt("SpentCoins", SpentCoins += amount);
+        Prefs.SetInt("SpentCoins", SpentCoins = Amounts.Balance(SpentCoins, amount));
         if (SpentCoins >= achievementManager.GetAchievement(SpendingAchievement)?.achievementGoal)
             GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_spending_spree);
     }
@@ -46,8 +47,9 @@ public sealed partial class DataManager
 
     public void UpdateReviveCount(int addition)
     {
-        if (addition < 0) SetFeatherSync(GetFeatherSync() - addition);
-        reviveCount = Math.Max(GetReviveCount() + addition, 0);
+        // The spent amount is counted whole, even when the floor below cuts the balance.
+        if (addition < 0) SetFeatherSync(Amounts.Balance(GetFeatherSync(), -(long)addition));
+        reviveCount = Amounts.Balance(GetReviveCount(), addition);
         SetSecure("reviveCount", reviveCount);
     }
 

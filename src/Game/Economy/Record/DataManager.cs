@@ -57,16 +57,18 @@ public sealed partial class DataManager : Component
 
     static void SetSecure(string key, int value) => SecurePlayerPrefs.SetInt(key, value, encryptionKey);
 
+    /// <summary>Changes a balance or a counter, which stays within 0 and the largest int.</summary>
     static int AddSecure(string key, int addition)
     {
-        int sum = GetSecure(key) + addition;
+        int sum = Amounts.Balance(GetSecure(key), addition);
         SetSecure(key, sum);
         return sum;
     }
 
     static int GetInt(string key) => Prefs.GetInt(key, 0);
 
-    static void AddInt(string key, int addition) => Prefs.SetInt(key, GetInt(key) + addition);
+    /// <summary>Changes a counter, which stays within 0 and the largest int.</summary>
+    static void AddInt(string key, int addition) => Prefs.SetInt(key, Amounts.Balance(GetInt(key), addition));
 
     static void KeepLargest(string key, int value)
     {

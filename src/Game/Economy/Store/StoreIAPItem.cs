@@ -18,9 +18,12 @@ public sealed class StoreIAPItem
     /// <summary>Null until the catalogue has arrived, and when it has no such item.</summary>
     public PricingItem? item;
 
-    public int Coins => item?.GetPrice_Int(Globals.CurrencyPricingTool.Coins) ?? 0;
+    public int Coins => item?.GetAmount(Globals.CurrencyPricingTool.Coins) ?? 0;
 
-    public int Tokens => item?.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) ?? 0;
+    public int Tokens => item?.GetAmount(Globals.CurrencyPricingTool.Tokens) ?? 0;
+
+    /// <summary>The head starts of the log-in reward.</summary>
+    public int HeadStarts => item?.GetExtraAmount(nameof(PricingItem.Extra_1)) ?? 0;
 
     /// <summary>Takes the item from the catalogue and shows its discount.</summary>
     public void Load(string itemName)

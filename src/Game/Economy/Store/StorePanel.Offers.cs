@@ -40,7 +40,7 @@ public sealed partial class StorePanel
 
         var login = IAPItems[LoginRewardCard];
         login.Load("FB_REWARD");
-        login.ShowAmounts(login.Coins, login.Tokens, login.item?.Extra_1);
+        login.ShowAmounts(login.Coins, login.Tokens, login.HeadStarts);
     }
 
     public void WatchAd()
@@ -113,7 +113,7 @@ public sealed partial class StorePanel
         var record = DataManager.instance;
         record.UpdateReviveCount(card.Tokens);
         record.adjustTotalCoins(card.Coins, "IAP_FB");
-        if (int.TryParse(card.item.Extra_1, out int headStarts)) record.UpdateHeadStartCount(headStarts);
+        record.UpdateHeadStartCount(card.HeadStarts);
         Prefs.SetInt(LoginRewardClaimedKey, 1);
         CoinUpdate();
         TokenUpdate();

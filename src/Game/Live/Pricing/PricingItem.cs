@@ -66,6 +66,16 @@ public sealed class PricingItem
 
     public int GetPrice_Int(Globals.CurrencyPricingTool currency) => (int)GetPrice(currency);
 
+    /// <summary>What the game pays or charges in a currency: <see cref="GetPrice_Int"/>, but 0 for a price that is negative or too large.</summary>
+    public int GetAmount(Globals.CurrencyPricingTool currency) =>
+        Amounts.FromOutside(Math.Truncate(GetPrice(currency)), $"The price of {itemName} in {currency}");
+
+    /// <summary>An extra that counts something the game pays; 0 when it is no whole number, or a negative or too large one.</summary>
+    public int GetExtraAmount(string extraName) =>
+        double.TryParse(GetExtra(extraName), System.Globalization.NumberStyles.Integer, null, out double amount)
+            ? Amounts.FromOutside(amount, $"The {extraName} of {itemName}")
+            : 0;
+
     public double GetPrice(Globals.CurrencyPricingTool currency) => GetPrice(currency.ToString());
 
     public double GetPrice(string currencyName) =>

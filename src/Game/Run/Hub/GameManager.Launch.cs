@@ -118,9 +118,16 @@ public sealed partial class GameManager
     /// <summary>A remote value that falls back on the last one seen before its default.</summary>
     int Remembered(string key, int defaultValue) => GetValueFromGameVariables(key, Prefs.GetInt(key, defaultValue));
 
+    /// <summary>Every number among the game variables counts, pays, prices or switches something, so none is negative.</summary>
     public int GetValueFromGameVariables(string key, int defaultvalue)
     {
         if (!Host.IsReachable || !int.TryParse(PluginsManager.GetVariableValue(key), out int value)) return defaultvalue;
+
+        if (value < 0)
+        {
+            Log.Warning($"The game variable {key} is {value}, below 0: {defaultvalue} is used.");
+            return defaultvalue;
+        }
 
         // A changed cap takes effect at once, whatever was left of the day's uses.
         if (value != Prefs.GetInt(key, 0) && Allowances.FirstOrDefault(each => each.CapKey == key) is { } allowance)

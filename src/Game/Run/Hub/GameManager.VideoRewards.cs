@@ -181,14 +181,14 @@ public sealed partial class GameManager
     {
         if (PricingPlugin.Instance.GetItem("RESULT_AD_REWARD") is not { } item) return;
 
-        if (item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) is > 0 and var tokens)
+        if (item.GetAmount(Globals.CurrencyPricingTool.Tokens) is > 0 and var tokens)
         {
             PayTokens(tokens);
             ResultsScreen.TokenUpdate();
         }
         else
         {
-            PayCoins(item.GetPrice_Int(Globals.CurrencyPricingTool.Coins));
+            PayCoins(item.GetAmount(Globals.CurrencyPricingTool.Coins));
             ResultsScreen.CoinUpdate();
         }
     }
@@ -197,7 +197,7 @@ public sealed partial class GameManager
     {
         if (PricingPlugin.Instance.GetItem("AD_OF_TOKENS") is not { } item) return;
 
-        PayTokens(item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens));
+        PayTokens(item.GetAmount(Globals.CurrencyPricingTool.Tokens));
         StoreScreen.TokenUpdate();
     }
 
@@ -205,7 +205,7 @@ public sealed partial class GameManager
     {
         if (PricingPlugin.Instance.GetItem("AD_OF_COINS") is not { } item) return;
 
-        PayCoins(item.GetPrice_Int(Globals.CurrencyPricingTool.Coins));
+        PayCoins(item.GetAmount(Globals.CurrencyPricingTool.Coins));
         StoreScreen.CoinUpdate();
     }
 

@@ -10,8 +10,8 @@ public readonly record struct LoginReward(int Coins, int Tokens, int HeadStarts)
 
     public static LoginReward Read() => PricingPlugin.Instance.GetItem("FB_REWARD") is { } item
         ? new LoginReward(
-            item.GetPrice_Int(Globals.CurrencyPricingTool.Coins),
-            item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens),
-            int.TryParse(item.Extra_1, out int headStarts) ? headStarts : 0)
+            item.GetAmount(Globals.CurrencyPricingTool.Coins),
+            item.GetAmount(Globals.CurrencyPricingTool.Tokens),
+            item.GetExtraAmount(nameof(PricingItem.Extra_1)))
         : default;
 }

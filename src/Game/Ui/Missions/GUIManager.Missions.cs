@@ -27,8 +27,9 @@ public sealed partial class GUIManager
 
     public Mission[] currentMissionSet = [];
 
-    public int GetSkipCost() =>
-        gameManager.MissionSkipBasePrice + gameManager.MissionSkipDifference * (dataManager.GetMissionSetCount() - 1);
+    /// <summary>Rises with each set of missions; large remote steps make it dear, never negative.</summary>
+    public int GetSkipCost() => Amounts.Balance(
+        gameManager.MissionSkipBasePrice, (long)gameManager.MissionSkipDifference * (dataManager.GetMissionSetCount() - 1));
 
     /// <summary>Pays for skipping an active mission and marks it completed. None when it is done already or the coins are short.</summary>
     public Mission? TrySkipMission(int slot)

@@ -96,15 +96,15 @@ public sealed partial class EndGamePanel : Component
     {
         if (PricingPlugin.Instance.GetItem("FB_REWARD") is { } gift)
         {
-            CoinsCurrentCoins.Text = $"x{gift.GetPrice_Int(Currency.Coins)}";
-            Revive_btn_CurrentPremiumCoins.Text = $"x{gift.GetPrice_Int(Currency.Tokens)}";
-            ScoreBooster_freeTokensLabel.Text = $"x{gift.Extra_1}";
+            CoinsCurrentCoins.Text = $"x{gift.GetAmount(Currency.Coins)}";
+            Revive_btn_CurrentPremiumCoins.Text = $"x{gift.GetAmount(Currency.Tokens)}";
+            ScoreBooster_freeTokensLabel.Text = $"x{gift.GetExtraAmount(nameof(gift.Extra_1))}";
         }
 
         bool isLoggedIn = Host.IsReachable && FacebookSDKManager.Instance.IsSessionValid();
         InviteFriends_btn.Object.SetActive(!isLoggedIn && !StorePanel.instance.IsFBClaimed() && !AgeGateManager.IsMinor());
 
-        bool paysTokens = PricingPlugin.Instance.GetItem("RESULT_AD_REWARD")?.GetPrice_Int(Currency.Tokens) > 0;
+        bool paysTokens = PricingPlugin.Instance.GetItem("RESULT_AD_REWARD")?.GetAmount(Currency.Tokens) > 0;
         BannerPanel.SetActive(Host.IsReachable);
         TokenSprite.SetActive(paysTokens);
         CoinSprite.SetActive(!paysTokens);

@@ -1,0 +1,120 @@
+using Newtonsoft.Json;
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>Rewards and prices that a server or a setting names, however large, negative or wordy, leave every balance in range.</summary>
+public sealed class OutsideAmountTests
+{
+    static readonly string[] PricedItems =
+    [
+        "FB_REWARD", "AD_OF_COINS", "AD_OF_TOKENS", "RESULT_AD_REWARD", "CHEST_OF_TOKENS", "HEAP_OF_TOKENS", "BUNCH_OF_TOKENS",
+        "PILE_OF_COINS", "STACK_OF_COINS", "CHEST_OF_COINS", "FREE_TOKENS",
+    ];
+
+    static readonly string[] AmountVariables =
+    [
+        "Free_Tokens", "Free_Coins", "MissionSkipBasePrice", "MissionSkipDifference", "MysteryBoxSpeedUpTime", "FreePowerupCount",
+        "Retry_cap", "Coin_multiplier_cap", "Boost_cap", "Free_Coins_cap", "Daily_Challenge_Reward_Double_cap",
+        "Safe_Box_Reward_Double_cap", "Free_Tokens_Store_cap", "Speed_Up_MysteryBox_cap",
+    ];
+
+    static readonly string[] PayingVideos =
+    [
+        AdMonetizationVariables.RESULT_SCREEN_REWARD_BANNER, AdMonetizationVariables.POPUP_TOKEN, AdMonetizationVariables.POPUP_COINS,
+        AdMonetizationVariables.FREE_TOKENS_STORE, AdMonetizationVariables.FREE_COINS, AdMonetizationVariables.COIN_MULTIPLIER,
+        AdMonetizationVariables.SAFE_BOX_REWARD_DOUBLE,
+    ];
+
+    [Fact]
+    public void AHugeGameVariableFillsTheTokensToTheTopAndANegativeOneIsIgnored()
+    {
+        using (var game = Regular(settings: Variables(int.MaxValue)).Click("Store"))
+        {
+            Data.UpdateReviveCount(10 - game.Tokens);
+            game.Click("Free").WatchVideo();
+            Assert.Equal(int.MaxValue, game.Tokens);
+            Assert.Equal(int.MaxValue, game.Click("Free").WatchVideo().Tokens);
+        }
+
+        using (var game = Regular(settings: Variables(-5)).Click("Store"))
+        {
+            Data.UpdateReviveCount(10 - game.Tokens);
+            Assert.Equal(12, game.Click("Free").WatchVideo().Tokens);
+            Assert.True(game.Shows("2  TOKENS RECEIVED"), game.Describe());
+        }
+
+        static string Variables(int amount) => JsonConvert.SerializeObject(new { gameVariables = new { Free_Tokens = amount } });
+    }
+
+    [Theory]
+    [InlineData("2147483647", true)]
+    [InlineData("1e300", false)]
+    [InlineData("-500", false)]
+    [InlineData("\"lots\"", false)]
+    public void EveryPricedRewardAndPackFromAServerLeavesEveryBalanceInRange(string amount, bool fillsUp)
+    {
+        var document = JsonConvert.SerializeObject(new
+        {
+            serverItemVersion = 1,
+            items = PricedItems.ToDictionary(name => name, _ => new Dictionary<string, object>
+            {
+                ["0"] = new
+                {
+                    currencies = $$"""{"Coins": {{amount}}, "Tokens": {{amount}}}""",
+                    extras = JsonConvert.SerializeObject(new { Extra_1 = amount }),
+                },
+            }),
+        });
+        using var server = new LoopbackServer(request => request.Target.EndsWith("getItemData2.0")
+            ? new ServedReply { Body = CryptoUtil.EncryptBytes(Util.CompressToBytes(document))! }
+            : new ServedReply(Status: 404));
+        var variables = AmountVariables.ToDictionary(name => name, _ => JsonConvert.DeserializeObject(amount));
+        var settings = JsonConvert.SerializeObject(new { pricingToolUrl_v2 = server.Root + "/", gameVariables = variables });
+
+        using var game = Regular(settings: settings).Await(() => Hub.isPricingToolInitialized);
+        Assert.Contains(amount, PricingPlugin.Instance.GetItem("FB_REWARD")!.currencies);
+        game.LogIn().Await(() => game.CanClick("Collect")).Click("Collect");
+        AssertInRange(game, "after the log-in reward");
+
+        game.Click("Store").Click("Free").WatchVideo().Press(Key.Escape);
+        foreach (var placement in PayingVideos.Concat(PayingVideos))
+        {
+            Hub.OnIronSourceVideoGratified(placement, true);
+            game.Wait(1);
+            AssertInRange(game, $"after the video {placement}");
+        }
+
+        Assert.True(fillsUp == (game.Coins == int.MaxValue && game.Tokens == int.MaxValue), $"{game.Coins} {game.Tokens}");
+
+        foreach (var pack in CoinPack.All.Concat(CoinPack.All))
+        {
+            pack.TryBuy(pack.ReportName);
+            AssertInRange(game, $"after buying {pack.ItemName}");
+        }
+
+        Gui.TrySkipMission(0);
+        AssertInRange(game, "after skipping a mission");
+
+        for (int popup = 0; popup < 5 && !game.CanClick(ClickType.PlaceholderTutorial); popup++) game.Press(Key.Escape).Wait(1);
+        game.Untouchable().StartRun().Crash().ToResults().Click(EndGamePanel.instance.BannerPanel).WatchVideo();
+        AssertInRange(game, "after the results' own video");
+
+        game.Restart();
+        AssertInRange(game, "after a restart");
+    }
+
+    static void AssertInRange(Journey game, string when)
+    {
+        int[] balances =
+        [
+            game.Coins, game.Tokens, Data.GetHeadStartCount(), Data.GetMegaHeadStartCount(), Data.GetScoreBoosterCount(),
+            Data.GetHoverBoardCount(), Data.GetShieldCount(), Data.GetMagnetCount(), Data.GetSpeedBoostCount(),
+            Data.GetCoinDoublerCount(), Data.GetNumOfMysteryBoxCollected(), Data.GetTotalEarnedCoins(), Data.GetFeatherSync(),
+            Data.GetTotalSpentCoins(),
+        ];
+        Assert.True(balances.Min() >= 0, $"A balance is negative {when}: {string.Join(' ', balances)}");
+    }
+}
