@@ -13,6 +13,8 @@ public sealed partial class StoredKeysTests
     const string ListFile = "stored-keys.txt";
     const int CareerRuns = 12;
 
+    static GUIManager Gui => GUIManager.instance;
+
     /// <summary>A line of the list: a kind and a name, where a * stands for a part taken from the tables.</summary>
     sealed record Listed(string Kind, string Name, bool Elsewhere)
     {
@@ -42,21 +44,34 @@ public sealed partial class StoredKeysTests
 
         game.Restart(after: TimeSpan.FromDays(1)).Click("Collect").BackAtMenu();
         BackToMenu(game.Click(ClickType.OnClickTimerMysteryBox).Click(ClickType.OnClickMysteryBox_btn).Wait(3));
-        BackToMenu(game.Click(ClickType.OnClickFreeSpin).Click("Spin").WaitUntil(() => game.CanClick(ClickType.OnClickSpinPanelReward)));
+        game.Click(ClickType.OnClickFreeSpin).Click("Spin");
+        BackToMenu(game.WaitUntil(() => game.CanClick(ClickType.OnClickSpinPanelReward)));
         game.SpellWord().StartRun().RunIntoNextObstacle().Click("Revive").WaitUntil(() => Hub.gameActive && !Hub._gamePaused);
         game.RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
-            .WaitUntil(() => game.CanClick(ClickType.OnDailyChallengeRewardClick) || GUIManager.instance.missionCompletedPanel.ActiveSelf);
+            .WaitUntil(() => game.CanClick(ClickType.OnDailyChallengeRewardClick) || Gui.missionCompletedPanel.ActiveSelf);
         game.ToResults().Home().Restart();
 
         var stored = Prefs.Keys.Select(key => (Kind: Kind(key), Name: key)).ToList();
         var unlisted = stored.Where(entry => !List.Any(line => line.Kind == entry.Kind && line.Covers(entry.Name)))
             .Select(entry => $"{entry.Kind} \"{entry.Name}\"").Order(StringComparer.Ordinal).ToList();
-        var unwritten = List.Where(line => !line.Elsewhere && !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name)))
-            .ToList();
+        var unwritten = List.Where(line => !line.Elsewhere)
+            .Where(line => !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name))).ToList();
 
         Assert.True(unlisted.Count == 0 && unwritten.Count == 0,
-            $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\nListed but not stored:\n  {string.Join("\n  ", unwritten)}\n"
-            + $"A stored key is part of the save file: a new one goes on {ListFile}, and a listed one keeps its spelling and kind.");
+            $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\n"
+            + $"Listed but not stored:\n  {string.Join("\n  ", unwritten)}\n"
+            + $"A stored key is part of the save file: a new one goes on {ListFile}; a listed one keeps its spelling and kind.");
+    }
+
+    /// <summary>Catches a misspelt key of the record that the career does not reach.</summary>
+    [Fact]
+    public void EveryKeyOfTheRecordIsOnTheList()
+    {
+        var names = typeof(DataManager.Keys).GetFields().Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat([DataManager.Keys.PowerUp(0), DataManager.Keys.Upgrade("1"), DataManager.Keys.CharacterPurchased(0)]);
+        var unlisted = names.Where(name => !List.Any(line => line.Covers(name))).ToList();
+        Assert.True(unlisted.Count == 0, $"Not on {ListFile}: {string.Join(", ", unlisted.Select(name => $"\"{name}\""))}");
     }
 
     static void BackToMenu(Journey game)

@@ -62,7 +62,7 @@ public sealed record Page(string Name, Func<Studio, Texture> Shoot)
     /// <summary>What a regular player sees after some steps from the menu.</summary>
     public static Page FromMenu(string name, Action<Journey> play, LanguageSelectionType language) => new(name, studio =>
     {
-        play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language)));
+        play(new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt(DataManager.Keys.Language, (int)language)));
         return studio.Snap();
     });
 

@@ -35,7 +35,7 @@ public sealed partial class Journey
     /// <summary>The same, for a player who is past the tutorial.</summary>
     public Journey ToFullMenu(Action? prepare = null) => ToMenu(() =>
     {
-        Prefs.SetInt("tutorial", 0);
+        Prefs.SetInt(DataManager.Keys.Tutorial, 0);
         prepare?.Invoke();
     });
 }

@@ -7,7 +7,7 @@ static class StartUpTexts
 {
     static ILookup<string?, XElement>? rows;
 
-    public static bool InHindi => Prefs.GetInt("language", 0) == (int)LanguageSelectionType.Arabic;
+    public static bool InHindi => Prefs.GetInt(DataManager.Keys.Language, 0) == (int)LanguageSelectionType.Arabic;
 
     public static string Get(string id) => Get(id, InHindi);
 

@@ -6,10 +6,6 @@ namespace Torvik.Game.Economy;
 // The heroes' add-on pieces, the stages they complete, and the distance milestones.
 public sealed partial class DataManager
 {
-    const string MilestonesKey = "MileStoneData";
-    const string ClearedMilestonesKey = "TotalMilestoneCleared";
-    const string AddOnPartsKey = "CharacterAdonsCollectionList";
-
     /// <summary>A distance milestone as it is stored.</summary>
     public sealed class MileStone_AdonsData
     {
@@ -48,13 +44,13 @@ public sealed partial class DataManager
     /// <summary>Pieces won and not yet looked at.</summary>
     public int m_unseenRewards
     {
-        get => GetInt("m_unseenRewards");
-        set => Prefs.SetInt("m_unseenRewards", value);
+        get => GetInt(Keys.UnseenRewards);
+        set => Prefs.SetInt(Keys.UnseenRewards, value);
     }
 
     public void MileStoneAndAdOnsInit()
     {
-        m_mileStone_AdonsDataList = JsonRecords.FromPrefs<List<MileStone_AdonsData>>(MilestonesKey) ??
+        m_mileStone_AdonsDataList = JsonRecords.FromPrefs<List<MileStone_AdonsData>>(Keys.Milestones) ??
         [
             .. m_datahandler.m_Add_on_reward.Select(entry => new MileStone_AdonsData
             {
@@ -63,22 +59,22 @@ public sealed partial class DataManager
                 m_adons = entry.m_AddOns,
             }),
         ];
-        if (!Prefs.HasKey(MilestonesKey)) SaveMilestones();
+        if (!Prefs.HasKey(Keys.Milestones)) SaveMilestones();
 
-        m_TotalMileStoneClearedList = JsonRecords.FromPrefs<List<TotalMileStoneCleared>>(ClearedMilestonesKey) ?? [];
-        if (!Prefs.HasKey(ClearedMilestonesKey)) JsonRecords.ToPrefs(ClearedMilestonesKey, m_TotalMileStoneClearedList);
+        m_TotalMileStoneClearedList = JsonRecords.FromPrefs<List<TotalMileStoneCleared>>(Keys.ClearedMilestones) ?? [];
+        if (!Prefs.HasKey(Keys.ClearedMilestones)) JsonRecords.ToPrefs(Keys.ClearedMilestones, m_TotalMileStoneClearedList);
 
-        milestoneIndex = GetInt("LastMileStone");
+        milestoneIndex = GetInt(Keys.LastMileStone);
     }
 
-    public void SaveMilestones() => JsonRecords.ToPrefs(MilestonesKey, m_mileStone_AdonsDataList);
+    public void SaveMilestones() => JsonRecords.ToPrefs(Keys.Milestones, m_mileStone_AdonsDataList);
 
-    public int GetMileStone() => (int)Prefs.GetFloat("MileStone", 0);
+    public int GetMileStone() => (int)Prefs.GetFloat(Keys.MileStone, 0);
 
     /// <summary>Adds metres towards the milestones, and clears the next one when it is reached.</summary>
     public void UpdateMilestone(float amount)
     {
-        Prefs.SetFloat("MileStone", Prefs.GetFloat("MileStone", 0) + amount);
+        Prefs.SetFloat(Keys.MileStone, Prefs.GetFloat(Keys.MileStone, 0) + amount);
         var milestones = m_datahandler.m_Add_on_reward;
         if (milestoneIndex < milestones.Count && GetMileStone() >= milestones[milestoneIndex].m_Distance) ClearMilestone();
     }
@@ -91,8 +87,8 @@ public sealed partial class DataManager
     void ClearMilestone()
     {
         m_TotalMileStoneClearedList.Add(new TotalMileStoneCleared { milestoneindex = milestoneIndex });
-        JsonRecords.ToPrefs(ClearedMilestonesKey, m_TotalMileStoneClearedList);
-        Prefs.SetInt("LastMileStone", ++milestoneIndex);
+        JsonRecords.ToPrefs(Keys.ClearedMilestones, m_TotalMileStoneClearedList);
+        Prefs.SetInt(Keys.LastMileStone, ++milestoneIndex);
     }
 
     /// <summary>The key of the pieces that the hero of this name owns.</summary>
@@ -131,7 +127,7 @@ public sealed partial class DataManager
 
     /// <summary>Reads the part counts afresh into <see cref="CharacterAdonsCollectionList"/>.</summary>
     public List<MileStoneRewards> LoadAddOnParts() =>
-        CharacterAdonsCollectionList = JsonRecords.FromPrefs<List<MileStoneRewards>>(AddOnPartsKey) ?? [];
+        CharacterAdonsCollectionList = JsonRecords.FromPrefs<List<MileStoneRewards>>(Keys.AddOnParts) ?? [];
 
     /// <summary>Changes the stored count of one add-on's parts, and returns the new count.</summary>
     public int ChangeAddOnParts(LittleVellioManager.Character hero, eAddOns addOn, Func<int, int> change)
@@ -140,7 +136,7 @@ public sealed partial class DataManager
         if (parts == null) CharacterAdonsCollectionList.Add(parts = new MileStoneRewards { m_Character = hero, m_adons = addOn });
 
         parts.count = change(parts.count);
-        JsonRecords.ToPrefs(AddOnPartsKey, CharacterAdonsCollectionList);
+        JsonRecords.ToPrefs(Keys.AddOnParts, CharacterAdonsCollectionList);
         return parts.count;
     }
 

@@ -26,10 +26,10 @@ public sealed partial class DataManager
         ReAssignTotalCoins();
         SpentCoins = GetTotalSpentCoins();
         megaHeadStartCount = headStartCount = scoreBoosterCount = numOfMysteryBoxCollected = 0;
-        PlayCountForMission = GetInt("PlayCount_Mission");
-        TotalSkippedMission = GetInt("TotalSkippedMission");
-        NextFriendsScore = GetInt("NextFriendsScore");
-        AdRemoval = GetInt("AdRemoval");
+        PlayCountForMission = GetInt(Keys.PlayCountForMission);
+        TotalSkippedMission = GetInt(Keys.TotalSkippedMission);
+        NextFriendsScore = GetInt(Keys.NextFriendsScore);
+        AdRemoval = GetInt(Keys.AdRemoval);
         LoadMoves();
         LoadPickups();
         countersLoaded = true;
@@ -41,47 +41,49 @@ public sealed partial class DataManager
         // A record that never started holds zeros, which must not replace the player's counts.
         if (!countersLoaded) return;
 
-        Prefs.SetInt("JumpCount_OneRun", JumpCount_OneRun);
-        Prefs.SetInt("TotalJetpackCollectedForMission", TotalJetpackCollectedForMission);
-        Prefs.SetInt("TotalSkippedMission", TotalSkippedMission);
-        Prefs.SetInt("NextFriendsScore", NextFriendsScore);
-        Prefs.SetInt("AdRemoval", AdRemoval);
+        Prefs.SetInt(Keys.JumpCount_OneRun, JumpCount_OneRun);
+        Prefs.SetInt(Keys.TotalJetpackCollectedForMission, TotalJetpackCollectedForMission);
+        Prefs.SetInt(Keys.TotalSkippedMission, TotalSkippedMission);
+        Prefs.SetInt(Keys.NextFriendsScore, NextFriendsScore);
+        Prefs.SetInt(Keys.AdRemoval, AdRemoval);
     }
 
-    public int GetProgressionLevel() => progressionLevel != -1 ? progressionLevel : progressionLevel = GetInt("progressionLevel");
-    public void SetProgressionLevel(int level) => Prefs.SetInt("progressionLevel", progressionLevel = level);
+    public int GetProgressionLevel() =>
+        progressionLevel != -1 ? progressionLevel : progressionLevel = GetInt(Keys.ProgressionLevel);
+    public void SetProgressionLevel(int level) => Prefs.SetInt(Keys.ProgressionLevel, progressionLevel = level);
     public void IncrementProgressionLevel() => SetProgressionLevel(GetProgressionLevel() + 1);
 
-    public int GetStarCount() => earnedStars = GetInt("earnedStars");
-    public void UpdateStarCount(int addition) => Prefs.SetInt("earnedStars", earnedStars = Amounts.Balance(earnedStars, addition));
+    public int GetStarCount() => earnedStars = GetInt(Keys.EarnedStars);
+    public void UpdateStarCount(int addition) =>
+        Prefs.SetInt(Keys.EarnedStars, earnedStars = Amounts.Balance(earnedStars, addition));
 
-    public int GetTotalMissionsCompleted() => GetSecure("missions_completed");
-    public void IncrementMissionsCompleted() => AddSecure("missions_completed", 1);
+    public int GetTotalMissionsCompleted() => GetSecure(Keys.MissionsCompleted);
+    public void IncrementMissionsCompleted() => AddSecure(Keys.MissionsCompleted, 1);
 
     /// <summary>Missions completed towards the next level.</summary>
-    public int GetCurrentMissionsCompleted() => GetSecure("missions_completed_new");
-    public void IncrementCurrentMissionsCompleted(int count) => AddSecure("missions_completed_new", count);
+    public int GetCurrentMissionsCompleted() => GetSecure(Keys.MissionsCompletedTowardsLevel);
+    public void IncrementCurrentMissionsCompleted(int count) => AddSecure(Keys.MissionsCompletedTowardsLevel, count);
 
-    public int GetMissionSetCount() => GetInt("MissionSetCount");
-    public void SetMissionSetCount(int count) => Prefs.SetInt("MissionSetCount", count);
+    public int GetMissionSetCount() => GetInt(Keys.MissionSetCount);
+    public void SetMissionSetCount(int count) => Prefs.SetInt(Keys.MissionSetCount, count);
 
     public int GetTotalSkippedMission() => TotalSkippedMission;
     public void SetTotalSkippedMission(int count) => TotalSkippedMission = count;
 
-    public int getPlayCount() => GetInt("PlayCount");
-    public void SetPlayCount(int count) => Prefs.SetInt("PlayCount", count);
+    public int getPlayCount() => GetInt(Keys.PlayCount);
+    public void SetPlayCount(int count) => Prefs.SetInt(Keys.PlayCount, count);
 
     public int getPlayCountForMission() => PlayCountForMission;
-    public void SetPlayCountForMission(int count) => Prefs.SetInt("PlayCount_Mission", PlayCountForMission = count);
+    public void SetPlayCountForMission(int count) => Prefs.SetInt(Keys.PlayCountForMission, PlayCountForMission = count);
 
-    public int GetLapcount() => GetInt("LapCount_");
-    public void SetLapcount(int count) => Prefs.SetInt("LapCount_", count);
+    public int GetLapcount() => GetInt(Keys.LapCount);
+    public void SetLapcount(int count) => Prefs.SetInt(Keys.LapCount, count);
 
-    public int GetLapCountForMission() => GetInt("LapCountForMission");
-    public void SetLapCountForMission(int count) => Prefs.SetInt("LapCountForMission", count);
+    public int GetLapCountForMission() => GetInt(Keys.LapCountForMission);
+    public void SetLapCountForMission(int count) => Prefs.SetInt(Keys.LapCountForMission, count);
 
-    public int GetBeatTotalFriendsCount() => GetInt("BeatTotalFriendsCount");
-    public void SetBeatTotalFriendsCount(int count) => Prefs.SetInt("BeatTotalFriendsCount", count);
+    public int GetBeatTotalFriendsCount() => GetInt(Keys.BeatTotalFriendsCount);
+    public void SetBeatTotalFriendsCount(int count) => Prefs.SetInt(Keys.BeatTotalFriendsCount, count);
 
     public int GetNextFriendsScore() => NextFriendsScore;
     public void SetNextFriendsScore(int friendsScore) => NextFriendsScore = friendsScore;

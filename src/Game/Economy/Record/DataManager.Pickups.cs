@@ -14,28 +14,28 @@ public sealed partial class DataManager
     public int TotalJetpackCollectedForMission;
     public int numOfMysteryBoxCollected;
 
-    public int GetLeftCoins() => GetInt("Coins_Left");
-    public void SetLeftCoins(int count) => Prefs.SetInt("Coins_Left", count);
+    public int GetLeftCoins() => GetInt(Keys.LeftCoins);
+    public void SetLeftCoins(int count) => Prefs.SetInt(Keys.LeftCoins, count);
 
-    public int GetRightCoins() => GetInt("Coins_Right");
-    public void SetRightCoins(int count) => Prefs.SetInt("Coins_Right", count);
+    public int GetRightCoins() => GetInt(Keys.RightCoins);
+    public void SetRightCoins(int count) => Prefs.SetInt(Keys.RightCoins, count);
 
-    public int GetCentreCoins() => GetInt("Coins_Centre");
-    public void SetCentreCoins(int count) => Prefs.SetInt("Coins_Centre", count);
+    public int GetCentreCoins() => GetInt(Keys.CentreCoins);
+    public void SetCentreCoins(int count) => Prefs.SetInt(Keys.CentreCoins, count);
 
-    public int GetMagnetCoins() => GetInt("Coins_Magnet");
-    public void SetMagnetCoins(int count) => Prefs.SetInt("Coins_Magnet", count);
+    public int GetMagnetCoins() => GetInt(Keys.MagnetCoins);
+    public void SetMagnetCoins(int count) => Prefs.SetInt(Keys.MagnetCoins, count);
 
-    public int GetWingsCoins() => GetInt("Coins_Wings");
-    public void SetWingsCoins(int count) => Prefs.SetInt("Coins_Wings", count);
+    public int GetWingsCoins() => GetInt(Keys.WingsCoins);
+    public void SetWingsCoins(int count) => Prefs.SetInt(Keys.WingsCoins, count);
 
     public int GetCollectedCoinsForMission() => TotalCollectedCoins;
-    public void SetCollectedCoinsForMission(int amount) => Prefs.SetInt("CollectedCoinsForMission", TotalCollectedCoins = amount);
+    public void SetCollectedCoinsForMission(int amount) => Prefs.SetInt(Keys.CoinsForMission, TotalCollectedCoins = amount);
     public void UpdateCollectedCoinsForMission(int amount) =>
         SetCollectedCoinsForMission(Amounts.Balance(TotalCollectedCoins, amount));
 
     public int GetTotalCoinsForMission() => TotalMissionCoins;
-    public void SetTotalCoinsForMission(int count) => Prefs.SetInt("Coins_Mission", TotalMissionCoins = count);
+    public void SetTotalCoinsForMission(int count) => Prefs.SetInt(Keys.MostCoinsInARun, TotalMissionCoins = count);
 
     public void adjustMissionCoins(int amount)
     {
@@ -45,16 +45,16 @@ public sealed partial class DataManager
     /// <summary>Also stores the count, against which the setter measures its difference.</summary>
     public int GetNumOfMagnetPowerUpsCollected()
     {
-        Prefs.SetInt("numOfMagnetPowerUpsCollected", numOfMagnetPowerUpsCollected);
+        Prefs.SetInt(Keys.MagnetPickups, numOfMagnetPowerUpsCollected);
         return numOfMagnetPowerUpsCollected;
     }
 
     /// <summary>Sets the lifetime count and raises the mission's counter by as much as that grew.</summary>
     public void SetNumOfMagnetPowerUpsCollected(int num)
     {
-        long added = (long)num - GetInt("numOfMagnetPowerUpsCollected");
+        long added = (long)num - GetInt(Keys.MagnetPickups);
         SetNumOfMagnetPowerUpsCollectedForMission(Amounts.Balance(GetNumOfMagnetPowerUpsCollectedForMission(), added));
-        Prefs.SetInt("numOfMagnetPowerUpsCollected", numOfMagnetPowerUpsCollected = num);
+        Prefs.SetInt(Keys.MagnetPickups, numOfMagnetPowerUpsCollected = num);
     }
 
     public int GetNumOfSpeedPowerUpsCollected() => numOfSpeedPowerUpsCollected;
@@ -62,9 +62,9 @@ public sealed partial class DataManager
     /// <summary>Sets the lifetime count and raises the mission's counter by as much as that grew.</summary>
     public void SetNumOfSpeedPowerUpsCollected(int num)
     {
-        long added = (long)num - GetSecure("numOfSpeedPowerUpsCollected");
+        long added = (long)num - GetSecure(Keys.SpeedPickups);
         SetNumOfSpeedPowerUpsCollectedForMission(Amounts.Balance(GetNumOfSpeedPowerUpsCollectedForMission(), added));
-        SetSecure("numOfSpeedPowerUpsCollected", numOfSpeedPowerUpsCollected = num);
+        SetSecure(Keys.SpeedPickups, numOfSpeedPowerUpsCollected = num);
     }
 
     public int GetNumOfDoublePowerUpsCollected() => numOfDoublePowerUpsCollected;
@@ -72,68 +72,68 @@ public sealed partial class DataManager
     /// <summary>Sets the lifetime count and the mission's counter alike.</summary>
     public void SetNumOfDoublePowerUpsCollected(int num)
     {
-        SetSecure("numOfDoublePowerUpsCollected", numOfDoublePowerUpsCollected = num);
+        SetSecure(Keys.DoublerPickups, numOfDoublePowerUpsCollected = num);
         SetNumOfDoubleCoinPowerUpsCollectedForMission(num);
     }
 
     public int GetNumOfShieldPowerUpsCollected() => numOfShieldPowerUpsCollected;
     public void SetNumOfShieldPowerUpCollected(int num) =>
-        SetSecure("numOfShieldPowerUpsCollected", numOfShieldPowerUpsCollected = num);
+        SetSecure(Keys.ShieldPickups, numOfShieldPowerUpsCollected = num);
 
-    public int GetNumOfMagnetPowerUpsCollectedForMission() => GetInt("numOfMagnetPowerUpsCollected_misssion");
-    public void SetNumOfMagnetPowerUpsCollectedForMission(int num) => Prefs.SetInt("numOfMagnetPowerUpsCollected_misssion", num);
+    public int GetNumOfMagnetPowerUpsCollectedForMission() => GetInt(Keys.MagnetPickupsForMission);
+    public void SetNumOfMagnetPowerUpsCollectedForMission(int num) => Prefs.SetInt(Keys.MagnetPickupsForMission, num);
 
-    public int GetNumOfSpeedPowerUpsCollectedForMission() => GetInt("numOfSpeedPowerUpsCollected_misssion");
-    public void SetNumOfSpeedPowerUpsCollectedForMission(int num) => Prefs.SetInt("numOfSpeedPowerUpsCollected_misssion", num);
+    public int GetNumOfSpeedPowerUpsCollectedForMission() => GetInt(Keys.SpeedPickupsForMission);
+    public void SetNumOfSpeedPowerUpsCollectedForMission(int num) => Prefs.SetInt(Keys.SpeedPickupsForMission, num);
 
-    public int GetNumOfDoubleCoinPowerUpsCollectedForMission() => GetInt("numOfDoubleCoinPowerUpsCollected_misssion");
+    public int GetNumOfDoubleCoinPowerUpsCollectedForMission() => GetInt(Keys.DoublerPickupsForMission);
     public void SetNumOfDoubleCoinPowerUpsCollectedForMission(int num) =>
-        Prefs.SetInt("numOfDoubleCoinPowerUpsCollected_misssion", num);
+        Prefs.SetInt(Keys.DoublerPickupsForMission, num);
 
-    public int GetNumOfShieldPowerUpsCollectedForMission() => GetInt("numOfShieldPowerUpsCollected_misssion");
-    public void SetNumOfShieldPowerUpCollectedForMission(int num) => Prefs.SetInt("numOfShieldPowerUpsCollected_misssion", num);
+    public int GetNumOfShieldPowerUpsCollectedForMission() => GetInt(Keys.ShieldPickupsForMission);
+    public void SetNumOfShieldPowerUpCollectedForMission(int num) => Prefs.SetInt(Keys.ShieldPickupsForMission, num);
 
     public int GetNumOfMegaCoinsCollected_ForMission() => numOfMegaCoinsCollected_ForMission;
     public void SetNumOfMegaCoinsCollected_ForMission(int num) =>
-        Prefs.SetInt("numOfMegaCoinsCollected_ForMission", numOfMegaCoinsCollected_ForMission = num);
+        Prefs.SetInt(Keys.MegaCoinsForMission, numOfMegaCoinsCollected_ForMission = num);
 
     public int GetTotalJetpackCollectedForMission() => TotalJetpackCollectedForMission;
     public void SetTotalJetpackCollectedForMission(int count) => TotalJetpackCollectedForMission = count;
 
-    public int GetTotalMegaNaanCollected() => GetInt("mega_naans_count");
-    public void IncrementTotalMegaNaansCollected() => AddInt("mega_naans_count", 1);
+    public int GetTotalMegaNaanCollected() => GetInt(Keys.MegaNaans);
+    public void IncrementTotalMegaNaansCollected() => AddInt(Keys.MegaNaans, 1);
 
-    public int GetMaxMegaNaansInOneRunCount() => GetInt("mega_naans_in_one_run");
-    public void UpdateMaxMegaNaansInOneRunCount() => KeepLargest("mega_naans_in_one_run", megaNaansinthisRun);
+    public int GetMaxMegaNaansInOneRunCount() => GetInt(Keys.MegaNaansInOneRun);
+    public void UpdateMaxMegaNaansInOneRunCount() => KeepLargest(Keys.MegaNaansInOneRun, megaNaansinthisRun);
 
-    public int GetUsedHeadStartCount() => GetInt("UsedHeadStartCount");
-    public void SetUsedHeadStartCount(int count) => Prefs.SetInt("UsedHeadStartCount", count);
+    public int GetUsedHeadStartCount() => GetInt(Keys.UsedHeadStartCount);
+    public void SetUsedHeadStartCount(int count) => Prefs.SetInt(Keys.UsedHeadStartCount, count);
 
-    public int GetUsedMegaHeadStartCount() => GetInt("UsedMegaHeadStartCount");
-    public void SetUsedMegaHeadStartCount(int count) => Prefs.SetInt("UsedMegaHeadStartCount", count);
+    public int GetUsedMegaHeadStartCount() => GetInt(Keys.UsedMegaHeadStartCount);
+    public void SetUsedMegaHeadStartCount(int count) => Prefs.SetInt(Keys.UsedMegaHeadStartCount, count);
 
     /// <summary>The boxes waiting to be opened.</summary>
-    public int GetNumOfMysteryBoxCollected() => numOfMysteryBoxCollected = GetInt("numOfMysteryBoxCollected");
+    public int GetNumOfMysteryBoxCollected() => numOfMysteryBoxCollected = GetInt(Keys.WaitingMysteryBoxes);
     public void SetNumOfMysteryBoxCollected(int num) =>
-        Prefs.SetInt("numOfMysteryBoxCollected", numOfMysteryBoxCollected = Math.Max(num, 0));
+        Prefs.SetInt(Keys.WaitingMysteryBoxes, numOfMysteryBoxCollected = Math.Max(num, 0));
     public void AddWaitingMysteryBoxes(int count) =>
         SetNumOfMysteryBoxCollected(Amounts.Balance(GetNumOfMysteryBoxCollected(), count));
 
-    public int GetTimerMysteryBoxOpenCount() => GetInt("TimerMysteryBoxOpenCount");
-    public void SetTimerMysteryBoxOpenCount(int count) => Prefs.SetInt("TimerMysteryBoxOpenCount", count);
+    public int GetTimerMysteryBoxOpenCount() => GetInt(Keys.TimerMysteryBoxOpenCount);
+    public void SetTimerMysteryBoxOpenCount(int count) => Prefs.SetInt(Keys.TimerMysteryBoxOpenCount, count);
 
-    public int GetBoughtMysteryBoxCount() => GetInt("BoughtMysteryBoxCount");
-    public void SetBoughtMysteryBoxCount(int count) => Prefs.SetInt("BoughtMysteryBoxCount", count);
+    public int GetBoughtMysteryBoxCount() => GetInt(Keys.BoughtMysteryBoxCount);
+    public void SetBoughtMysteryBoxCount(int count) => Prefs.SetInt(Keys.BoughtMysteryBoxCount, count);
 
     void LoadPickups()
     {
-        TotalCollectedCoins = GetInt("CollectedCoinsForMission");
-        TotalMissionCoins = GetInt("Coins_Mission");
-        numOfMagnetPowerUpsCollected = GetInt("numOfMagnetPowerUpsCollected");
-        numOfSpeedPowerUpsCollected = GetSecure("numOfSpeedPowerUpsCollected");
-        numOfDoublePowerUpsCollected = GetSecure("numOfDoublePowerUpsCollected");
-        numOfShieldPowerUpsCollected = GetSecure("numOfShieldPowerUpsCollected");
-        numOfMegaCoinsCollected_ForMission = GetInt("numOfMegaCoinsCollected_ForMission");
-        TotalJetpackCollectedForMission = GetInt("TotalJetpackCollectedForMission");
+        TotalCollectedCoins = GetInt(Keys.CoinsForMission);
+        TotalMissionCoins = GetInt(Keys.MostCoinsInARun);
+        numOfMagnetPowerUpsCollected = GetInt(Keys.MagnetPickups);
+        numOfSpeedPowerUpsCollected = GetSecure(Keys.SpeedPickups);
+        numOfDoublePowerUpsCollected = GetSecure(Keys.DoublerPickups);
+        numOfShieldPowerUpsCollected = GetSecure(Keys.ShieldPickups);
+        numOfMegaCoinsCollected_ForMission = GetInt(Keys.MegaCoinsForMission);
+        TotalJetpackCollectedForMission = GetInt(Keys.TotalJetpackCollectedForMission);
     }
 }

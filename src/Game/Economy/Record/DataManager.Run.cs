@@ -24,8 +24,8 @@ public sealed partial class DataManager
     /// <summary>Runs started.</summary>
     public int RunNumber
     {
-        get => _runNumber >= 0 ? _runNumber : _runNumber = GetInt("RunNumber");
-        set => Prefs.SetInt("RunNumber", _runNumber = value);
+        get => _runNumber >= 0 ? _runNumber : _runNumber = GetInt(Keys.RunNumber);
+        set => Prefs.SetInt(Keys.RunNumber, _runNumber = value);
     }
 
     protected override void OnUpdate()
@@ -119,21 +119,21 @@ public sealed partial class DataManager
         UpdateMaxMegaNaansInOneRunCount();
     }
 
-    public int getHighScore() => GetSecure("HighScore");
-    public void setHighScore(int score) => SetSecure("HighScore", score);
+    public int getHighScore() => GetSecure(Keys.HighScore);
+    public void setHighScore(int score) => SetSecure(Keys.HighScore, score);
 
     /// <summary>The best score that the score server has not been told of.</summary>
-    public int GetUnsubmittedHighScore() => GetSecure("UnsubmittedHighScore");
-    public void SetUnsubmittedHighScore(int score) => SetSecure("UnsubmittedHighScore", score);
+    public int GetUnsubmittedHighScore() => GetSecure(Keys.UnsubmittedHighScore);
+    public void SetUnsubmittedHighScore(int score) => SetSecure(Keys.UnsubmittedHighScore, score);
 
-    public int GetBeatYourOwnScoreCount() => GetInt("BeatYourOwnScoreCount");
-    public void SetBeatYourOwnScoreCount(int count) => Prefs.SetInt("BeatYourOwnScoreCount", count);
+    public int GetBeatYourOwnScoreCount() => GetInt(Keys.BeatYourOwnScoreCount);
+    public void SetBeatYourOwnScoreCount(int count) => Prefs.SetInt(Keys.BeatYourOwnScoreCount, count);
 
-    public int GetScoreOnPause() => GetSecure("_OnPauseScore_");
-    public void SetScoreOnPause(int score) => SetSecure("_OnPauseScore_", score);
+    public int GetScoreOnPause() => GetSecure(Keys.ScoreOnPause);
+    public void SetScoreOnPause(int score) => SetSecure(Keys.ScoreOnPause, score);
 
-    public int GetCoinsOnPause() => GetSecure("_OnPauseCoins_");
-    public void SetCoinsOnPause(int coins) => SetSecure("_OnPauseCoins_", coins);
+    public int GetCoinsOnPause() => GetSecure(Keys.CoinsOnPause);
+    public void SetCoinsOnPause(int coins) => SetSecure(Keys.CoinsOnPause, coins);
 
     static int Nearest(float value) => (int)MathF.Round(value);
 }

@@ -7,37 +7,37 @@ public sealed partial class DataManager
     public int AdRemoval;
 
     public int getAdRemoval() => AdRemoval;
-    public void SetAdRemoval(int removed) => Prefs.SetInt("AdRemoval", AdRemoval = removed);
+    public void SetAdRemoval(int removed) => Prefs.SetInt(Keys.AdRemoval, AdRemoval = removed);
 
-    public bool getMusicState() => Prefs.GetInt("music", 1) != 0;
-    public void setMusicState(bool on) => SetSwitch("music", on);
+    public bool getMusicState() => Prefs.GetInt(Keys.Music, 1) != 0;
+    public void setMusicState(bool on) => SetSwitch(Keys.Music, on);
 
-    public bool getSFXState() => Prefs.GetInt("sfx", 1) != 0;
-    public void setSFXState(bool on) => SetSwitch("sfx", on);
+    public bool getSFXState() => Prefs.GetInt(Keys.SoundEffects, 1) != 0;
+    public void setSFXState(bool on) => SetSwitch(Keys.SoundEffects, on);
 
-    public bool getTutorialState() => Prefs.GetInt("tutorial", 1) != 0;
-    public void setTutorialState(bool on) => SetSwitch("tutorial", on);
+    public bool getTutorialState() => Prefs.GetInt(Keys.Tutorial, 1) != 0;
+    public void setTutorialState(bool on) => SetSwitch(Keys.Tutorial, on);
 
-    public LanguageSelectionType getLanguage() => (LanguageSelectionType)GetInt("language");
-    public void setLanguage(LanguageSelectionType language) => Prefs.SetInt("language", (int)language);
+    public LanguageSelectionType getLanguage() => (LanguageSelectionType)GetInt(Keys.Language);
+    public void setLanguage(LanguageSelectionType language) => Prefs.SetInt(Keys.Language, (int)language);
 
-    public bool GetBronzebadge() => GetTextFlag("BronzeBadge");
-    public void SetBronzeBadge(bool earned) => SetTextFlag("BronzeBadge", earned);
+    public bool GetBronzebadge() => GetTextFlag(Keys.BronzeBadge);
+    public void SetBronzeBadge(bool earned) => SetTextFlag(Keys.BronzeBadge, earned);
 
-    public bool GetSilverbadge() => GetTextFlag("SilverBadge");
-    public void SetSilverBadge(bool earned) => SetTextFlag("SilverBadge", earned);
+    public bool GetSilverbadge() => GetTextFlag(Keys.SilverBadge);
+    public void SetSilverBadge(bool earned) => SetTextFlag(Keys.SilverBadge, earned);
 
-    public bool GetGoldbadge() => GetTextFlag("GoldBadge");
-    public void SetGoldBadge(bool earned) => SetTextFlag("GoldBadge", earned);
+    public bool GetGoldbadge() => GetTextFlag(Keys.GoldBadge);
+    public void SetGoldBadge(bool earned) => SetTextFlag(Keys.GoldBadge, earned);
 
-    public bool GetPlatinumBadge() => GetTextFlag("PlatinumBadge");
-    public void SetPlatinumBadge(bool earned) => SetTextFlag("PlatinumBadge", earned);
+    public bool GetPlatinumBadge() => GetTextFlag(Keys.PlatinumBadge);
+    public void SetPlatinumBadge(bool earned) => SetTextFlag(Keys.PlatinumBadge, earned);
 
-    public bool GetRatePanelStatus() => GetTextFlag("RateusPanel");
-    public void SetRatePanelStatus(bool handled) => SetTextFlag("RateusPanel", handled);
+    public bool GetRatePanelStatus() => GetTextFlag(Keys.RatePanel);
+    public void SetRatePanelStatus(bool handled) => SetTextFlag(Keys.RatePanel, handled);
 
-    public bool GetFeedbackStatus() => GetTextFlag("Feedback");
-    public void SetFeedbackStatus(bool handled) => SetTextFlag("Feedback", handled);
+    public bool GetFeedbackStatus() => GetTextFlag(Keys.Feedback);
+    public void SetFeedbackStatus(bool handled) => SetTextFlag(Keys.Feedback, handled);
 
     static bool GetTextFlag(string key) => Prefs.GetString(key, "0") != "0";
     static void SetTextFlag(string key, bool on) => Prefs.SetString(key, on ? "1" : "0");

@@ -12,14 +12,14 @@ public sealed partial class DataManager
     public int[] currentPowerupLevel = new int[PowerUpTypeCount];
     public int highLightedCharacter;
 
-    public int GetHeadStartPowerupDistance() => Prefs.GetInt("headStartDistance", 750);
-    public void SetHeadStartPowerupDistance(int distance) => Prefs.SetInt("headStartDistance", distance);
+    public int GetHeadStartPowerupDistance() => Prefs.GetInt(Keys.HeadStartDistance, 750);
+    public void SetHeadStartPowerupDistance(int distance) => Prefs.SetInt(Keys.HeadStartDistance, distance);
 
-    public int GetMegaHeadStartPowerupDistance() => Prefs.GetInt("megaHeadStartDistance", 1500);
-    public void SetMegaHeadStartPowerupDistance(int distance) => Prefs.SetInt("megaHeadStartDistance", distance);
+    public int GetMegaHeadStartPowerupDistance() => Prefs.GetInt(Keys.MegaHeadStartDistance, 1500);
+    public void SetMegaHeadStartPowerupDistance(int distance) => Prefs.SetInt(Keys.MegaHeadStartDistance, distance);
 
-    public int GetHoverBoardPowerupDistance() => Prefs.GetInt("hoverBoardDistance", 750);
-    public void SetHoverBoardPowerupDistance(int distance) => Prefs.SetInt("hoverBoardDistance", distance);
+    public int GetHoverBoardPowerupDistance() => Prefs.GetInt(Keys.HoverBoardDistance, 750);
+    public void SetHoverBoardPowerupDistance(int distance) => Prefs.SetInt(Keys.HoverBoardDistance, distance);
 
     public int getPowerUpLevel(int powerUpType) => currentPowerupLevel[powerUpType];
     public float getPowerUpLength(int powerUpType) => PowerUpSeconds;
@@ -33,20 +33,20 @@ public sealed partial class DataManager
         return level >= staticData.totalPowerUpLevels ? NotForSale : staticData.getPowerUpCost(powerUpType, level);
     }
 
-    public void upgradePowerUp(int powerUpType) => Prefs.SetInt(PowerUpKey(powerUpType), ++currentPowerupLevel[powerUpType]);
+    public void upgradePowerUp(int powerUpType) => Prefs.SetInt(Keys.PowerUp(powerUpType), ++currentPowerupLevel[powerUpType]);
 
-    public int GetUpgradeLevel(string id) => GetSecure(UpgradeKey(id));
-    public void SetUpgradeLevel(string id, int level) => SetSecure(UpgradeKey(id), level);
+    public int GetUpgradeLevel(string id) => GetSecure(Keys.Upgrade(id));
+    public void SetUpgradeLevel(string id, int level) => SetSecure(Keys.Upgrade(id), level);
 
-    public bool OwnsCharacter(int character) => GetSecure(CharacterKey(character)) == 1;
-    public void purchaseCharacter(int character) => SetSecure(CharacterKey(character), 1);
+    public bool OwnsCharacter(int character) => GetSecure(Keys.CharacterPurchased(character)) == 1;
+    public void purchaseCharacter(int character) => SetSecure(Keys.CharacterPurchased(character), 1);
     public int getCharacterCost(int character) => OwnsCharacter(character) ? NotForSale : staticData.getCharacterCost(character);
 
-    public int getSelectedCharacter() => GetInt("SelectedCharacter");
+    public int getSelectedCharacter() => GetInt(Keys.SelectedCharacter);
 
     public void setSelectedCharacter(int character)
     {
-        if (OwnsCharacter(character)) Prefs.SetInt("SelectedCharacter", character);
+        if (OwnsCharacter(character)) Prefs.SetInt(Keys.SelectedCharacter, character);
     }
 
     public int GetHighLightedCharacter() => highLightedCharacter;
@@ -63,12 +63,8 @@ public sealed partial class DataManager
         bool atLeastOne = GameManager.instance.enableAllPowerUps;
         for (int type = 0; type < PowerUpTypeCount; type++)
         {
-            int level = GetInt(PowerUpKey(type));
+            int level = GetInt(Keys.PowerUp(type));
             currentPowerupLevel[type] = level == 0 && atLeastOne ? 1 : level;
         }
     }
-
-    static string PowerUpKey(int powerUpType) => $"PowerUp{powerUpType}";
-    static string UpgradeKey(string id) => "upgrade_" + id;
-    static string CharacterKey(int character) => $"CharacterPurchased{character}";
 }

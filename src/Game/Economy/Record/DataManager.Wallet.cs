@@ -16,7 +16,7 @@ public sealed partial class DataManager
     public int scoreBoosterCount;
     public int hoverBoardCount;
 
-    public int GetTotalCoins() => GetSecure("Coins");
+    public int GetTotalCoins() => GetSecure(Keys.Coins);
 
     public int GetTotalCoinsFromPref() => GetTotalCoins();
 
@@ -26,58 +26,58 @@ public sealed partial class DataManager
     /// <param name="mode">Names the source or sink for whoever reads the call; it is not stored.</param>
     public void adjustTotalCoins(int amount, string mode)
     {
-        totalCoins = AddSecure("Coins", amount);
-        if (amount > 0) AddInt("totalearnedcoins", amount);
+        totalCoins = AddSecure(Keys.Coins, amount);
+        if (amount > 0) AddInt(Keys.EarnedCoins, amount);
     }
 
-    public int GetTotalSpentCoins() => GetInt("SpentCoins");
+    public int GetTotalSpentCoins() => GetInt(Keys.SpentCoins);
 
     public int GetTotalEarnedCoins() => Amounts.Balance(GetTotalSpentCoins(), GetTotalCoins());
 
     /// <summary>Counts coins already taken from the balance as spent in the store.</summary>
     public void SpentCoinOnShopping(int amount)
     {
-        Prefs.SetInt("SpentCoins", SpentCoins = Amounts.Balance(SpentCoins, amount));
+        Prefs.SetInt(Keys.SpentCoins, SpentCoins = Amounts.Balance(SpentCoins, amount));
         if (SpentCoins >= achievementManager.GetAchievement(SpendingAchievement)?.achievementGoal)
             GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_spending_spree);
     }
 
     /// <summary>The token balance: tokens and revives are one and the same.</summary>
-    public int GetReviveCount() => reviveCount = GetSecure("reviveCount", StartingTokens);
+    public int GetReviveCount() => reviveCount = GetSecure(Keys.Tokens, StartingTokens);
 
     public void UpdateReviveCount(int addition)
     {
         // The spent amount is counted whole, even when the floor below cuts the balance.
         if (addition < 0) SetFeatherSync(Amounts.Balance(GetFeatherSync(), -(long)addition));
         reviveCount = Amounts.Balance(GetReviveCount(), addition);
-        SetSecure("reviveCount", reviveCount);
+        SetSecure(Keys.Tokens, reviveCount);
     }
 
     /// <summary>Tokens spent so far.</summary>
-    public int GetFeatherSync() => GetInt("FeatherSync");
-    public void SetFeatherSync(int count) => Prefs.SetInt("FeatherSync", count);
+    public int GetFeatherSync() => GetInt(Keys.TokensSpent);
+    public void SetFeatherSync(int count) => Prefs.SetInt(Keys.TokensSpent, count);
 
-    public int GetHeadStartCount() => headStartCount = GetSecure("headStartCount");
-    public void UpdateHeadStartCount(int addition) => headStartCount = AddSecure("headStartCount", addition);
+    public int GetHeadStartCount() => headStartCount = GetSecure(Keys.HeadStarts);
+    public void UpdateHeadStartCount(int addition) => headStartCount = AddSecure(Keys.HeadStarts, addition);
 
-    public int GetMegaHeadStartCount() => megaHeadStartCount = GetSecure("megaHeadStartCount");
-    public void UpdateMegaHeadStartCount(int addition) => megaHeadStartCount = AddSecure("megaHeadStartCount", addition);
+    public int GetMegaHeadStartCount() => megaHeadStartCount = GetSecure(Keys.MegaHeadStarts);
+    public void UpdateMegaHeadStartCount(int addition) => megaHeadStartCount = AddSecure(Keys.MegaHeadStarts, addition);
 
-    public int GetScoreBoosterCount() => scoreBoosterCount = GetSecure("scoreBoosterCount");
-    public void UpdateScoreBoosterCount(int addition) => scoreBoosterCount = AddSecure("scoreBoosterCount", addition);
+    public int GetScoreBoosterCount() => scoreBoosterCount = GetSecure(Keys.ScoreBoosters);
+    public void UpdateScoreBoosterCount(int addition) => scoreBoosterCount = AddSecure(Keys.ScoreBoosters, addition);
 
-    public int GetHoverBoardCount() => hoverBoardCount = GetSecure("hoverBoardCount");
-    public void UpdateHoverBoardCount(int addition) => hoverBoardCount = AddSecure("hoverBoardCount", addition);
+    public int GetHoverBoardCount() => hoverBoardCount = GetSecure(Keys.HoverBoards);
+    public void UpdateHoverBoardCount(int addition) => hoverBoardCount = AddSecure(Keys.HoverBoards, addition);
 
-    public int GetShieldCount() => GetSecure("ShielCount");
-    public void UpdateShieldCount(int addition) => AddSecure("ShielCount", addition);
+    public int GetShieldCount() => GetSecure(Keys.Shields);
+    public void UpdateShieldCount(int addition) => AddSecure(Keys.Shields, addition);
 
-    public int GetSpeedBoostCount() => GetSecure("SpeedBoost");
-    public void UpdateSpeedBoostCount(int addition) => AddSecure("SpeedBoost", addition);
+    public int GetSpeedBoostCount() => GetSecure(Keys.SpeedBoosts);
+    public void UpdateSpeedBoostCount(int addition) => AddSecure(Keys.SpeedBoosts, addition);
 
-    public int GetMagnetCount() => GetSecure("Magnet");
-    public void UpdateMagnetCount(int addition) => AddSecure("Magnet", addition);
+    public int GetMagnetCount() => GetSecure(Keys.Magnets);
+    public void UpdateMagnetCount(int addition) => AddSecure(Keys.Magnets, addition);
 
-    public int GetCoinDoublerCount() => GetSecure("CoinDoubler");
-    public void UpdateCoinDoublerCount(int addition) => AddSecure("CoinDoubler", addition);
+    public int GetCoinDoublerCount() => GetSecure(Keys.CoinDoublers);
+    public void UpdateCoinDoublerCount(int addition) => AddSecure(Keys.CoinDoublers, addition);
 }

@@ -5,8 +5,8 @@ namespace Torvik.Game.Economy;
 
 /// <summary>The player record: every value that outlives a run, and the running values of the current one.</summary>
 /// <remarks>
-/// Created and started before every other manager. Each change goes to the preference store at once; the keys are a
-/// file format, odd spellings included.
+/// Created and started before every other manager. Each change goes to the preference store at once, under the names of
+/// <see cref="Keys"/>.
 /// </remarks>
 public sealed partial class DataManager : Component
 {

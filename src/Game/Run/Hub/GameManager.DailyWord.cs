@@ -31,7 +31,6 @@ public sealed partial class GameManager
     const int WordReminderId = 1003;
     const int LongestMonth = 31;
     const string FallbackWord = "JOY";
-    const string WordFinishedKey = "YesterDayFinished";
     const string ArabicAlphabet = "ابتثجحخدذرزسشصضطظعغفقكلمنهويءة";
 
     public static bool isDailyChallengeOn = true;
@@ -135,7 +134,7 @@ public sealed partial class GameManager
     void TurnDay(int today)
     {
         bool nextDay = today == dataManager.GetActiveTimerId() + 1;
-        bool streakHolds = nextDay && Prefs.GetInt(WordFinishedKey, 0) == 1;
+        bool streakHolds = nextDay && Prefs.GetInt(DataManager.Keys.YesterdayFinished, 0) == 1;
         Log.Info(nextDay ? "welcome you are on next day" : "ohhhh you skip the day");
 
         Array.Clear(InfiniteObjectGenerator.instance.isLetterBoxFilled);
@@ -147,7 +146,7 @@ public sealed partial class GameManager
     void BeginDay(int today, int streak)
     {
         DailyStreak.IsClaimed = false;
-        Prefs.SetInt(WordFinishedKey, 0);
+        Prefs.SetInt(DataManager.Keys.YesterdayFinished, 0);
         dataManager.SetTotalDaysForDailyChallenge(streak);
         dataManager.SetActiveTimerId(today);
     }

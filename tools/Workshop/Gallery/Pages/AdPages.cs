@@ -25,7 +25,7 @@ sealed class AdPages : IGalleryPages
         game.Reopen().ToFullMenu(() =>
         {
             Prefs.SetInt("isFirstLaunchForFB", 1);
-            if (hindi) Prefs.SetInt("language", (int)LanguageSelectionType.Arabic);
+            if (hindi) Prefs.SetInt(DataManager.Keys.Language, (int)LanguageSelectionType.Arabic);
         });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
         play(game);

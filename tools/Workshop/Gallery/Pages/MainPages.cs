@@ -66,6 +66,6 @@ sealed class MainPages : IGalleryPages
     static Texture Snap(Studio studio, Journey _) => studio.Snap();
 
     static Page Tutorial(string folder, LanguageSelectionType language) => new($"{folder}/tutorial", studio => Snap(studio,
-        new Journey(studio.Game).ToMenu(() => Prefs.SetInt("language", (int)language)).StartRun()
+        new Journey(studio.Game).ToMenu(() => Prefs.SetInt(DataManager.Keys.Language, (int)language)).StartRun()
             .DriveUntil(() => TutorialTrigger.TriggerName != "").Wait(0.4f)));
 }

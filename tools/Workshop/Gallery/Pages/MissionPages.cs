@@ -51,7 +51,7 @@ sealed class MissionPages : IGalleryPages
         var game = new Journey(studio.Game);
         var language = folder.EndsWith("-hindi") ? LanguageSelectionType.Arabic : LanguageSelectionType.English;
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), $$"""{ "gameVariables": { "{{variable}}": 1 } }""");
-        game.Reopen().ToFullMenu(() => Prefs.SetInt("language", (int)language)).StartRun().Drive(6);
+        game.Reopen().ToFullMenu(() => Prefs.SetInt(DataManager.Keys.Language, (int)language)).StartRun().Drive(6);
         if (variable == "Ganesha") Journey.Hub.modakCollected++;
         if (variable == "Janmashtami") Journey.Hub.maktiCollected++;
         game.Drive(2);

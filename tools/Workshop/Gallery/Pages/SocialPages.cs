@@ -37,7 +37,7 @@ sealed class SocialPages : IGalleryPages
         var game = new Journey(studio.Game).ToFullMenu(() =>
         {
             Prefs.SetInt("isFirstLaunchForFB", 1);
-            if (hindi) Prefs.SetInt("language", (int)LanguageSelectionType.Arabic);
+            if (hindi) Prefs.SetInt(DataManager.Keys.Language, (int)LanguageSelectionType.Arabic);
         });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
         DataManager.instance.setHighScore(48210);

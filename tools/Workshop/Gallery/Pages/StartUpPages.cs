@@ -13,7 +13,7 @@ sealed class StartUpPages : IGalleryPages
         Page Launched(string name, Func<Journey, Journey> play) => new($"{folder}/{name}", studio =>
         {
             // A player who chose Hindi meets every launch's screens in it.
-            Prefs.SetInt("language", (int)language);
+            Prefs.SetInt(DataManager.Keys.Language, (int)language);
             studio.Game.Launch();
             play(new Journey(studio.Game));
             return studio.Snap();

@@ -56,7 +56,7 @@ sealed class VillainPages : IGalleryPages
     }
 
     static Journey Menu(Studio studio, LanguageSelectionType language = LanguageSelectionType.English) =>
-        new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
+        new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt(DataManager.Keys.Language, (int)language));
 
     static Journey Arena(Studio studio, LanguageSelectionType language = LanguageSelectionType.English) =>
         Menu(studio, language).StartRun().IntoArena();

@@ -148,6 +148,6 @@ public sealed class AgeScroller : Component
 
     void PlayTap()
     {
-        if (Prefs.GetInt("sfx", 1) != 0) tapSfx.Play();
+        if (Prefs.GetInt(DataManager.Keys.SoundEffects, 1) != 0) tapSfx.Play();
     }
 }
