@@ -20,7 +20,7 @@ sealed class SocialGame : IDisposable
         });
         Play = Journey.Regular(settings: settings, prepare: () =>
         {
-            Prefs.SetInt("isFirstLaunchForFB", 1);
+            Prefs.SetInt(GameManager.LoginGiftOfferedKey, 1);
             if (isMinor) Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 9);
         });
         Arrive();

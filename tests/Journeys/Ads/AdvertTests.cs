@@ -89,7 +89,7 @@ public sealed class AdvertTests
     [Fact]
     public void NoBannerCoversAButtonOrAText()
     {
-        using var game = Regular(settings: SampleAds.BannerSettings, prepare: () => Prefs.SetInt("isFirstLaunchForFB", 1));
+        using var game = Regular(settings: SampleAds.BannerSettings, prepare: () => Prefs.SetInt(GameManager.LoginGiftOfferedKey, 1));
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();
         AssertClear(game.Click(MainMenuPanel.instance.Missions.Object));
         game.Restart();

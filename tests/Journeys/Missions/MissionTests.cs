@@ -67,7 +67,7 @@ public class MissionTests
     [Fact]
     public void ADistanceThatGrowsWithTheLevelIsCountedInTheMetresThatItsDescriptionNames()
     {
-        using var game = Regular(prepare: () => Prefs.SetInt("progressionLevel", 1)).StartRun();
+        using var game = Regular(prepare: () => Prefs.SetInt(DataManager.Keys.ProgressionLevel, 1)).StartRun();
         Assert.Equal("Run_500_NoCoins", ActiveIds[2]);
         Data.SetCumulativeDistanceMovedForMission_NoCoins(75.5f);
         game.Pause();
@@ -103,7 +103,7 @@ public class MissionTests
     [Fact]
     public void TheLastLevelUpIsOfferedAndTheEmptyScreenCanBeLeft()
     {
-        using var game = Regular(prepare: () => Prefs.SetInt("progressionLevel", 78));
+        using var game = Regular(prepare: () => Prefs.SetInt(DataManager.Keys.ProgressionLevel, 78));
         foreach (var mission in Missions.activeMissions) Missions.MissionComplete(mission);
         game.OpenMissions();
 

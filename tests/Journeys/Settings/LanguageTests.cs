@@ -17,7 +17,7 @@ public sealed class LanguageTests
     public void HindiReachesTheShapingRendererInItsTypedOrder()
     {
         const string Word = "मिशन";
-        using var game = Journey.Regular(prepare: () => Prefs.SetInt("language", (int)LanguageSelectionType.Arabic));
+        using var game = Journey.Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)LanguageSelectionType.Arabic));
         Assert.True(game.Shows(Word), game.Describe());
         Assert.All([Fix3dTextCS.hindiglyphchange(Word), Fix3dTextCS.Arabic(Word), FixGUITextCS.Arabic_txt(Word), ArabicShaper.Shape(Word)],
             shown => Assert.Equal(Word, shown));

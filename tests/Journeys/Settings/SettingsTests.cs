@@ -100,8 +100,8 @@ public sealed class SettingsTests
     {
         using var game = Open(Journey.Regular(prepare: () =>
         {
-            Prefs.SetInt("totalTimePlayerSurvived", 7259);
-            Prefs.SetInt("distance_covered", 13500);
+            Prefs.SetInt(DataManager.Keys.SecondsSurvived, 7259);
+            Prefs.SetInt(DataManager.Keys.DistanceCovered, 13500);
         })).Click(ClickType.Stats);
 
         var rows = ProfileManager.instance.statistics.ToDictionary(row => row.statDescription.Text, row => row.value.Text);

@@ -7,6 +7,9 @@ namespace Torvik.Game.Economy;
 /// </remarks>
 public sealed partial class StoreViewCustomCharacter : Component
 {
+    /// <summary>Cleared when a single piece is worn.</summary>
+    const string FullCostumeKey = "isFullCoustumeSelected";
+
     public const string anim_ShopIdle = "ShopIdle", anim_ShopShirt = "ShopShirt", anim_ShopPant = "ShopPant";
     public const string anim_ShopShoes1 = "ShopShoes1", anim_ShopShoes2 = "ShopShoes2", anim_ShopShoes3 = "ShopShoes3";
 
@@ -133,7 +136,7 @@ public sealed partial class StoreViewCustomCharacter : Component
         playOnce(animation);
         if (mesh != NoMesh) slot.MeshNumber = mesh;
         Garment.WearOneOf(meshes, mesh, materials[slot.MaterialNumber]);
-        Prefs.SetInt("isFullCoustumeSelected", 0);
+        Prefs.SetInt(FullCostumeKey, 0);
     }
 
     void TakeSnapshot()

@@ -10,7 +10,7 @@ public sealed class MysteryBoxTimer : Component
     /// <summary>Where a free box comes from.</summary>
     public enum MysteryBoxSource { NONE, DAILYTIMER, DIWALIGIFT }
 
-    const string EndKey = "unbiasedTimerGacha";
+    public const string EndKey = "unbiasedTimerGacha";
     const string FirstBoxKey = "FirstTimeGacha";
     const int ReminderId = 1001;
 

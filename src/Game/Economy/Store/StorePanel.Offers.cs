@@ -5,7 +5,6 @@ public sealed partial class StorePanel
 {
     const int FreeTokensCard = 5;
     const int LoginRewardCard = 9;
-    const string LoginRewardClaimedKey = "FbClaim";
     const float SocialCellHeight = 280;
     const float LoginSettleSeconds = 0.5f;
 
@@ -56,7 +55,7 @@ public sealed partial class StorePanel
         guimanager.FullyupgradePopupDescLabel.Text = Globals.Translated("video not available");
     }
 
-    public bool IsFBClaimed() => Prefs.GetInt(LoginRewardClaimedKey, 0) == 1;
+    public bool IsFBClaimed() => Prefs.GetInt(LoginReward.ClaimedKey, 0) == 1;
 
     public void OnClickFbLogin()
     {
@@ -114,7 +113,7 @@ public sealed partial class StorePanel
         record.UpdateReviveCount(card.Tokens);
         record.adjustTotalCoins(card.Coins, "IAP_FB");
         record.UpdateHeadStartCount(card.HeadStarts);
-        Prefs.SetInt(LoginRewardClaimedKey, 1);
+        Prefs.SetInt(LoginReward.ClaimedKey, 1);
         CoinUpdate();
         TokenUpdate();
     }

@@ -4,6 +4,12 @@ namespace Torvik.Game.Run;
 public sealed partial class GameManager
 {
     const string LaunchCountKey = "LaunchCount";
+    const string LaunchSessionsKey = "LaunchCountSessions";
+
+    // Game variables whose last value is kept under their own names.
+    const string ShareLinkKey = "FShareLink";
+    const string ShareImageKey = "FShareImage";
+
     const int PricingTimeoutSeconds = 20;
     const float PricingPollSeconds = 0.1f;
 
@@ -52,14 +58,14 @@ public sealed partial class GameManager
 
     public string FShareLink
     {
-        get => Prefs.GetString(nameof(FShareLink), "");
-        set => Prefs.SetString(nameof(FShareLink), value);
+        get => Prefs.GetString(ShareLinkKey, "");
+        set => Prefs.SetString(ShareLinkKey, value);
     }
 
     public string FShareImage
     {
-        get => Prefs.GetString(nameof(FShareImage), "");
-        set => Prefs.SetString(nameof(FShareImage), value);
+        get => Prefs.GetString(ShareImageKey, "");
+        set => Prefs.SetString(ShareImageKey, value);
     }
 
     public bool IsDiwaliOn() => DiwaliOn == 1;
@@ -111,8 +117,8 @@ public sealed partial class GameManager
         DailyLeaderBoard = Remembered("DailyLeaderBoard", 0);
         foreach (var allowance in Allowances) allowance.Cap = Remembered(allowance.CapKey, DailyAllowance.DefaultCap);
 
-        FShareLink = GetStringFromGameVariables(nameof(FShareLink), GameSettings.Text("shareLink"));
-        FShareImage = GetStringFromGameVariables(nameof(FShareImage), GameSettings.Text("shareImage"));
+        FShareLink = GetStringFromGameVariables(ShareLinkKey, GameSettings.Text("shareLink"));
+        FShareImage = GetStringFromGameVariables(ShareImageKey, GameSettings.Text("shareImage"));
     }
 
     /// <summary>A remote value that falls back on the last one seen before its default.</summary>
@@ -181,11 +187,10 @@ public sealed partial class GameManager
 
     void CountLaunch()
     {
-        const string Key = nameof(LaunchCountSessions);
         Prefs.SetInt(LaunchCountKey, Prefs.GetInt(LaunchCountKey, 0) + 1);
 
-        int sessions = Prefs.GetInt(Key, 0) + 1;
-        if (Prefs.HasKey(Key)) LaunchCountSessions = sessions;
-        Prefs.SetInt(Key, sessions);
+        int sessions = Prefs.GetInt(LaunchSessionsKey, 0) + 1;
+        if (Prefs.HasKey(LaunchSessionsKey)) LaunchCountSessions = sessions;
+        Prefs.SetInt(LaunchSessionsKey, sessions);
     }
 }

@@ -6,19 +6,21 @@ public sealed partial class GameManager
     const int MegaCoinValue = 100;
     const float ScoreBoosterMultiplier = 2;
     const float ScoreBoosterSeconds = 4;
+    const string PotsKey = "maktiCollected";
+    const string SweetsKey = "modakCollected";
 
     /// <summary>Festival pots picked up, ever.</summary>
     public int maktiCollected
     {
-        get => Prefs.GetInt(nameof(maktiCollected), 0);
-        set => CountFestivalItem(nameof(maktiCollected), value);
+        get => Prefs.GetInt(PotsKey, 0);
+        set => CountFestivalItem(PotsKey, value);
     }
 
     /// <summary>Festival sweets picked up, ever.</summary>
     public int modakCollected
     {
-        get => Prefs.GetInt(nameof(modakCollected), 0);
-        set => CountFestivalItem(nameof(modakCollected), value);
+        get => Prefs.GetInt(SweetsKey, 0);
+        set => CountFestivalItem(SweetsKey, value);
     }
 
     static void CountFestivalItem(string key, int count)

@@ -3,6 +3,11 @@ namespace Torvik.Game.Run;
 // The player's social profile, the log-in gift and the posting of a new best.
 public sealed partial class GameManager
 {
+    /// <summary>1 once the log-in gift has been offered.</summary>
+    public const string LoginGiftOfferedKey = "isFirstLaunchForFB";
+
+    const string FirstLoginKey = "FirstFbLogin";
+
     public enum eFacebookLoginSource { NONE, LEADERBOARD, SETTINGS, END_SCREEN, STORE }
 
     /// <summary>The screen that started the log-in under way.</summary>
@@ -14,8 +19,8 @@ public sealed partial class GameManager
 
     public bool FirstFbLoginDone
     {
-        get => Prefs.GetInt("FirstFbLogin", 0) == 1;
-        set => Prefs.SetInt("FirstFbLogin", value ? 1 : 0);
+        get => Prefs.GetInt(FirstLoginKey, 0) == 1;
+        set => Prefs.SetInt(FirstLoginKey, value ? 1 : 0);
     }
 
     void LogOutMinor()
@@ -90,6 +95,6 @@ public sealed partial class GameManager
     {
         guiManager.ShowFackLoginGift(true);
         guiManager.isFirstLaunchForFB = false;
-        Prefs.SetInt("isFirstLaunchForFB", 1);
+        Prefs.SetInt(LoginGiftOfferedKey, 1);
     }
 }

@@ -3,6 +3,9 @@ namespace Torvik.Game.Run;
 // The idle scene behind the menu, the run's opening, and the ways back from a run.
 public sealed partial class GameManager
 {
+    /// <summary>Present once the festival's gift has been taken.</summary>
+    public const string DiwaliRewardClaimedKey = "DiwaliRewardClaimed";
+
     const float MenuRevealSeconds = 0.3f;
     const float TauntDelaySeconds = 1;
     const float TauntSeconds = 2.05f;
@@ -97,7 +100,7 @@ public sealed partial class GameManager
         postPauseBlocker.SetActive(false);
         ChangeCostume();
         guiManager.showGUI(GUIState.MainMenu);
-        if (IsDiwaliOn() && !Prefs.HasKey("DiwaliRewardClaimed")) guiManager.showGUI(GUIState.DiwaliRewardPanel);
+        if (IsDiwaliOn() && !Prefs.HasKey(DiwaliRewardClaimedKey)) guiManager.showGUI(GUIState.DiwaliRewardPanel);
     }
 
     public void PlayGame()

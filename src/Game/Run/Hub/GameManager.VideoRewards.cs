@@ -172,7 +172,7 @@ public sealed partial class GameManager
     public void SpeedUpMysteryBox(int seconds)
     {
         GACHAUnbiasedTimerEndTimeStamp = GACHAUnbiasedTimerEndTimeStamp.AddSeconds(-seconds);
-        Timestamps.Write("unbiasedTimerGacha", GACHAUnbiasedTimerEndTimeStamp);
+        Timestamps.Write(MysteryBoxTimer.EndKey, GACHAUnbiasedTimerEndTimeStamp);
     }
 
     public string GetTimerText(int value) => $"{value / 60} MINS ";

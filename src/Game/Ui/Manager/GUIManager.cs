@@ -43,7 +43,7 @@ public sealed partial class GUIManager : Component
     protected override void OnStart()
     {
         StartRoutine(LoadUI());
-        isFirstLaunchForFB = Prefs.GetInt(nameof(isFirstLaunchForFB)) == 0;
+        isFirstLaunchForFB = Prefs.GetInt(GameManager.LoginGiftOfferedKey) == 0;
     }
 
     protected override void OnUpdate()

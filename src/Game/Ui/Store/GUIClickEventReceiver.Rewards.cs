@@ -78,7 +78,7 @@ public sealed partial class GUIClickEventReceiver
 
     static void ClaimFestivalGift()
     {
-        Prefs.SetInt("DiwaliRewardClaimed", 1);
+        Prefs.SetInt(GameManager.DiwaliRewardClaimedKey, 1);
         Data.AddWaitingMysteryBoxes(1);
         m_mysteryboxSource = MysteryBoxSource.DIWALIGIFT;
         MysteryBox.m_transitionfrom = GUIState.DiwaliRewardPanel;

@@ -24,7 +24,7 @@ sealed class AdPages : IGalleryPages
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), SampleAds.BannerSettings);
         game.Reopen().ToFullMenu(() =>
         {
-            Prefs.SetInt("isFirstLaunchForFB", 1);
+            Prefs.SetInt(GameManager.LoginGiftOfferedKey, 1);
             if (hindi) Prefs.SetInt(DataManager.Keys.Language, (int)LanguageSelectionType.Arabic);
         });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();

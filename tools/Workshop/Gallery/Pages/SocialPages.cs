@@ -36,7 +36,7 @@ sealed class SocialPages : IGalleryPages
     {
         var game = new Journey(studio.Game).ToFullMenu(() =>
         {
-            Prefs.SetInt("isFirstLaunchForFB", 1);
+            Prefs.SetInt(GameManager.LoginGiftOfferedKey, 1);
             if (hindi) Prefs.SetInt(DataManager.Keys.Language, (int)LanguageSelectionType.Arabic);
         });
         if (GUIManager.ispopupOn) GUIManager.ClosePopup();

@@ -3,6 +3,8 @@ namespace Torvik.Game.Ui;
 /// <summary>The legal panel of the game scene, whose buttons open the three agreements in <see cref="PopUp_Eula"/>.</summary>
 public sealed class LegalAgreementManager : Component
 {
+    const string AcceptedKey = "EULA";
+
     public static LegalAgreementManager instance = null!;
 
     public required GUIClickEventReceiver terms_btn, privacy_btn, eula_btn;
@@ -19,7 +21,7 @@ public sealed class LegalAgreementManager : Component
 
     public void OnAccept_Click()
     {
-        Prefs.SetInt("EULA", 1);
+        Prefs.SetInt(AcceptedKey, 1);
         Object.SetActive(false);
         GUIManager.instance.Camera_Pan();
     }

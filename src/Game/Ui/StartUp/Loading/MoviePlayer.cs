@@ -3,6 +3,7 @@ namespace Torvik.Game.Ui;
 /// <summary>The storyboard, which holds the game scene ready and opens it on a tap.</summary>
 public sealed class MoviePlayer : Component
 {
+    const string ShownKey = "StoryBoardShown";
     const float StorySeconds = 2;
     const float LeavingSeconds = 0.2f;
     const float CoinDegreesPerStep = 20;
@@ -52,7 +53,7 @@ public sealed class MoviePlayer : Component
     IEnumerator<Wait> GotoNextLevel()
     {
         yield return Wait.Seconds(LeavingSeconds);
-        Prefs.SetInt("StoryBoardShown", 1);
+        Prefs.SetInt(ShownKey, 1);
         gameScene.AllowActivation = true;
     }
 }

@@ -56,12 +56,12 @@ public sealed class MarshMallowManager : MBSingleton<MarshMallowManager>
 
         if (data.permission == Storage)
         {
-            Prefs.SetInt(nameof(ExternalGranted), 1);
+            Prefs.SetInt(MarshmallowPopUp.ExternalGrantedKey, 1);
             ExternalGranted = true;
             ZQPluginsLogs.Log("CbPermissionStatus->>InitPlayVideo Called");
         }
 
-        if (Prefs.GetInt(nameof(ExternalGranted), 0) == 1) LetThrough();
+        if (Prefs.GetInt(MarshmallowPopUp.ExternalGrantedKey, 0) == 1) LetThrough();
     }
 
     void OpenGate()

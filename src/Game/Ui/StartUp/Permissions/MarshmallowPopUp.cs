@@ -5,7 +5,10 @@ public sealed class MarshmallowPopUp : Component
 {
     const string PermissionPatch = "com.orvantagames.plugins.utilities.PermissionPatch";
 
-    static readonly string[] GrantKeys = ["LocationGranted", "ExternalGranted"];
+    public const string LocationGrantedKey = "LocationGranted";
+    public const string ExternalGrantedKey = "ExternalGranted";
+
+    static readonly string[] GrantKeys = [LocationGrantedKey, ExternalGrantedKey];
 
     public required Label Popup_Desc, Yesbtn_label;
     public required Button Yes_btn;
