@@ -15,16 +15,17 @@ static class Program
 
     static int Main()
     {
+        var options = new HostOptions
+        {
+            DataFolder = TorvikApp.PlayersDataFolder,
+            Time = new SystemTime(),
+            Seed = Random.Shared.Next(),
+            IsDebugBuild = IsDebugBuild,
+            Console = IsDebugBuild ? TorvikApp.PrintEverything : TorvikApp.PrintTrouble,
+        };
         try
         {
-            using var game = TorvikApp.Assemble(new HostOptions
-            {
-                DataFolder = TorvikApp.PlayersDataFolder,
-                Time = new SystemTime(),
-                Seed = Random.Shared.Next(),
-                IsDebugBuild = IsDebugBuild,
-                Console = IsDebugBuild ? TorvikApp.PrintEverything : TorvikApp.PrintTrouble,
-            });
+            using var game = TorvikApp.Assemble(options);
             using var onLogOut = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
             TorvikApp.WarmUpInBackground();
@@ -32,9 +33,11 @@ static class Program
             window.Play(game);
             return 0;
         }
-        catch (DataFolderInUseException exception)
+        catch (DataFolderClaimException exception)
         {
+            // Started from a desktop, a player sees no standard error.
             Console.Error.WriteLine(exception.Message);
+            NoticeWindow.Show(exception.Message, options.ContentFolder);
             return 1;
         }
     }

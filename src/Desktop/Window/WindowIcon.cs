@@ -7,9 +7,10 @@ static unsafe class WindowIcon
 {
     const int Side = 128;
 
-    public static void Set()
+    /// <param name="contentFolder">The running game's, unless given.</param>
+    public static void Set(string? contentFolder = null)
     {
-        fixed (byte* pixels = new SvgRasteriser().Draw(Path.Combine(Host.ContentFolder, "icon.svg"), Side, Side))
+        fixed (byte* pixels = new SvgRasteriser().Draw(Path.Combine(contentFolder ?? Host.ContentFolder, "icon.svg"), Side, Side))
             Raylib.SetWindowIcon(
                 new Image { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }

@@ -16,7 +16,7 @@ public sealed class GameHost : IDisposable
     bool minimised;
     bool focused = true;
 
-    /// <exception cref="DataFolderInUseException">Another instance is running on the same data folder.</exception>
+    /// <exception cref="DataFolderClaimException">Another instance is, or may be, running on the same data folder.</exception>
     public GameHost(HostOptions options)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -28,6 +28,7 @@ public sealed class GameHost : IDisposable
         Rng.Seed(options.Seed);
         Display.Reset();
         Preferences = new PreferenceStore(options.DataFolder);
+        if (folderLock is Unclaimed unclaimed) Log.Warning(unclaimed.Reason);
     }
 
     public static GameHost? Current { get; private set; }

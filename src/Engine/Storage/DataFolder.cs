@@ -3,35 +3,59 @@ namespace Torvik.Engine.Storage;
 /// <summary>Claims the folder that holds the player's progress for one running game.</summary>
 static class DataFolder
 {
+    public const string LockName = "instance.lock";
+
     /// <summary>The system drops the lock when the process ends, however it ends.</summary>
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="DataFolderUnguardedException">The lock is there but cannot be taken, so another game may hold the folder.</exception>
     public static IDisposable Lock(string folder)
     {
-        string path = Path.Combine(folder, "instance.lock");
+        string path = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            if (!File.Exists(path)) File.WriteAllBytes(path, []);
+            if (!Path.Exists(path)) File.WriteAllBytes(path, []);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
-            // Nothing can be saved here, so there is nothing to guard; the first save tells the player.
-            return Stream.Null;
+            // No lock could be left here, so no other game holds one, and this one can save nothing either: the first save
+            // tells the player.
+            return new Unclaimed($"The progress folder cannot be claimed: {exception.Message}");
         }
 
         try
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (IOException)
+        catch (IOException) when (File.Exists(path))
         {
+            // The lock is a file that can be read but not claimed: another process holds it.
             throw new DataFolderInUseException(folder);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
-            return Stream.Null;
+            throw new DataFolderUnguardedException(path, exception.Message);
         }
     }
 }
 
+/// <summary>No lock: a folder in which nothing can be written needs none.</summary>
+sealed record Unclaimed(string Reason) : IDisposable
+{
+    public void Dispose()
+    {
+    }
+}
+
+/// <summary>The game cannot have the data folder to itself, and so does not start.</summary>
+public abstract class DataFolderClaimException(string message) : Exception(message);
+
 /// <summary>Another instance of the game is using the data folder.</summary>
-public sealed class DataFolderInUseException(string folder) : Exception($"The game is already running with its progress in {folder}.");
+public sealed class DataFolderInUseException(string folder)
+    : DataFolderClaimException($"The game is already running with its progress in {folder}.");
+
+/// <summary>The lock of the data folder cannot be opened, so another instance may be using the folder unseen.</summary>
+public sealed class DataFolderUnguardedException(string lockPath, string reason)
+    : DataFolderClaimException(
+        $"The game cannot tell whether it is already running, for {lockPath} cannot be opened ({reason}). " +
+        "Close any other game, remove it and start again.");

@@ -83,5 +83,18 @@ public sealed class StorageTests : IDisposable
         Assert.Null(Resources.Text("../secret") ?? Resources.Text(Path.Combine(folder.FullName, "secret")));
     }
 
+    [Fact]
+    public void ALockThatCannotBeOpenedStartsNoSecondWriterAndSaysWhy()
+    {
+        var blocked = Directory.CreateDirectory(Path.Combine(folder.FullName, "instance.lock"));
+        var refusal = Assert.Throws<DataFolderUnguardedException>(Start);
+        Assert.Contains(blocked.FullName, refusal.Message);
+        Assert.False(File.Exists(StorePath));
+
+        blocked.Delete();
+        using var game = Start();
+        Assert.Throws<DataFolderInUseException>(Start);
+    }
+
     GameHost Start() => new(new HostOptions { DataFolder = folder.FullName, ContentFolder = folder.FullName });
 }

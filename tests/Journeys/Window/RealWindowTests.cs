@@ -47,6 +47,26 @@ public sealed class RealWindowTests
         Assert.Equal((1, "Little Torvik needs a display with OpenGL 3.3, and could not find one."), (game.ExitCode, said.Trim()));
     }
 
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysSoInAWindowAndEndsOnOk()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        using var desktop = new VirtualDesktop();
+        Directory.CreateDirectory(desktop.DataFolder);
+        string lockPath = Path.Combine(desktop.DataFolder, "instance.lock");
+        File.WriteAllBytes(lockPath, []);
+        using var firstGame = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+
+        desktop.Launch();
+        Assert.True(SpinWait.SpinUntil(() => desktop.Picture().Distinct().Count() > FewestColours, TimeSpan.FromSeconds(10)),
+            "The window shows nothing.");
+        desktop.Press("Return");
+
+        Assert.Equal((1, $"The game is already running with its progress in {desktop.DataFolder}."),
+            (desktop.WaitForExit(), desktop.Complaints));
+    }
+
     /// <summary>Plays the sitting without a window first, to learn where each button is. The waits leave a slow machine room.</summary>
     static List<(string Name, float Wait, Vector2? Point)> Rehearse()
     {
