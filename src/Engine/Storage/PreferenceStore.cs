@@ -70,23 +70,8 @@ sealed class PreferenceStore
             Log.Error($"Could not read {file}: {exception.Message}");
         }
 
-        SetAside(file);
+        SafeFile.SetAside(file);
         return null;
-    }
-
-    /// <summary>Out of the way of later saves, for it may yet be rescued.</summary>
-    static void SetAside(string file)
-    {
-        try
-        {
-            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Error($"{file} is damaged and was set aside as {aside}.");
-        }
-        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-        {
-            Log.Error($"Could not set {file} aside: {exception.Message}");
-        }
     }
 
     void WriteInBackground(byte[] bytes) => writing = Task.Run(() => SafeFile.Write(path, bytes, previousCopy));

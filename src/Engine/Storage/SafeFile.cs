@@ -32,6 +32,21 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Moves a damaged file out of the way of later saves, for it may yet be rescued, beside it under a new name.</summary>
+    public static void SetAside(string file)
+    {
+        try
+        {
+            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(file, aside);
+            Log.Error($"{file} is damaged and was set aside as {aside}.");
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Error($"Could not set {file} aside: {exception.Message}");
+        }
+    }
+
     /// <summary>The full path of something under a root; none for a name that is rooted or leads out of it.</summary>
     public static string? Within(string root, string relative)
     {

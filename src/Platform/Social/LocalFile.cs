@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Torvik.Platform;
 
-/// <summary>A stand-in's memory: one JSON file in the data folder. A missing or damaged file reads as a new record.</summary>
+/// <summary>
+/// A stand-in's memory: one JSON file in the data folder. A missing file reads as a new record, and so does a damaged one,
+/// which is first set aside so that the new record's save cannot overwrite it.
+/// </summary>
 sealed class LocalFile<T>(string name) where T : class, new()
 {
     public T Value => field ??= Read() ?? new T();
@@ -17,16 +20,21 @@ sealed class LocalFile<T>(string name) where T : class, new()
 
     T? Read()
     {
+        if (!File.Exists(FilePath)) return null;
+
         try
         {
-            if (!File.Exists(FilePath)) return null;
+            if (JsonConvert.DeserializeObject<T>(File.ReadAllText(FilePath), ZQJsonHelper.defaultSerializerSettings) is { } read)
+                return read;
 
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(FilePath), ZQJsonHelper.defaultSerializerSettings);
+            Log.Warning($"{name} holds no record.");
         }
         catch (Exception e) when (e is JsonException || SafeFile.IsDiskTrouble(e))
         {
             Log.Warning($"{name} is unreadable: {e.Message}");
-            return null;
         }
+
+        SafeFile.SetAside(FilePath);
+        return null;
     }
 }

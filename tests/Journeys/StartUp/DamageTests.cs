@@ -1,4 +1,5 @@
 using Torvik.Workshop;
+using static Torvik.Workshop.Journey;
 
 namespace Torvik.Tests;
 
@@ -28,6 +29,27 @@ public sealed class DamageTests
             game.Restart(whileClosed: () => File.WriteAllBytes(file, damage(File.Exists(file) ? File.ReadAllBytes(file) : [])));
             Assert.True(game.CanClick(ClickType.PlaceholderTutorial), $"No menu after damage to {file}.\n{game.Describe()}");
             Assert.Equal(Coins, game.Coins);
+        }
+    }
+
+    [Fact]
+    public void ADamagedSideFileIsSetAsideBeforeAFreshOneIsSaved()
+    {
+        string[] sideFiles = ["social-session.json", "games-service.json", "local-scores.json"];
+        const string Damaged = "{\"isLoggedIn\": tr";
+        using var game = Regular();
+        game.Reopen(whileClosed: () =>
+        {
+            foreach (var name in sideFiles) File.WriteAllText(Path.Combine(game.DataFolder, name), Damaged);
+        }).ToMenu();
+
+        game.LogIn().Await(() => game.CanClick("Collect")).Click("Collect").StartRun().Drive(10).EndRun().Home();
+
+        foreach (var name in sideFiles)
+        {
+            string path = Path.Combine(game.DataFolder, name);
+            Assert.Equal(Damaged, File.ReadAllText(path + ".damaged-1"));
+            Assert.NotNull(Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(path)));
         }
     }
 }
