@@ -6,6 +6,15 @@ public sealed class InputFeed
     /// <summary>The length of a key's swipe, as a share of the display's height.</summary>
     const float SwipeLength = 0.25f;
 
+    /// <summary>
+    /// Moves a player can have in mind ahead of the runner: a burst of quick presses, such as two lanes and a jump. Each
+    /// swipe takes three steps, so more would keep the runner acting long after a held or jammed key is let go.
+    /// </summary>
+    const int MostSwipesAhead = 4;
+
+    /// <summary>Presses waiting for a step; a repeat of one key waits a step for each, so a flood is dropped here.</summary>
+    const int MostPressesAhead = 16;
+
     readonly Queue<(bool? Down, Vector2 Position)> pointerEvents = new();
     readonly Queue<Key> keyPresses = new();
     readonly Queue<Vector2> swipes = new();
@@ -39,12 +48,15 @@ public sealed class InputFeed
     public void PressKey(Key key)
     {
         HeldKeys |= Bit(key);
-        keyPresses.Enqueue(key);
+        TapKey(key);
     }
 
     public void ReleaseKey(Key key) => HeldKeys &= ~Bit(key);
 
-    public void TapKey(Key key) => keyPresses.Enqueue(key);
+    public void TapKey(Key key)
+    {
+        if (keyPresses.Count < MostPressesAhead) keyPresses.Enqueue(key);
+    }
 
     internal static ulong Bit(Key key) => 1UL << (int)key;
 
@@ -73,7 +85,7 @@ public sealed class InputFeed
         while (keyPresses.TryPeek(out var key) && (PressedKeys & Bit(key)) == 0)
         {
             PressedKeys |= Bit(keyPresses.Dequeue());
-            if (SwipeDirection(key) is { } direction) swipes.Enqueue(direction);
+            if (SwipeDirection(key) is { } direction && swipes.Count < MostSwipesAhead) swipes.Enqueue(direction);
         }
 
         if (SwipesBlocked || GameHost.Current!.IsSuspended) swipes.Clear();

@@ -10,7 +10,11 @@ public static class Http
         set => Host.Provide(value);
     }
 
-    public static HttpMessageHandler NewNetworkHandler() => new SocketsHttpHandler { UseCookies = false };
+    /// <summary>Enough for a moved address and its secure form; a loop of redirects ends here.</summary>
+    public const int MostRedirects = 5;
+
+    public static HttpMessageHandler NewNetworkHandler() =>
+        new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = MostRedirects };
 
     /// <summary>Whether the text is an absolute http or https address.</summary>
     public static bool IsWebAddress(string? address) =>

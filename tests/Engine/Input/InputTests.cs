@@ -27,6 +27,24 @@ public sealed class InputTests : IDisposable
         Assert.Empty(Watch(1));
     }
 
+    [Fact]
+    public void AFloodOfKeysEndsAMomentAfterItAndABurstOfFourIsKept()
+    {
+        // Some 1,600 keys in 0.8 s, after which the runner may act for half a second at most.
+        const int FloodSteps = 48, KeysPerStep = 34, MostStepsAfter = 30;
+        for (int step = 0; step < FloodSteps; step++)
+        {
+            for (int key = 0; key < KeysPerStep; key++) game.Host.Input.TapKey(key % 2 == 0 ? Key.Left : Key.Right);
+            game.Step();
+        }
+
+        Assert.InRange(Watch(5 * MostStepsAfter).Count, 1, MostStepsAfter);
+
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down }) game.Host.Input.TapKey(key);
+        var moves = Watch(15).Where(touch => touch.Phase == TouchPhase.Moved).Select(touch => Vector2.Normalize(touch.Delta));
+        Assert.Equal([-Vector2.UnitX, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY], moves);
+    }
+
     List<Touch> Watch(int steps)
     {
         List<Touch> seen = [];

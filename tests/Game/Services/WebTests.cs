@@ -10,6 +10,7 @@ public sealed class WebTests : IDisposable
         "/silent" => ServedReply.Silence,
         "/cut" => new ServedReply("half") { IsCutOff = true },
         "/empty" => new ServedReply(),
+        "/loop" or "/moved" => new ServedReply(Status: 302) { Headers = { ["Location"] = request.Target == "/loop" ? "/loop" : "/path" } },
         _ => new ServedReply("hello") { Headers = { ["ETag"] = "W/\"ab-12\"" } },
     });
 
@@ -50,6 +51,17 @@ public sealed class WebTests : IDisposable
         game.Run(NetworkUtil.WebRequest(server.Root + path, "", timeout, Note));
 
         Assert.Equal([(null, status, date, false), (null, status, date, true)], results);
+    }
+
+    [Fact]
+    public void AMovedAddressIsFollowedAndALoopOfRedirectsGivesUpAfterAFew()
+    {
+        var moved = WebRequest.Get(server.Root + "/moved");
+        var loop = WebRequest.Get(server.Root + "/loop");
+        game.StepUntil(() => moved.IsDone && loop.IsDone);
+
+        Assert.Equal(("hello", 302), (moved.Text, loop.Status));
+        Assert.InRange(server.Requests.Count(request => request.Target == "/loop"), 2, Http.MostRedirects + 1);
     }
 
     [Theory]
