@@ -11,7 +11,7 @@ public static partial class SocialScreens
         gui.FacebookPopUp = prompt.Object.Add(new FacebookPopUp { Yes_btn = prompt.Yes, No_btn = prompt.No }).Object;
 
         var publish = Question(set, "Publish prompt", "Share", "trophy", "PublishPrompt", "Yes");
-        publish.Yes.clickType = ClickType.AchievementsFBYes;
+        (publish.Yes.clickType, publish.No.clickType) = (ClickType.AchievementsFBYes, ClickType.DisablePopup);
         gui.FacebookAchiev = publish.Object;
 
         var login = Question(set, "Log-in failed", "SocialOops", "social_offline", "", "TryAgain");
@@ -92,7 +92,7 @@ public static partial class SocialScreens
         var message = Kit.Text(popup, "", 0, -60, 46, 780, lines: 3).Says(messageId);
         var no = Kit.Button(popup, "Not now", -205, popup.ButtonY, Tone.Close, 380).Says("NotNow").OnBackKey();
         var yes = Kit.Button(popup, yesId, 205, popup.ButtonY, Tone.Go, 380).Says(yesId);
-        return (popup.Object, message, yes.Object.Add(new GUIClickEventReceiver()), no.Clicks(ClickType.DisablePopup));
+        return (popup.Object, message, yes.Object.Add(new GUIClickEventReceiver()), no.Clicks(default));
     }
 
     static KitPopup Popup(GameSet set, string name, string titleId, float height, bool close)

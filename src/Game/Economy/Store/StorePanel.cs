@@ -79,8 +79,6 @@ public sealed partial class StorePanel : Component
         UpgradeButton.clickType = ClickType.StoreUpgrades;
         IAPButton.clickType = ClickType.StoreNaans;
         PowerUpsButton.clickType = ClickType.StorePowerUps;
-        foreach (var (row, button) in new[] { Upgrade1, Upgrade2, Upgrade3, Upgrade4, Upgrade5 }.Index())
-            button.clickType = ClickType.Upgrade1 + row;
 
         BuyHeadStart.clickType = StoreEventType.BuyHeadStart;
         BuyMegaHeadStart.clickType = StoreEventType.BuyMegaHeadStart;

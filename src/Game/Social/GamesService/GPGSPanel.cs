@@ -5,14 +5,8 @@ public sealed class GPGSPanel : Component
 {
     public required GUIClickEventReceiver Achievements, LeaderBoard, SignOut, BackFromGPGS;
 
-    protected override void OnEnable()
-    {
-        Require<GUIClickEventReceiver>().clickType = ClickType.BackFromGPGS;
-        Achievements.clickType = ClickType.ShowAchievementGPGS;
-        LeaderBoard.clickType = ClickType.ShowLeaderboardGPGS;
-        SignOut.clickType = ClickType.GPGSSignOut;
-        BackFromGPGS.clickType = ClickType.BackFromGPGS;
-    }
+    // The back key goes to the panel itself.
+    protected override void OnEnable() => Require<GUIClickEventReceiver>().clickType = ClickType.BackFromGPGS;
 
     protected override void OnUpdate()
     {

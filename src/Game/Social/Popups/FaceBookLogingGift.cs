@@ -4,10 +4,4 @@ namespace Torvik.Game.Social;
 public sealed class FaceBookLogingGift : LoginRewardPopup
 {
     public required GUIClickEventReceiver Close_btn;
-
-    protected override void AssignButtons()
-    {
-        Cancel_btn.clickType = ClickType.ShowLeaderboard;
-        Close_btn.clickType = ClickType.FreeFaceBookRewardClose_btn;
-    }
 }

@@ -1,7 +1,4 @@
 namespace Torvik.Game.Social;
 
 /// <summary>Confirms the log-in reward, which the screen manager has just paid.</summary>
-public sealed class FreeFaceBookRewardy : LoginRewardPopup
-{
-    protected override void AssignButtons() => Cancel_btn.clickType = ClickType.DisablePopup;
-}
+public sealed class FreeFaceBookRewardy : LoginRewardPopup;

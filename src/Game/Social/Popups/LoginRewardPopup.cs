@@ -8,14 +8,11 @@ public abstract class LoginRewardPopup : Component
 
     protected override void OnEnable()
     {
-        AssignButtons();
         StartRoutine(ShowAmounts());
         SocialBanner.Show("Banner_PopUps");
     }
 
     protected override void OnDisable() => SocialBanner.Destroy();
-
-    protected abstract void AssignButtons();
 
     IEnumerator<Wait> ShowAmounts()
     {

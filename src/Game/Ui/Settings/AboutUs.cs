@@ -12,9 +12,6 @@ public sealed class AboutUs : Component
         AboutLabel1.Text = Globals.GetText("About_Para_1");
         string device = $"{Globals.Translated("Device ID")}\n{DeviceInfoManager.GetDeviceUniqueIdentifier()}";
         AboutLabel2.Text = $"{Globals.GetText("About_Para_2")}\n\n{device}";
-        Settings_btn.clickType = ClickType.ToggleAboutUsToSettings;
-        About_btn.clickType = ClickType.About;
-        Backbutton.clickType = ClickType.BackFromAbout;
     }
 
     public void OnClickHyperLink() => WebPages.Open(WebPages.Privacy);

@@ -12,7 +12,6 @@ public sealed class CreditsPanel : Component
     protected override void OnEnable()
     {
         if (Object.GetInParent<GUIClickEventReceiver>() is { } backKey) backKey.clickType = ClickType.Settings;
-        Backbutton.clickType = ClickType.BackFromAbout;
         _ScrollView.StopMovement();
         _ScrollView.Transform.LocalPosition = new Vector3(0, -m_topScrollValue, 0);
     }

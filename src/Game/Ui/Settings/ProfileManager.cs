@@ -59,7 +59,6 @@ public sealed class ProfileManager : Component
             row.statDescription.Transform.LocalPosition = row.statDescription.Transform.LocalPosition.WithX(DescriptionX);
         }
 
-        BackButton.clickType = ClickType.BackFromProfile;
         BadgeGrid.Object.SetActive(false);
         scrollView.ResetPosition();
     }

@@ -4,11 +4,4 @@ namespace Torvik.Game.Ui;
 public sealed class RateUsPanel : Component
 {
     public required GUIClickEventReceiver RateUs, NeveRateUs, Later;
-
-    protected override void OnEnable()
-    {
-        RateUs.clickType = ClickType.RateUs;
-        NeveRateUs.clickType = ClickType.NeverRate;
-        Later.clickType = ClickType.DisablePopup;
-    }
 }

@@ -33,10 +33,6 @@ public sealed partial class SettingsEventReceiver : Component
         ShowLogInState();
         ShowLanguage();
 
-        About_btn.clickType = ClickType.About;
-        Settings_btn.clickType = ClickType.Settings;
-        backbutton.Require<GUIClickEventReceiver>().clickType = ClickType.BackFromSettings;
-
         HideDeveloperControls();
         GPGSButton.SetActive(true);
         ZQStartIOManager.Instance.ShowBanner("Banner_PopUps", BannerPosition.Bottom, BannerType.Regular);

@@ -15,7 +15,6 @@ public sealed class PopUp_Eula : Component
 
     protected override void OnEnable()
     {
-        Ok_btn.clickType = ClickType.OnClick_EulaOkBtn;
         foreach (var button in privacyButtons) button.clickType = ClickType.OnClick_PrivacyHyperlink;
         foreach (var button in termsButtons) button.clickType = ClickType.OnClick_TermsHyperlink;
     }
