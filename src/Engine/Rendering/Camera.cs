@@ -63,7 +63,8 @@ public sealed class Camera : Component, IView
 
     protected override void OnDisable() => Visuals.Current.Views.Remove(this);
 
-    Lens LensFor(float aspect)
+    /// <summary>How it sees a picture of that width over height, bend included.</summary>
+    public Lens LensFor(float aspect)
     {
         var view =
             Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));

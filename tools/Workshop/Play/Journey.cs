@@ -58,9 +58,24 @@ public sealed partial class Journey : IDisposable
         return this;
     }
 
+    /// <summary>Called after each step that the journey takes, as by a tool that watches every picture.</summary>
+    public Action? EachStep { get; set; }
+
     public Journey Step(int count = 1)
     {
-        Host.Step(count);
+        if (EachStep is not { } watch)
+        {
+            Host.Step(count);
+        }
+        else
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Host.Step();
+                watch();
+            }
+        }
+
         Host.ThrowIfFailed();
         return this;
     }

@@ -1,0 +1,161 @@
+namespace Torvik.Workshop;
+
+/// <summary>
+/// Steers the real game into the obstacles of its own track: head-on, from the side, and off a ramp or a kicker, at the speed
+/// of the run's start and at its top speed. Between hits it cruises unharmed under the autopilot.
+/// </summary>
+public sealed class CrashCourse(Journey game, Random chance)
+{
+    /// <summary>How a hit is come at.</summary>
+    public enum Approach { HeadOn, Side, OffARamp }
+
+    /// <summary>Metres ahead within which the next obstacle is picked, early enough to change lanes.</summary>
+    const float NearestPick = 20, FarthestPick = 42;
+
+    /// <summary>Metres ahead from which no hit is spared, so that the hit, and half a second before it, is the game's own.</summary>
+    const float Unguarded = 14;
+
+    /// <summary>A runner this high is on a roof or in a launch.</summary>
+    const float Aloft = 1.2f;
+
+    /// <summary>An obstacle this deep is passed slowly enough to be hit from beside.</summary>
+    const float Long = 2.5f;
+
+    const float LaneWidth = RoadAhead.LaneWidth;
+    const int StepsBetweenLooks = 6;
+
+    /// <summary>A swipe takes hold within two steps.</summary>
+    const int StepsBetweenSwipes = 4;
+
+    static readonly Approach[] Approaches = Enum.GetValues<Approach>();
+
+    readonly Dictionary<(string Kind, Approach Way), int> tried = [];
+    ObstacleObject? target;
+    Approach way;
+    int lane;
+    float sideLead;
+    int stepsToLook;
+    int stepsToSwipe;
+    int swipesBeside;
+    bool launched;
+
+    /// <summary>The obstacle being steered into, and how.</summary>
+    public (ObstacleObject Obstacle, Approach Way)? Target => target is null ? null : (target, way);
+
+    /// <summary>True while the course is steering into something, when no hit is spared.</summary>
+    public bool IsAttacking => target is not null && !Journey.Hub.godMode;
+
+    /// <summary>Attempts by the obstacle's kind and the way it was come at.</summary>
+    public IReadOnlyDictionary<(string Kind, Approach Way), int> Tried => tried;
+
+    public static string KindOf(ObstacleObject obstacle) => obstacle.Name.Replace(SceneObject.CloneSuffix, "");
+
+    /// <summary>Gives up the present target, as after a hit.</summary>
+    public void Drop()
+    {
+        target = null;
+        Journey.Hub.godMode = true;
+    }
+
+    /// <summary>Chooses the input of the next step.</summary>
+    public void Steer()
+    {
+        var (hub, runner) = (Journey.Hub, Journey.Runner);
+        if (!hub.gameActive || hub._gamePaused || hub.isBossFightActive || runner.forwardSpeed <= 0)
+        {
+            if (hub.gameActive) game.Steer();
+            return;
+        }
+
+        if (target is null || !target.Object.ActiveInHierarchy || Box(target).Max.Z < runner.Transform.Position.Z - 1)
+        {
+            Drop();
+            if (--stepsToLook <= 0) Pick(runner);
+            if (target is null)
+            {
+                game.Steer();
+                return;
+            }
+        }
+
+        Attack(runner);
+    }
+
+    void Pick(PlayerController runner)
+    {
+        stepsToLook = StepsBetweenLooks;
+        float z = runner.Transform.Position.Z;
+        var choices = SceneObject.FindComponents<ObstacleObject>()
+            .Where(obstacle => Harms(obstacle) && Box(obstacle).Min.Z - z is > NearestPick and < FarthestPick)
+            .SelectMany(obstacle => Approaches.Where(each => Fits(obstacle, each)).Select(each => (obstacle, each)))
+            .ToList();
+        if (choices.Count == 0) return;
+
+        int fewest = choices.Min(choice => Count(choice.obstacle, choice.each));
+        var least = choices.Where(choice => Count(choice.obstacle, choice.each) == fewest).ToList();
+        (target, way) = least[chance.Next(least.Count)];
+        tried[(KindOf(target), way)] = fewest + 1;
+        lane = LaneOf(target);
+        if (way == Approach.Side) lane = lane == 0 ? (chance.Next(2) == 0 ? -1 : 1) : 0;
+        sideLead = Box(target).Size.Z > Long ? -chance.NextSingle() * (Box(target).Size.Z - Long) : chance.NextSingle() * 2.5f;
+        swipesBeside = 0;
+        launched = false;
+    }
+
+    int Count(ObstacleObject obstacle, Approach each) => tried.GetValueOrDefault((KindOf(obstacle), each));
+
+    void Attack(PlayerController runner)
+    {
+        var box = Box(target!);
+        float ahead = box.Min.Z - runner.Transform.Position.Z;
+        if (ahead < Unguarded) Journey.Hub.godMode = false;
+        if (runner.Transform.Position.Y > Aloft) launched = true;
+
+        // Off a ramp, what comes after the ramp is what is run into.
+        if (way == Approach.OffARamp && launched && ahead < 0 && Next(runner) is { } next)
+        {
+            (target, lane) = (next, LaneOf(next));
+            return;
+        }
+
+        int wanted = lane;
+        if (way == Approach.Side && (ahead < sideLead || swipesBeside > 0) && box.Max.Z > runner.Transform.Position.Z)
+        {
+            if (swipesBeside++ % 20 == 0) wanted = LaneOf(target!);
+        }
+
+        if (--stepsToSwipe > 0 || wanted == runner.currentSlotPosition) return;
+
+        game.Host.Input.TapKey(wanted < runner.currentSlotPosition ? Key.Left : Key.Right);
+        stepsToSwipe = StepsBetweenSwipes;
+    }
+
+    /// <summary>The next obstacle that can be run into, within reach.</summary>
+    static ObstacleObject? Next(PlayerController runner)
+    {
+        float z = runner.Transform.Position.Z;
+        return SceneObject.FindComponents<ObstacleObject>()
+            .Where(obstacle => Harms(obstacle) && Fits(obstacle, Approach.HeadOn) && Box(obstacle).Min.Z - z is > 4 and < FarthestPick)
+            .MinBy(obstacle => Box(obstacle).Min.Z);
+    }
+
+    static bool Fits(ObstacleObject obstacle, Approach each)
+    {
+        bool isRamp = KindOf(obstacle).StartsWith(ObstacleConstants.OpenRamp) || obstacle.Get<AutoJumpTrigger>() is not null;
+        return each switch
+        {
+            Approach.OffARamp => isRamp,
+            Approach.HeadOn => !isRamp,
+            _ => obstacle.Get<AutoJumpTrigger>() is null,
+        };
+    }
+
+    static bool Harms(ObstacleObject obstacle) =>
+        obstacle.Object.ActiveInHierarchy && !obstacle.isDestructible && obstacle is not PortalObject
+        && (obstacle.m_obstacletype != ObstacleObject.ObstacleType.NONE || obstacle.Get<AutoJumpTrigger>() is not null);
+
+    static int LaneOf(ObstacleObject obstacle) => Math.Clamp((int)MathF.Round(Box(obstacle).Center.X / LaneWidth), -1, 1);
+
+    static Bounds Box(ObstacleObject obstacle) =>
+        obstacle.Object.GetInChildren<Collider>()?.Bounds ?? new Bounds(obstacle.Transform.Position, obstacle.Transform.Position);
+}

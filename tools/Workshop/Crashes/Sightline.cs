@@ -1,0 +1,220 @@
+namespace Torvik.Workshop;
+
+/// <summary>
+/// What the eye of a camera sees of a figure in the present picture: whether some points of it are in the picture, whether a
+/// solid mesh that is drawn stands between them and the eye, and whether the eye's near plane lies inside a mesh. It works on
+/// what is drawn: in view space, bent as the curved world bends it, with faces that turn their backs culled.
+/// </summary>
+public sealed class Sightline(Camera camera, Transform figure)
+{
+    /// <summary>Metres short of a point at which the line to it ends, so that the figure's own ground and clothes do not count.</summary>
+    const float ShortOfThePoint = 0.12f;
+
+    /// <summary>How far the bend may move a point near the camera, in metres, as a margin for the boxes of the world.</summary>
+    const float BendMargin = 0.5f;
+
+    /// <summary>Metres that a ray from the eye goes to find the walls of what encloses it.</summary>
+    const float EnclosureReach = 12;
+
+    static readonly Vector3[] Around = [Vector3.Forward, Vector3.Back, Vector3.Up, Vector3.Down, Vector3.Right, Vector3.Left];
+
+    readonly List<Vector3> corners = [];
+    readonly List<MeshRenderer> drawn = [];
+    Lens lens;
+
+    /// <summary>The first point of those asked about that is out of the picture, by its index; none when all are in it.</summary>
+    public int? OutOfPicture { get; private set; }
+
+    /// <summary>The first solid thing drawn between the eye and one of the points.</summary>
+    public string? Cover { get; private set; }
+
+    /// <summary>What the near plane cuts or lies within.</summary>
+    public string? Inside { get; private set; }
+
+    /// <summary>Looks at the points, which are in world space, in the picture of the moment.</summary>
+    public Sightline Look(ReadOnlySpan<Vector3> points)
+    {
+        lens = camera.LensFor((float)Display.Width / Display.Height);
+        (OutOfPicture, Cover, Inside) = (null, null, null);
+        FindDrawn();
+        for (int i = 0; i < points.Length; i++)
+        {
+            var seen = ToEye(points[i], curved: true);
+            var edge = lens.HalfSize * seen.Z;
+            if (OutOfPicture is null && (seen.Z <= lens.Near || MathF.Abs(seen.X) > edge.X || MathF.Abs(seen.Y) > edge.Y)) OutOfPicture = i;
+            Cover ??= FirstCover(points[i]);
+        }
+
+        Inside = NearPlaneInside();
+        return this;
+    }
+
+    public bool IsHidden => OutOfPicture is not null || Cover is not null;
+
+    Vector3 ToEye(Vector3 world, bool curved)
+    {
+        var seen = Vector3.Transform(world, lens.View);
+        return curved && camera.Curved ? seen + new Vector3(lens.BendAt(seen.Z), 0) : seen;
+    }
+
+    void FindDrawn()
+    {
+        drawn.Clear();
+        foreach (var renderer in Visuals.Current.Renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: not null } mesh && LayerMask.Contains(camera.CullingMask, mesh.Layer)
+                && Opacity(mesh) > 0)
+                drawn.Add(mesh);
+        }
+    }
+
+    static float Opacity(MeshRenderer mesh) => mesh.Color.A * mesh.Material.Color.A;
+
+    static bool IsSolid(MeshRenderer mesh) => mesh.Material.Blend == Blend.Opaque && Opacity(mesh) >= 1;
+
+    string? FirstCover(Vector3 point)
+    {
+        var eye = camera.Transform.Position;
+        var toPoint = point - eye;
+        float length = toPoint.Length() - ShortOfThePoint;
+        if (length <= 0) return null;
+
+        var end = eye + toPoint / toPoint.Length() * length;
+        var reach = new Bounds(Vector3.Min(eye, end), Vector3.Max(eye, end));
+        reach = new Bounds(reach.Min - new Vector3(BendMargin), reach.Max + new Vector3(BendMargin));
+        var target = ToEye(end, curved: true);
+        foreach (var mesh in drawn)
+        {
+            if (!IsSolid(mesh) || mesh.Transform.IsChildOf(figure) || !mesh.Bounds.Intersects(reach)) continue;
+            if (Crossing(mesh, Vector3.Zero, target, frontOnly: !mesh.Material.TwoSided) is not null) return mesh.Object.Name;
+        }
+
+        return null;
+    }
+
+    string? NearPlaneInside()
+    {
+        var eye = camera.Transform.Position;
+        var quad = lens.HalfSize * lens.Near;
+        float radius = new Vector3(quad, lens.Near).Length() + BendMargin;
+        var reach = Bounds.Around(eye, new Vector3(radius));
+        foreach (var mesh in drawn)
+        {
+            if (!mesh.Bounds.Intersects(reach)) continue;
+            if (CutsNearPlane(mesh, quad) || Encloses(mesh)) return mesh.Object.Name;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the mesh has a triangle that passes through the rectangle of the near plane.</summary>
+    bool CutsNearPlane(MeshRenderer mesh, Vector2 quad)
+    {
+        foreach (var (a, b, c, _) in Triangles(mesh))
+        {
+            corners.Clear();
+            Slice(a, b);
+            Slice(b, c);
+            Slice(c, a);
+            if (corners.Count == 2 && SegmentMeetsRectangle(corners[0].AsVector2(), corners[1].AsVector2(), quad)) return true;
+        }
+
+        return false;
+
+        void Slice(Vector3 from, Vector3 to)
+        {
+            float before = from.Z - lens.Near, after = to.Z - lens.Near;
+            if ((before < 0) != (after < 0)) corners.Add(Vector3.Lerp(from, to, before / (before - after)));
+        }
+    }
+
+    /// <summary>A mesh encloses the eye when every ray from it first meets the back of one of its faces.</summary>
+    bool Encloses(MeshRenderer mesh)
+    {
+        foreach (var direction in Around)
+        {
+            if (Crossing(mesh, Vector3.Zero, direction * EnclosureReach, frontOnly: false) is not { FacesEye: false }) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The nearest triangle that the segment from a to b passes through, in view space, and whether it faces a.</summary>
+    (float Share, bool FacesEye)? Crossing(MeshRenderer mesh, Vector3 from, Vector3 to, bool frontOnly)
+    {
+        (float Share, bool FacesEye)? nearest = null;
+        var along = to - from;
+        foreach (var (a, b, c, normal) in Triangles(mesh))
+        {
+            if (Meets(from, along, a, b, c) is not { } share || share >= (nearest?.Share ?? 1)) continue;
+
+            bool facesEye = Vector3.Dot(normal, along) < 0;
+            if (facesEye || !frontOnly) nearest = (share, facesEye);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The triangles of a mesh in view space, bent, each with the outward normal its corners give it.</summary>
+    IEnumerable<(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)> Triangles(MeshRenderer mesh)
+    {
+        var pose = mesh.Transform.WorldMatrix;
+        bool curved = mesh.Material.Curved;
+        var model = mesh.Mesh!;
+        var place = new Vector3[model.Vertices.Length];
+        for (int i = 0; i < place.Length; i++) place[i] = ToEye(Vector3.Transform(model.Vertices[i].Position, pose), curved);
+
+        var toView = pose * lens.View;
+        for (int i = 0; i + 2 < model.Indices.Length; i += 3)
+        {
+            int ia = model.Indices[i], ib = model.Indices[i + 1], ic = model.Indices[i + 2];
+            var (a, b, c) = (place[ia], place[ib], place[ic]);
+            var cross = Vector3.Cross(b - a, c - a);
+            var told = model.Vertices[ia].Normal + model.Vertices[ib].Normal + model.Vertices[ic].Normal;
+            var outward = Vector3.TransformNormal(told, toView);
+            yield return (a, b, c, Vector3.Dot(cross, outward) < 0 ? -cross : cross);
+        }
+    }
+
+    /// <summary>Where along the segment, from 0 to 1, it passes through the triangle; none if it misses.</summary>
+    public static float? Meets(Vector3 from, Vector3 along, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float Parallel = 1e-9f;
+        Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < Parallel) return null;
+
+        var fromA = from - a;
+        float u = Vector3.Dot(fromA, p) / determinant;
+        if (u < 0 || u > 1) return null;
+
+        var q = Vector3.Cross(fromA, ab);
+        float v = Vector3.Dot(along, q) / determinant;
+        if (v < 0 || u + v > 1) return null;
+
+        float share = Vector3.Dot(ac, q) / determinant;
+        return share is > 0 and < 1 ? share : null;
+    }
+
+    /// <summary>Whether a segment touches the rectangle of those half sizes about the origin.</summary>
+    public static bool SegmentMeetsRectangle(Vector2 from, Vector2 to, Vector2 half)
+    {
+        float enter = 0, leave = 1;
+        var along = to - from;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float start = axis == 0 ? from.X : from.Y, step = axis == 0 ? along.X : along.Y, edge = axis == 0 ? half.X : half.Y;
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (MathF.Abs(start) > edge) return false;
+                continue;
+            }
+
+            float t0 = (-edge - start) / step, t1 = (edge - start) / step;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(t0, t1)), MathF.Min(leave, MathF.Max(t0, t1)));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+}
