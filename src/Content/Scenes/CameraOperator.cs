@@ -1,22 +1,45 @@
 namespace Torvik.Content;
 
-/// <summary>Corrects the follow camera: it keeps the runner in the picture through a dash or a launch, and widens with his speed.</summary>
+/// <summary>
+/// Corrects the follow camera: it keeps the runner in the picture through a dash or a launch, widens with his speed, starts a
+/// new run already behind him, and rises over him when he is knocked down, so that the catcher at his back hides nothing.
+/// </summary>
+/// <remarks>
+/// The rise is laid over the follower's pose and taken off again before the next step's follow, so the follower moves as if
+/// it were not there.
+/// </remarks>
+[UpdateOrder(900)]
 sealed class CameraOperator : Component
 {
-    /// <summary>In metres: how far the camera may trail to the side, and how little it may be above his feet.</summary>
-    const float MostAside = 1.05f, LeastAbove = 1.5f;
+    /// <summary>In metres: how far the camera may trail to the side, how little it may be above his feet, and behind them.</summary>
+    const float MostAside = 1.05f, LeastAbove = 1.5f, LeastBehind = 4;
 
     /// <summary>The view widens by so many degrees between these speeds, in m/s.</summary>
     const float RushDegrees = 10, CalmSpeed = 20, RushSpeed = 40;
 
     const float ZoomPerStep = 0.08f;
 
+    /// <summary>Shares of the rise gained a step while he is down, and lost a step once he runs again.</summary>
+    const float RisePerStep = 0.2f, SettlePerStep = 0.03f;
+
+    /// <summary>From his feet: where the camera looks down from while he is down, and the point it looks at.</summary>
+    static readonly Vector3 DownView = new(0.9f, 4.6f, -3.1f), DownFocus = new(0, 0.3f, -0.2f);
+
     public required Camera camera;
 
     float calmView;
     float lastDistance;
+    float rise;
+    Vector3 raisedBy;
+    Quaternion? followerRotation;
 
     protected override void OnCreate() => calmView = camera.FieldOfView;
+
+    protected override void OnUpdate()
+    {
+        // A pause stops the follower too, and the rise stays where it is.
+        if (!GameManager.instance._gamePaused) TakeOffRise();
+    }
 
     protected override void OnLateUpdate()
     {
@@ -25,12 +48,33 @@ sealed class CameraOperator : Component
         float rush = 0;
         if (GameManager.instance.shouldPlayerRun && PlayerController.instance is var runner && runner.IsAlive())
         {
+            StartBehind(runner.Transform.Position);
             KeepInPicture(runner.Transform.Position);
+            Rise(runner);
             rush = Motion.Ramp((runner.totalMoveDistance - lastDistance) / Clock.Delta, CalmSpeed, RushSpeed);
             lastDistance = runner.totalMoveDistance;
         }
+        else
+        {
+            rise = 0;
+        }
 
         camera.FieldOfView = float.Lerp(camera.FieldOfView, calmView + RushDegrees * rush, ZoomPerStep);
+    }
+
+    /// <summary>A new run begins with the camera at the menu's pose, in front of his face; it belongs behind him at once.</summary>
+    void StartBehind(Vector3 runner)
+    {
+        if (Transform.Position.Z <= runner.Z - LeastBehind) return;
+
+        rise = 0;
+        var follower = CameraController.instance;
+        var mode = follower.cameraModes[follower.ActiveMode];
+        var target = runner + mode.positionOffset;
+        if (follower.ActiveState == CameraController.CameraStates.LevelBasedFollower)
+            target.Y = follower.levels[(int)follower.ActiveLevel].targetHeight;
+        Transform.Position = target;
+        if (!mode.lookAtPlayer) Transform.EulerAngles = mode.rotationOffset;
     }
 
     void KeepInPicture(Vector3 runner)
@@ -38,5 +82,29 @@ sealed class CameraOperator : Component
         var at = Transform.Position;
         Transform.Position =
             new(Math.Clamp(at.X, runner.X - MostAside, runner.X + MostAside), MathF.Max(at.Y, runner.Y + LeastAbove), at.Z);
+    }
+
+    void Rise(PlayerController runner)
+    {
+        bool isDown = runner.bDeathAnimatPlaying && !GameManager.instance.gameActive;
+        rise = Maths.MoveTowards(rise, isDown ? 1 : 0, isDown ? RisePerStep : SettlePerStep);
+        if (rise <= 0) return;
+
+        float share = Maths.SmoothStep(0, 1, rise);
+        var feet = runner.Transform.Position;
+        var followed = Transform.Position;
+        var over = Vector3.Lerp(followed, feet + runner.Transform.Rotation * DownView, share);
+        raisedBy = over - followed;
+        followerRotation = Transform.Rotation;
+        Transform.Position = over;
+        var look = Quaternion.LookRotation(feet + runner.Transform.Rotation * DownFocus - over);
+        Transform.Rotation = Maths.Slerp(Transform.Rotation, look, share);
+    }
+
+    void TakeOffRise()
+    {
+        Transform.Position -= raisedBy;
+        if (followerRotation is { } rotation) Transform.Rotation = rotation;
+        (raisedBy, followerRotation) = (Vector3.Zero, null);
     }
 }

@@ -39,6 +39,12 @@ public sealed class CrashCourse(Journey game, Random chance)
     int swipesBeside;
     bool launched;
 
+    /// <summary>Which kinds of obstacle, by name, are run into, and how.</summary>
+    public Func<string, Approach, bool> Wants { get; init; } = (_, _) => true;
+
+    /// <summary>Metres from the runner to the near end of the obstacle being steered into.</summary>
+    public float MetresAhead => target is null ? float.PositiveInfinity : Box(target).Min.Z - Journey.Runner.Transform.Position.Z;
+
     /// <summary>The obstacle being steered into, and how.</summary>
     public (ObstacleObject Obstacle, Approach Way)? Target => target is null ? null : (target, way);
 
@@ -87,7 +93,7 @@ public sealed class CrashCourse(Journey game, Random chance)
         float z = runner.Transform.Position.Z;
         var choices = SceneObject.FindComponents<ObstacleObject>()
             .Where(obstacle => Harms(obstacle) && Box(obstacle).Min.Z - z is > NearestPick and < FarthestPick)
-            .SelectMany(obstacle => Approaches.Where(each => Fits(obstacle, each)).Select(each => (obstacle, each)))
+            .SelectMany(obstacle => Approaches.Where(each => Fits(obstacle, each) && Wants(KindOf(obstacle), each)).Select(each => (obstacle, each)))
             .ToList();
         if (choices.Count == 0) return;
 

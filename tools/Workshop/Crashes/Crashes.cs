@@ -37,13 +37,21 @@ public sealed class Crashes
     bool wasActive, wasStumbling;
     int frame;
 
-    Crashes(int seed)
+    Crashes(int seed, Func<string, CrashCourse.Approach, bool>? wants = null)
     {
         this.seed = seed;
         chance = new Random(seed);
         game = Journey.Regular(seed);
-        course = new CrashCourse(game, chance);
+        course = new CrashCourse(game, chance) { Wants = wants ?? ((_, _) => true) };
         game.EachStep = Watch;
+    }
+
+    /// <summary>Plays until so many crashes, into the obstacles that are wanted, have been looked at.</summary>
+    public static Crashes Measure(int seed, int count, Func<string, CrashCourse.Approach, bool>? wants = null)
+    {
+        var crashes = new Crashes(seed, wants);
+        using (crashes.game) crashes.Play(count);
+        return crashes;
     }
 
     public int CrashCount { get; private set; }

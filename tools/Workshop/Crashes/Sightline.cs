@@ -128,25 +128,26 @@ public sealed class Sightline(Camera camera, Transform figure)
         }
     }
 
-    /// <summary>A mesh encloses the eye when every ray from it first meets the back of one of its faces.</summary>
+    /// <summary>A mesh holds the near plane when every ray from its middle first meets the back of one of its faces.</summary>
     bool Encloses(MeshRenderer mesh)
     {
+        var middle = Vector3.UnitZ * lens.Near;
         foreach (var direction in Around)
         {
-            if (Crossing(mesh, Vector3.Zero, direction * EnclosureReach, frontOnly: false) is not { FacesEye: false }) return false;
+            if (Crossing(mesh, middle, middle + direction * EnclosureReach, frontOnly: false) is not { FacesEye: false }) return false;
         }
 
         return true;
     }
 
-    /// <summary>The nearest triangle that the segment from a to b passes through, in view space, and whether it faces a.</summary>
+    /// <summary>The nearest triangle that a segment passes through, in view space, and whether it faces the segment's start.</summary>
     (float Share, bool FacesEye)? Crossing(MeshRenderer mesh, Vector3 from, Vector3 to, bool frontOnly)
     {
         (float Share, bool FacesEye)? nearest = null;
         var along = to - from;
         foreach (var (a, b, c, normal) in Triangles(mesh))
         {
-            if (Meets(from, along, a, b, c) is not { } share || share >= (nearest?.Share ?? 1)) continue;
+            if (Mesh.Crossing(from, along, a, b, c) is not { } share || share >= (nearest?.Share ?? 1)) continue;
 
             bool facesEye = Vector3.Dot(normal, along) < 0;
             if (facesEye || !frontOnly) nearest = (share, facesEye);
@@ -174,26 +175,6 @@ public sealed class Sightline(Camera camera, Transform figure)
             var outward = Vector3.TransformNormal(told, toView);
             yield return (a, b, c, Vector3.Dot(cross, outward) < 0 ? -cross : cross);
         }
-    }
-
-    /// <summary>Where along the segment, from 0 to 1, it passes through the triangle; none if it misses.</summary>
-    public static float? Meets(Vector3 from, Vector3 along, Vector3 a, Vector3 b, Vector3 c)
-    {
-        const float Parallel = 1e-9f;
-        Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
-        float determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < Parallel) return null;
-
-        var fromA = from - a;
-        float u = Vector3.Dot(fromA, p) / determinant;
-        if (u < 0 || u > 1) return null;
-
-        var q = Vector3.Cross(fromA, ab);
-        float v = Vector3.Dot(along, q) / determinant;
-        if (v < 0 || u + v > 1) return null;
-
-        float share = Vector3.Dot(ac, q) / determinant;
-        return share is > 0 and < 1 ? share : null;
     }
 
     /// <summary>Whether a segment touches the rectangle of those half sizes about the origin.</summary>

@@ -18,6 +18,8 @@ public sealed partial class Journey
     /// <summary>A point of the canvas at which a click reaches the button, if there is one.</summary>
     public Vector2? PlaceOf(string nameOrCaption) => Topmost(area => Answers(area, nameOrCaption));
 
+    public Vector2? PlaceOf(ClickType action) => Topmost(area => Performs(area, action));
+
     /// <summary>Clicks, through the real hit test, the button of that name or caption. It fails if that is hidden or covered.</summary>
     public Journey Click(string nameOrCaption) => Click(area => Answers(area, nameOrCaption), nameOrCaption);
 

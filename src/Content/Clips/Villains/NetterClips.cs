@@ -24,23 +24,8 @@ static class NetterClips
         Legs = new(25, 12, 50), Stretch = 0.1f,
     };
 
-    static readonly Stance Swung = Raised with
-    {
-        Shift = new(-0.85f, 0, -0.1f),
-        Chest = new(22, 8, 0),
-        ArmR = new(8, 6, 4),
-        Legs = new(10, 14, 16),
-        Stretch = -0.1f,
-    };
-
-    static readonly Stance Proud = Swung with
-    {
-        Chest = new(6, 8, 0),
-        Head = new(-14, 0, 0),
-        ArmL = new(10, 140, 50),
-        ArmR = new(-2, 6, 0),
-        Stretch = 0,
-    };
+    /// <summary>At the catch the net stays up at his side, where it hides nothing of the runner he has caught.</summary>
+    static readonly Stance Gloating = Raised with { Chest = new(-10, 26, 0), Head = new(-14, 0, 0), ArmL = new(10, 140, 50) };
 
     static readonly Stance Slumped = new()
     {
@@ -54,6 +39,6 @@ static class NetterClips
             c => c.Show("Snores", 0, 1)),
         Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAloft }))],
             c => c.Turn(Joints.Forearm(Joints.Right), t => new(12 * Motion.Wave(2 * t), 0, 0))),
-        Flow("Catch", 1.4f, WrapMode.Hold, [(0, Pass), (0.25f, Raised), (0.4f, Swung), (0.6f, Swung), (0.85f, Proud), (1, Proud)]),
+        Flow("Catch", 1.4f, WrapMode.Hold, [(0, Pass), (0.25f, Raised), (0.45f, Gloating), (0.7f, Raised), (1, Gloating)]),
     ];
 }

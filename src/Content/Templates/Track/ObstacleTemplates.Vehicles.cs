@@ -35,6 +35,7 @@ public static partial class ObstacleTemplates
         var car = TrackTemplate.Root($"{ObstacleConstants.BullockCart}_{livery}", Layers.Obstacle)
             .WithMesh(Model(livery + "Car", m => m.Group(body => Cars.Parked(body, paint)).At(0, -ParkedCarPivot, 0)))
             .WithTrigger(HitWidth, Cars.Height, Cars.Length, y: -ParkedCarPivot).AsObstacle(JUMP_ONLY);
+        car.Object.Add<SeeThrough>();
         car.canRunOnTop = true;
         return car;
     }
@@ -63,6 +64,7 @@ public static partial class ObstacleTemplates
         wheels.AddChild("Front", new Vector3(0, Cars.WheelRadius, Cars.Wheelbase / 2)).WithMesh(axle);
         wheels.AddChild("Rear", new Vector3(0, Cars.WheelRadius, -Cars.Wheelbase / 2)).WithMesh(axle);
 
+        root.Add<SeeThrough>();
         var alert = root.AddChild("Alert");
         root.Add(new MovingObjectController
         {
@@ -117,7 +119,7 @@ public static partial class ObstacleTemplates
             .WithTrigger(HitWidth, Trucks.RoofHeight - RoofClearance, Length + nose, z: (Length - nose) / 2);
         root.AddChild("Platform", new Vector3(0, Trucks.RoofHeight, Length / 2))
             .WithGround(Streets.LaneWidth, Length + Overlap, 0.1f).Add<PlatformObject>();
-        root.Add(new SeeThrough { reach = Length });
+        root.Add<SeeThrough>();
         return root.AsObstacle(MUST_AVOID);
     }
 }

@@ -83,7 +83,7 @@ public static partial class ObstacleTemplates
         float bottom = passing == SLIDE_ONLY ? SlideClearance : 0, top = passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight;
         var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
             .WithTrigger(HitWidth, top - bottom, depth, bottom);
-        if (top == TallHeight) root.Add<SeeThrough>();
+        root.Add<SeeThrough>();
         return root.AsObstacle(passing);
     }
 
@@ -136,6 +136,7 @@ public static partial class ObstacleTemplates
     {
         var crate = TrackTemplate.Root("17_Box", Layers.Obstacle).WithTrigger(1, LowHeight, 0.8f).AsObstacle(JUMP_ONLY);
         crate.Object.AddChild("Crate").WithMesh(Model("Crate", Barriers.Crate)).Add(new BlobShadow { Size = new(1.9f, 1.6f) });
+        crate.Object.Add<SeeThrough>();
         crate.isDestructible = true;
         crate.destructionAnimation = crate.Object.Add(new ClipPlayer(
             Clip.Make("Burst", 0.12f, WrapMode.Hold, c => c.Scale("Crate", (0, 1, 1, 1), (0.4f, 1.4f, 0.6f, 1.4f), (1, 0, 0, 0)))));
@@ -162,6 +163,7 @@ public static partial class ObstacleTemplates
     {
         var root = TrackTemplate.Root($"OBS_{type}", Layers.Obstacle).WithMesh(Model($"{type}", model));
         root.WithTrigger(HitWidth, 0.3f, 0.8f, z: 0.4f).Add(new AutoJumpTrigger { jumperType = type, jumpVelocity = JumpVelocity(type) });
+        root.Add<SeeThrough>();
         return root.AsObstacle(NONE);
     }
 

@@ -1,18 +1,17 @@
 namespace Torvik.Content;
 
-/// <summary>Thins a tall obstacle to a ghost while it stands between the camera and the runner.</summary>
+/// <summary>Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner, or holds the camera.</summary>
+[UpdateOrder(950)] // After the camera has moved in this step.
 sealed class SeeThrough : Component
 {
-    const float GhostOpacity = 0.12f, OpacityPerStep = 0.3f;
+    /// <summary>Metres around the drawn box within which the camera counts as inside.</summary>
+    const float Margin = 0.6f;
 
-    /// <summary>Metres to the side within which it is in the line of sight.</summary>
-    const float InLine = 1.1f;
+    /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
+    public float ghostOpacity = 0.12f;
 
-    /// <summary>A runner this far above its foot is on a roof, and in plain view.</summary>
-    const float RoofLevel = Trucks.RoofHeight - 0.3f;
-
-    /// <summary>Metres from its origin to the point that the runner must have passed.</summary>
-    public float reach;
+    /// <summary>Opacity lost or regained in a step. A coin goes at once: it comes at the camera too fast to fade.</summary>
+    public float fadePerStep = 0.3f;
 
     MeshRenderer[] parts = null!;
     float opacity = 1;
@@ -23,17 +22,61 @@ sealed class SeeThrough : Component
 
     protected override void OnLateUpdate()
     {
-        if (!PlayerController.instance.IsAlive()) return;
+        if (!PlayerController.instance.IsAlive() || CameraController.instance is not { } camera) return;
 
-        var runner = PlayerController.instance.Transform.Position - Transform.Position;
-        bool hides = runner.Z > reach && MathF.Abs(runner.X) < InLine && runner.Y < RoofLevel;
-        float wanted = hides ? GhostOpacity : 1;
-        if (opacity != wanted) Show(Maths.MoveTowards(opacity, wanted, OpacityPerStep));
+        Span<Vector3> room = stackalloc Vector3[2];
+        var body = RunnerSight.Of(PlayerController.instance, room);
+        float wanted = IsInTheWay(camera.Transform.Position, body) ? ghostOpacity : 1;
+        if (opacity != wanted) Show(Maths.MoveTowards(opacity, wanted, fadePerStep));
+    }
+
+    /// <summary>Whether the camera is within one of its parts, or a line from it to the runner passes through one.</summary>
+    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body)
+    {
+        foreach (var part in parts)
+        {
+            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is not { } mesh) continue;
+
+            var box = part.Bounds;
+            if (new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin)).Contains(eye)) return true;
+
+            foreach (var point in body)
+            {
+                if (Crosses(box, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
+                    && mesh.FirstCrossing(Vector3.Transform(eye, toMesh), Vector3.Transform(point, toMesh)) is not null)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment between two points passes through the box.</summary>
+    internal static bool Crosses(in Bounds box, Vector3 from, Vector3 to)
+    {
+        float enter = 0, leave = 1;
+        var along = to - from;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = along[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high) return false;
+                continue;
+            }
+
+            float t0 = (low - start) / step, t1 = (high - start) / step;
+            enter = MathF.Max(enter, MathF.Min(t0, t1));
+            leave = MathF.Min(leave, MathF.Max(t0, t1));
+            if (enter > leave) return false;
+        }
+
+        return true;
     }
 
     void Show(float share)
     {
         opacity = share;
-        foreach (var part in parts) part.Color = Color.White.WithAlpha(share);
+        foreach (var part in parts) part.Color = part.Color.WithAlpha(share);
     }
 }

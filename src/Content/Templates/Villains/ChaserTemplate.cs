@@ -6,6 +6,9 @@ public static class ChaserTemplate
     /// <summary>Any taller, and he would hide the runner.</summary>
     const float FigureScale = 0.68f;
 
+    /// <summary>What is left of him while he passes between the camera and the runner.</summary>
+    const float ChaserGhost = 0.3f;
+
     public static readonly Vector3 NapPosition = new(-1.4f, TrackTemplate.RoadLevel, 16.4f);
 
     public static SceneObject Build()
@@ -17,12 +20,14 @@ public static class ChaserTemplate
         root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
         root.AddChild("Snores", new Vector3(0, 1.3f, 0.3f)).Add(Magic.Snores()).Object.SetActive(false);
         root.Add(new ClipPlayer(NetterClips.All) { PlayOnEnable = true });
+        root.Add(new SeeThrough { ghostOpacity = ChaserGhost });
         return root.Add(new ChaseController
         {
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            visibleDistance = new(0.42f, 0, -2.5f),
+            // Beside the runner's heels rather than behind them: in view, and small, and clear of the line to him.
+            visibleDistance = new(0.8f, 0, -1.8f),
             Lirabel_Stick = net,
         }).Object;
     }

@@ -48,6 +48,43 @@ public sealed class Mesh : Asset
     /// <summary>A copy with fewer triangles, drawn in its place where it looks small (see <see cref="Lens.SeesSmall"/>), once made.</summary>
     public Mesh? Coarse => coarse is { IsValueCreated: true } made ? made.Value : null;
 
+    /// <summary>
+    /// The share of the way from one point to another, both in the mesh's own space, at which the segment first passes through
+    /// one of its triangles; none if it misses them all.
+    /// </summary>
+    public float? FirstCrossing(Vector3 from, Vector3 to)
+    {
+        float? first = null;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var crossing = Crossing(from, to - from,
+                vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (crossing < (first ?? 1)) first = crossing;
+        }
+
+        return first;
+    }
+
+    /// <summary>Where, from 0 to 1 along the segment, it passes through the triangle; none if it misses.</summary>
+    public static float? Crossing(Vector3 from, Vector3 along, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float Parallel = 1e-9f;
+        Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < Parallel) return null;
+
+        var fromA = from - a;
+        float u = Vector3.Dot(fromA, p) / determinant;
+        if (u < 0 || u > 1) return null;
+
+        var q = Vector3.Cross(fromA, ab);
+        float v = Vector3.Dot(along, q) / determinant;
+        if (v < 0 || u + v > 1) return null;
+
+        float share = Vector3.Dot(ac, q) / determinant;
+        return share is > 0 and < 1 ? share : null;
+    }
+
     /// <summary>The coarse copy, modelled now if the worker has not come to it yet.</summary>
     public Mesh? AwaitCoarse() => coarse?.Value;
 

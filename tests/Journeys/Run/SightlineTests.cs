@@ -1,0 +1,72 @@
+using Torvik.Workshop;
+
+namespace Torvik.Tests;
+
+/// <summary>The measure of whether the runner is seen: a camera, a figure 6 m ahead of it, and whatever a case puts between.</summary>
+public sealed class SightlineTests : IDisposable
+{
+    static readonly Mesh Cube = MeshBuilder.Make("Cube", m => m.Box(1, 1, 1, Color.White));
+    static readonly Vector3 Chest = new(0, 1, 6);
+
+    readonly ScratchGame game = new();
+    readonly Camera camera;
+    readonly SceneObject figure;
+
+    public SightlineTests()
+    {
+        camera = new SceneObject("Eye").Add(new Camera { Curved = false });
+        figure = new SceneObject("Figure");
+        Place(figure, Chest);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1, 3, 1f, "Wall")] // Halfway to him.
+    [InlineData(0, 1, 3, 0.5f, null)] // Faded, it hides nothing.
+    [InlineData(1.2f, 1, 3, 1f, null)] // Beside the line.
+    [InlineData(0, 1, 8, 1f, null)] // Behind him.
+    public void ASolidMeshOnTheLineToHimCoversHim(float x, float y, float z, float opacity, string? cover)
+    {
+        var wall = Place(new SceneObject("Wall"), new(x, y, z));
+        wall.Color = Color.White.WithAlpha(opacity);
+        Assert.Equal(cover, Look().Cover);
+    }
+
+    [Fact]
+    public void HisOwnMeshesCoverNothing()
+    {
+        Place(figure.AddChild("Scarf"), new(0, 1, 3));
+        Assert.Null(Look().Cover);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, true)] // The eye in the middle of a box.
+    [InlineData(0, 0, 1.05f, true)] // The eye outside, the near plane just past the box's face.
+    [InlineData(0.85f, 0, 1, true)] // A side of the box cuts through the near plane.
+    [InlineData(0, 0, 2, false)]
+    public void TheNearPlaneMustBeInsideNothing(float x, float y, float z, bool inside)
+    {
+        var box = Place(new SceneObject("Box"), new(x, y, z));
+        box.Transform.LocalScale = new(1.6f, 1.6f, 1.6f);
+        Assert.Equal(inside ? "Box" : null, Look().Inside);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 6, null)]
+    [InlineData(6, 1, 6, 0)] // Far to the side.
+    [InlineData(0, 1, -2, 0)] // Behind the eye.
+    public void APointMustBeInThePicture(float x, float y, float z, int? outside)
+    {
+        var sight = new Sightline(camera, figure.Transform).Look([new Vector3(x, y, z)]);
+        Assert.Equal(outside, sight.OutOfPicture);
+    }
+
+    Sightline Look() => new Sightline(camera, figure.Transform).Look([Chest]);
+
+    static MeshRenderer Place(SceneObject holder, Vector3 at)
+    {
+        holder.Transform.Position = at;
+        return holder.Add(new MeshRenderer { Mesh = Cube });
+    }
+}

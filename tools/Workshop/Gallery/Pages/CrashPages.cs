@@ -1,0 +1,71 @@
+namespace Torvik.Workshop;
+
+/// <summary>Strips of the moments around a hit, a revive and a new run, as the player sees them, in both languages.</summary>
+sealed class CrashPages : IGalleryPages
+{
+    const int Frames = 12, Columns = 6, TileWidth = 270, TileHeight = 480;
+
+    /// <summary>Seconds before the hit at which a strip of it starts.</summary>
+    const float Lead = 0.3f;
+
+    /// <summary>The vehicles, each by the start of its name.</summary>
+    static readonly (string Name, string Kind)[] Vehicles =
+    [
+        ("parked-car", ObstacleConstants.BullockCart), ("taxi", ObstacleConstants.Bull), ("kart", ObstacleConstants.Elephant),
+        ("rickshaw", ObstacleConstants.Minivan), ("lorry", ObstacleConstants.ClosedRamp), ("trailer", "OBS_Trailer_Truck"),
+    ];
+
+    public IEnumerable<Page> Pages =>
+        from language in (LanguageSelectionType[])[LanguageSelectionType.English, LanguageSelectionType.Arabic]
+        let folder = language == LanguageSelectionType.English ? "crashes" : "crashes-hindi"
+        from page in (Page[])
+        [
+            Hit($"{folder}/side-hit-lorry", language, ObstacleConstants.ClosedRamp, CrashCourse.Approach.Side, stepsApart: 8),
+            Hit($"{folder}/side-hit-ramp", language, ObstacleConstants.OpenRamp, CrashCourse.Approach.Side, stepsApart: 8),
+            .. Vehicles.Select(vehicle =>
+                Hit($"{folder}/head-on-{vehicle.Name}", language, vehicle.Kind, CrashCourse.Approach.HeadOn, stepsApart: 6)),
+            Afterwards($"{folder}/revive-tokens", language, game => game.Click(ClickType.Revive)),
+            Afterwards($"{folder}/revive-video", language, game => game.Click(ClickType.ReviveWatchVideo).WatchVideo()),
+            Afterwards($"{folder}/run-again", language, game =>
+                game.WaitUntil(() => !Journey.Hub.isReviveActive).ToResults().ClickAt(game.PlaceOf(ClickType.Restart)!.Value), stepsApart: 4),
+        ]
+        select page;
+
+    /// <summary>From just before a hit of that kind, come at in that way, until the revive is offered.</summary>
+    static Page Hit(string name, LanguageSelectionType language, string kind, CrashCourse.Approach way, int stepsApart) =>
+        new(name, studio =>
+        {
+            var (game, course) = Begin(studio, language, kind, way);
+            game.EachStep = course.Steer;
+            game.WaitUntil(() => course.IsAttacking && course.MetresAhead < Lead * Speed(), seconds: 240);
+            return Film(studio, game, stepsApart);
+        });
+
+    /// <summary>From the moment a head-on crash's offer is taken up, one way or the other.</summary>
+    static Page Afterwards(string name, LanguageSelectionType language, Action<Journey> answer, int stepsApart = 6) =>
+        new(name, studio =>
+        {
+            var (game, course) = Begin(studio, language, ObstacleConstants.ClosedRamp, CrashCourse.Approach.HeadOn);
+            game.EachStep = course.Steer;
+            game.WaitUntil(() => Journey.Hub.isReviveActive && game.CanClick(ClickType.Revive), seconds: 240);
+            game.EachStep = null;
+            answer(game);
+            return Film(studio, game, stepsApart);
+        });
+
+    static (Journey Game, CrashCourse Course) Begin(Studio studio, LanguageSelectionType language, string kind, CrashCourse.Approach way)
+    {
+        var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
+        DataManager.instance.UpdateReviveCount(100);
+        game.StartRun();
+        Journey.Hub.godMode = true;
+        return (game, new CrashCourse(game, new Random(1)) { Wants = (name, each) => each == way && name.StartsWith(kind) });
+    }
+
+    /// <summary>Consecutive pictures, with the course still steering between them.</summary>
+    static Texture Film(Studio studio, Journey game, int stepsApart) =>
+        Collage.Grid(Columns, [.. Enumerable.Range(0, Frames).Select(frame => game.Step(frame == 0 ? 1 : stepsApart))
+            .Select(_ => studio.Snap(TileWidth, TileHeight))]);
+
+    static float Speed() => Journey.Runner.forwardSpeed / Clock.Delta;
+}
