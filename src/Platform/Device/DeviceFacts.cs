@@ -30,7 +30,10 @@ static class DeviceFacts
         var path = Path.Combine(Host.DataFolder, "device_id");
         if (Guid.TryParse(Util.ReadFile(path), out var known)) return known.ToString("N");
 
+        // One installation's id must differ from every other's, whatever the seed of the game's chance.
+#pragma warning disable RS0030
         var id = Guid.NewGuid().ToString("N");
+#pragma warning restore RS0030
         SafeFile.Write(path, id);
         return id;
     }

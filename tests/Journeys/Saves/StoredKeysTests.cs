@@ -33,9 +33,45 @@ public sealed partial class StoredKeysTests
     ];
 
     [Fact]
-    public void ALongCareerStoresExactlyTheListedKeysEachOfItsKind()
+    public void ALongCareerStoresExactlyTheListedKeysEachOfItsKindAndLooksUpNoOther()
     {
-        using var game = FirstLaunch().ThroughAgeGate(olderBy: 6).ThroughTutorial().EndRun().Home();
+        HashSet<string> asked = [];
+        Prefs.Asked = key =>
+        {
+            lock (asked) asked.Add(key);
+        };
+        Journey game;
+        try
+        {
+            game = PlayCareer();
+        }
+        finally
+        {
+            Prefs.Asked = null;
+        }
+
+        using var _ = game;
+        var stored = Prefs.Keys.Select(key => (Kind: Kind(key), Name: key)).ToList();
+        var unlisted = stored.Where(entry => !List.Any(line => line.Kind == entry.Kind && line.Covers(entry.Name)))
+            .Select(entry => $"{entry.Kind} \"{entry.Name}\"").Order(StringComparer.Ordinal).ToList();
+        var unwritten = List.Where(line => !line.Elsewhere)
+            .Where(line => !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name))).ToList();
+        var legacyForms = List.Select(line => SecurePlayerPrefs.GenerateMD5(line.Name)).ToHashSet();
+        var unknown = asked.Where(name => !legacyForms.Contains(name) && !List.Any(line => line.Covers(name)))
+            .Select(name => $"\"{name}\"")
+            .Order(StringComparer.Ordinal).ToList();
+
+        Assert.True(unlisted.Count == 0 && unwritten.Count == 0 && unknown.Count == 0,
+            $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\n"
+            + $"Listed but not stored:\n  {string.Join("\n  ", unwritten)}\n"
+            + $"Looked up but not listed:\n  {string.Join("\n  ", unknown)}\n"
+            + $"A stored key is part of the save file: a new one goes on {ListFile}; a listed one keeps its spelling and kind.");
+    }
+
+    /// <summary>A first launch, the settings, a dozen runs, and the next day's gifts, word and revive; at the menu.</summary>
+    static Journey PlayCareer()
+    {
+        var game = FirstLaunch().ThroughAgeGate(olderBy: 6).ThroughTutorial().EndRun().Home();
         game.Click("Settings").Click("Music").Click("Sounds").Click("Hindi").Click("Music").Click("Sounds").Click("English");
         game.Click(ClickType.BackFromSettings).BackAtMenu();
 
@@ -49,18 +85,7 @@ public sealed partial class StoredKeysTests
         game.SpellWord().StartRun().RunIntoNextObstacle().Click("Revive").WaitUntil(() => Hub.gameActive && !Hub._gamePaused);
         game.RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
             .WaitUntil(() => game.CanClick(ClickType.OnDailyChallengeRewardClick) || Gui.missionCompletedPanel.ActiveSelf);
-        game.ToResults().Home().Restart();
-
-        var stored = Prefs.Keys.Select(key => (Kind: Kind(key), Name: key)).ToList();
-        var unlisted = stored.Where(entry => !List.Any(line => line.Kind == entry.Kind && line.Covers(entry.Name)))
-            .Select(entry => $"{entry.Kind} \"{entry.Name}\"").Order(StringComparer.Ordinal).ToList();
-        var unwritten = List.Where(line => !line.Elsewhere)
-            .Where(line => !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name))).ToList();
-
-        Assert.True(unlisted.Count == 0 && unwritten.Count == 0,
-            $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\n"
-            + $"Listed but not stored:\n  {string.Join("\n  ", unwritten)}\n"
-            + $"A stored key is part of the save file: a new one goes on {ListFile}; a listed one keeps its spelling and kind.");
+        return game.ToResults().Home().Restart();
     }
 
     /// <summary>Catches a misspelt key of the record that the career does not reach.</summary>
