@@ -62,7 +62,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     void LogIn(string questionId, IReadOnlyList<string> permissions, Action<SocialResult?> callback)
     {
         if (IsLoggedIn && session.Value.permissions.IsSupersetOf(permissions)) Host.Post(() => callback(Grant()));
-        else Confirm("LogIn", "social_friends", Globals.GetText(questionId).Replace("{0}", ProfileName), callback, Grant);
+        else Confirm("LogIn", "social_friends", Globals.GetText(questionId).Replace("{0}", Globals.PlayerName(ProfileName)), callback, Grant);
 
         SocialResult Grant()
         {

@@ -31,6 +31,20 @@ public sealed class CanvasDrawingTests : CanvasTest
         Assert.InRange(label.FittedFontSize, smallest, largest);
     }
 
+    [Theory]
+    [InlineData("aaaaa 12 bbbb", "aaaaa|12 bbbb")]
+    [InlineData("aaaaa 50% bbbb", "aaaaa|50% bbbb")]
+    [InlineData("aaaaa bb\u00A0cccc", "aaaaa|bb cccc")]
+    [InlineData("aaaaa [FF0000]12[-] bbbb", "aaaaa|12 bbbb")]
+    [InlineData("aaaaa 25. bbbb", "aaaaa 25.|bbbb")]
+    [InlineData("aaaaa bb cccc", "aaaaa bb|cccc")]
+    public void ALineBreaksNeitherBetweenANumberAndItsWordNorInsideATiedTerm(string text, string lines)
+    {
+        var label = Add(new Label { Text = text, FontSize = 40, Width = 200, Height = 200 });
+        Assert.Equal(lines, string.Join('|', label.Lines));
+        Assert.Equal(40, label.FittedFontSize);
+    }
+
     [Fact]
     public void ALinkIsFoundUnderItsWordsOnly()
     {

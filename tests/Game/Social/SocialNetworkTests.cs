@@ -82,6 +82,23 @@ public sealed class SocialNetworkTests
         Assert.Contains("Can you beat my score", Assert.Single(File.ReadAllLines(LocalSocialNetwork.OutboxPath)));
     }
 
+    [Theory]
+    [InlineData(LittleVellioManager.Character.VELLIO, "Torvik")]
+    [InlineData(LittleVellioManager.Character.VELLIO_SUPREME, "Supreme Torvik")]
+    [InlineData(LittleVellioManager.Character.SARVI, "Sarvi")]
+    public void TheSharedPostNamesTheHeroThatThePlayerRunsAs(LittleVellioManager.Character hero, string name)
+    {
+        using var game = new SocialGame();
+        Data.purchaseCharacter((int)hero);
+        Data.setSelectedCharacter((int)hero);
+        game.LogInAndCollect();
+
+        // The post is in English, whatever the language of the game.
+        Prefs.SetInt("language", (int)LanguageSelectionType.Arabic);
+        game.OpenLeaderboards().Click(ClickType.facebook).Click(Globals.GetText("Share"));
+        Assert.Contains($"Play as {name}, The Superhero!", Assert.Single(File.ReadAllLines(LocalSocialNetwork.OutboxPath)));
+    }
+
     [Fact]
     public void AShareWithABadAddressFailsWithoutLeavingTheBlockerUp()
     {

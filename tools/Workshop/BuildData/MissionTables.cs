@@ -1,10 +1,11 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Torvik.Workshop;
 
 /// <summary>Makes the mission table of each language from the list of sets and the wording of the families.</summary>
-public static class MissionTables
+public static partial class MissionTables
 {
     const int TextsPerLanguage = 3, SkipCost = 1500, MissionsPerSet = 3;
     const string Texts = "mission_texts.txt", Sets = "mission_sets.txt";
@@ -19,7 +20,7 @@ public static class MissionTables
         var wordings = new Dictionary<string, (int Line, string[] Cells)>();
         foreach (var (line, text) in Lines(data, Texts))
         {
-            string[] cells = text.Split('|', StringSplitOptions.TrimEntries);
+            string[] cells = [.. text.Split('|', StringSplitOptions.TrimEntries).Select(cell => WebUtility.HtmlDecode(cell))];
             if (cells.Length != CellsPerWording) throw Mistake(Texts, line, $"{cells.Length} cells, where {CellsPerWording} belong.");
 
             foreach (string pattern in cells[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -57,6 +58,7 @@ public static class MissionTables
                 string[] texts = [.. wording.Cells.Skip(1 + language * TextsPerLanguage)];
                 string description = texts[1].Replace("{n}", $"{goal}").Replace("{m}", $"{goal * set}")
                     .Replace("(s)", goal == 1 ? "" : "s");
+                description = NumberForm().Replace(description, form => form.Groups[goal == 1 ? 1 : 2].Value);
                 return new XElement("Mission",
                     new XElement("MissionType", set),
                     new XElement("MissionName", texts[0]),
@@ -73,6 +75,10 @@ public static class MissionTables
     }
 
     /// <summary>The lines that are neither blank nor a comment, each with its number, counted from 1.</summary>
+    // [one/many]: the words that agree with the goal, for a language whose plural is more than an ending.
+    [GeneratedRegex(@"\[([^/\]]*)/([^\]]*)\]")]
+    private static partial Regex NumberForm();
+
     static IEnumerable<(int Line, string Text)> Lines(string data, string file) =>
         File.ReadLines(Path.Combine(data, "sources", file)).Select((text, index) => (index + 1, text))
             .Where(line => line.text != "" && !line.text.StartsWith("//"));

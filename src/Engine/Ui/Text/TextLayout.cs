@@ -3,6 +3,8 @@ using System.Runtime.InteropServices;
 namespace Torvik.Engine.Ui;
 
 /// <summary>Where each word of one label stands, measured from the label's centre. Redone only when the label changes.</summary>
+/// <remarks>A line breaks at a blank, but never at a no-break space, which ties a term of two words, nor between a number
+/// and the word after it, as in "100 coins".</remarks>
 sealed class TextLayout(Label owner)
 {
     // In ems. A line has room for the vowel signs above and below Devanagari letters.
@@ -10,6 +12,8 @@ sealed class TextLayout(Label owner)
     public const float BaselineBelowMiddle = 0.3f;
     const float IconWidth = 1.1f;
     const float BlankWidth = 0.27f;
+    const char NoBreakSpace = '\u00A0';
+    const string Blanks = " \t\r\n\u00A0";
 
     const float ShrinkStep = 0.96f;
     const float SmallestFontSize = 4;
@@ -63,12 +67,13 @@ sealed class TextLayout(Label owner)
         foreach (var run in runs)
         {
             if (run.Icon != null) pieces.Add(new Piece { Run = run, Glyphs = [], Width = IconWidth });
-            for (var rest = owner.Text.AsSpan(run.Start, run.Length); !rest.IsEmpty;)
+            for (var start = run.Start; start < run.Start + run.Length;)
             {
-                var gap = rest.IndexOfAny(" \t\r\n");
+                var rest = owner.Text.AsSpan(start, run.Start + run.Length - start);
+                var gap = rest.IndexOfAny(Blanks);
                 var length = gap < 0 ? rest.Length : Math.Max(gap, 1);
-                if (rest[0] != '\r') pieces.Add(PieceOf(rest[..length], run));
-                rest = rest[length..];
+                if (rest[0] != '\r') pieces.Add(PieceOf(rest[..length], run) with { Start = start, Length = length });
+                start += length;
             }
         }
     }
@@ -77,8 +82,9 @@ sealed class TextLayout(Label owner)
     {
         if (text is "\n") return new Piece { Run = run, Glyphs = [], Kind = PieceKind.LineFeed };
         if (text is " " or "\t") return new Piece { Run = run, Glyphs = [], Kind = PieceKind.Blank, Width = BlankWidth };
+        if (text is [NoBreakSpace]) return new Piece { Run = run, Glyphs = [], Kind = PieceKind.Tie, Width = BlankWidth };
 
-        var piece = new Piece { Run = run, Glyphs = Host.State<Typesetter>().Shape(text, owner.Font.Weight) };
+        var piece = new Piece { Run = run, Glyphs = Host.State<Typesetter>().Shape(text, owner.Font.Weight), Number = IsNumber(text) };
         foreach (var glyph in piece.Glyphs) piece.Width += glyph.Advance;
         return piece;
     }
@@ -92,8 +98,8 @@ sealed class TextLayout(Label owner)
         for (var i = 0; i < all.Length; i++)
         {
             ref var piece = ref all[i];
-            var mayBreak = owner.Wrap && inked > 0 && piece.Kind == PieceKind.Word && all[i - 1].Kind == PieceKind.Blank;
-            if (piece.Kind == PieceKind.LineFeed || (mayBreak && pen + WordWidth(all[i..]) > owner.Width))
+            var mayBreak = owner.Wrap && inked > 0 && MayBreakBefore(all, i);
+            if (piece.Kind == PieceKind.LineFeed || (mayBreak && pen + UnbrokenWidth(all, i) > owner.Width))
             {
                 lineWidths.Add(inked);
                 pen = inked = 0;
@@ -114,12 +120,30 @@ sealed class TextLayout(Label owner)
         return widest <= owner.Width && (owner.Overflow == TextOverflow.GrowDown || inkHeight <= owner.Height);
     }
 
-    // A change of colour in the middle of a word is no place to break it.
-    float WordWidth(ReadOnlySpan<Piece> rest)
+    static bool MayBreakBefore(ReadOnlySpan<Piece> all, int i) =>
+        all[i].Kind == PieceKind.Word && i > 0 && all[i - 1].Kind == PieceKind.Blank && !(i > 1 && all[i - 2].Number);
+
+    // The width up to the next place where the line may break. A change of colour in the middle of a word is no such place.
+    float UnbrokenWidth(ReadOnlySpan<Piece> all, int start)
     {
         float width = 0;
-        for (var i = 0; i < rest.Length && rest[i].Kind == PieceKind.Word; i++) width += rest[i].Width;
+        for (var i = start; i < all.Length && (all[i].Kind == PieceKind.Word || Binds(all, i)); i++) width += all[i].Width;
         return width * FontSize;
+    }
+
+    // Whether the blank at i holds the words on either side of it together.
+    static bool Binds(ReadOnlySpan<Piece> all, int i) => i + 1 < all.Length && all[i + 1].Kind == PieceKind.Word
+        && (all[i].Kind == PieceKind.Tie || (all[i].Kind == PieceKind.Blank && i > 0 && all[i - 1].Number));
+
+    // Digits with their separators and signs, as in "1,00,000", "3/5" or "50%", but not "25." at the end of a sentence.
+    static bool IsNumber(ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty || !(char.IsDigit(text[^1]) || text[^1] == '%')) return false;
+        foreach (var letter in text)
+        {
+            if (char.IsLetter(letter)) return false;
+        }
+        return true;
     }
 
     void Align()
@@ -133,12 +157,15 @@ sealed class TextLayout(Label owner)
         Size.Y / 2 - (line + 0.5f) * LineHeight * FontSize);
 
     /// <summary>What a piece of a laid-out text is.</summary>
-    public enum PieceKind { Word, Blank, LineFeed }
+    public enum PieceKind { Word, Blank, Tie, LineFeed }
 
     /// <summary>A word, a blank or an icon. Its width is in ems; its position is its left edge at the middle of its line.</summary>
     public struct Piece
     {
         public PieceKind Kind;
+        public bool Number;
+        /// <summary>Where the piece's text stands in the label's text.</summary>
+        public int Start, Length;
         public TextRun Run;
         public ShapedGlyph[] Glyphs;
         public float Width;

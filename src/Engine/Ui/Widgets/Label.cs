@@ -52,6 +52,21 @@ public sealed class Label : Widget
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>The text of each line as laid out, without markup and without the blanks at its ends.</summary>
+    public string[] Lines
+    {
+        get
+        {
+            var lines = new System.Text.StringBuilder[LineCount];
+            foreach (var piece in Layout.Pieces)
+            {
+                if (piece.Kind == TextLayout.PieceKind.LineFeed) continue;
+                (lines[piece.Line] ??= new()).Append(piece.Kind == TextLayout.PieceKind.Word ? Text.AsSpan(piece.Start, piece.Length) : " ");
+            }
+            return [.. lines.Select(line => line?.ToString().Trim() ?? "")];
+        }
+    }
+
     /// <summary>The text without its markup.</summary>
     public string PlainText => Markup ? TextMarkup.Strip(Text) : Text;
 

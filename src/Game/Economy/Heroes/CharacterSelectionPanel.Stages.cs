@@ -87,8 +87,9 @@ public sealed partial class CharacterSelectionPanel
         {
             icon.Transform.Parent!.Object.SetActive(true);
             icon.SpriteName = m_rewardDictionary[extra.m_PowerUp];
-            icon.Transform.GetChild(0).Object.Require<Label>().Text =
-                extra.Count != 0 ? extra.Count.ToString() : extra.extra_time_duration + "s";
+            // English keeps the short "10s" of the badge; Hindi needs its word for seconds.
+            string seconds = Globals.IsSecondLanguage ? Globals.Seconds(extra.extra_time_duration) : extra.extra_time_duration + "s";
+            icon.Transform.GetChild(0).Object.Require<Label>().Text = extra.Count != 0 ? extra.Count.ToString() : seconds;
         }
     }
 

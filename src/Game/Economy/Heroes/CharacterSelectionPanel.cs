@@ -22,7 +22,7 @@ public sealed partial class CharacterSelectionPanel : MBSingleton<CharacterSelec
     public float[] scrollvaluearray = [0, 0.14f, 0.49f, 0.84f, 1];
     /// <summary>The seconds that the carousel takes to move.</summary>
     public float Timeduration = 0.3f;
-    public string[] characterName = ["Vellio", "Warrior Vellio", "Mighty Vellio", "Supreme Vellio", "Sarvi"];
+    public string[] characterName = [.. Heroes.NameIds];
 
     /// <summary>The hero in view.</summary>
     public int CurrentCharIndex;

@@ -88,13 +88,13 @@ public sealed class UpgradeData : Component
             if (mark <= level) row.upgradeLevelUI.checkmarkSprites[mark].Color = mark < level ? completedTint : nextTint;
 
             var seconds = row.upgradeLevelUI.levelLabels[mark];
-            seconds.Text = mark == level - 1 || mark == level ? upgrade.GetDuration(mark) + " s" : "";
+            seconds.Text = mark == level - 1 || mark == level ? Globals.Seconds(upgrade.GetDuration(mark)) : "";
             seconds.Color = labelTint;
         }
 
         bool atTop = level >= UpgradeDataItem.TopLevel;
         row.Price.Text = atTop ? "" : upgrade.getCost();
-        row.Offer.Text = (atTop ? "" : Globals.GetText("Store_Next") + " ") + upgrade.GetDuration(atTop ? level : level + 1) + " s";
+        row.Offer.Text = (atTop ? "" : Globals.GetText("Store_Next") + " ") + Globals.Seconds(upgrade.GetDuration(atTop ? level : level + 1));
         return atTop;
     }
 

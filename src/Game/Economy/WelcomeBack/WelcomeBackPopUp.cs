@@ -22,7 +22,8 @@ public sealed class WelcomeBackPopUp : Component
     protected override void OnEnable()
     {
         guaranteedRewardText.ShowNumber(GuaranteedAmount);
-        multiplierRewardText.Text = Globals.GetText("Get") + Manager.WBValidOffer?.multiplierValue;
+        // The table gives the number its place, which in Hindi comes before the verb.
+        multiplierRewardText.Text = Globals.Translated("Get", Manager.WBValidOffer?.multiplierValue ?? (object)"");
         bonusText.Text = Globals.GetText("x") + Manager.WBValidOffer?.bonusMultiplier;
     }
 

@@ -24,7 +24,7 @@ public sealed class LeaderBoardProfile : Component
     public void InitializeProfile(FBUserData userData)
     {
         dontShowMedal = userData.rank == FBUserData.Unranked;
-        nameLabel.Text = userData.name;
+        nameLabel.Text = Globals.PlayerName(userData.name);
         scoreLabel.Text = userData.score == 0 ? UNREGISTERED_ENTRY : userData.score.ToString();
         rankLabel.Text = dontShowMedal ? UNREGISTERED_ENTRY : userData.rank.ToString();
         if (!userData.IsMinor) pic.Texture = userData.profile_pic;

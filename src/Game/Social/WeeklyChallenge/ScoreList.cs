@@ -25,7 +25,7 @@ public abstract class ScoreList : Component
         {
             var row = Achievement.Clone(Object);
             row.Transform.LocalPosition = new Vector3(0, -RowSpacing * k, 0);
-            Child<Label>(row, "FriendName").Text = Fix3dTextCS.NoLang(name ?? "");
+            Child<Label>(row, "FriendName").Text = Fix3dTextCS.NoLang(Globals.PlayerName(name ?? ""));
             Child<Label>(row, "Score").ShowNumber(Table.Rows.Scores[k]);
             Child<Label>(row, "Serial Number").ShowNumber(Table.Rows.Ranks[k]);
             Child<Picture>(row, "Texture").Texture = Table.Textures[k];

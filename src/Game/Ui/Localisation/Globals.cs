@@ -26,6 +26,15 @@ public static class Globals
     /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
     public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
 
+    /// <summary>A number of seconds with the unit of the player's language.</summary>
+    public static string Seconds(object amount) => string.Format(FindText("Unit_Seconds") ?? "{0} s", amount);
+
+    /// <summary>A player's name as shown: the game's own default name is said in the player's language.</summary>
+    public static string PlayerName(string name) =>
+        name != "" && name == LocalizationXML.English_Dic.GetValueOrDefault(DefaultNameId) ? GetText(DefaultNameId) : name;
+
+    const string DefaultNameId = "Profile_DefaultName";
+
     /// <summary>The translation of an English text that is its own id, or the text itself when the table has none.</summary>
     public static string Translated(string text) => FindText(text) ?? text;
 

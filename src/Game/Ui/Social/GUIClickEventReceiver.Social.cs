@@ -115,8 +115,10 @@ public sealed partial class GUIClickEventReceiver
         if (GUIManager.ispopupOn) Gui.ShareErrorPopUp(false);
         if (!Gui.RequireConnection()) return;
 
+        // The post names the hero that the player runs as, not a hero of some other game.
+        string hero = LittleVellioManager.Instance.currentcharacter.EnglishName();
         Network.FeedShare("", Game.FShareLink, " #KeepRunning", " #Join The Chase",
-            "Download this Amazing game and Play as Brevo, The Superhero!", Game.FShareImage);
+            $"Download this Amazing game and Play as {hero}, The Superhero!", Game.FShareImage);
     }
 
     static void ShareBadge()

@@ -13,7 +13,7 @@ public sealed class MarshMallowManager : MBSingleton<MarshMallowManager>
     public static bool ExternalGranted, hasUserGoneToSettings;
 
     public string NextScene = SceneNames.Splash;
-    public string GameName = "Little Vellio";
+    public string GameName = "Little Torvik";
     [Wired] public MarshmallowPopUp m_marshmallowpopup = null!;
 
     protected override void OnStart() => CallAfter(OpeningSeconds, OpenGate);

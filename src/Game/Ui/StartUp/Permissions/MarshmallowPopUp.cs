@@ -36,7 +36,7 @@ public sealed class MarshmallowPopUp : Component
         if (isPermissionGranted(MarshMallowManager.Storage)) return;
 
         Offer("Ok", AskPermission);
-        Popup_Desc.Text = "To play Little Vellio we need to access the following - \nSTORAGE: For saving game data & progression.";
+        Popup_Desc.Text = "To play Little Torvik we need to access the following - \nSTORAGE: For saving game data & progression.";
     }
 
     /// <summary>For a player who chose never to be asked again.</summary>
