@@ -38,7 +38,9 @@ public sealed class CanvasDrawingTests : CanvasTest
     [InlineData("aaaaa [FF0000]12[-] bbbb", "aaaaa|12 bbbb")]
     [InlineData("aaaaa 25. bbbb", "aaaaa 25.|bbbb")]
     [InlineData("aaaaa bb cccc", "aaaaa bb|cccc")]
-    public void ALineBreaksNeitherBetweenANumberAndItsWordNorInsideATiedTerm(string text, string lines)
+    [InlineData("aa bb cc dddd", "aa bb|cc dddd")]
+    [InlineData("aa bb cc\ndddd", "aa bb cc|dddd")]
+    public void ALineBreaksNeitherInsideANumberAndItsWordNorATiedTermNorBeforeALoneLastWord(string text, string lines)
     {
         var label = Add(new Label { Text = text, FontSize = 40, Width = 200, Height = 200 });
         Assert.Equal(lines, string.Join('|', label.Lines));

@@ -4,7 +4,7 @@ namespace Torvik.Engine.Ui;
 
 /// <summary>Where each word of one label stands, measured from the label's centre. Redone only when the label changes.</summary>
 /// <remarks>A line breaks at a blank, but never at a no-break space, which ties a term of two words, nor between a number
-/// and the word after it, as in "100 coins".</remarks>
+/// and the word after it, as in "100 coins". Nor is the last of several lines left with one word that the line above could share.</remarks>
 sealed class TextLayout(Label owner)
 {
     // In ems. A line has room for the vowel signs above and below Devanagari letters.
@@ -40,8 +40,17 @@ sealed class TextLayout(Label owner)
         laidOut = wanted;
         Shape();
         FontSize = owner.FontSize;
-        while (!BreakLines() && FontSize > SmallestFontSize) FontSize *= ShrinkStep;
+        while (!Fits() && FontSize > SmallestFontSize) FontSize *= ShrinkStep;
         Align();
+    }
+
+    bool Fits()
+    {
+        if (!BreakLines()) return false;
+
+        int lines = LineCount, shared = BreakForLoneLastWord();
+        if (shared >= 0 && !(BreakLines(shared) && LineCount == lines)) BreakLines();
+        return true;
     }
 
     public string LinkAt(Vector2 point)
@@ -90,7 +99,8 @@ sealed class TextLayout(Label owner)
     }
 
     /// <summary>Puts each piece on a line at the present font size, and says whether all of it fits.</summary>
-    bool BreakLines()
+    /// <param name="breakAt">A piece before which the line breaks if it may, whether or not the line is full.</param>
+    bool BreakLines(int breakAt = -1)
     {
         lineWidths.Clear();
         var all = Pieces;
@@ -99,7 +109,7 @@ sealed class TextLayout(Label owner)
         {
             ref var piece = ref all[i];
             var mayBreak = owner.Wrap && inked > 0 && MayBreakBefore(all, i);
-            if (piece.Kind == PieceKind.LineFeed || (mayBreak && pen + UnbrokenWidth(all, i) > owner.Width))
+            if (piece.Kind == PieceKind.LineFeed || (mayBreak && (i == breakAt || pen + UnbrokenWidth(all, i) > owner.Width)))
             {
                 lineWidths.Add(inked);
                 pen = inked = 0;
@@ -118,6 +128,31 @@ sealed class TextLayout(Label owner)
         // The air above the first line and below the last may stick out.
         var inkHeight = Size.Y - (LineHeight - 1) * FontSize;
         return widest <= owner.Width && (owner.Overflow == TextOverflow.GrowDown || inkHeight <= owner.Height);
+    }
+
+    /// <summary>Where the line above a last line of one word should end instead, so that the two share; -1 if nowhere.</summary>
+    int BreakForLoneLastWord()
+    {
+        var all = Pieces;
+        int last = LineCount - 1, start = all.Length - 1;
+        if (!owner.Wrap || last == 0) return -1;
+
+        while (start > 0 && all[start - 1].Line == last) start--;
+        if (all[start - 1].Kind == PieceKind.LineFeed) return -1;
+        for (var i = start + 1; i < all.Length; i++)
+        {
+            if (MayBreakBefore(all, i)) return -1;
+        }
+
+        // The line above keeps two words at least: it has two places to break besides its start.
+        int shared = -1, places = 0;
+        for (var i = start - 1; i > 0 && all[i - 1].Line == last - 1; i--)
+        {
+            if (!MayBreakBefore(all, i)) continue;
+            if (shared < 0) shared = i;
+            places++;
+        }
+        return places >= 2 ? shared : -1;
     }
 
     static bool MayBreakBefore(ReadOnlySpan<Piece> all, int i) =>

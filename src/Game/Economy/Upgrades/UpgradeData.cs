@@ -88,7 +88,7 @@ public sealed class UpgradeData : Component
             if (mark <= level) row.upgradeLevelUI.checkmarkSprites[mark].Color = mark < level ? completedTint : nextTint;
 
             var seconds = row.upgradeLevelUI.levelLabels[mark];
-            seconds.Text = mark == level - 1 || mark == level ? Globals.Seconds(upgrade.GetDuration(mark)) : "";
+            seconds.Text = mark == level - 1 || mark == level ? Globals.Seconds(upgrade.GetDuration(mark), brief: true) : "";
             seconds.Color = labelTint;
         }
 

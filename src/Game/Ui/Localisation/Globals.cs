@@ -26,8 +26,9 @@ public static class Globals
     /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
     public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
 
-    /// <summary>A number of seconds with the unit of the player's language.</summary>
-    public static string Seconds(object amount) => string.Format(FindText("Unit_Seconds") ?? "{0} s", amount);
+    /// <summary>A number of seconds with the unit of the player's language, or its abbreviation where room is short.</summary>
+    public static string Seconds(object amount, bool brief = false) =>
+        string.Format(FindText(brief ? "Unit_SecondsShort" : "Unit_Seconds") ?? "{0} s", amount);
 
     /// <summary>A player's name as shown: the game's own default name is said in the player's language.</summary>
     public static string PlayerName(string name) =>
