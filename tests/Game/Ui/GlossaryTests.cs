@@ -22,6 +22,9 @@ public sealed partial class GlossaryTests
 
     static readonly Lazy<Term[]> Glossary = new(ReadGlossary);
 
+    /// <summary>Texts that shorten another of the same English, where Hindi has no room for its word.</summary>
+    static readonly string[] Abbreviations = ["text Unit_SecondsShort"];
+
     [Fact]
     public void EveryTermOfTheGlossaryMeetsItsOneHindiNameInEveryText() => Assert.Empty(Faults(Texts()));
 
@@ -36,7 +39,7 @@ public sealed partial class GlossaryTests
     [Fact]
     public void OneEnglishTextHasOneHindiTextWhereverItStands()
     {
-        var clashes = Texts().Where(text => text.English.Trim() != "")
+        var clashes = Texts().Where(text => text.English.Trim() != "" && !Abbreviations.Contains(text.Place))
             .GroupBy(text => Plain(text.English), text => (Hindi: Plain(text.Hindi), text.Place))
             .Where(group => group.DistinctBy(text => text.Hindi).Count() > 1)
             .Select(group => $"\"{group.Key}\": {string.Join(", ", group.Select(text => $"{text.Hindi} in {text.Place}"))}");

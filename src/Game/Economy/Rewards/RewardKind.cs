@@ -42,10 +42,18 @@ public sealed record RewardKind(int Picture, string NameId, string BoxNameId, st
     /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
     public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
 
-    /// <summary>Shows an amount before a localised name: "250 Coins". A plural name has its singular under its id and "_One".</summary>
+    /// <summary>Shows an amount before a localised name: "250 Coins". A plural name has its singular under its id and "_One";
+    /// a name that no number may stand before, as the coin doubler's in Hindi, has its own text with a place, under "_Amount".</summary>
     public static void ShowAmount(Label label, int amount, string nameId)
     {
         label.Text = "";
+        if (Globals.FindText(nameId + "_Amount") is not null)
+        {
+            label.Localise(nameId + "_Amount");
+            label.Text = string.Format(label.Text, amount);
+            return;
+        }
+
         label.Localise(amount == 1 && Globals.FindText(nameId + "_One") is not null ? nameId + "_One" : nameId);
         label.Text = $"{amount} {label.Text}";
     }

@@ -26,7 +26,7 @@ public static class Globals
     /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
     public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
 
-    /// <summary>A number of seconds with the unit of the player's language, or its abbreviation where room is short.</summary>
+    /// <summary>A number of seconds with the unit of the player's language; where room is short, Hindi gives the number alone.</summary>
     public static string Seconds(object amount, bool brief = false) =>
         string.Format(FindText(brief ? "Unit_SecondsShort" : "Unit_Seconds") ?? "{0} s", amount);
 
