@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Torvik.Workshop;
+using static Torvik.Game.Economy.PowerUpDataManager;
 using static Torvik.Tests.StagedRun;
 using static Torvik.Workshop.Journey;
 
@@ -106,15 +107,35 @@ public sealed class OutsideAmountTests
         AssertInRange(game, "after a restart");
     }
 
+    [Fact]
+    public void ANegativeRewardOfAnyKindTakesNothingAndAHugeOneFillsItsBalance()
+    {
+        using var game = Regular();
+        foreach (var type in Enum.GetValues<eRewardType>().Where(type => RewardKind.Of(type) is not null))
+        {
+            RewardKind.Grant(type, 10, "WelcomeBack");
+            var before = Balances(game);
+            RewardKind.Grant(type, -7, "WelcomeBack");
+            Assert.True(before.SequenceEqual(Balances(game)), $"A negative {type} changed the balances.");
+
+            RewardKind.Grant(type, int.MaxValue, "WelcomeBack");
+            RewardKind.Grant(type, int.MaxValue, "WelcomeBack");
+            Assert.Contains(Balances(game).Zip(before), pair => pair is (int.MaxValue, < int.MaxValue));
+            AssertInRange(game, $"after a huge {type}");
+        }
+    }
+
     static void AssertInRange(Journey game, string when)
     {
-        int[] balances =
-        [
-            game.Coins, game.Tokens, Data.GetHeadStartCount(), Data.GetMegaHeadStartCount(), Data.GetScoreBoosterCount(),
-            Data.GetHoverBoardCount(), Data.GetShieldCount(), Data.GetMagnetCount(), Data.GetSpeedBoostCount(),
-            Data.GetCoinDoublerCount(), Data.GetNumOfMysteryBoxCollected(), Data.GetTotalEarnedCoins(), Data.GetFeatherSync(),
-            Data.GetTotalSpentCoins(),
-        ];
+        var balances = Balances(game);
         Assert.True(balances.Min() >= 0, $"A balance is negative {when}: {string.Join(' ', balances)}");
     }
+
+    static int[] Balances(Journey game) =>
+    [
+        game.Coins, game.Tokens, Data.GetHeadStartCount(), Data.GetMegaHeadStartCount(), Data.GetScoreBoosterCount(),
+        Data.GetHoverBoardCount(), Data.GetShieldCount(), Data.GetMagnetCount(), Data.GetSpeedBoostCount(),
+        Data.GetCoinDoublerCount(), Data.GetNumOfMysteryBoxCollected(), Data.GetTotalEarnedCoins(), Data.GetFeatherSync(),
+        Data.GetTotalSpentCoins(),
+    ];
 }

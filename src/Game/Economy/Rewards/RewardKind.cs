@@ -8,8 +8,8 @@ namespace Torvik.Game.Economy;
 /// <param name="Picture">Its place among the pictures of the spin wheel and the reward popup.</param>
 /// <param name="NameId">The text id of its name there.</param>
 /// <param name="BoxNameId">The text id of its name in the mystery box.</param>
-/// <param name="Add">Adds an amount to the record; the text names where it came from.</param>
-public sealed record RewardKind(int Picture, string NameId, string BoxNameId, string DescriptionId, Action<int, string> Add)
+/// <param name="Credit">Adds an amount to the record; the text names where it came from.</param>
+public sealed record RewardKind(int Picture, string NameId, string BoxNameId, string DescriptionId, Action<int, string> Credit)
 {
     static readonly Dictionary<eRewardType, RewardKind> Kinds = new()
     {
@@ -38,6 +38,16 @@ public sealed record RewardKind(int Picture, string NameId, string BoxNameId, st
 
     /// <summary>Null for caps and for numbers that name no reward.</summary>
     public static RewardKind? Of(eRewardType type) => Kinds.GetValueOrDefault(type);
+
+    /// <summary>
+    /// Adds an amount to the record. Amounts come from downloaded files too, so a negative one, which would take from
+    /// the player, pays nothing.
+    /// </summary>
+    public void Add(int amount, string source)
+    {
+        if (amount >= 0) Credit(amount, source);
+        else Log.Warning($"A reward of {amount} {NameId} from {source} is below 0 and pays nothing.");
+    }
 
     /// <summary>Adds a reward to the record; a type without a kind gives nothing.</summary>
     public static void Grant(eRewardType type, int amount, string source) => Of(type)?.Add(amount, source);
