@@ -13,7 +13,8 @@ public sealed class StreetTests
     {
         Mesh[] draws = [.. Draws(piece.Mesh), .. Draws(Streets.Road(piece.District))];
         int triangles = draws.Sum(mesh => mesh.Indices.Length / 3);
-        Assert.True(triangles <= TriangleBudget && draws.Length <= DrawBudget, $"{piece.Name}: {triangles} in {draws.Length} draws");
+        Assert.True(triangles <= TriangleBudget, $"{piece.Name}: {triangles} in {draws.Length} draws");
+        Assert.True(draws.Length <= DrawBudget, $"{piece.Name}: {triangles} in {draws.Length} draws");
     });
 
     [Fact]

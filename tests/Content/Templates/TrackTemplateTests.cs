@@ -17,7 +17,8 @@ public sealed class TrackTemplateTests : IDisposable
         {
             var hit = obstacle.Require<Collider>().Bounds;
             float drawnTop = obstacle.Object.GetAllInChildren<MeshRenderer>(includeInactive: true).Max(part => part.Bounds.Max.Y);
-            Assert.True(hit.Size.X <= 1.21f && hit.Size.Z >= 0.49f, obstacle.Name);
+            Assert.True(hit.Size.X <= 1.21f, obstacle.Name);
+            Assert.True(hit.Size.Z >= 0.49f, obstacle.Name);
             Assert.InRange(drawnTop - hit.Max.Y, -0.15f, 0.5f);
             Assert.Equal(obstacle.m_obstacletype is JUMP_ONLY or JUMP_SLIDE, hit.Size.Y <= 0.91f);
             Assert.Equal(obstacle.m_obstacletype is SLIDE_ONLY or JUMP_SLIDE, obstacle.CanBeSlidUnder);

@@ -52,9 +52,11 @@ public sealed class AnimationTests : IDisposable
         player.Play("Hop");
         player.PlayQueued("Idle");
         game.Step(25);
-        Assert.True(player.IsPlaying("Hop") && !player.IsPlaying("Idle"));
+        Assert.True(player.IsPlaying("Hop"));
+        Assert.False(player.IsPlaying("Idle"));
         game.Step(10);
-        Assert.True(!player.IsPlaying("Hop") && player.IsPlaying("Idle"));
+        Assert.False(player.IsPlaying("Hop"));
+        Assert.True(player.IsPlaying("Idle"));
     }
 
     [Theory]

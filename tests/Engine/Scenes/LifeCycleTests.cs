@@ -38,7 +38,8 @@ public sealed class LifeCycleTests : IDisposable
         game.Step();
 
         Assert.Equal("a.message a.start a.update a.routine a.call a.late a.end a.disable a.destroy", diary.Read());
-        Assert.False(witness.IsAlive() || lateChild.IsAlive());
+        Assert.False(witness.IsAlive());
+        Assert.False(lateChild.IsAlive());
 
         IEnumerator<Wait> Waiting()
         {
@@ -138,7 +139,8 @@ public sealed class LifeCycleTests : IDisposable
         using (Host.Suspend()) game.Step();
 
         Assert.Equal("overlay.start overlay.update overlay.late", diary.Read());
-        Assert.True(Clock.Time == 0f && Clock.RealTime > 0f);
+        Assert.True(Clock.Time == 0f);
+        Assert.True(Clock.RealTime > 0f);
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class TweenTests : CanvasTest
         panel.Object.SetActive(false);
         panel.Object.SetActive(true);
         Game.Step();
-        Assert.True(panel.Alpha < 1 && panel.Transform.LocalScale.X < 1);
+        Assert.True(panel.Alpha < 1);
+        Assert.True(panel.Transform.LocalScale.X < 1);
 
         opening.Enabled = false;
         Assert.Equal((1, Vector3.One), (panel.Alpha, panel.Transform.LocalScale));

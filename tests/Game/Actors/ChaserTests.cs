@@ -31,6 +31,7 @@ public sealed class ChaserTests
         Assert.True(Chaser.Require<ClipPlayer>().IsPlaying("Catch"));
 
         game.ToResults().Click(ClickType.Restart).Drive(1.5f);
-        Assert.True(Chaser.Require<ClipPlayer>().IsPlaying("Run") && Chaser.Lirabel_Stick.ActiveSelf);
+        Assert.True(Chaser.Require<ClipPlayer>().IsPlaying("Run"));
+        Assert.True(Chaser.Lirabel_Stick.ActiveSelf);
     }
 }

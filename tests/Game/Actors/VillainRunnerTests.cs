@@ -39,7 +39,8 @@ public sealed class VillainRunnerTests
 
         legs.jump(false);
         game.Wait(0.3f);
-        Assert.True(legs.inAir() && legs.Transform.Position.Y > 0.5f);
+        Assert.True(legs.inAir());
+        Assert.True(legs.Transform.Position.Y > 0.5f);
         game.Wait(0.5f);
         Assert.Equal(TrackTemplate.RoadLevel, legs.Transform.Position.Y, 0.01f);
     }

@@ -118,7 +118,8 @@ public sealed class LeaderboardTests
         Assert.True(game.Play.Shows("Loading"));
 
         game.Play.Click(ClickType.BackFromLeaderboard);
-        Assert.True(game.Play.CanClick("Play") && !game.Play.Shows("Loading"));
+        Assert.True(game.Play.CanClick("Play"));
+        Assert.False(game.Play.Shows("Loading"));
         Assert.Equal(500, DataManager.instance.GetUnsubmittedHighScore());
     }
 

@@ -23,7 +23,8 @@ public sealed class SocialNetworkTests
         Assert.Equal(paid, Wallet());
 
         game.Restart();
-        Assert.True(Network.IsSessionValid() && FacebookSDKManager.isValidLogin);
+        Assert.True(Network.IsSessionValid());
+        Assert.True(FacebookSDKManager.isValidLogin);
         game.OpenLeaderboards();
         Assert.Equal(paid, Wallet());
 

@@ -12,7 +12,8 @@ public sealed class BossFightTests
     public void AWonFightPaysItsRewardAndTheNextBossIsTougher()
     {
         using var game = Regular().StartRun().IntoArena();
-        Assert.True(InArenaView && Boss.Transform.LocalScale.X > 1);
+        Assert.True(InArenaView);
+        Assert.True(Boss.Transform.LocalScale.X > 1);
         Assert.Equal(3, Boss.health);
 
         game.DriveUntil(() => Boss.currentHealth == 2, seconds: 15).Drive(1.2f);
@@ -25,7 +26,9 @@ public sealed class BossFightTests
         Assert.InRange(Journey.Record.getLevelCoins() - coins, 1000, 1020);
 
         game.DriveUntil(() => !Hub.isBossFightActive, seconds: 25);
-        Assert.False(InArenaView || Hub.bDisableControlsAfterCollision || Runner.slowDownWorld);
+        Assert.False(InArenaView);
+        Assert.False(Hub.bDisableControlsAfterCollision);
+        Assert.False(Runner.slowDownWorld);
         Assert.Equal((Vector3.One, 4), (Boss.Transform.LocalScale, Boss.currentHealth));
 
         game.IntoArena().DriveUntil(() => !Hub.isBossFightActive, seconds: 90);
@@ -89,7 +92,9 @@ public sealed class BossFightTests
 
         game.ToResults().Click(ClickType.Restart).Drive(1);
         Assert.Empty(Shots);
-        Assert.False(InArenaView || Hub.isBossFightActive || TopLeftPanel.instance.pounceFillBar.Object.ActiveInHierarchy);
+        Assert.False(InArenaView);
+        Assert.False(Hub.isBossFightActive);
+        Assert.False(TopLeftPanel.instance.pounceFillBar.Object.ActiveInHierarchy);
         Assert.Equal((Vector3.One, AIStates.RunFar, 3), (Boss.Transform.LocalScale, Boss.activeState, Boss.currentHealth));
 
         game.IntoArena().DriveUntil(() => !Hub.isBossFightActive, seconds: 90);

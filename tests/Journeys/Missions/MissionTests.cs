@@ -33,7 +33,8 @@ public class MissionTests
         Data.SetJumpCount(Missions.getMission(0).missionGoal);
         game.Wait(0.5f);
 
-        Assert.True(game.Shows("Jump 10 times") && game.Shows("Good job"), game.Describe());
+        Assert.True(game.Shows("Jump 10 times"), game.Describe());
+        Assert.True(game.Shows("Good job"), game.Describe());
         Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 4.4f, 4.6f);
         Assert.False(Gui.NPCCalloutPanel.ActiveSelf);
     }
@@ -44,7 +45,8 @@ public class MissionTests
         using var game = Regular();
         game.StartRun().DriveUntil(Missions.IsLevelUp, seconds: 150).RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
             .WaitUntil(() => game.CanClick("OK")).Click("OK");
-        Assert.False(game.CanClick("Back") || game.CanClick("Skip"));
+        Assert.False(game.CanClick("Back"));
+        Assert.False(game.CanClick("Skip"));
         var board = MissionCompletePanel.instance;
         Assert.Equal(["10/10", "100/100", "1000/1000"], board.Mission_Info.Select(count => count.Text));
 
@@ -87,7 +89,8 @@ public class MissionTests
         game.OpenMissions();
         Assert.False(game.CanClick(ClickType.MissionCompletionNextButton));
         game.Click(ClickType.BuyMission1);
-        Assert.False(game.Shows("every mission") || game.CanClick(ClickType.BuyMission1));
+        Assert.False(game.Shows("every mission"));
+        Assert.False(game.CanClick(ClickType.BuyMission1));
         game.Click(ClickType.BuyMission2).Click(ClickType.BuyMission3).Restart();
         Assert.Equal((0, 6), (game.Coins, Data.GetStarCount()));
 
@@ -110,7 +113,8 @@ public class MissionTests
         Assert.True(game.Click(ClickType.MissionCompletionNextButton).Shows("Gold badge"), game.Describe());
         game.Click(ClickType.BadgeUnlockNext).Click(ClickType.LevelUpCollect);
         Assert.Equal(79, Data.GetProgressionLevel());
-        Assert.True(game.Shows("every mission") && game.Click("Back").CanClick(ClickType.OnClickMission));
+        Assert.True(game.Shows("every mission"));
+        Assert.True(game.Click("Back").CanClick(ClickType.OnClickMission));
     }
 
     [Theory]

@@ -84,7 +84,8 @@ public sealed class MysteryBoxTests
         Assert.True(game.Restart(after: TimeSpan.FromHours(2)).OpenFreeBox().Shows("1:59:"), game.Describe());
 
         game.Click("Speed up").WatchVideo().Wait(1.1f);
-        Assert.True(game.Shows("0:59:") && game.Shows("OPEN NOW"), game.Describe());
+        Assert.True(game.Shows("0:59:"), game.Describe());
+        Assert.True(game.Shows("OPEN NOW"), game.Describe());
 
         game.Click("Speed up").WatchVideo().Wait(1.1f).OpenFreeBox();
         Assert.True(game.Shows("Tap To Open"), game.Describe());

@@ -11,7 +11,9 @@ public sealed class CrashTests
     public void AGrazePushesAsideAndBringsTheChaserAndASecondOneEndsTheRun()
     {
         using var game = Begin().Wait(6).Hit(offset: new(0.45f, 0, 0.5f));
-        Assert.True(Hub.gameActive && Runner.isStumbling && Hub.chaseController!.isVisible());
+        Assert.True(Hub.gameActive);
+        Assert.True(Runner.isStumbling);
+        Assert.True(Hub.chaseController!.isVisible());
         Assert.Equal(-1, Runner.currentSlotPosition);
 
         game.Wait(0.3f).Hit(offset: new(-0.45f, 0, 0.5f));
@@ -60,12 +62,15 @@ public sealed class CrashTests
         foreach (int left in (int[])[4, 2])
         {
             game.Crash().Click(ClickType.Revive).Hit();
-            Assert.True(game.IsMoving() && Runner.blinkPlayer && game.CanClick(ClickType.Pause));
+            Assert.True(game.IsMoving());
+            Assert.True(Runner.blinkPlayer);
+            Assert.True(game.CanClick(ClickType.Pause));
             Assert.Equal(left, game.Tokens);
         }
 
         game.Crash().Click(ClickType.Revive).Wait(5);
-        Assert.True(game.Shows("2 more tokens") && !game.IsMoving(), game.Describe());
+        Assert.True(game.Shows("2 more tokens"), game.Describe());
+        Assert.False(game.IsMoving(), game.Describe());
 
         Data.UpdateReviveCount(2);
         game.Press(Key.Escape).RunIntoNextObstacle().Click(ClickType.Revive);

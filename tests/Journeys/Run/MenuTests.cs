@@ -17,14 +17,17 @@ public sealed class MenuTests
     {
         using var game = NewPlayer();
         Assert.Equal(["Play", "Settings"], Buttons);
-        Assert.True(Menu.FTUEtext.ActiveInHierarchy && Menu.BrevoLogo.ActiveInHierarchy);
+        Assert.True(Menu.FTUEtext.ActiveInHierarchy);
+        Assert.True(Menu.BrevoLogo.ActiveInHierarchy);
 
         Gui.showGUI(GUIState.MainMenu);
         Assert.Equal(["Play", "Settings"], Buttons);
 
         game.StartRun().DriveUntil(() => !Hub.showTutorial).Wait(1).Untouchable().Drive(2).Abandon();
-        Assert.True(game.CanClick(ClickType.Store) && game.CanClick(ClickType.OnClickMission));
-        Assert.False(Menu.FTUEtext.ActiveInHierarchy || Menu.BrevoLogo.ActiveInHierarchy);
+        Assert.True(game.CanClick(ClickType.Store));
+        Assert.True(game.CanClick(ClickType.OnClickMission));
+        Assert.False(Menu.FTUEtext.ActiveInHierarchy);
+        Assert.False(Menu.BrevoLogo.ActiveInHierarchy);
     }
 
     [Fact]
@@ -59,8 +62,10 @@ public sealed class MenuTests
     public void EscapeOpensAndClosesTheQuitPopupUnlessTheBlockerIsUp()
     {
         using var game = Regular();
-        Assert.True(game.Press(Key.Escape).CanClick(ClickType.QuitGame) && !game.CanClick("Play"));
-        Assert.True(game.Press(Key.Escape).CanClick("Play") && !game.CanClick(ClickType.QuitGame));
+        Assert.True(game.Press(Key.Escape).CanClick(ClickType.QuitGame));
+        Assert.False(game.CanClick("Play"));
+        Assert.True(game.Press(Key.Escape).CanClick("Play"));
+        Assert.False(game.CanClick(ClickType.QuitGame));
 
         Gui.EnableBlockerPopup(true);
         game.Press(Key.Escape);

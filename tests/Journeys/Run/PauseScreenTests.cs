@@ -23,7 +23,8 @@ public sealed class PauseScreenTests
 
         game.Click(Screen.Mission_Skip_Button[1]).Click(Screen.Mission_Skip_Button[0]);
         Assert.Equal([false, true, false], MissionManager.instance.activeMissions.Select(mission => mission.IsCompleted()));
-        Assert.True(game.Coins == 0 && game.Shows("1500 more coins"));
+        Assert.True(game.Coins == 0);
+        Assert.True(game.Shows("1500 more coins"));
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class PowerUpTests
 
         Assert.Equal(seconds / 2 + extra, game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None), 0.15);
         game.Wait(Runner.Blink_Time + 0.1f);
-        Assert.False(Meters.Timer_bar.Object.ActiveInHierarchy || Runner.blinkPlayer || IsAloft || Hub.isCoinMagnetActivated);
+        Assert.False(Meters.Timer_bar.Object.ActiveInHierarchy);
+        Assert.False(Runner.blinkPlayer);
+        Assert.False(IsAloft);
+        Assert.False(Hub.isCoinMagnetActivated);
         Assert.True(Runner.CharacterSkin.Enabled);
     }
 
@@ -34,7 +37,9 @@ public sealed class PowerUpTests
     public void AShieldTakesOneHit()
     {
         using var game = Begin().With(PowerUpTypes.Invincibility).Hit();
-        Assert.True(Hub.gameActive && !Runner.isStumbling && PowerUps.activePowerUp == PowerUpTypes.None);
+        Assert.True(Hub.gameActive);
+        Assert.False(Runner.isStumbling);
+        Assert.True(PowerUps.activePowerUp == PowerUpTypes.None);
 
         game.Wait(Runner.Blink_Time + 0.1f).Hit();
         Assert.False(Hub.gameActive);
@@ -46,10 +51,12 @@ public sealed class PowerUpTests
         using var game = Begin();
         float plain = game.Speed();
         game.With(PowerUpTypes.SpeedIncrease).Wait(1).Hit();
-        Assert.True(Hub.gameActive && game.Speed() > plain + 2);
+        Assert.True(Hub.gameActive);
+        Assert.True(game.Speed() > plain + 2);
 
         game.With(PowerUpTypes.CoinMagnet).Wait(3);
-        Assert.True(Runner.coinMagnetTrigger.ActiveSelf && game.Speed() < plain + 2);
+        Assert.True(Runner.coinMagnetTrigger.ActiveSelf);
+        Assert.True(game.Speed() < plain + 2);
     }
 
     [Fact]
@@ -99,7 +106,8 @@ public sealed class PowerUpTests
         float clearFor = PowerUps.activeSpecialPowerUpData.duration - PowerUps.respawnOriginalOffset;
         float cleared = 0.55f + game.SecondsUntil(() => !IsTrackClear());
         float rest = game.SecondsUntil(() => PowerUps.activePowerUp == PowerUpTypes.None);
-        Assert.True(cleared >= clearFor && rest > 0);
+        Assert.True(cleared >= clearFor);
+        Assert.True(rest > 0);
         Assert.Equal(clearFor + PowerUps.respawnOriginalOffset, cleared + rest, 0.1);
     }
 
@@ -130,7 +138,9 @@ public sealed class PowerUpTests
         if (atOnce) PowerUps.StopPowerUps();
         else PowerUps.deactivatePowerUp();
         game.Wait(5);
-        Assert.False(IsAloft || Hub.m_FlyClouds.ActiveSelf || Hub.vellioFlightMode.ActiveSelf);
+        Assert.False(IsAloft);
+        Assert.False(Hub.m_FlyClouds.ActiveSelf);
+        Assert.False(Hub.vellioFlightMode.ActiveSelf);
         Assert.True(Runner.CharacterSkin.IsActiveAndEnabled);
     }
 
@@ -148,7 +158,8 @@ public sealed class PowerUpTests
 
         Assert.Equal(seconds - 1, game.SecondsUntil(() => !Runner.ActivateWings), 0.15);
         game.Wait(6).Hit();
-        Assert.False(Runner.blinkPlayer || Hub.gameActive);
+        Assert.False(Runner.blinkPlayer);
+        Assert.False(Hub.gameActive);
     }
 
     [Theory]
@@ -162,7 +173,11 @@ public sealed class PowerUpTests
         Assert.False(Runner.CharacterSkin.Enabled);
 
         game.StartRun();
-        Assert.False(IsAloft || Runner.blinkPlayer || Runner.IsHoverboardActive || Meters.ispowerupActive || Hub.m_FlyClouds.ActiveSelf);
+        Assert.False(IsAloft);
+        Assert.False(Runner.blinkPlayer);
+        Assert.False(Runner.IsHoverboardActive);
+        Assert.False(Meters.ispowerupActive);
+        Assert.False(Hub.m_FlyClouds.ActiveSelf);
         Assert.True(Runner.CharacterSkin.IsActiveAndEnabled);
     }
 }

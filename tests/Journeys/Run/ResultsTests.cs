@@ -23,7 +23,8 @@ public sealed class ResultsTests
             game.Click(isBest ? ClickType.Restart : ClickType.MainMenu);
         }
 
-        Assert.True(game.BackAtMenu().CanClick(ClickType.Store) && !game.IsMoving(), game.Describe());
+        Assert.True(game.BackAtMenu().CanClick(ClickType.Store), game.Describe());
+        Assert.False(game.IsMoving(), game.Describe());
     }
 
     [Fact]

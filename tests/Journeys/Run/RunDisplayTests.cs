@@ -16,7 +16,8 @@ public sealed class RunDisplayTests
         Assert.Equal("0", Gui.inGameCoins.Text);
 
         game.WaitUntil(() => Gui.inGameCoins.Text == "2", seconds: 1).Step(3);
-        Assert.True(Gui.inGameCoins.Transform.LocalScale.X > 1 && int.Parse(Gui.inGameScore.Text) > score);
+        Assert.True(Gui.inGameCoins.Transform.LocalScale.X > 1);
+        Assert.True(int.Parse(Gui.inGameScore.Text) > score);
 
         CoinGUICollection.instance.coinCollected(1);
         Assert.Equal(coins + 3, game.Crash().ToResults().Coins);
@@ -30,7 +31,8 @@ public sealed class RunDisplayTests
             Data.UpdateHeadStartCount(1);
             Data.UpdateShieldCount(1 - Data.GetShieldCount());
         });
-        Assert.False(game.CanClick(ClickType.ActivateMegaHeadStart) || game.CanClick(ClickType.OnClickShield));
+        Assert.False(game.CanClick(ClickType.ActivateMegaHeadStart));
+        Assert.False(game.CanClick(ClickType.OnClickShield));
 
         game.Pause().Wait(10).Resume();
         Assert.InRange(game.SecondsUntil(() => !game.CanClick(ClickType.ActivateHeadStart)), 3.8, 5);
@@ -72,7 +74,8 @@ public sealed class RunDisplayTests
             game.Wait(1.5f);
         }
 
-        Assert.True(Hub.vellioFlightMode.ActiveSelf && !Meters.fillHolder!.ActiveSelf);
+        Assert.True(Hub.vellioFlightMode.ActiveSelf);
+        Assert.False(Meters.fillHolder!.ActiveSelf);
         Assert.Equal(pots.matkiModeCoinMultiplier, Hub.coinCollected());
         Assert.True(game.WaitUntil(() => PowerUps.activePowerUp == PowerUpTypes.None).Shows($"0/{pots.collectionTarget}"));
     }

@@ -23,7 +23,9 @@ public sealed class RunLifeTests
         Assert.True(ChaserGap > 6);
 
         game.Crash().ToResults().Click(ClickType.Restart);
-        Assert.True(game.IsMoving() && game.CanClick(ClickType.Pause) && Runner.CharacterSkin.Enabled);
+        Assert.True(game.IsMoving());
+        Assert.True(game.CanClick(ClickType.Pause));
+        Assert.True(Runner.CharacterSkin.Enabled);
         Assert.InRange(game.Distance, 1, 20);
         Assert.Equal(1, game.LaneAfter(Key.Right));
     }
@@ -44,7 +46,8 @@ public sealed class RunLifeTests
             game.Wait(1);
         }
 
-        Assert.True(game.IsMoving() && game.CanClick(ClickType.Pause));
+        Assert.True(game.IsMoving());
+        Assert.True(game.CanClick(ClickType.Pause));
         Assert.Equal(0, Runner.currentSlotPosition);
     }
 
@@ -106,7 +109,8 @@ public sealed class RunLifeTests
     {
         using var game = Begin().Pause().Click(ClickType.MainMenuPopUp);
         game.ClickAt(game.PlaceOf("Yes")!.Value).WaitUntil(() => game.CanClick("Play")).Click("Play").Wait(1);
-        Assert.True(Gui.GameStarted && !Gui.FaceBookLoginGiftPopUp.ActiveSelf);
+        Assert.True(Gui.GameStarted);
+        Assert.False(Gui.FaceBookLoginGiftPopUp.ActiveSelf);
     }
 
     [Fact]

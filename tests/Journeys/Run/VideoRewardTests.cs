@@ -73,7 +73,8 @@ public sealed class VideoRewardTests
         Assert.False(game.IsMoving());
 
         game.Click(ClickType.OnClickShieldBtn).WatchVideo();
-        Assert.True(game.Shows("SHIELD ACTIVATED") && !game.IsMoving());
+        Assert.True(game.Shows("SHIELD ACTIVATED"));
+        Assert.False(game.IsMoving());
         game.WaitUntil(() => !Hub._gamePaused).Step(2);
         Assert.Equal((PowerUpTypes.Invincibility, 9), (PowerUps.activePowerUp, Hub.Boost_count));
 

@@ -17,7 +17,8 @@ public sealed class SettingsTests
 
         Open(game.Restart());
         var settings = Gui.settingsPanel.Require<SettingsEventReceiver>();
-        Assert.False(settings.musicToggleButton.Value || settings.sfxToggleButton.Value);
+        Assert.False(settings.musicToggleButton.Value);
+        Assert.False(settings.sfxToggleButton.Value);
         Assert.False(AudioManager.instance.backgroundAudio.IsPlaying);
 
         game.Click("Music").Click("Sounds");
@@ -33,7 +34,10 @@ public sealed class SettingsTests
         string english = Prefs.GetString("activemissiondata_key", "");
 
         game.Click("Hindi");
-        Assert.True(game.Shows("सेटिंग") && game.Shows("परिचय") && game.Shows("आभार") && game.Shows("संगीत"), game.Describe());
+        Assert.True(game.Shows("सेटिंग"), game.Describe());
+        Assert.True(game.Shows("परिचय"), game.Describe());
+        Assert.True(game.Shows("आभार"), game.Describe());
+        Assert.True(game.Shows("संगीत"), game.Describe());
         Assert.Equal(missions, MissionManager.instance.activeMissions.Select(mission => mission.id));
         Assert.NotEqual(english, Prefs.GetString("activemissiondata_key", ""));
 
@@ -48,7 +52,9 @@ public sealed class SettingsTests
     public void BackLeadsToTheMenuAndInARunToThePauseScreen(ClickType open, ClickType back)
     {
         using var game = InSettings().Click(open).Click(back);
-        Assert.False(Gui.CreditsPanel.ActiveSelf || Gui.AboutUsPanel.ActiveSelf || Gui.settingsPanel.ActiveSelf);
+        Assert.False(Gui.CreditsPanel.ActiveSelf);
+        Assert.False(Gui.AboutUsPanel.ActiveSelf);
+        Assert.False(Gui.settingsPanel.ActiveSelf);
 
         game.BackAtMenu().StartRun().Click(ClickType.Pause);
         game.Click(ClickType.Pause_Settings);
@@ -79,7 +85,8 @@ public sealed class SettingsTests
         Assert.True(game.Shows("Device ID\n" + DeviceInfoManager.GetDeviceUniqueIdentifier()));
 
         game.Click(ClickType.OnClick_Privacy).Press(Key.Escape).Click(ClickType.OnClick_TermsAndConditions);
-        Assert.True(game.Shows("TERMS AND CONDITIONS") && game.Shows("needs no account"));
+        Assert.True(game.Shows("TERMS AND CONDITIONS"));
+        Assert.True(game.Shows("needs no account"));
         Assert.False(game.Shows("What the game keeps"));
     }
 

@@ -77,7 +77,8 @@ public class RankingTests
         Shopper.Send(ClickType.AchievementsFBYes);
         game.Wait(1).Click("Log In").Click(ClickType.BackFromAchievements);
         Shopper.Send(ClickType.FBAchv);
-        Assert.True(Gui.achievementsPanel.ActiveSelf && !game.Step(3).Host.IsSuspended);
+        Assert.True(Gui.achievementsPanel.ActiveSelf);
+        Assert.False(game.Step(3).Host.IsSuspended);
     }
 
     [Fact]

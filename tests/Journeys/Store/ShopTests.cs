@@ -15,12 +15,17 @@ public class ShopTests
     {
         using var game = Shopper.With(coins: 1234, tokens: 17).Click("Store");
         Assert.Equal(("1234", "17"), (Store.CurrentCoins.Text, Store.CurrentPremiumCoins.Text));
-        Assert.True(game.CanClick("Buy PILE_OF_COINS") && game.Shows("1500") && !game.CanClick("Upgrade 1"));
+        Assert.True(game.CanClick("Buy PILE_OF_COINS"));
+        Assert.True(game.Shows("1500"));
+        Assert.False(game.CanClick("Upgrade 1"));
 
-        Assert.True(game.Click(ClickType.StoreUpgrades).Wait(1).CanClick("Upgrade 1") && game.CanClick("Upgrade 5"));
-        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box") && game.CanClick("Buy Hoverboard"));
+        Assert.True(game.Click(ClickType.StoreUpgrades).Wait(1).CanClick("Upgrade 1"));
+        Assert.True(game.CanClick("Upgrade 5"));
+        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box"));
+        Assert.True(game.CanClick("Buy Hoverboard"));
         Assert.False(game.Click(ClickType.StoreClothes).CanClick("Buy box"));
-        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box") && !game.CanClick("shirt_1"));
+        Assert.True(game.Click(ClickType.StorePowerUps).Wait(1).CanClick("Buy box"));
+        Assert.False(game.CanClick("shirt_1"));
 
         game.Back().StartRun().Drive(5).RunIntoNextObstacle().ToResults().Click(ClickType.StoreFromEndGameScreen).Wait(1);
         Assert.True(game.CanClick("Upgrade 1"));
@@ -114,7 +119,8 @@ public class ShopTests
         Assert.Equal((0, 1), (game.Coins, Saved.GetNumOfMysteryBoxCollected()));
 
         game.Click(ClickType.OnClickMysteryBox_btn).Wait(4).Back().Wait(2);
-        Assert.True(game.CanClick(ClickType.BackFromStore) && !game.CanClick("shirt_1"), game.Describe());
+        Assert.True(game.CanClick(ClickType.BackFromStore), game.Describe());
+        Assert.False(game.CanClick("shirt_1"), game.Describe());
         Assert.Equal(($"{game.Coins}", $"{game.Tokens}"), (Store.CurrentCoins.Text, Store.CurrentPremiumCoins.Text));
     }
 
@@ -142,7 +148,8 @@ public class ShopTests
         Assert.Equal((2000, 10, 2), (game.Coins, game.Tokens, Saved.GetHeadStartCount()));
 
         for (int visit = 0; visit < 2; visit++) game.Back().Click("Heroes").Click("More coin");
-        Assert.True(game.CanClick("Buy PILE_OF_COINS") && !game.CanClick("Login"));
+        Assert.True(game.CanClick("Buy PILE_OF_COINS"));
+        Assert.False(game.CanClick("Login"));
     }
 
     [Theory]

@@ -45,7 +45,8 @@ public sealed class MoveTests : EmptyRoadTest
         game.Host.Input.TapKey(key);
         game.Step(2);
 
-        Assert.True(Vector3.Distance(before.Feet, Feet) > 0.01f || CapsuleHeight != before.CapsuleHeight);
+        Assert.True(Vector3.Distance(before.Feet, Feet) > 0.01f || CapsuleHeight != before.CapsuleHeight,
+            $"{key} neither moved the runner from {before.Feet} nor changed his height of {before.CapsuleHeight}.");
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class TutorialTests
             Assert.Equal(roll, Arrow.Transform.LocalEulerAngles.Z, 0.1f);
 
             game.WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
-            Assert.True(MetresToObstacle() > 20 && !Hub.goBackinTutorial, $"The lesson {lesson} was failed.");
+            Assert.True(MetresToObstacle() > 20, $"The lesson {lesson} was failed.");
+            Assert.False(Hub.goBackinTutorial, $"The lesson {lesson} was failed.");
         }
 
         game.WaitUntil(() => game.Shows("Tutorial Completed"));
