@@ -15,6 +15,11 @@ public static partial class MissionTables
     /// <summary>The patterns, the icon, and each language's texts.</summary>
     static readonly int CellsPerWording = 2 + TextsPerLanguage * Languages.Length;
 
+    public const string SetsFile = $"data/sources/{Sets}";
+
+    /// <summary>The line of each set, in the order of the sets.</summary>
+    public static int[] SetLines(string data) => [.. Lines(data, Sets).Select(set => set.Line)];
+
     public static IEnumerable<(string Target, string Text)> Build(string data)
     {
         var wordings = new Dictionary<string, (int Line, string[] Cells)>();

@@ -30,18 +30,22 @@ public static partial class WiringCheck
         var rows = TextTable.Rows(BuildData.ProjectDataFolder());
         foreach (var row in rows)
         {
-            if (row.Count() > 1) yield return $"The text \"{row.Key}\" is in the table {row.Count()} times.";
-            if (row.Elements().Count(cell => cell.Value != "") < 3) yield return $"The text \"{row.Key}\" lacks a language.";
+            string at = $"data/{TextTable.File}, line {Line(row.First())}";
+            if (row.Count() > 1) yield return $"{at}: the text \"{row.Key}\" is there again on line {Line(row.ElementAt(1))}.";
+            if (row.Elements().Count(cell => cell.Value != "") < 3) yield return $"{at}: the text \"{row.Key}\" lacks a language.";
         }
 
         foreach (string file in Directory.EnumerateFiles(Path.Combine(projectFolder, "src"), "*.cs", SearchOption.AllDirectories))
         {
-            var ids = TextIdInCode().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value);
-            foreach (string id in ids.Where(id => !rows.Contains(id)))
+            string code = File.ReadAllText(file);
+            foreach (var match in TextIdInCode().Matches(code).Where(match => !rows.Contains(match.Groups[1].Value)))
             {
-                yield return $"{Path.GetFileName(file)} asks for the unknown text \"{id}\".";
+                int line = code.AsSpan(0, match.Index).Count('\n') + 1;
+                yield return $"{Path.GetRelativePath(projectFolder, file)}, line {line}: the unknown text \"{match.Groups[1].Value}\".";
             }
         }
+
+        static int Line(XElement row) => ((System.Xml.IXmlLineInfo)row).LineNumber;
     }
 
     static IEnumerable<string> UnsetFields(Component component) =>
