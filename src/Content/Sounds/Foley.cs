@@ -27,11 +27,7 @@ static class Foley
         Tape.Effect(name, 0.35f + pieces * 0.06f, Strong, tape =>
         {
             tape.Thump(thumpHz);
-            // The clatter is part of the sound and the same in every run: its own fixed pattern, which takes
-            // nothing from the game's chance.
-#pragma warning disable RS0030
-            var chance = new Random(pieces);
-#pragma warning restore RS0030
+            var chance = FixedChance(pieces);
             for (int i = 0; i < pieces; i++)
             {
                 var piece = Chime(debrisHz * (0.6f + chance.NextSingle()), 1.73f, 2.5f).Plus(Noise(debrisHz * 2f), 0.8f).Struck(0.16f);

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// The one seam of time: the only place that reads the machine's clocks.
+#pragma warning disable RS0030
+
 namespace Torvik.Engine;
 
 /// <summary>The machine's own clocks.</summary>

@@ -1,3 +1,6 @@
+// The one seam of chance: the only place that makes a random source for the game.
+#pragma warning disable RS0030
+
 namespace Torvik.Engine;
 
 /// <summary>The game's one source of chance: the same seed gives the same run.</summary>

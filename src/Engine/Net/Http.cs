@@ -13,8 +13,11 @@ public static class Http
     /// <summary>Enough for a moved address and its secure form; a loop of redirects ends here.</summary>
     public const int MostRedirects = 5;
 
+    // The one seam of the network: the only place that opens connections.
+#pragma warning disable RS0030
     public static HttpMessageHandler NewNetworkHandler() =>
         new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = MostRedirects };
+#pragma warning restore RS0030
 
     /// <summary>Whether the text is an absolute http or https address.</summary>
     public static bool IsWebAddress(string? address) =>

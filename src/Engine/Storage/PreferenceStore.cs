@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// The saves are paced by the machine's own clock, not the game's: see SaveInterval.
+#pragma warning disable RS0030
+
 namespace Torvik.Engine.Storage;
 
 /// <summary>Keeps the preferences in memory, and on the disk with their previous copy beside them.</summary>

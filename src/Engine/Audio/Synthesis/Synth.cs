@@ -46,7 +46,7 @@ public static class Synth
         float period = SoundClip.SampleRate / hz - 0.5f;
         float[] line = new float[(int)(period - 0.1f)];
         float rest = period - line.Length, tuning = (1f - rest) / (1f + rest);
-        var chance = new Random(line.Length);
+        var chance = FixedChance(line.Length);
         for (int i = 0; i < line.Length; i++) line[i] = 1f - 2f * i / line.Length + 0.6f * (chance.NextSingle() - 0.5f);
 
         int at = 0;
@@ -63,10 +63,18 @@ public static class Synth
 
     public static Signal Noise(float hz, float sharpness = 1f) => Noise(_ => hz, sharpness);
 
+    /// <summary>
+    /// A sound's own pattern of chance, the same in every run for the same seed: it takes nothing from <see cref="Rng"/>,
+    /// so making a sound never changes a run.
+    /// </summary>
+#pragma warning disable RS0030
+    public static Random FixedChance(int seed) => new(seed);
+#pragma warning restore RS0030
+
     /// <summary>Hiss around a frequency. It has a chance of its own, so it leaves the game's alone.</summary>
     public static Signal Noise(Signal hz, float sharpness = 1f)
     {
-        var chance = new Random((int)hz(0f));
+        var chance = FixedChance((int)hz(0f));
         return Band(_ => 2f * chance.NextSingle() - 1f, hz, sharpness);
     }
 
