@@ -17,11 +17,12 @@ static class VirtualScreen
             : [program, .. args];
     }
 
+    /// <summary>Tall enough for a window of 1080 x 1920, the largest that the bench measures.</summary>
     public static int RunAgain(string[] args)
     {
         try
         {
-            using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", .. Self(args)]);
+            using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x2000x24", .. Self(args)]);
             child.WaitForExit();
             return child.ExitCode;
         }

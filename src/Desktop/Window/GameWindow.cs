@@ -10,6 +10,9 @@ public sealed class GameWindow : IDisposable
     const int StepsToFirstPicture = 2;
     const float ShareOfMonitor = 0.89f;
 
+    /// <summary>How long the window system may take to give a window the size asked for.</summary>
+    static readonly TimeSpan ResizeWait = TimeSpan.FromSeconds(2);
+
     /// <summary>Above this height, pixels are too small for stepped edges to show.</summary>
     const int TallestOversampled = 1440;
 
@@ -97,6 +100,20 @@ public sealed class GameWindow : IDisposable
     /// itself as it is built; meanwhile the window keeps the picture of the scene before it.
     /// </summary>
     public static bool HasPicture(GameHost game) => Clock.SinceSceneLoad > 0 || game.IsSuspended;
+
+    /// <summary>Gives the window a size in pixels, as a player who drags its edges would.</summary>
+    public void Resize((int Width, int Height) size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != size && waited.Elapsed < ResizeWait)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+
+        FitPicture();
+    }
 
     public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 

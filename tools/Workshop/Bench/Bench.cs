@@ -20,6 +20,7 @@ static partial class Bench
     {
         using var window = new GameWindow(verticalSync: false);
         window.Reveal();
+        if (Array.IndexOf(args, "--size") is >= 0 and var at) window.Resize(Size(args[at + 1]));
 
         using (var empty = new ScratchGame())
         {
@@ -42,6 +43,11 @@ static partial class Bench
         if (args.Number("minutes", 0) is > 0 and var minutes) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
         return 0;
     }
+
+    /// <summary>A window size written as WIDTHxHEIGHT, in pixels.</summary>
+    static (int Width, int Height) Size(string text) =>
+        text.Split('x') is [var width, var height] ? (int.Parse(width), int.Parse(height)) :
+            throw new ArgumentException($"A size is written as 1080x1920, not as \"{text}\".");
 
     static Journey Running(Journey game)
     {
