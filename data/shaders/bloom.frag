@@ -1,6 +1,6 @@
 // PASS 0 adds the glow to the picture, 1 blurs along one axis, 2 shrinks the picture, keeps what is bright and blurs it
 // along both. A software rasteriser waits for each pass to end before the next begins, so there are few of them.
-// ALIGNED: the picture has the size of the result, so each pixel reads its own texel, unfiltered.
+// ALIGNED: the picture has the size of the result, so each pixel reads its own texel, unfiltered. SKY_BENEATH: see common.glsl.
 in vec2 vUv;
 uniform sampler2D _MainTex;
 uniform sampler2D _Bloom;
@@ -16,10 +16,11 @@ const vec3 Weights = vec3(Centre * Centre + 2.0 * Side * Side, 2.0 * Centre * Si
 vec3 pictureAt(vec2 uv)
 {
 #ifdef ALIGNED
-    return texelFetch(_MainTex, ivec2(uv * vec2(textureSize(_MainTex, 0))), 0).rgb;
+    vec4 picture = texelFetch(_MainTex, ivec2(uv * vec2(textureSize(_MainTex, 0))), 0);
 #else
-    return texture(_MainTex, uv).rgb;
+    vec4 picture = texture(_MainTex, uv);
 #endif
+    return overSky(picture, skyAt(uv));
 }
 
 vec3 pairAt(vec2 uv, vec2 offset)
@@ -27,10 +28,11 @@ vec3 pairAt(vec2 uv, vec2 offset)
     return texture(_MainTex, uv + offset).rgb + texture(_MainTex, uv - offset).rgb;
 }
 
-// One filtered read, which averages four texels: a software rasteriser spends most of this pass on reads.
-vec3 brightAt(vec2 uv)
+// One filtered read, which averages four texels: a software rasteriser spends most of this pass on reads. The sky beneath
+// is a gentle gradient, so that of the middle tap stands for all of them.
+vec3 brightAt(vec2 uv, vec3 sky)
 {
-    vec3 color = texture(_MainTex, uv).rgb;
+    vec3 color = overSky(texture(_MainTex, uv), sky);
     float brightness = dot(color, vec3(0.4, 0.45, 0.15));
     return color * max(0.0, brightness - _BloomParams.w) / max(brightness, 1e-3);
 }
@@ -49,9 +51,10 @@ void main()
     // The product of the five-tap blur across and the one up and down, which is what the two in turn would give.
     float taps[3] = float[3](Weights.x, Weights.y, Weights.z);
     vec3 glow = vec3(0.0);
+    vec3 sky = skyAt(vUv);
     for (int row = -2; row <= 2; row++)
         for (int column = -2; column <= 2; column++)
-            glow += brightAt(vUv + stride * vec2(column, row)) * (taps[abs(column)] * taps[abs(row)]);
+            glow += brightAt(vUv + stride * vec2(column, row), sky) * (taps[abs(column)] * taps[abs(row)]);
     result = vec4(glow, 1.0);
 #endif
 }

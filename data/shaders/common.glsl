@@ -43,6 +43,24 @@ vec3 skyColor(vec3 direction)
     return mix(mix(HORIZON, SKY, smoothstep(-0.02, 0.13, height)), ZENITH, smoothstep(0.06, 0.5, height));
 }
 
+// The sky at a point of the picture, from (0, 0) at its bottom left to (1, 1) at its top right.
+vec3 skyAt(vec2 uv)
+{
+    return skyColor(normalize(vec3((uv * 2.0 - 1.0) * HALF_SIZE, 1.0)));
+}
+
+// SKY_BENEATH: the picture was painted without its sky, over nothing, so its alpha says how much of each pixel the world
+// covers, and the sky is laid beneath it as it is read. Colours are premultiplied by their opacity, so this gives what
+// painting the sky first would have given. Otherwise the sky is not read, and costs nothing.
+vec3 overSky(vec4 picture, vec3 sky)
+{
+#ifdef SKY_BENEATH
+    return picture.rgb + (1.0 - picture.a) * sky;
+#else
+    return picture.rgb;
+#endif
+}
+
 float fogAt(float depth)
 {
     return smoothstep(0.0, 1.0, (depth - FOG_START) / FOG_DEPTH) * FOGGED * PERSPECTIVE;

@@ -11,8 +11,11 @@ sealed class Blitter : IBlitter
     readonly GpuCache<(int Width, int Height, bool HalfFloat, int Number), GpuTarget> targets =
         new(key => new GpuTarget(key.Width, key.Height, key.HalfFloat), FramesKept);
 
-    readonly Dictionary<(string Name, int Pass, bool Aligned), GpuProgram> programs = [];
+    readonly Dictionary<(string Name, int Pass, bool Aligned, bool SkyBeneath), GpuProgram> programs = [];
     readonly HashSet<RenderTarget> lent = [], lentOn = [];
+
+    /// <summary>Pictures of this frame painted without their sky, and what gives a program the sky's pass.</summary>
+    readonly Dictionary<RenderTarget, Action<GpuProgram>> skyless = [];
     readonly uint noVertices = Rlgl.LoadVertexArray();
 
     public bool SupportsHalfFloat { get; init; }
@@ -31,10 +34,19 @@ sealed class Blitter : IBlitter
     /// <summary>Lends a temporary target on through the next frame, so that what it holds can still be read then.</summary>
     public void LendOn(RenderTarget target) => lentOn.Add(target);
 
+    /// <summary>
+    /// Says that a picture was painted without its sky, which each blit that reads it in this frame lays beneath it: that
+    /// costs a software rasteriser far less than painting the sky as a pass of its own.
+    /// </summary>
+    /// <param name="describe">Gives a program the lens and atmosphere of the pass that painted the picture.</param>
+    public void LaySkyBeneath(RenderTarget picture, Action<GpuProgram> describe) => skyless[picture] = describe;
+
     public void Blit(RenderTarget source, RenderTarget destination, Material? material = null, int pass = 0)
     {
         bool aligned = (source.Width, source.Height) == (destination.Width, destination.Height);
-        var program = Use(material?.Shader?.Name ?? "copy", pass, aligned);
+        bool skyBeneath = skyless.TryGetValue(source, out var describe);
+        var program = Use(material?.Shader?.Name ?? "copy", pass, aligned, skyBeneath);
+        describe?.Invoke(program);
         if (material != null) SetValues(program, material.Values);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(((GpuTarget)source).TextureId);
@@ -47,10 +59,17 @@ sealed class Blitter : IBlitter
     /// The source is as large as the viewport, so each pixel reads one texel: filtering would give the same colour, and
     /// costs a software rasteriser a fifth of the composite's time and a third of a copy's.
     /// </param>
-    public GpuProgram Use(string name, int pass = 0, bool aligned = false)
+    public GpuProgram Use(string name, int pass = 0, bool aligned = false, bool skyBeneath = false)
     {
-        if (!programs.TryGetValue((name, pass, aligned), out var program))
-            programs[(name, pass, aligned)] = program = new("screen", name, aligned ? [$"PASS {pass}", "ALIGNED"] : [$"PASS {pass}"]);
+        var variant = (name, pass, aligned, skyBeneath);
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            List<string> defines = [$"PASS {pass}"];
+            if (aligned) defines.Add("ALIGNED");
+            if (skyBeneath) defines.Add("SKY_BENEATH");
+            programs[variant] = program = new("screen", name, defines);
+        }
+
         program.Use();
         return program;
     }
@@ -65,6 +84,7 @@ sealed class Blitter : IBlitter
 
     public void EndFrame()
     {
+        skyless.Clear();
         lent.Clear();
         lent.UnionWith(lentOn);
         lentOn.Clear();

@@ -22,11 +22,15 @@ sealed class FramePainter
     /// <summary>What each effect's camera drew in the last frame, while passes wait for each other.</summary>
     Dictionary<ImageEffect, GpuTarget> lastPictures = [], newPictures = [];
 
+    /// <summary>Gives a program the lens and atmosphere last described, for the sky that a blit lays beneath the world.</summary>
+    readonly Action<GpuProgram> describeSky;
+
     public FramePainter(bool softwareRasteriser)
     {
         blitter = new Blitter { SupportsHalfFloat = !softwareRasteriser };
         software = softwareRasteriser ? new SoftwareRasteriser() : null;
         (textures, ownsTextures) = (new GpuTextures(AssetFramesKept), true);
+        describeSky = program => scene.Use(program, Material.Backdrop);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         ClearToBackground();
     }
@@ -37,6 +41,7 @@ sealed class FramePainter
     {
         blitter = new Blitter { SupportsHalfFloat = false };
         (textures, ownsTextures) = (window.textures, false);
+        describeSky = program => scene.Use(program, Material.Backdrop);
         Gl.SetUpLikeRaylib();
         ClearToBackground();
     }
@@ -44,11 +49,23 @@ sealed class FramePainter
     /// <summary>What a picture without a sky is cleared to: the ink of the screens.</summary>
     static void ClearToBackground() => Rlgl.ClearColor(0x1B, 0x1F, 0x4B, 0xFF);
 
-    /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
-    /// <param name="world">What <see cref="PaintWorld"/> painted of the frame on another thread.</param>
-    public void Show(DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, int oversampling, GpuTarget? world = null)
+    static void ClearToNothing()
     {
-        Paint(frame, picture, oversampling, overlapsPasses: software != null && world == null, world);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        GpuState.Clear(color: true);
+        ClearToBackground();
+    }
+
+    /// <summary>Draws a frame into its rectangle of the window, and the pattern around it.</summary>
+    /// <param name="worldSize">
+    /// The size of the picture in which the world is painted: larger than the window's to smooth its edges, or smaller
+    /// where the window has more pixels than a software rasteriser can fill. The interface is drawn at the window's own.
+    /// </param>
+    /// <param name="world">What <see cref="PaintWorld"/> painted of the frame on another thread.</param>
+    public void Show(
+        DrawList frame, GpuTarget picture, int windowWidth, int windowHeight, (int Width, int Height) worldSize, GpuTarget? world = null)
+    {
+        Paint(frame, picture, worldSize, overlapsPasses: software != null && world == null, world);
 
         int right = picture.Left + picture.Width, top = picture.Bottom + picture.Height;
         var half = new Vector2(picture.Width, picture.Height) / 2;
@@ -66,7 +83,7 @@ sealed class FramePainter
     {
         var large = (GpuTarget)blitter.GetTemporary(2 * width, 2 * height);
         var target = (GpuTarget)blitter.GetTemporary(width, height);
-        Paint(frame, large, oversampling: 1, overlapsPasses: false, world: null);
+        Paint(frame, large, (large.Width, large.Height), overlapsPasses: false, world: null);
         blitter.Blit(large, target);
         var picture = target.Read();
         EndFrame();
@@ -98,7 +115,8 @@ sealed class FramePainter
 
     /// <summary>
     /// Paints the pass that draws the frame's sky, the world, into a picture, and hands it to the software rasteriser to
-    /// fill. It can be read until the next call; without such a pass there is none.
+    /// fill. The sky is left out, for <see cref="Show"/> to lay beneath the picture as it copies it. The picture can be
+    /// read until the next call; without such a pass there is none.
     /// </summary>
     public GpuTarget? PaintWorld(DrawList frame, int width, int height)
     {
@@ -107,7 +125,7 @@ sealed class FramePainter
 
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
         var picture = (GpuTarget)blitter.GetTemporary(width, height);
-        PaintPass(frame, passes[0], picture);
+        PaintPass(frame, passes[0], picture, skyBeneath: true);
         blitter.LendOn(picture);
         Gl.Flush();
         EndFrame();
@@ -130,14 +148,13 @@ sealed class FramePainter
     /// offered the last picture of its camera before anything is drawn, and what it makes of it is done while the new one
     /// is drawn.
     /// </param>
-    /// <param name="world">The picture of the pass that draws the sky, painted already.</param>
-    void Paint(DrawList frame, GpuTarget target, int oversampling, bool overlapsPasses, GpuTarget? world)
+    /// <param name="world">The picture of the pass that draws the sky, painted already without the sky.</param>
+    void Paint(DrawList frame, GpuTarget target, (int Width, int Height) worldSize, bool overlapsPasses, GpuTarget? world)
     {
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
 
         var passes = Shown(frame);
-        int width = target.Width * oversampling, height = target.Height * oversampling;
-        if (overlapsPasses) OfferLastPictures(passes, width, height);
+        if (overlapsPasses) OfferLastPictures(passes, worldSize.Width, worldSize.Height);
 
         target.Bind();
         if (passes.IsEmpty || !passes[0].DrawsSky) GpuState.Clear(color: true);
@@ -146,17 +163,20 @@ sealed class FramePainter
         {
             if (world != null && pass.DrawsSky)
             {
-                if (EffectOf(pass) is { } reworks) reworks.OnRenderImage(blitter, world, target);
-                else blitter.Blit(world, target);
+                scene.Describe(pass.Lens, pass.Atmosphere);
+                blitter.LaySkyBeneath(world, describeSky);
+                Finish(EffectOf(pass), world, target);
                 continue;
             }
 
-            if (EffectOf(pass) is { } effect)
+            // A graphics card paints a world without an effect straight into the window, at the window's size.
+            var effect = EffectOf(pass);
+            if (effect != null || (software != null && pass.DrawsSky && worldSize != (target.Width, target.Height)))
             {
-                var source = (GpuTarget)blitter.GetTemporary(width, height);
+                var source = (GpuTarget)blitter.GetTemporary(worldSize.Width, worldSize.Height);
                 PaintPass(frame, pass, source);
-                effect.OnRenderImage(blitter, source, target);
-                if (!overlapsPasses) continue;
+                Finish(effect, source, target);
+                if (effect == null || !overlapsPasses) continue;
 
                 blitter.LendOn(source);
                 newPictures[effect] = source;
@@ -169,6 +189,23 @@ sealed class FramePainter
 
         target.Bind();
         if (overlapsPasses) (lastPictures, newPictures) = (newPictures, lastPictures);
+    }
+
+    /// <summary>Copies the world into the window, reworked by its effect if it has one.</summary>
+    /// <remarks>
+    /// A world smaller than the window is finished at its own size and then enlarged, so that each pixel of the window
+    /// costs a software rasteriser one filtered read, and what the effect and the sky cost shrinks with the world.
+    /// </remarks>
+    void Finish(ImageEffect? effect, GpuTarget world, GpuTarget target)
+    {
+        bool enlarged = world.Width < target.Width && world.Height < target.Height;
+        var finished = enlarged ? (GpuTarget)blitter.GetTemporary(world.Width, world.Height) : target;
+        if (effect != null) effect.OnRenderImage(blitter, world, finished);
+        else blitter.Blit(world, finished);
+        if (!enlarged) return;
+
+        blitter.Blit(finished, target);
+        blitter.ReleaseTemporary(finished);
     }
 
     /// <summary>An effect reworks only a picture that the pass draws whole, sky and all.</summary>
@@ -189,10 +226,13 @@ sealed class FramePainter
         lastPictures.Clear();
     }
 
-    void PaintPass(DrawList frame, DrawPass pass, GpuTarget target)
+    /// <param name="skyBeneath">Leaves out the sky, over a picture cleared to nothing, for a blit to lay beneath it.</param>
+    void PaintPass(DrawList frame, DrawPass pass, GpuTarget target, bool skyBeneath = false)
     {
         target.Bind();
         scene.Describe(pass.Lens, pass.Atmosphere);
+        if (skyBeneath) ClearToNothing();
+
         foreach (var command in pass.Commands)
         {
             SetClip(command.Clip, pass.Lens, target);
@@ -207,7 +247,7 @@ sealed class FramePainter
                     GpuState.Set(depthTest: command.Kind == DrawKind.Sprites, depthWrite: false, blend: true, Culling.None);
                     triangles.Draw(command.First, command.Count);
                     break;
-                case DrawKind.Sky:
+                case DrawKind.Sky when !skyBeneath:
                     scene.Use(blitter.Use("sky"), Material.Backdrop);
                     blitter.Cover(behindSolids: true);
                     break;

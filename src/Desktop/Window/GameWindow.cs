@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -18,6 +19,9 @@ public sealed class GameWindow : IDisposable
 
     readonly DrawList[] lists = [new(), new()];
     readonly bool software;
+
+    /// <summary>With a software rasteriser, the size that the world is painted at; a graphics card paints it whole.</summary>
+    readonly WorldScale? worldScale;
     GpuTarget picture = new(0, 0, BaseWidth, BaseHeight);
     FramePainter? painter;
     DrawList frame;
@@ -48,6 +52,7 @@ public sealed class GameWindow : IDisposable
 
         // Multisampling must be asked for before the window exists, and would halve a software rasteriser's speed.
         software = RaylibLog.SawSoftwareRasteriser;
+        worldScale = software ? new WorldScale() : null;
         if (software) return;
         Raylib.CloseWindow();
         Open(ConfigFlags.Msaa4xHint);
@@ -105,7 +110,7 @@ public sealed class GameWindow : IDisposable
     public void Resize((int Width, int Height) size)
     {
         Raylib.SetWindowSize(size.Width, size.Height);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
         while ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != size && waited.Elapsed < ResizeWait)
         {
             Thread.Sleep(1);
@@ -126,17 +131,28 @@ public sealed class GameWindow : IDisposable
         FitPicture();
         if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
 
+        long start = Stopwatch.GetTimestamp();
         frame = Spare.Collect();
         if (Painting() is { } thread)
         {
             DrawWhilePainting(thread);
-            return;
+        }
+        else
+        {
+            Painter.Show(frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize);
+            Raylib.SwapScreenBuffer();
         }
 
-        int oversampling = software || picture.Height > TallestOversampled ? 1 : 2;
-        Painter.Show(frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), oversampling);
-        Raylib.SwapScreenBuffer();
+        worldScale?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+
+    /// <summary>
+    /// A graphics card paints the world at twice the size of a window that is not too tall, to smooth its edges; a
+    /// software rasteriser paints it as large as it can afford.
+    /// </summary>
+    (int Width, int Height) WorldSize =>
+        worldScale?.Of(picture.Width, picture.Height) ??
+        (picture.Height > TallestOversampled ? (picture.Width, picture.Height) : (2 * picture.Width, 2 * picture.Height));
 
     /// <summary>A picture of the running game in any size and shape.</summary>
     public Texture Photograph(int width, int height)
@@ -177,7 +193,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     void DrawWhilePainting(PaintingThread thread)
     {
-        toPaint = (frame, picture.Width, picture.Height);
+        toPaint = (frame, WorldSize.Width, WorldSize.Height);
         thread.Begin(paintWorld!);
         if (painted is { } last) Show(last);
 
@@ -189,7 +205,7 @@ public sealed class GameWindow : IDisposable
 
     void Show((DrawList Frame, GpuTarget? World) painted)
     {
-        Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 1, painted.World);
+        Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize, painted.World);
         Raylib.SwapScreenBuffer();
     }
 

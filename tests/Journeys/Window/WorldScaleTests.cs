@@ -1,0 +1,120 @@
+using Torvik.Desktop;
+
+namespace Torvik.Tests;
+
+/// <summary>How finely a software rasteriser paints the world, for machines of known speed.</summary>
+public sealed class WorldScaleTests
+{
+    const int Width = 1080, Height = 1920;
+
+    /// <summary>
+    /// A machine that takes so many ms for a frame at each scale, with a spread of ±30% from frame to frame as other
+    /// programs come and go.
+    /// </summary>
+    sealed class Machine(Func<float, double> frameMs, int seed = 1)
+    {
+        readonly Random noise = new(seed);
+
+        /// <summary>A frame's cost is a fixed part and a part that grows with the world's pixels.</summary>
+        public Machine(double fixedMs, double fullWorldMs)
+            : this(scale => fixedMs + fullWorldMs * scale * scale)
+        {
+        }
+
+        public readonly List<float> Scales = [];
+
+        public WorldScale Play(int frames, WorldScale? scale = null)
+        {
+            scale ??= new WorldScale();
+            for (int frame = 0; frame < frames; frame++)
+            {
+                var (_, worldHeight) = scale.Of(Width, Height);
+                scale.Note(frameMs((float)worldHeight / Height) * (0.7 + 0.6 * noise.NextDouble()));
+                Scales.Add(scale.Value);
+            }
+
+            return scale;
+        }
+
+        /// <summary>How often the scale went coarser.</summary>
+        public int Coarsenings => Scales.Zip(Scales.Skip(1)).Count(pair => pair.Second < pair.First);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 40, 1)] // no window of the smallest size is ever painted coarser
+    [InlineData(720, 1280, 40, 0.75)] // the world keeps 960 rows
+    [InlineData(1080, 1920, 40, 0.5)]
+    [InlineData(1080, 1920, 1, 1)] // a fast machine paints the whole window
+    [InlineData(2160, 3840, 40, 0.25)]
+    public void TheWorldKeepsItsRowsAndGrowsAsFineAsTheFramesAllow(int width, int height, double frameMs, float settled)
+    {
+        var scale = new WorldScale();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            var (worldWidth, worldHeight) = scale.Of(width, height);
+            Assert.True(worldHeight >= Math.Min(height, WorldScale.FewestRows), $"{worldHeight} rows at frame {frame}.");
+            Assert.Equal((width * worldHeight / height, worldHeight), (worldWidth, worldHeight));
+            scale.Note(frameMs);
+        }
+
+        Assert.Equal(settled, scale.Value);
+    }
+
+    [Theory]
+    [InlineData(2, 10, 0.75)] // finer would make the typical frame 9.7 ms, too close to a slow one
+    [InlineData(2, 5, 1)]
+    [InlineData(0.5, 24, 0.5)] // a step finer would be half as slow again
+    [InlineData(6, 40, 0.5)] // too slow even at the coarsest scale, which it keeps
+    public void OnANoisyMachineItSettlesAtTheFinestScaleThatKeepsFramesFastWithoutSwinging(
+        double fixedMs, double fullWorldMs, float settled)
+    {
+        var machine = new Machine(fixedMs, fullWorldMs);
+        var scale = machine.Play(frames: 3600);
+
+        Assert.Equal(settled, scale.Value);
+        Assert.InRange(machine.Coarsenings, 0, 1);
+    }
+
+    [Fact]
+    public void AScaleThatProvedSlowIsTriedAgainOnlyAfterAWhile()
+    {
+        // Up to three quarters the frames are fast; above, the machine runs out of threads.
+        var machine = new Machine(scale => scale <= 0.75f ? 4 : 14);
+        var scale = machine.Play(frames: 3600);
+
+        Assert.Equal(0.75, scale.Value);
+        Assert.InRange(machine.Coarsenings, 1, 3600 / WorldScale.FramesBarred);
+        Assert.True(machine.Scales.Count(each => each > 0.75f) < 3600 / 10, "Slow frames were tried too often.");
+    }
+
+    [Fact]
+    public void AMachineThatSlowsDownGoesCoarserAndAFewSlowFramesDoNot()
+    {
+        var fast = new Machine(fixedMs: 2, fullWorldMs: 4);
+        var scale = fast.Play(frames: 600);
+        Assert.Equal(1, scale.Value);
+
+        // One frame in five is slow, as when another program takes the processor now and then.
+        for (int frame = 0; frame < 600; frame++)
+        {
+            scale.Of(Width, Height);
+            scale.Note(frame % 5 == 0 ? 50 : 6);
+        }
+
+        Assert.Equal(1, scale.Value);
+
+        new Machine(fixedMs: 6, fullWorldMs: 16).Play(frames: 600, scale);
+        Assert.Equal(0.5, scale.Value);
+    }
+
+    [Fact]
+    public void AResizedWindowStartsAgainAtTheCoarsestScaleForItsSize()
+    {
+        var machine = new Machine(fixedMs: 1, fullWorldMs: 2);
+        var scale = machine.Play(frames: 600);
+        Assert.Equal(1, scale.Value);
+
+        Assert.Equal((810, 1080), scale.Of(1080, 1440));
+        Assert.Equal(0.75, scale.Value);
+    }
+}
