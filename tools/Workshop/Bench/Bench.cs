@@ -18,14 +18,17 @@ static partial class Bench
 
     public static int Run(string[] args)
     {
+        using var memory = new MemoryWatch();
         using var window = new GameWindow(verticalSync: false);
         window.Reveal();
         if (Array.IndexOf(args, "--size") is >= 0 and var at) window.Resize(Size(args[at + 1]));
 
+        double emptyMs;
         using (var empty = new ScratchGame())
         {
             new SceneObject("Camera").Add(new Camera());
-            Print("empty_frame_ms", TimeFrames(() => { }, empty.Host.Step, window).Times[Frames / 2]);
+            emptyMs = TimeFrames(() => { }, empty.Host.Step, window).Times[Frames / 2];
+            Print("empty_frame_ms", emptyMs);
         }
 
         using var scratch = new ScratchGame();
@@ -39,8 +42,11 @@ static partial class Bench
         Print("triangles", triangles);
         Print("frame_ms_median", times[Frames / 2]);
         Print("frame_ms_p99", times[Frames * 99 / 100]);
-        Print("rss_mb", ResidentMb());
+        Print("frame_p99_per_empty", times[Frames * 99 / 100] / emptyMs);
         if (args.Number("minutes", 0) is > 0 and var minutes) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
+
+        // The peak of the whole bench, from the window's opening, as read once a second.
+        Print("rss_mb", memory.Samples.Max(sample => sample.ResidentMb));
         return 0;
     }
 
