@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
         Current = this;
         Options = options;
         Clock.Start(options.Time);
+        LastTidyMs = Clock.MonotonicMs;
         Rng.Seed(options.Seed);
         Display.Reset();
         Preferences = new PreferenceStore(options.DataFolder);
@@ -51,6 +52,12 @@ public sealed class GameHost : IDisposable
     }
 
     internal bool IsReachable { get; set; } = true;
+
+    /// <summary>Set by <see cref="Memory.TidyAtPause"/>, and cleared at the end of the step.</summary>
+    internal bool TidyAsked { get; set; }
+
+    /// <summary>On <see cref="Clock.MonotonicMs"/>: the last tidy, or the launch.</summary>
+    internal long LastTidyMs { get; set; }
     internal ConcurrentDictionary<Type, object> Services { get; } = new();
     internal PreferenceStore Preferences { get; }
     internal Stage Stage { get; } = new();
@@ -85,6 +92,7 @@ public sealed class GameHost : IDisposable
         Stage.Step(IsSuspended);
         Raise(Stepped);
         Preferences.SaveInBackgroundIfDue();
+        Memory.TidyIfAsked(this);
 
         SynchronizationContext.SetSynchronizationContext(context);
     }

@@ -9,8 +9,12 @@ public sealed partial class GUIManager
     /// <summary>The coin balance on the list of upgrades.</summary>
     [Wired] public Label upgradeScreenScore = null!;
 
+    /// <summary>Screens at which a player pauses, where a collection of the memory let go of in the run is not felt.</summary>
+    static readonly GUIState[] RestingScreens = [GUIState.MainMenu, GUIState.EndGame, GUIState.Store];
+
     public void showGUI(GUIState state)
     {
+        if (Array.IndexOf(RestingScreens, state) >= 0) Memory.TidyAtPause();
         ShowBackdrop(true);
         switch (state)
         {
