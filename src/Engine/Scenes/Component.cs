@@ -16,6 +16,7 @@ public abstract partial class Component : Entity
         get => enabled;
         set
         {
+            if (enabled != value && Object is { } owner) HitWatch.Changed(owner.Transform);
             enabled = value;
             if (IsCreated) Refresh();
         }

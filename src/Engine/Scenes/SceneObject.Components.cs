@@ -15,6 +15,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
+        HitWatch.Changed(Transform);
         components.Add(component);
         component.CreateIfActive();
         component.Refresh();
@@ -114,5 +115,9 @@ public sealed partial class SceneObject
         for (int i = 0, count = components.Count; i < count; i++) components[i].Call(hook, other: other);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        HitWatch.Changed(Transform);
+        components.Remove(component);
+    }
 }

@@ -58,6 +58,7 @@ public sealed partial class SceneObject : Entity
     {
         if (ActiveSelf == active) return;
 
+        HitWatch.ChangedWithParent(Transform);
         ActiveSelf = active;
         RefreshActive();
     }

@@ -26,6 +26,7 @@ public sealed partial class Transform
         {
             if (parent is null) return;
 
+            HitWatch.Changed(parent);
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
         }
@@ -85,13 +86,18 @@ public sealed partial class Transform
     {
         Unlink();
         parent = newParent;
-        if (parent is not null) parent.children.Add(this);
+        if (parent is not null)
+        {
+            HitWatch.Changed(parent);
+            parent.children.Add(this);
+        }
         else if (Object.RootState != RootState.Template) Object.Stage.Roots.Add(Object);
         MarkStale();
     }
 
     internal void Unlink()
     {
+        HitWatch.ChangedWithParent(this);
         if (parent is null) Object.Stage.Roots.Remove(Object);
         else parent.children.Remove(this);
         parent = null;

@@ -15,6 +15,12 @@ public sealed partial class Transform : Entity
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>The hit test's walk that last passed this transform; see <see cref="HitWatch"/>.</summary>
+    internal int WalkedIn { get; set; }
+
+    /// <summary>The hit test's walk in which this transform held a hit area, or lay above one.</summary>
+    internal int HoldsHitsIn { get; set; }
+
     public SceneObject Object { get; }
     public string Name => Object.Name;
 
@@ -133,6 +139,7 @@ public sealed partial class Transform : Entity
         if (stale) return;
 
         stale = true;
+        if (HoldsHitsIn == HitWatch.Walk) HitWatch.Edited();
         foreach (var child in children) child.MarkStale();
     }
 

@@ -23,10 +23,10 @@ public sealed class UiCamera : Component, IView
 
     public static readonly UiRect Canvas = UiRect.Around(Vector2.Zero, new Vector2(Width, Height));
 
-    public CanvasLayer Placement { get; set; } = CanvasLayer.Interface;
+    public CanvasLayer Placement { get; set => HitWatch.Set(ref field, value); } = CanvasLayer.Interface;
 
     /// <summary>The order among canvases of the same placement.</summary>
-    public int Depth { get; set; }
+    public int Depth { get; set => HitWatch.Set(ref field, value); }
 
     /// <summary>Window pixels to one canvas unit: the whole canvas always fits.</summary>
     public static float PixelsPerUnit => Math.Max(Math.Min(Display.Width / Width, Display.Height / Height), 1e-3f);

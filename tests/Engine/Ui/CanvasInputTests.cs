@@ -27,6 +27,69 @@ public sealed class CanvasInputTests : CanvasTest
         Assert.Equal(["enter", "down", "up", "click", "down", "grab", "exit", "drop", "up"], area.Heard);
     }
 
+    /// <summary>Each puts the lower of two areas, the second a sibling after the first and with a panel of its own, on top.</summary>
+    static readonly Dictionary<string, Action<SceneObject, SceneObject>> WaysToReorder = new()
+    {
+        ["moved away"] = (_, upper) => upper.Transform.LocalPosition = new Vector3(600, 0, 0),
+        ["shrunk"] = (_, upper) => upper.Require<Widget>().Size = new Vector2(50),
+        ["sent back"] = (_, upper) => upper.Transform.SiblingIndex = 0,
+        ["lower lifted"] = (lower, _) => lower.Require<Widget>().Depth = 1,
+        ["panel lowered"] = (_, upper) => upper.Require<Panel>().Depth = -1,
+        ["panel faded"] = (_, upper) => upper.Require<Panel>().Alpha = 0,
+        ["panel narrowed"] = (_, upper) => upper.Require<Panel>().ClipSize = new Vector2(20),
+    };
+
+    public static TheoryData<string> Reorderings => [.. WaysToReorder.Keys];
+
+    [Theory, MemberData(nameof(Hidings))]
+    public void AnAreaHiddenUnderAPointerAtRestHandsItOn(string way)
+    {
+        var below = Area(Canvas);
+        var above = Area(Canvas.AddChild("Holder"));
+        Rest(50, 50);
+        WaysToHide[way](above.Object.Parent!);
+        Game.Step();
+        Assert.Equal(["enter"], below.Heard);
+    }
+
+    [Theory, MemberData(nameof(Reorderings))]
+    public void WhatComesOnTopUnderAPointerAtRestTakesIt(string way)
+    {
+        var (lower, upper) = (Area(Canvas), Area(Canvas));
+        upper.Object.Add(new Panel());
+        Rest(50, 50);
+        WaysToReorder[way](lower.Object, upper.Object);
+        Game.Step();
+        Assert.Equal(("enter exit", "enter"), (string.Join(' ', upper.Heard), string.Join(' ', lower.Heard)));
+    }
+
+    [Theory, InlineData("Area"), InlineData("Holder")]
+    public void AnAreaThatGrowsBackUnderAPointerAtRestTakesIt(string grown)
+    {
+        var below = Area(Canvas);
+        var above = Area(Canvas.AddChild("Holder"));
+        var scaled = grown == "Area" ? above.Object : above.Object.Parent!;
+        scaled.Transform.LocalScale = Vector3.Zero;
+        Rest(50, 50);
+        scaled.Transform.LocalScale = Vector3.One;
+        Game.Step();
+        Assert.Equal(("enter exit", "enter"), (string.Join(' ', below.Heard), string.Join(' ', above.Heard)));
+    }
+
+    [Fact]
+    public void ANewAreaUnderAPointerAtRestTakesItAndASuspensionLetsItGo()
+    {
+        var below = Area(Canvas);
+        Rest(50, 50);
+        var above = Area(Canvas);
+        Game.Step();
+        Assert.Equal(("enter exit", "enter"), (string.Join(' ', below.Heard), string.Join(' ', above.Heard)));
+
+        using var suspension = Host.Suspend();
+        Game.Step();
+        Assert.Equal("enter exit", string.Join(' ', above.Heard));
+    }
+
     [Theory, MemberData(nameof(Hidings))]
     public void WhatIsHiddenLetsTheClickThrough(string way)
     {

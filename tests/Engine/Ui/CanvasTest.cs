@@ -36,6 +36,13 @@ public abstract class CanvasTest : IDisposable
         return area.Add(new Listener());
     }
 
+    /// <summary>Moves the pointer to a canvas point and leaves it there for two steps.</summary>
+    protected void Rest(float x, float y)
+    {
+        Game.Input.MovePointer(UiCamera.ToPixels(new Vector2(x, y)));
+        Game.Step(2);
+    }
+
     protected void Click(float x = 0, float y = 0) => Drag(new Vector2(x, y), new Vector2(x, y), steps: 0);
 
     protected void Drag(Vector2 from, Vector2 to, int steps = 10, int rest = 0)

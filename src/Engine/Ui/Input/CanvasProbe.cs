@@ -12,7 +12,7 @@ public static class CanvasProbe
     static ReadOnlySpan<CanvasItem> Items => Host.State<Canvases>().Flatten();
 
     /// <summary>The topmost hit area at a canvas point.</summary>
-    public static HitArea? HitTest(Vector2 point) => HitTest(Items, point);
+    public static HitArea? HitTest(Vector2 point) => Host.State<Canvases>().HitTest(point);
 
     /// <summary>Every area that is neither hidden, clipped nor covered, the topmost last.</summary>
     public static List<ClickTarget> Targets()

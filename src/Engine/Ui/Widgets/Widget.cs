@@ -8,7 +8,7 @@ public class Widget : Component
     public float Height { get; set; } = 100;
 
     /// <summary>The order within a panel's depth; it lifts the widgets beneath it too. Equal depths draw in tree order.</summary>
-    public int Depth { get; set; }
+    public int Depth { get; set => HitWatch.Set(ref field, value); }
 
     /// <summary>The point of the rectangle that lies on the object: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
