@@ -3,11 +3,10 @@ namespace Torvik.Engine.Physics;
 /// <summary>An oriented box.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    internal override Shape WorldShape()
+    private protected override Shape ShapeIn(in Matrix4x4 m)
     {
-        ref readonly var m = ref Transform.WorldMatrix;
         var half = Size * 0.5f;
         return new Shape(
             Vector3.Transform(Center, m),

@@ -3,6 +3,9 @@ namespace Torvik.Engine.Scenes;
 /// <summary>An object's pose and its place in the tree. The world pose is worked out only when it is asked for.</summary>
 public sealed partial class Transform : Entity
 {
+    /// <summary>The last number handed out to a world matrix; unique across transforms, so that a copy never inherits one.</summary>
+    static long worldVersions;
+
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -12,6 +15,7 @@ public sealed partial class Transform : Entity
     bool localStale;
     Matrix4x4 local = Matrix4x4.Identity;
     Matrix4x4 world;
+    long worldVersion;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -88,6 +92,16 @@ public sealed partial class Transform : Entity
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>Changes whenever the world matrix is worked out anew, and only then; no two transforms share one.</summary>
+    internal long WorldVersion
+    {
+        get
+        {
+            if (stale) Recompute();
+            return worldVersion;
+        }
+    }
+
     /// <summary>From local to world space, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
@@ -147,12 +161,18 @@ public sealed partial class Transform : Entity
     {
         if (localStale)
         {
-            local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            // Scaling the rows of the rotation gives what multiplying by a scale matrix would, at a fraction of the cost.
+            local = Matrix4x4.CreateFromQuaternion(localRotation);
+            if (localScale != Vector3.One)
+            {
+                (local.X, local.Y, local.Z) = (local.X * localScale.X, local.Y * localScale.Y, local.Z * localScale.Z);
+            }
             local.Translation = localPosition;
             localStale = false;
         }
 
         world = Parent is null ? local : local * Parent.WorldMatrix;
+        worldVersion = ++worldVersions;
         stale = false;
     }
 }

@@ -91,6 +91,48 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(1f, ramp.Point.Y, 4);
     }
 
+    /// <summary>Each brings the near face of a 5 × 1 × 1 box at z = 10, under a holder at the origin, from 9.5 to 7.5.</summary>
+    static readonly Dictionary<string, Action<SceneObject>> WaysToReach = new()
+    {
+        ["grown"] = box => box.Require<BoxCollider>().Size = new(5f, 1f, 5f),
+        ["centre moved"] = box => box.Require<BoxCollider>().Center = new(0f, 0f, -2f),
+        ["scaled"] = box => box.Transform.LocalScale = new(1f, 1f, 5f),
+        ["turned"] = box => box.Transform.LocalEulerAngles = new(0f, 90f, 0f),
+        ["moved by its holder"] = box => box.Parent!.Transform.Position = new(0f, 0f, -2f),
+    };
+
+    public static TheoryData<string> Reaches => [.. WaysToReach.Keys];
+
+    [Theory, MemberData(nameof(Reaches))]
+    public void ACastSeesAColliderChangedSinceTheLastCastInTheSameStep(string way)
+    {
+        var box = Box("box", new(0f, 0f, 10f), new(5f, 1f, 1f));
+        box.Transform.SetParent(new SceneObject("holder").Transform);
+        Assert.True(Casts.Ray(default, Vector3.Forward, out var before));
+
+        WaysToReach[way](box);
+        Assert.True(Casts.Ray(default, Vector3.Forward, out var after));
+        Assert.Equal((9.5f, 7.5f), (MathF.Round(before.Distance, 4), MathF.Round(after.Distance, 4)));
+    }
+
+    [Fact]
+    public void ACopyIsCastAgainstAndTouchedWhereItStandsNotWhereItsOriginalDoes()
+    {
+        Runner();
+        var original = Box("original", new(0f, 0.5f, 10f), Vector3.One);
+        Assert.True(Casts.Ray(new(0f, 0.5f, 0f), Vector3.Forward, out var hit));
+        Assert.Equal(9.5f, hit.Distance);
+
+        original.Clone(new Vector3(0f, 0.5f, 5f), Quaternion.Identity).Add(new Witness(diary) { Enabled = false });
+        Assert.True(Casts.Ray(new(0f, 0.5f, 0f), Vector3.Forward, out hit));
+        Assert.Equal(4.5f, hit.Distance);
+
+        original.Transform.Position = default;
+        diary.Read();
+        game.Step();
+        Assert.Equal("runner.enter", diary.Read());
+    }
+
     static SceneObject Box(string name, Vector3 position, Vector3 size)
     {
         var box = new SceneObject(name) { Transform = { Position = position } };
