@@ -7,6 +7,9 @@ public sealed class CoinObject : CollidableObject
     const float DegreesPerSpinUnit = 150;
     const float MetresPerSpeedUnit = 100;
 
+    /// <summary>Lying on its side; the spin turns it about its parent's up from there.</summary>
+    static readonly Quaternion Resting = Quaternion.Euler(RestingPitch, 0, 0);
+
     /// <summary>Where the flight ends, in the runner's space.</summary>
     static readonly Vector3 collectPoint = new(0, 1, 1.5f);
 
@@ -111,6 +114,9 @@ public sealed class CoinObject : CollidableObject
     void Turn(float degrees)
     {
         spin = degrees % 360;
-        Transform.LocalEulerAngles = new Vector3(RestingPitch, spin, 0);
+
+        // The same rotation as the Euler angles (RestingPitch, spin, 0), with one turn worked out instead of three, since
+        // every coin does this in every step.
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, spin * Maths.Deg2Rad) * Resting;
     }
 }
