@@ -3,8 +3,8 @@ namespace Torvik.Engine.Ui;
 /// <summary>
 /// Tells the hit test whether anything that its list was read from has changed since it last walked the canvases. Each walk
 /// stamps the transforms that it passed, and a change to a stamped one counts as an edit: a move of one that holds a hit
-/// area or lies above it; or, at one that was walked or whose parent was, a change of activity, of an enabled flag, of the
-/// components or of the children.
+/// area, shown or flattened out of sight by its pose, or lies above one; or, at one that was walked or whose parent was, a
+/// change of activity, of an enabled flag, of the components or of the children.
 /// </summary>
 static class HitWatch
 {
