@@ -125,6 +125,23 @@ public sealed class OutsideAmountTests
         }
     }
 
+    [Fact]
+    public void APriceBelowZeroSellsNothingAndARevivePricedSoIsNotAdopted()
+    {
+        using var game = Regular();
+        Data.adjustTotalCoins(50, "");
+        Assert.False(Checkout.TryPayCoins(-1000, "Upgrade"));
+        Assert.False(Checkout.RequireTokens(int.MinValue));
+        Assert.Equal((50, 5), (game.Coins, game.Tokens));
+
+        var revives = Hub.reviveConfig;
+        int price = revives.GetRequieredTokens(0);
+        var priced = JsonRecords.Parse<ReviveSaveData>(JsonConvert.SerializeObject(revives.data), "revives")!;
+        priced.reviveDataList[0].TokensReq = -3;
+        revives.Adopt(priced);
+        Assert.Equal(price, revives.GetRequieredTokens(0));
+    }
+
     static void AssertInRange(Journey game, string when)
     {
         var balances = Balances(game);

@@ -20,6 +20,9 @@ public abstract class ContentFile<T>(string fileName) : Asset where T : class
 
     public void Adopt(T? candidate)
     {
-        if (candidate is not null && IsUsable(candidate)) data = candidate;
+        if (candidate is null) return;
+
+        if (IsUsable(candidate)) data = candidate;
+        else Log.Warning($"{fileName} holds values the game cannot be played with, and is ignored.");
     }
 }

@@ -14,7 +14,7 @@ public sealed class ReviveConfigData() : ContentFile<ReviveSaveData>("ReviveConf
             : PowerUpDataManager.eRewardType.NONE;
 
     protected override bool IsUsable(ReviveSaveData candidate) =>
-        candidate.reviveDataList is { Count: > 0 } rows && rows.TrueForAll(row => row is not null);
+        candidate.reviveDataList is { Count: > 0 } rows && rows.TrueForAll(row => row is { TokensReq: >= 0 });
 
     ReviveInfo Row(int attempt) => data.reviveDataList[Math.Min(attempt, data.reviveDataList.Count - 1)];
 }
