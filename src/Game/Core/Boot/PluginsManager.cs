@@ -141,8 +141,8 @@ public abstract partial class PluginsManager : Component
     /// <summary>Only what can be fetched again goes; the player's progress lives elsewhere.</summary>
     static void DeleteZQPluginsData()
     {
-        ZQPlayerPref.SetFloat("local_game_variable_version", 0);
-        ZQPlayerPref.SetString("ZQ_PRICING_DATA_VERSION", "0.0.0");
+        GameVariableAPI.UpdateLocalGameVariablesVersion(0);
+        PricingTool.ResetPricingData();
         foreach (var folder in (string[])["CDN_Files", "News_Feeds_Images", "LogFiles"])
         {
             Util.DeleteDirectory(Util.CombinePersistancePath(folder), recursive: true);
