@@ -34,14 +34,15 @@ public sealed class MissionCounterMenuTests
         using var game = Journey.Regular(settings: EmptyRoadTest.Offline);
         Data.UpdateHeadStartCount(1);
         Data.UpdateMegaHeadStartCount(1);
+        HoldMissions();
         Check(Events.Select(row => (row.Event, (Action)(() => row.Stage(game)), row.Moves)));
     }
 
     [Fact]
-    public void EveryCounterIsMovedByAnEventOrIsForSkipsOnly()
+    public void EveryCounterIsMovedByAnEventOrRunsWithTheRoadOrIsForSkipsOnly()
     {
         var named = Events.SelectMany(row => row.Moves).Concat(MissionCounterTests.Events.SelectMany(row => row.Moves));
-        Assert.Empty(All.Except(named).Except(SkipOnly));
+        Assert.Empty(All.Except(named).Except(Road).Except(SkipOnly));
     }
 
     static void Upgrade(Journey game, int row)

@@ -9,13 +9,17 @@ public sealed class MissionCounterTests : EmptyRoadTest
 {
     static readonly string[] CoinsOfTheRun = ["Coins", "RunCoins", "BestPlusRunCoins"];
 
+    /// <summary>The metres without a coin, and without a power-up, which those start again.</summary>
+    const string Coinless = "CoinlessMetres", Unaided = "UnaidedMetres";
+
+
     /// <summary>The events of a run, in the order in which they are played.</summary>
     public static readonly (string Event, Action<MissionCounterTests> Stage, string[] Moves)[] Events =
     [
-        ("running on an empty road", t => t.game.Wait(2), Running),
-        ("a coin in the left lane", t => t.CoinsIn(-1), ["LeftCoins", .. CoinsOfTheRun]),
-        ("a coin in the middle lane", t => t.CoinsIn(0), ["MiddleCoins", .. CoinsOfTheRun]),
-        ("a coin in the right lane", t => t.CoinsIn(1), ["RightCoins", .. CoinsOfTheRun]),
+        ("running on an empty road", t => t.game.Wait(2), Timed),
+        ("a coin in the left lane", t => t.CoinsIn(-1), ["LeftCoins", .. CoinsOfTheRun, Coinless]),
+        ("a coin in the middle lane", t => t.CoinsIn(0), ["MiddleCoins", .. CoinsOfTheRun, Coinless]),
+        ("a coin in the right lane", t => t.CoinsIn(1), ["RightCoins", .. CoinsOfTheRun, Coinless]),
         ("a jump in the left lane", t => t.MoveIn(-1, Key.Up), ["Jumps", "LeftJumps", "RunJumps"]),
         ("a jump in the middle lane", t => t.MoveIn(0, Key.Up), ["Jumps", "MiddleJumps", "RunJumps"]),
         ("a jump in the right lane", t => t.MoveIn(1, Key.Up), ["Jumps", "RightJumps", "RunJumps"]),
@@ -27,20 +31,24 @@ public sealed class MissionCounterTests : EmptyRoadTest
         ("a signal passed in the next lane", t => t.PassBeside(ObstacleConstants.DividerSignal), ["Signals"]),
         ("a taxi jumped", t => t.JumpOver(ObstacleConstants.Bull), ["Jumps", "MiddleJumps", "RunJumps", "Taxis"]),
         ("a kart jumped", t => t.JumpOver(ObstacleConstants.Elephant), ["Jumps", "MiddleJumps", "RunJumps", "Taxis"]),
-        ("a coin doubler", t => t.PickUp(PowerUpTypes.DoubleCoin), ["Doublers"]),
-        ("a magnet", t => t.PickUp(PowerUpTypes.CoinMagnet), ["Magnets"]),
-        ("a coin drawn by the magnet", t => t.CoinsIn(0), ["MiddleCoins", "MagnetCoins", .. CoinsOfTheRun]),
-        ("a shield", t => t.PickUp(PowerUpTypes.Invincibility), ["Shields"]),
-        ("a speed boost", t => t.PickUp(PowerUpTypes.SpeedIncrease), ["Boosts"]),
-        ("a mega coin", t => t.MegaCoin(), ["MegaCoins", "MiddleCoins", .. CoinsOfTheRun]),
+        ("a coin doubler", t => t.PickUp(PowerUpTypes.DoubleCoin), ["Doublers", Unaided]),
+        ("a magnet", t => t.PickUp(PowerUpTypes.CoinMagnet), ["Magnets", Unaided]),
+        ("a coin drawn by the magnet", t => t.CoinsIn(0), ["MiddleCoins", "MagnetCoins", .. CoinsOfTheRun, Coinless]),
+        ("a shield", t => t.PickUp(PowerUpTypes.Invincibility), ["Shields", Unaided]),
+        ("a speed boost", t => t.PickUp(PowerUpTypes.SpeedIncrease), ["Boosts", Unaided]),
+        ("a mega coin", t => t.MegaCoin(), ["MegaCoins", "MiddleCoins", .. CoinsOfTheRun, Coinless]),
         ("a letter of the daily word", t => t.Letter("AA"), ["Letters"]),
         ("the word's last letter", t => t.Letter("AA"), ["Letters", "Words"]),
-        ("a jet pack and the coins of its flight", t => t.Fly(), ["JetPacks", "FlightCoins", "MiddleCoins", .. CoinsOfTheRun]),
+        ("a jet pack and the coins of its flight", t => t.Fly(),
+            ["JetPacks", "FlightCoins", "MiddleCoins", .. CoinsOfTheRun, Coinless, Unaided]),
     ];
 
     [Fact]
-    public void EachEventOfARunMovesItsOwnCountersAndNoOthers() =>
-        Check(Events.Select(row => (row.Event, (Action)(() => row.Stage(this)), row.Moves)));
+    public void EachEventOfARunMovesItsOwnCountersAndNoOthers()
+    {
+        HoldMissions();
+        Check(Events.Select(row => (row.Event, (Action)(() => row.Stage(this)), row.Moves)), () => Runner.totalMoveDistance);
+    }
 
     static PowerUpManager PowerUps => PowerUpManager.instance;
 
