@@ -27,16 +27,17 @@ public class MissionTests
     }
 
     [Fact]
-    public void AMissionDoneInARunShowsItsNoticeForFiveSecondsAndTheGuideCheers()
+    public void AMissionDoneInARunShowsItsNoticeForFiveSecondsAndThenTheGuideCheers()
     {
         using var game = Begin();
         Data.SetJumpCount(Missions.getMission(0).missionGoal);
         game.Wait(0.5f);
 
         Assert.True(game.Shows("Jump 10 times"), game.Describe());
-        Assert.True(game.Shows("Good job"), game.Describe());
+        Assert.False(game.Shows("Good job"), game.Describe());
         Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 4.4f, 4.6f);
-        Assert.False(Gui.NPCCalloutPanel.ActiveSelf);
+        Assert.True(game.Step().Shows("Good job"), game.Describe());
+        Assert.InRange(game.SecondsUntil(() => !Gui.NPCCalloutPanel.ActiveSelf), 3.9f, 4.1f);
     }
 
     [Fact]

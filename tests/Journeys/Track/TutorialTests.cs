@@ -9,6 +9,9 @@ public sealed class TutorialTests
     /// <summary>One sweep of the arrow.</summary>
     const int ArrowLoopSteps = 48;
 
+    /// <summary>Far more than the lessons take, with a notice or two to wait for at their end.</summary>
+    const float PatienceSeconds = 180;
+
     static Sprite Arrow => InfiniteObjectGenerator.instance.TutorialArrow;
 
     [Fact]
@@ -43,6 +46,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheRightLessonFailedFromTheCentreLaneShowsTheArrowToTheRight()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        foreach (var (lesson, key) in new[] { ("Up", Key.Up), ("Down", Key.Down), ("Left", Key.Left) })
+            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(lesson)).WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
+
+        // The runner stays in the left lane into the lesson's obstacle, and steps into the centre lane as the world runs back.
+        game.WaitUntil(() => TutorialTrigger.TriggerName.Contains("Right")).WaitUntil(() => Hub.goBackinTutorial).Press(Key.Right);
+        game.WaitUntil(() => !Hub.goBackinTutorial).Step();
+
+        Assert.Equal(SlotPosition.Center, Runner.getCurrentSlotPosition());
+        Assert.True(Arrow.Require<ClipPlayer>().IsPlaying("Anim_Arrow_Right"));
+        Assert.Equal(90, Arrow.Transform.LocalEulerAngles.Z, 0.1f);
+    }
+
+    [Fact]
     public void TheGuidesAdviceStaysUpUntilEachLessonsObstacle()
     {
         using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
@@ -58,7 +77,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AMissionDoneDuringALessonKeepsClearOfTheArrowAndLeavesTheAdvice()
+    public void AMissionDoneDuringALessonWaitsForTheAdviceAndThenKeepsClearOfTheArrow()
     {
         using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
         var card = Gui.missionNotificationText.Transform.Parent!.Require<Sprite>();
@@ -67,21 +86,34 @@ public sealed class TutorialTests
         game.WaitUntil(() => Hub.goBackinTutorial).WaitUntil(() => !Hub.goBackinTutorial)
             .WaitUntil(() => TutorialTrigger.TriggerName.Contains("Up")).Wait(0.1f);
         string lesson = advice.Text;
+        string done = MissionManager.instance.getMission(1).MissionDes_NonConcatinate!;
+        int stepsSeen = 0;
 
         MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
-        for (int step = 0; step < ArrowLoopSteps; step++)
-        {
-            game.Wait(1f / Clock.StepsPerSecond);
-            Assert.True(Place(card).Intersect(Place(Arrow)).IsEmpty, $"The notice covers the arrow after {step} steps.");
-            Assert.True(Place(card).Intersect(Place(bubble)).IsEmpty, $"The notice covers the guide after {step} steps.");
-        }
-        Assert.True(Gui.missionNotificationPanel.ActiveSelf);
+        for (int step = 0; step < ArrowLoopSteps; step++) Watch();
         Assert.Equal(lesson, advice.Text);
 
         foreach (var (move, key) in new[] { ("Up", Key.Up), ("Down", Key.Down), ("Left", Key.Left), ("Right", Key.Right) })
-            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(move)).WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
-        game.WaitUntil(() => game.Shows("Tutorial Completed"));
+        {
+            while (!TutorialTrigger.TriggerName.Contains(move) || MetresToObstacle() >= 6) Watch();
+            game.Press(key);
+            for (int step = 0; step < Clock.StepsPerSecond / 2; step++) Watch();
+        }
+        while (!game.Shows("Tutorial Completed")) Watch(steer: true);
+        Assert.True(stepsSeen > 0, "The mission's notice never came.");
         Assert.True(Place(card).Min.Y > 0, "Once the lessons are over, the notice is back at the top.");
+
+        void Watch(bool steer = false)
+        {
+            Assert.True(Clock.Time < PatienceSeconds, $"The lessons did not end.\n{game.Describe()}");
+            if (steer) game.DriveStep();
+            else game.Step();
+            if (!card.Object.ActiveInHierarchy) return;
+
+            Assert.False(bubble.Object.ActiveInHierarchy, "The notice is up beside the guide.");
+            Assert.True(!Arrow.Enabled || Place(card).Intersect(Place(Arrow)).IsEmpty, "The notice covers the arrow.");
+            if (game.Shows(done)) stepsSeen++;
+        }
     }
 
     static UiRect Place(Widget piece) => piece.Bounds.Transformed(UiPose(piece.Transform));

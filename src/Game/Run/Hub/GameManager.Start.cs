@@ -11,6 +11,9 @@ public sealed partial class GameManager
     const float TauntSeconds = 2.05f;
     const float DisplayDelaySeconds = 0.75f;
     const float BoosterOfferDelaySeconds = 1.5f;
+
+    /// <summary>The longest that the booster offer waits for the notices on screen, such as the lessons' end, to pass.</summary>
+    const float NoticePatienceSeconds = 10;
     const float LoginGiftDelaySeconds = 0.5f;
     static readonly Vector3 RunPosition = new(0, -0.85f, 10.5f);
     static readonly Vector3 ChaserStartPosition = new(1, 1, -10);
@@ -163,6 +166,7 @@ public sealed partial class GameManager
 
         while (showTutorial) yield return Wait.Frame;
         yield return Wait.Seconds(BoosterOfferDelaySeconds);
+        for (float waited = 0; !guiManager.Notices.IsIdle && waited < NoticePatienceSeconds; waited += Clock.Delta) yield return Wait.Frame;
         while (gamePaused) yield return Wait.Frame;
         if (gameActive && guiManager.guiState == GUIState.InGame) OfferBoosters();
     }

@@ -50,6 +50,7 @@ public sealed partial class GUIManager : Component
     {
         if (gameManager.gameActive) CheckFriendToBeat();
         if (guiState == GUIState.Loading) loadingPanelNaan.Transform.Rotate(0, SpinnerDegreesPerStep, 0);
+        Notices.Advance();
     }
 
     public void activateObject(SceneObject? obj, bool activate)

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Ui;
 
-// Short-lived messages. Opening a notice again does not extend it: the earliest pending wait closes it.
+// Short-lived messages, which come one at a time in turn (NoticeQueue).
 public sealed partial class GUIManager
 {
     const float MissionNoticeSeconds = 5;
@@ -38,28 +38,31 @@ public sealed partial class GUIManager
     /// <summary>That popup's heading.</summary>
     [Wired] public Label DailyTextStatustText = null!;
 
+    /// <summary>The notices of a run, one at a time.</summary>
+    public NoticeQueue Notices => field ??= new NoticeQueue(
+        activateObject, NPCCalloutPanel, screen: () => guiState, nothingOver: () => !InputBlocker.AnyBlocksSwipes);
+
     public void ShowNotice(string text)
     {
         missionNotificationText.Text = Fix3dTextCS.hindiglyphchange(text);
         ShowMissionNotification();
     }
 
-    public void ShowMissionNotification() => StartRoutine(ShowFor(missionNotificationPanel, MissionNoticeSeconds));
-
-    public void ShowDailyChallengeNotification() => StartRoutine(ShowFor(DailyChallengeNotificationPanel, PickupNoticeSeconds));
-
-    public void ShowCharacterTokenNotification(CharacterTypes type)
+    /// <summary>Shows the mission card with the text that its label has now, when its turn comes.</summary>
+    public void ShowMissionNotification()
     {
-        CharacterTokenNotification.CollectedCharToken = type;
-        StartRoutine(ShowFor(CharacterTokenNotificationPanel, PickupNoticeSeconds));
+        var label = missionNotificationText;
+        string text = label.Text;
+        Notices.Add(new(missionNotificationPanel, MissionNoticeSeconds, RealTime: false, $"mission {text}", () => label.Text = text));
     }
 
-    IEnumerator<Wait> ShowFor(SceneObject panel, float seconds)
-    {
-        activateObject(panel, true);
-        yield return Wait.Seconds(seconds);
-        activateObject(panel, false);
-    }
+    /// <summary>The letter card shows the word as it is when it comes up, so one for each letter would only repeat it.</summary>
+    public void ShowDailyChallengeNotification() =>
+        Notices.Add(new(DailyChallengeNotificationPanel, PickupNoticeSeconds, RealTime: false, "letters"));
+
+    public void ShowCharacterTokenNotification(CharacterTypes type) => Notices.Add(new(
+        CharacterTokenNotificationPanel, PickupNoticeSeconds, RealTime: false, $"cap {type}",
+        () => CharacterTokenNotification.CollectedCharToken = type));
 
     public void waitforDailyChallengeCompletePanel() => StartRoutine(AnnounceWholeWord());
 
@@ -80,13 +83,15 @@ public sealed partial class GUIManager
     /// <summary>Has the guide say the text of an id for the usual time.</summary>
     public void ShowCallout(string textId, string expression) => ShowNPCCallouts(Globals.GetText(textId), CalloutSeconds, expression);
 
-    /// <summary>Each callout gets its whole time, since the tutorial's follow one another faster than they run out.</summary>
-    public void ShowNPCCallouts(string msg, float time, string NPCExpression)
-    {
-        ActivateCallout(msg, NPCExpression);
-        StopRoutine(nameof(HideNPCCallouts));
-        StartRoutine(nameof(HideNPCCallouts), HideNPCCallouts(time));
-    }
+    /// <summary>The guide speaks at once, so that her line meets its moment; a card on screen steps aside for her.</summary>
+    public void ShowNPCCallouts(string msg, float time, string NPCExpression) => Notices.Add(Callout(msg, time, NPCExpression, atOnce: true));
+
+    /// <summary>Has the guide say the text of an id after whatever notice is up, as her answer to it.</summary>
+    public void QueueCallout(string textId, string expression) =>
+        Notices.Add(Callout(Globals.GetText(textId), CalloutSeconds, expression, atOnce: false));
+
+    NoticeQueue.Notice Callout(string msg, float time, string expression, bool atOnce) => new(
+        NPCCalloutPanel, time, RealTime: true, $"guide {expression} {msg}", () => FillCallout(msg, expression), atOnce);
 
     public IEnumerator<Wait> HideNPCCallouts(float time)
     {
@@ -97,12 +102,21 @@ public sealed partial class GUIManager
     public void ActivateCallout(string msg, string NPCExpression)
     {
         activateObject(NPCCalloutPanel, true);
+        FillCallout(msg, NPCExpression);
+    }
+
+    void FillCallout(string msg, string expression)
+    {
         var guide = NPCCalloutPanel.Require<NPCCalloutPanel>();
-        guide.UpdateExpression(NPCExpression);
+        guide.UpdateExpression(expression);
         guide.UpdateCalloutDescription(msg);
     }
 
-    public void DeactivateCallout() => activateObject(NPCCalloutPanel, false);
+    public void DeactivateCallout()
+    {
+        Notices.Silence();
+        activateObject(NPCCalloutPanel, false);
+    }
 
     public void HandleDailyChallengePanel(bool activate)
     {

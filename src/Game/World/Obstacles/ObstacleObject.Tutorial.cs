@@ -29,7 +29,7 @@ public partial class ObstacleObject
                 break;
             case "TutorialTriggerRight(Clone)":
                 Left_Complete = true;
-                TutorialHints.Point(TutorialHints.FromCentre(TutorialHints.Left));
+                TutorialHints.Point(TutorialHints.FromCentre(TutorialHints.Right));
                 break;
         }
     }

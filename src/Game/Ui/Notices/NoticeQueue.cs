@@ -1,0 +1,172 @@
+namespace Torvik.Game.Ui;
+
+/// <summary>
+/// The short-lived notices, of which one is on screen at a time. A card waits until the run's display is in front with nothing
+/// over it, so that it covers no title, ribbon or button. The guide speaks at her moment, from her own place at the foot of the
+/// screen: a card on screen steps aside for her and comes back for the rest of its time, and she falls silent when the screen
+/// changes under her.
+/// </summary>
+public sealed class NoticeQueue
+{
+    /// <summary>One notice: its panel, how long it stays up and on which clock, and what tells it from another.</summary>
+    /// <param name="Fill">Puts the notice's own content into its panel, which notices of one kind share, as it comes up.</param>
+    /// <param name="AtOnce">A line of the guide that belongs to its moment, so waits for no card.</param>
+    public sealed record Notice(SceneObject Panel, float Seconds, bool RealTime, string Key, Action? Fill = null, bool AtOnce = false)
+    {
+        /// <summary>Seconds that it has been seen, on its own clock.</summary>
+        internal float Seen;
+
+        /// <summary>Its panel is up but its pieces are hidden, while something else has the screen.</summary>
+        internal List<SceneObject>? HiddenPieces;
+
+        internal bool IsUp;
+    }
+
+    readonly List<Notice> waiting = [];
+    readonly Action<SceneObject, bool> switchPanel;
+    readonly SceneObject guide;
+    readonly Func<GUIState> screen;
+    readonly Func<bool> nothingOver;
+    Notice? shown;
+    GUIState spokenOver;
+    float lastTime = float.NaN, lastRealTime = float.NaN;
+
+    /// <param name="switchPanel">Switches a panel with all its pieces on or off.</param>
+    /// <param name="guide">The panel of the guide's speech bubble.</param>
+    /// <param name="screen">The screen in front.</param>
+    /// <param name="nothingOver">No popup or dialog stands over that screen.</param>
+    public NoticeQueue(Action<SceneObject, bool> switchPanel, SceneObject guide, Func<GUIState> screen, Func<bool> nothingOver) =>
+        (this.switchPanel, this.guide, this.screen, this.nothingOver) = (switchPanel, guide, screen, nothingOver);
+
+    /// <summary>The notice on screen, or stepped aside for a moment.</summary>
+    public Notice? Shown => shown;
+
+    public IReadOnlyList<Notice> Waiting => waiting;
+
+    public bool IsIdle => shown is null && waiting.Count == 0;
+
+    /// <summary>Takes a notice in turn. One like the notice on screen shows that one for its whole time again; one like a
+    /// waiting notice is dropped.</summary>
+    public void Add(Notice notice)
+    {
+        if (shown?.Key == notice.Key)
+        {
+            shown.Seen = 0;
+            return;
+        }
+
+        if (waiting.Exists(other => other.Key == notice.Key)) return;
+
+        if (notice.AtOnce)
+        {
+            // Her newer line replaces what she was saying or meant to say.
+            waiting.RemoveAll(IsGuide);
+            if (shown is { } current)
+            {
+                shown = null;
+                if (IsGuide(current)) Finish(current);
+                else waiting.Insert(0, StepAside(current));
+            }
+
+            waiting.Insert(0, notice);
+        }
+        else
+        {
+            waiting.Add(notice);
+        }
+
+        // Callers fill a shared panel before they ask for it, which must not change the notice that it shows now.
+        if (shown is { IsUp: true } up && up.Panel == notice.Panel) up.Fill?.Invoke();
+        ShowNext();
+    }
+
+    /// <summary>The guide stops speaking, and forgets what she meant to say.</summary>
+    public void Silence()
+    {
+        waiting.RemoveAll(IsGuide);
+        if (shown is { } current && IsGuide(current))
+        {
+            shown = null;
+            Finish(current);
+        }
+
+        ShowNext();
+    }
+
+    /// <summary>Once a step: counts the time of the notice on screen and brings on the next.</summary>
+    public void Advance()
+    {
+        float time = Clock.Time, realTime = Clock.RealTime;
+        float seconds = float.IsNaN(lastTime) ? 0 : time - lastTime, realSeconds = float.IsNaN(lastRealTime) ? 0 : realTime - lastRealTime;
+        (lastTime, lastRealTime) = (time, realTime);
+
+        // What she says belongs to the moment of the screen that she spoke over.
+        if (shown is { } line && IsGuide(line) && screen() != spokenOver) Silence();
+
+        if (shown is { } current)
+        {
+            if (!MayShow(current))
+            {
+                if (current.HiddenPieces is null) StepAside(current);
+                return;
+            }
+
+            if (current.HiddenPieces is not null) BringBack(current);
+            current.Seen += current.RealTime ? realSeconds : seconds;
+            if (current.Seen < current.Seconds) return;
+
+            shown = null;
+            Finish(current);
+        }
+
+        ShowNext();
+    }
+
+    bool IsGuide(Notice notice) => notice.Panel == guide;
+
+    // A line that answers a notice comes in turn like a card.
+    bool MayShow(Notice notice) => notice.AtOnce || screen() == GUIState.InGame && nothingOver();
+
+    // Strictly in turn: a card that cannot show yet holds back all behind it.
+    void ShowNext()
+    {
+        if (shown is not null || waiting.Count == 0 || !MayShow(waiting[0])) return;
+
+        var next = shown = waiting[0];
+        waiting.RemoveAt(0);
+        spokenOver = screen();
+        if (next.HiddenPieces is not null)
+        {
+            BringBack(next);
+            return;
+        }
+
+        next.IsUp = true;
+        next.Fill?.Invoke();
+        switchPanel(next.Panel, true);
+    }
+
+    void Finish(Notice notice)
+    {
+        notice.HiddenPieces = null;
+        if (notice.IsUp) switchPanel(notice.Panel, false);
+        notice.IsUp = false;
+    }
+
+    // Its panel stays up, so that what watches the panel being switched on does not take it for a new notice.
+    static Notice StepAside(Notice notice)
+    {
+        if (notice.HiddenPieces is not null) return notice;
+
+        notice.HiddenPieces = [.. notice.Panel.Transform.Children.Select(piece => piece.Object).Where(piece => piece.ActiveSelf)];
+        foreach (var piece in notice.HiddenPieces) piece.SetActive(false);
+        return notice;
+    }
+
+    static void BringBack(Notice notice)
+    {
+        notice.Fill?.Invoke();
+        foreach (var piece in notice.HiddenPieces ?? []) piece.SetActive(true);
+        notice.HiddenPieces = null;
+    }
+}

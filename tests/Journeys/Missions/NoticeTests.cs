@@ -1,0 +1,65 @@
+using Torvik.Workshop;
+using static Torvik.Tests.StagedRun;
+using static Torvik.Workshop.Journey;
+
+namespace Torvik.Tests;
+
+/// <summary>The short-lived notices: one at a time, and never over a screen's title or buttons.</summary>
+public sealed class NoticeTests
+{
+    const string Notice = "A notice of the test";
+
+    static SceneObject Card => Gui.missionNotificationText.Transform.Parent!.Object;
+    static SceneObject Bubble => Gui.NPCCalloutPanel.Transform.GetChild(0).Object;
+
+    [Fact]
+    public void ACardStepsAsideForTheReviveOfferAndComesBackForTheRestOfItsTime()
+    {
+        using var game = Begin().Wait(1);
+        Gui.ShowNotice(Notice);
+        game.Wait(2);
+        game.Crash();
+
+        Assert.False(Card.ActiveInHierarchy, "The notice stands over the revive offer.");
+        Assert.True(Bubble.ActiveInHierarchy, "The guide has nothing to say to the revive offer.");
+
+        // The guide cheers the revive first.
+        game.Click(ClickType.Revive).WaitUntil(() => Card.ActiveInHierarchy, seconds: 10);
+        Assert.False(Bubble.ActiveInHierarchy);
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 2.9f, 3.1f);
+    }
+
+    [Fact]
+    public void TheScreensAfterARunShowNoNoticeWhichWaitsForTheNextRun()
+    {
+        using var game = Begin().Wait(1).Crash();
+        Gui.ShowNotice(Notice);
+        Gui.ShowCharacterTokenNotification(CharacterTypes.NAVY);
+
+        Assert.True(game.Shows("Don't give up") || game.Shows("he is getting away"), game.Describe());
+        ClickType[] onwards = [ClickType.ClearReviveTimer, ClickType.MissionCompletionNextButton, ClickType.LevelUpCollect, ClickType.NeverRate];
+        for (int step = 0, resultsSteps = 0; resultsSteps < 2 * Clock.StepsPerSecond; step++)
+        {
+            Assert.True(step < 60 * Clock.StepsPerSecond, $"The results never opened.\n{game.Describe()}");
+            if (game.CanClick(ClickType.Restart)) resultsSteps++;
+            else if (step % 30 == 29 && Array.Find(onwards, game.CanClick) is not ClickType.NONE and var next) game.Click(next);
+            game.Step();
+            Assert.False(Card.ActiveInHierarchy, $"The notice covers the screen {Gui.guiState}.");
+            Assert.False(Bubble.ActiveInHierarchy && Gui.guiState != GUIState.InGame, $"The guide covers the screen {Gui.guiState}.");
+        }
+
+        game.Click(ClickType.Restart).WaitUntil(() => game.Shows(Notice));
+        Assert.False(Gui.CharacterTokenNotificationPanel.ActiveSelf);
+        game.WaitUntil(() => !game.Shows(Notice)).WaitUntil(() => Gui.CharacterTokenNotificationPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALetterPickedUpWhileItsCardIsUpKeepsTheCardForItsWholeTime()
+    {
+        using var game = Begin().Wait(1);
+        Gui.ShowDailyChallengeNotification();
+        game.Wait(1.5f);
+        Gui.ShowDailyChallengeNotification();
+        Assert.InRange(game.SecondsUntil(() => !Gui.DailyChallengeNotificationPanel.ActiveSelf), 1.9f, 2.1f);
+    }
+}
