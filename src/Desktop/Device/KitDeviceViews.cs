@@ -3,26 +3,41 @@ using Torvik.Platform;
 
 namespace Torvik.Desktop;
 
-/// <summary>Draws the device's toasts, dialogs, spinners and start-up picture with the game's own kit.</summary>
+/// <summary>
+/// Draws the device's toasts, dialogs, spinners and start-up picture with the game's own kit. Toasts come one after another, each
+/// for its whole time, and a message that is up or waiting already is not said again.
+/// </summary>
 public sealed class KitDeviceViews : IDeviceViews
 {
     const int DeviceDepth = 100;
     const float SpinnerSize = 140;
 
     readonly Dictionary<Spinner, SceneObject> spinners = [];
+    readonly Queue<(string Text, float Seconds)> toasts = [];
     SceneObject? toast, background;
+    string toastText = "";
 
     SceneObject Overlay => field ??= UiCamera.Create("Device", CanvasLayer.Overlay, DeviceDepth);
 
     public void ShowToast(string text, float seconds)
     {
-        toast?.Destroy();
-        toast = Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth);
-        int lines = 1 + text.Length / 44;
+        if (toast.IsAlive() && toastText == text || toasts.Any(waiting => waiting.Text == text)) return;
+
+        toasts.Enqueue((text, seconds));
+        if (!toast.IsAlive()) ShowNextToast();
+    }
+
+    void ShowNextToast()
+    {
+        toast = null;
+        if (!toasts.TryDequeue(out var next)) return;
+
+        (toast, toastText) = (Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth), next.Text);
+        int lines = 1 + next.Text.Length / 44;
         var plate = Kit.Plate(toast, KitColors.Card, 0, -680, 940, 60 + lines * 50).Popping();
         Kit.Plate(plate, KitColors.Ink, 0, 0, plate.Width - 10, plate.Height - 10);
-        Kit.Text(plate, text, 0, 0, 40, 880, Lettering.Light, lines: lines);
-        toast.Add(new Lifetime(seconds));
+        Kit.Text(plate, next.Text, 0, 0, 40, 880, Lettering.Light, lines: lines);
+        toast.Add(new Lifetime(next.Seconds, ShowNextToast));
     }
 
     public void ShowDialog(string message, IReadOnlyList<DialogChoice> choices)
@@ -81,12 +96,15 @@ public sealed class KitDeviceViews : IDeviceViews
         background = null;
     }
 
-    /// <summary>Removes its object after a time, also while the game is suspended.</summary>
-    sealed class Lifetime(float remaining) : UiMotion
+    /// <summary>Removes its object after a time, also while the game is suspended, and then says so.</summary>
+    sealed class Lifetime(float remaining, Action ended) : UiMotion
     {
         protected override void Advance(float seconds)
         {
-            if ((remaining -= seconds) <= 0) Object.Destroy();
+            if (remaining <= 0 || (remaining -= seconds) > 0) return;
+
+            Object.Destroy();
+            ended();
         }
     }
 
