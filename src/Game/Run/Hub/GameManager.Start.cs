@@ -12,7 +12,7 @@ public sealed partial class GameManager
     const float DisplayDelaySeconds = 0.75f;
     const float BoosterOfferDelaySeconds = 1.5f;
 
-    /// <summary>The longest that the booster offer waits for the notices on screen, such as the lessons' end, to pass.</summary>
+    /// <summary>The longest that the free power-up offer waits for the notices on screen to pass.</summary>
     const float NoticePatienceSeconds = 10;
     const float LoginGiftDelaySeconds = 0.5f;
     static readonly Vector3 RunPosition = new(0, -0.85f, 10.5f);
@@ -166,7 +166,8 @@ public sealed partial class GameManager
 
         while (showTutorial) yield return Wait.Frame;
         yield return Wait.Seconds(BoosterOfferDelaySeconds);
-        for (float waited = 0; !guiManager.Notices.IsIdle && waited < NoticePatienceSeconds; waited += Clock.Delta) yield return Wait.Frame;
+        for (float waited = 0; OffersFreePowerUp && !guiManager.Notices.IsIdle && waited < NoticePatienceSeconds; waited += Clock.Delta)
+            yield return Wait.Frame;
         while (gamePaused) yield return Wait.Frame;
         if (gameActive && guiManager.guiState == GUIState.InGame) OfferBoosters();
     }
@@ -202,7 +203,7 @@ public sealed partial class GameManager
 
     void OfferBoosters()
     {
-        if (IsFreePowerUpDue && CanWatchVideo(AdMonetizationVariables.BOOST, Boost_count))
+        if (OffersFreePowerUp)
         {
             guiManager.ShowFreePowerUpPopUp(true);
             m_freepowerupCount++;
@@ -212,6 +213,9 @@ public sealed partial class GameManager
             guiManager.ShowStartupPowerUp();
         }
     }
+
+    /// <summary>The offer is a popup, which would send the notices on screen, such as the lessons' end, aside at once.</summary>
+    bool OffersFreePowerUp => IsFreePowerUpDue && CanWatchVideo(AdMonetizationVariables.BOOST, Boost_count);
 
     // The count is of offers made, not of runs: a frequency above 1 offers once per launch, as 0 does.
     bool IsFreePowerUpDue => FreePowerUpFrequency == 0 ? m_freepowerupCount == 0 : m_freepowerupCount % FreePowerUpFrequency == 0;
