@@ -24,6 +24,20 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void EachBoosterOfferedAtTheStartSaysWhatItIsAndHowManyAreLeft()
+    {
+        using var game = Begin(atMenu: () =>
+        {
+            Data.UpdateHeadStartCount(4 - Data.GetHeadStartCount());
+            Data.UpdateScoreBoosterCount(2 - Data.GetScoreBoosterCount());
+        });
+
+        Assert.True(game.Shows("Head Start") && game.Shows("Score Booster"), game.Describe());
+        Assert.False(game.Shows("Mega Head Start"));
+        Assert.Equal(("4", "2"), (InGameRightPanel.instance.headStartCount.Text, InGameRightPanel.instance.scoreBoosterCount.Text));
+    }
+
+    [Fact]
     public void AHeadStartIsOfferedForFiveSecondsOfRunningAndTheStockFollowsTwoLater()
     {
         using var game = Begin(atMenu: () =>

@@ -10,6 +10,9 @@ static class RunDisplay
     /// <summary>The countdown's digits stand above the road ahead, clear of the runner.</summary>
     const float DigitY = 260;
 
+    /// <summary>A booster's name starts beside its button, over the kerb, and ends short of the road's middle.</summary>
+    const float BoosterNameX = 96, BoosterNameWidth = 220;
+
     static readonly Color Shade = KitColors.Ink.WithAlpha(0.72f);
 
     static readonly StateMachine RewardPop = new StateMachine()
@@ -108,15 +111,20 @@ static class RunDisplay
         var (speed, doubler) = (Stocked(stored, "shop_speedboost"), Stocked(stored, "shop_double coin"));
         var board = Stocked(stored, "Hoverboard");
         var gauge = Kit.Plate(board, Shade, 0, 0, 144, 150);
+        var (megaHeadStart, headStart) = (Booster(boosters, "Megaheadstart", "MegaHeadstart"), Booster(boosters, "Headstart", "HeadStart"));
+        var scoreBooster = Booster(boosters, "shop_scorebooster", "ScoreBooster");
         (gauge.Fill, gauge.FillAmount) = (SpriteFill.BottomToTop, 0);
 
         var buttons = panel.Add(new InGameRightPanel
         {
             m_grid = stored,
             singleUsePowerGrid = boosters,
-            BtnMegaHeadStart = Booster(boosters, "Megaheadstart"),
-            BtnHeadStart = Booster(boosters, "Headstart"),
-            BtnScoreBooster = Booster(boosters, "shop_scorebooster"),
+            BtnMegaHeadStart = megaHeadStart.Clicks(default),
+            BtnHeadStart = headStart.Clicks(default),
+            BtnScoreBooster = scoreBooster.Clicks(default),
+            megaHeadStartCount = megaHeadStart.Caption(),
+            headStartCount = headStart.Caption(),
+            scoreBoosterCount = scoreBooster.Caption(),
             shieldbtn = shield.Clicks(default),
             magnetbtn = magnet.Clicks(default),
             speedboostbtn = speed.Clicks(default),
@@ -146,11 +154,14 @@ static class RunDisplay
         return button;
     }
 
-    static GUIClickEventReceiver Booster(Grid column, string icon)
+    /// <summary>A booster offered at the start, with its count on a badge (its caption) and its name beside it.</summary>
+    static Button Booster(Grid column, string icon, string nameId)
     {
         var button = Kit.IconButton(column, icon, tone: Tone.Buy, size: 160).Pulsing(1.08f);
+        Kit.Badge(button, "0", 62, 62).Depth = 1;
+        Kit.Text(button, "", BoosterNameX, 0, 36, BoosterNameWidth, align: TextAlign.Left, lines: 2).Says(nameId);
         button.Object.Hidden();
-        return button.Clicks(default);
+        return button;
     }
 
     static void AddPrompts(GameSet set)

@@ -36,11 +36,11 @@ public sealed partial class GUIManager
 
     public void ShowStartupPowerUp()
     {
-        (SceneObject Button, int Stock)[] boosters =
+        (SceneObject Button, Label Count, int Stock)[] boosters =
         [
-            (inGameRightPanel_MegaHeadStart, dataManager.GetMegaHeadStartCount()),
-            (inGameRightPanel_HeadStart, dataManager.GetHeadStartCount()),
-            (inGameRightPanel_ScoreBooster, dataManager.GetScoreBoosterCount()),
+            (inGameRightPanel_MegaHeadStart, RightPanel.megaHeadStartCount, dataManager.GetMegaHeadStartCount()),
+            (inGameRightPanel_HeadStart, RightPanel.headStartCount, dataManager.GetHeadStartCount()),
+            (inGameRightPanel_ScoreBooster, RightPanel.scoreBoosterCount, dataManager.GetScoreBoosterCount()),
         ];
         bool isLearning = dataManager.getTutorialState();
         if (isLearning || boosters.All(booster => booster.Stock <= 0))
@@ -50,7 +50,11 @@ public sealed partial class GUIManager
         }
         else if (PlayerController.instance.Enabled)
         {
-            foreach (var booster in boosters.Where(booster => booster.Stock >= 1 && !gameManager.isgamepaused)) SwitchOn(booster.Button);
+            foreach (var booster in boosters.Where(booster => booster.Stock >= 1 && !gameManager.isgamepaused))
+            {
+                SwitchOn(booster.Button);
+                booster.Count.ShowNumber(booster.Stock);
+            }
             InGameRightPanel.LineUp(RightPanel.singleUsePowerGrid);
             StartRoutine(nameof(ShowInGameRightpanel), ShowInGameRightpanel());
         }

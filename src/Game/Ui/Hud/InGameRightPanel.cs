@@ -11,6 +11,9 @@ public sealed class InGameRightPanel : Component
     public required GUIClickEventReceiver shieldbtn, magnetbtn, speedboostbtn, doublecoinbtn;
     public required Label shieldcount, magnetcount, speedboostcount, doublecoincount, hoverBoardCount;
 
+    /// <summary>How many of each booster the player has, shown on its offer at the start.</summary>
+    public required Label headStartCount, megaHeadStartCount, scoreBoosterCount;
+
     /// <summary>The stored power-ups, and the boosters offered at the start.</summary>
     public required Grid m_grid, singleUsePowerGrid;
 
