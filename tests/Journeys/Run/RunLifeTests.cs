@@ -78,6 +78,19 @@ public sealed class RunLifeTests
         Assert.InRange(Data.score, 1, 100);
     }
 
+    [Theory]
+    [InlineData(0, "button_muted")]
+    [InlineData(1, "button_go")]
+    public void TheReviveButtonLooksReadyOnlyWhenTheTokensPayForIt(int spareTokens, string face)
+    {
+        using var game = Begin();
+        Data.UpdateReviveCount(Hub.reviveConfig.GetRequieredTokens(0) - 1 + spareTokens - Data.GetReviveCount());
+        game.Crash();
+
+        var button = SceneObject.FindComponents<RevivePanel>().Single().Revive.Require<Button>();
+        Assert.Equal(face, button.NormalSprite);
+    }
+
     [Fact]
     public void AnAbandonedRunPaysNothingAndLeavesNothingToTheNext()
     {

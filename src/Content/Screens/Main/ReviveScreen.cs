@@ -44,6 +44,8 @@ static class ReviveScreen
             speedBoost = "shop_speedboost",
             coinDoubler = "shop_double coin",
             scoreBooster = "shop_scorebooster",
+            affordableFace = "button_go",
+            shortFace = "button_muted",
         });
     }
 

@@ -38,6 +38,9 @@ public sealed class RevivePanel : Component
     /// <summary>The sprite name of each bonus booster.</summary>
     public required string Shield, coinMagnet, speedBoost, coinDoubler, scoreBooster;
 
+    /// <summary>The faces of the token buttons when the tokens pay the price, and when they fall short.</summary>
+    public required string affordableFace, shortFace;
+
     static bool ShowsAds => DataManager.instance.AdRemoval != 1;
 
     protected override void OnEnable()
@@ -79,6 +82,10 @@ public sealed class RevivePanel : Component
         WatchVideo.Object.SetActive(!byTokens);
         reviveADButton.SetActive(byVideo && byTokens);
         tokenCountCenter.Text = tokenCountCenterADRevive.Text = $"{tokens}";
+
+        // A price that the tokens cannot pay is not offered as a go: its button only leads to getting more.
+        string face = DataManager.instance.GetReviveCount() >= tokens ? affordableFace : shortFace;
+        foreach (var button in (GUIClickEventReceiver[])[Revive, reviveButtonOnCenter]) button.Require<Button>().NormalSprite = face;
 
         if (byVideo && byTokens)
         {
