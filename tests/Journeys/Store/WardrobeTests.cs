@@ -73,6 +73,26 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void TheHeroesAndGearScreensShowTheHeroInTheBoughtOutfit()
+    {
+        using var game = Shopper.With(coins: 1900).ToOutfits();
+        game.Click("shirt_7").Click(ClickType.ShowPants).Click("pant_3").Click("Buy outfit").Back().Back();
+        var store = StoreViewCustomCharacter.instance;
+        Texture[] bought =
+        [
+            store._Shirtmaterials[OutfitSlot.Shirt.MaterialNumber].Texture!, store._Pantmaterials[OutfitSlot.Pant.MaterialNumber].Texture!,
+        ];
+
+        foreach (var (screen, panel) in new[] { ("Heroes", Gui.CharacterSelectionPanel), ("Gear", Gui.specialPowerUpPanel) })
+        {
+            game.Click(screen).Step();
+            var seen = panel.GetAllInChildren<Renderer>().Where(part => part.Object.ActiveInHierarchy).Select(part => part.Texture).ToList();
+            Assert.All(bought, texture => Assert.Contains(texture, seen));
+            game.Back();
+        }
+    }
+
+    [Fact]
     public void APlayerShortOfCoinsIsLedToThemAndBackToTheClothes()
     {
         using var game = Shopper.With(coins: 0).ToOutfits().Click("shirt_7").Click("Buy outfit").Click("Store_GetCoins");

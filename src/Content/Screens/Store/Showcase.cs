@@ -8,9 +8,15 @@ sealed class Showcase : Component
     SceneObject[] spareParts = [];
     float pitch, yaw, sway;
 
-    /// <summary>A hero who faces the player. Returns the stand.</summary>
-    public static SceneObject Hero(KitParent parent, HeroFigure figure, float x, float y, float unitsPerMetre) =>
-        Stand(parent, figure.Object, x, y, unitsPerMetre, new Showcase { pitch = -8, yaw = 172, sway = 18 });
+    /// <summary>A hero's clothes, which the parts hidden as the screen opens include.</summary>
+    GameCostume? costume;
+
+    /// <summary>A hero who faces the player, in the clothes that the player has bought. Returns the stand.</summary>
+    public static SceneObject Hero(KitParent parent, HeroFigure figure, float x, float y, float unitsPerMetre)
+    {
+        var costume = figure.Object.Add(new GameCostume { Shirt_Type = figure.Shirts, Pant_Type = figure.Pants, Shoe_Type = figure.Shoes });
+        return Stand(parent, figure.Object, x, y, unitsPerMetre, new Showcase { pitch = -8, yaw = 172, sway = 18, costume = costume });
+    }
 
     /// <summary>A board or a vehicle, centred and seen a little from above.</summary>
     public static SceneObject Ride(KitParent parent, SpecialPowerUpTypes kind, int item, float x, float y, float size, bool sways) =>
@@ -20,11 +26,15 @@ sealed class Showcase : Component
     protected override void OnEnable()
     {
         foreach (var part in spareParts) part.SetActive(false);
+        costume?.Redress();
         OnUpdate();
     }
 
-    protected override void OnUpdate() => Transform.LocalRotation =
-        Quaternion.Euler(pitch, 0, 0) * Quaternion.Euler(0, yaw + sway * MathF.Sin(Clock.Time * SwayPerSecond), 0);
+    protected override void OnUpdate()
+    {
+        Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0) * Quaternion.Euler(0, yaw + sway * MathF.Sin(Clock.Time * SwayPerSecond), 0);
+        costume?.KeepUp();
+    }
 
     static SceneObject Stand(KitParent parent, SceneObject model, float x, float y, float unitsPerMetre, Showcase showcase)
     {

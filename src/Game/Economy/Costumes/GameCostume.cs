@@ -29,6 +29,13 @@ public sealed class GameCostume : Component
         if (worn != dressed) Dress(worn);
     }
 
+    /// <summary>Dresses it again, after something else has switched its garments on or off.</summary>
+    public void Redress()
+    {
+        dressed = null;
+        KeepUp();
+    }
+
     void Dress(Outfit outfit)
     {
         var store = StoreViewCustomCharacter.instance;
