@@ -33,7 +33,8 @@ static partial class HeroClips
     });
 
     /// <summary>
-    /// A run-up, a somersault and a flying kick. It plays 1.81 times as fast, and the villain needs 1.4 s of it between the
+    /// A run-up, a spinning leap and a flying kick; the leap turns about the upright, since a somersault seen from behind
+    /// tumbles as a ball of cap and scarf. It plays 1.81 times as fast, and the villain needs 1.4 s of it between the
     /// attack's start and its blow.
     /// </summary>
     public static readonly Clip PounceAttack = Once("PounceAttack", 3.2f, c =>
@@ -44,7 +45,7 @@ static partial class HeroClips
                 (0.28f, Starfish.Shift(0, 0.9f, 0.1f)), (0.38f, Tucked.Shift(0, 1.4f, 0.3f)), (0.5f, Tucked.Shift(0, 1.35f, 0.5f)),
                 (0.61f, kick), (0.7f, kick.Shift(0, 0.8f, 1.45f)),
                 (0.82f, Dropping.Shift(0, 0.7f, 0.6f)), (0.92f, Crouched), (1, MidStride))
-            .Spin(new(360, 0, 0), 0.28f, 0.56f).Stretch(t => 0.12f * Arc(t, 0.19f, 0.32f) - 0.12f * Arc(t, 0.89f, 0.98f))
+            .Spin(new(0, 360, 0), 0.28f, 0.56f).Stretch(t => 0.12f * Arc(t, 0.19f, 0.32f) - 0.12f * Arc(t, 0.89f, 0.98f))
             .Scarf(80, 8).Show(HeroFigure.Streamer, 0.22f, 0.85f)
             .Event(0.2f, nameof(PlayerController.StartAttack)).Event(0.56f, nameof(PlayerController.ShowPounceTrail))
             .Event(0.64f, nameof(PlayerController.ExecuteAttack)).Event(0.95f, nameof(PlayerController.AttackEnd));

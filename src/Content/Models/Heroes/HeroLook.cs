@@ -87,14 +87,19 @@ sealed record HeroLook(
         m.All().Turn(-18, 0, 0).At(0, 0.29f, -0.015f);
     }
 
+    // A strap across the chest holds the mace on his back, so that from the front its head is seen to be carried.
     static void Mace(MeshBuilder m)
     {
         m.Dome(0.115f, Steel, 10).Turn(0, 0, -28).At(0.2f, 0.275f, 0).MirrorX().Gloss();
+        m.Torus(0.2f, 0.017f, Leather, 18, 4).Scale(1.3f, 1, 1.05f).Turn(0, 0, -52).At(0, 0.16f, -0.005f);
         m.Group(mace =>
         {
-            mace.Cylinder(0.02f, 0.55f, Leather, 6);
-            mace.Sphere(0.11f, Gold, 10).At(0, 0.34f, 0).Gloss();
-            mace.Cone(0.035f, 0.07f, Red, 6).On(0.44f);
+            mace.Cylinder(0.03f, 0.62f, Leather, 8);
+            mace.Sphere(0.042f, Gold, 8).At(0, -0.32f, 0).Gloss();
+            mace.Cylinder(0.045f, 0.05f, Gold, 8).At(0, 0.3f, 0).Gloss();
+            mace.Sphere(0.085f, Steel, 10).At(0, 0.39f, 0).Gloss();
+            mace.Box(0.028f, 0.15f, 0.075f, Gold, 0.01f).At(0, 0.39f, 0.07f).Around(6).Gloss();
+            mace.Cone(0.035f, 0.07f, Red, 6).On(0.47f);
         }).Turn(-8, 0, -58).At(0.08f, 0.17f, -0.2f);
     }
 
