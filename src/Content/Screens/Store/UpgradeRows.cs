@@ -5,7 +5,13 @@ namespace Torvik.Content;
 /// <summary>The five upgrades' cards, which the store lists and a screen of their own shows too.</summary>
 static class UpgradeRows
 {
-    const float MarkStep = 80;
+    const float MarkStep = 86;
+
+    /// <summary>The marks start a little left of the title, so that the last stays clear of the price.</summary>
+    const float MarksLead = 14;
+
+    /// <summary>Between a mark's text and its edge on either side, so that "10 s" does not touch it.</summary>
+    const float MarkPadding = 5;
 
     static readonly (string Icon, string TitleId)[] Upgrades =
     [
@@ -30,7 +36,7 @@ static class UpgradeRows
         var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId);
         card.Caption().Transform.LocalPosition += Vector3.Up * 8;
         About(card, $"Upgrade_{row}_About", 28, lines: 1).Width = 660;
-        var marks = Kit.Row(card, TextX + 2.5f * MarkStep, -56, MarkStep);
+        var marks = Kit.Row(card, TextX - MarksLead + 2.5f * MarkStep, -56, MarkStep);
         var slots = Enumerable.Range(0, UpgradeDataItem.TopLevel).Select(_ => Mark(marks)).ToArray();
 
         var buy = Price(card, $"Upgrade {row + 1}", "coin", y: -50);
@@ -55,10 +61,10 @@ static class UpgradeRows
 
     static Sprite Mark(Grid marks)
     {
-        var slot = Kit.Plate(marks, KitColors.Ink, 0, 0, MarkStep - 4, 66);
-        var fill = Kit.Plate(slot, Color.Hex("#D9D2BE"), 0, 0, MarkStep - 12, 58);
+        var slot = Kit.Plate(marks, KitColors.Ink, 0, 0, MarkStep - 2, 66);
+        var fill = Kit.Plate(slot, Color.Hex("#D9D2BE"), 0, 0, slot.Width - 8, 58);
         slot.Object.Add(new Toggle { Mark = Kit.Plate(fill, Color.White.WithAlpha(0.35f), 0, 14, MarkStep - 24, 20) });
-        Kit.Text(fill, "", 0, 0, 36, MarkStep - 16).Outlined = false;
+        Kit.Text(fill, "", 0, 0, 36, fill.Width - 2 * MarkPadding).Outlined = false;
         return fill;
     }
 }
