@@ -36,7 +36,7 @@ public sealed class NoticeTests
         Gui.ShowNotice(Notice);
         Gui.ShowCharacterTokenNotification(CharacterTypes.NAVY);
 
-        Assert.True(game.Shows("Don't give up") || game.Shows("he is getting away"), game.Describe());
+        Assert.True(Bubble.ActiveInHierarchy, game.Describe());
         ClickType[] onwards = [ClickType.ClearReviveTimer, ClickType.MissionCompletionNextButton, ClickType.LevelUpCollect, ClickType.NeverRate];
         for (int step = 0, resultsSteps = 0; resultsSteps < 2 * Clock.StepsPerSecond; step++)
         {
@@ -45,7 +45,7 @@ public sealed class NoticeTests
             else if (step % 30 == 29 && Array.Find(onwards, game.CanClick) is not ClickType.NONE and var next) game.Click(next);
             game.Step();
             Assert.False(Card.ActiveInHierarchy, $"The notice covers the screen {Gui.guiState}.");
-            Assert.False(Bubble.ActiveInHierarchy && Gui.guiState != GUIState.InGame, $"The guide covers the screen {Gui.guiState}.");
+            if (Gui.guiState != GUIState.InGame) Assert.False(Bubble.ActiveInHierarchy, $"The guide covers the screen {Gui.guiState}.");
         }
 
         game.Click(ClickType.Restart).WaitUntil(() => game.Shows(Notice));

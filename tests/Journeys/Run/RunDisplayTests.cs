@@ -32,7 +32,8 @@ public sealed class RunDisplayTests
             Data.UpdateScoreBoosterCount(2 - Data.GetScoreBoosterCount());
         });
 
-        Assert.True(game.Shows("Head Start") && game.Shows("Score Booster"), game.Describe());
+        Assert.True(game.Shows("Head Start"), game.Describe());
+        Assert.True(game.Shows("Score Booster"), game.Describe());
         Assert.False(game.Shows("Mega Head Start"));
         Assert.Equal(("4", "2"), (InGameRightPanel.instance.headStartCount.Text, InGameRightPanel.instance.scoreBoosterCount.Text));
     }

@@ -111,7 +111,7 @@ public sealed class TutorialTests
             if (!card.Object.ActiveInHierarchy) return;
 
             Assert.False(bubble.Object.ActiveInHierarchy, "The notice is up beside the guide.");
-            Assert.True(!Arrow.Enabled || Place(card).Intersect(Place(Arrow)).IsEmpty, "The notice covers the arrow.");
+            if (Arrow.Enabled) Assert.True(Place(card).Intersect(Place(Arrow)).IsEmpty, "The notice covers the arrow.");
             if (game.Shows(done)) stepsSeen++;
         }
     }
