@@ -41,6 +41,19 @@ public sealed class LeaderboardTests
         Assert.Equal(["1 Runner - *"], SocialGame.Rows);
     }
 
+    [Theory]
+    [InlineData(LanguageSelectionType.English, "Runner"), InlineData(LanguageSelectionType.Arabic, "धावक")]
+    public void TheGamesOwnNameForThePlayerIsSaidInThePlayersLanguage(LanguageSelectionType language, string name)
+    {
+        using var game = new SocialGame();
+        SocialGame.RunBest(4321);
+        game.LogInAndCollect();
+        Prefs.SetInt("language", (int)language);
+        game.OpenLeaderboards();
+        Assert.Equal([$"1 {name} 4321 *"], SocialGame.Rows);
+        Assert.Equal("Runner", GameManager.instance.m_username);
+    }
+
     [Fact]
     public void AMinorSeesOneRowEvenOfflineAndNoButtonOfTheNetwork()
     {

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Torvik.Tests;
 
-/// <summary>Every text of data/ names each thing of the game as the glossary of docs/content.md does, in both languages.</summary>
+/// <summary>Every text of data/ names each thing of the game as the glossary of docs/content.md does, and the Hindi of a mission agrees with its goal.</summary>
 public sealed partial class GlossaryTests
 {
     const char NoBreakSpace = '\u00A0';
@@ -47,6 +47,13 @@ public sealed partial class GlossaryTests
 
         static string Plain(string text) => SpaceRun().Replace(text, " ").Trim().TrimEnd('.', '!', '?', '।').Trim().ToLowerInvariant();
     }
+
+    [Theory]
+    [InlineData("Collect_Shield_1", "1 ढाल उठाएँ"), InlineData("Collect_Shield_2", "2 ढालें उठाएँ")]
+    [InlineData("Collect_MegaCoin_1", "1 महा\u00A0सिक्का उठाएँ"), InlineData("Collect_MegaCoin_2", "2 महा\u00A0सिक्के उठाएँ")]
+    [InlineData("Complete_2_Challenge", "दैनिक\u00A0शब्द 1 बार पूरा करें")]
+    public void AMissionsHindiAgreesWithItsGoal(string id, string description) => Assert.Equal(description,
+        Table("GD_Missions_Arabic").Descendants("Mission").First(row => row.Element("UniqueId")!.Value == id).Element("MissionDes")!.Value);
 
     static IEnumerable<string> Faults(IEnumerable<(string Place, string English, string Hindi)> texts)
     {
