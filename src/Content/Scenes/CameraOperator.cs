@@ -30,8 +30,10 @@ sealed class CameraOperator : Component
     float calmView;
     float lastDistance;
     float rise;
-    Vector3 raisedBy;
-    Quaternion? followerRotation;
+    bool wasActive;
+
+    /// <summary>What the rise added, where it left the camera, and the follower's own turn beneath it.</summary>
+    (Vector3 By, Vector3 At, Quaternion FollowerRotation)? raised;
 
     protected override void OnCreate() => calmView = camera.FieldOfView;
 
@@ -46,9 +48,13 @@ sealed class CameraOperator : Component
         if (GameManager.instance._gamePaused) return;
 
         float rush = 0;
-        if (GameManager.instance.shouldPlayerRun && PlayerController.instance is var runner && runner.IsAlive())
+        var runner = PlayerController.instance;
+        bool isActive = CameraController.instance.gameActive;
+        if (isActive && !wasActive) rise = 0;
+        wasActive = isActive;
+        if (isActive && runner.IsAlive()) StartBehind(runner.Transform.Position);
+        if (GameManager.instance.shouldPlayerRun && runner.IsAlive())
         {
-            StartBehind(runner.Transform.Position);
             KeepInPicture(runner.Transform.Position);
             Rise(runner);
             rush = Motion.Ramp((runner.totalMoveDistance - lastDistance) / Clock.Delta, CalmSpeed, RushSpeed);
@@ -94,17 +100,21 @@ sealed class CameraOperator : Component
         var feet = runner.Transform.Position;
         var followed = Transform.Position;
         var over = Vector3.Lerp(followed, feet + runner.Transform.Rotation * DownView, share);
-        raisedBy = over - followed;
-        followerRotation = Transform.Rotation;
+        raised = (over - followed, over, Transform.Rotation);
         Transform.Position = over;
         var look = Quaternion.LookRotation(feet + runner.Transform.Rotation * DownFocus - over);
         Transform.Rotation = Maths.Slerp(Transform.Rotation, look, share);
     }
 
+    /// <summary>A camera that something else has placed since, as a new run does, is left where it was put.</summary>
     void TakeOffRise()
     {
-        Transform.Position -= raisedBy;
-        if (followerRotation is { } rotation) Transform.Rotation = rotation;
-        (raisedBy, followerRotation) = (Vector3.Zero, null);
+        if (raised is { } last && Transform.Position == last.At)
+        {
+            Transform.Position -= last.By;
+            Transform.Rotation = last.FollowerRotation;
+        }
+
+        raised = null;
     }
 }

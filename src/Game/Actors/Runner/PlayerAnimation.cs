@@ -87,6 +87,9 @@ public sealed partial class PlayerAnimation : Component
     public void reset()
     {
         thisAnimation?.Play(idleAnimationName);
+
+        // A new run starts on his feet: the crash he lay in belongs to the run before.
+        thisAnimator?.Play(idleAnimationName);
         if (!useTrelvo) return;
         SetValue("Speed", 0);
         thisAnimator?.Speed = BaseRate;

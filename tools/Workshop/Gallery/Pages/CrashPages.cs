@@ -28,6 +28,12 @@ sealed class CrashPages : IGalleryPages
             Afterwards($"{folder}/revive-video", language, game => game.Click(ClickType.ReviveWatchVideo).WatchVideo()),
             Afterwards($"{folder}/run-again", language, game =>
                 game.WaitUntil(() => !Journey.Hub.isReviveActive).ToResults().ClickAt(game.PlaceOf(ClickType.Restart)!.Value), stepsApart: 4),
+            new($"{folder}/play", studio =>
+            {
+                var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
+                game.ClickAt(game.PlaceOf(ClickType.PlaceholderTutorial)!.Value);
+                return Film(studio, game, stepsApart: 10);
+            }),
         ]
         select page;
 
