@@ -27,7 +27,7 @@ public static class ChaserTemplate
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
             // Beside the runner's heels rather than behind them: in view, and small, and clear of the line to him.
-            visibleDistance = new(0.8f, 0, -1.8f),
+            visibleDistance = new(0.85f, 0, -1.3f),
             Lirabel_Stick = net,
         }).Object;
     }
