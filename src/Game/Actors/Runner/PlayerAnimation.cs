@@ -89,7 +89,7 @@ public sealed partial class PlayerAnimation : Component
         thisAnimation?.Play(idleAnimationName);
 
         // A new run starts on his feet: the crash he lay in belongs to the run before.
-        thisAnimator?.Play(idleAnimationName);
+        if (thisAnimator?.Machine.StateNames.Contains(idleAnimationName) == true) thisAnimator.Play(idleAnimationName);
         if (!useTrelvo) return;
         SetValue("Speed", 0);
         thisAnimator?.Speed = BaseRate;
