@@ -17,6 +17,9 @@ static class CounterWatch
     /// <summary>In metres: the counters are whole metres.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>Missions that nothing here completes, so that no new set clears counters halfway.</summary>
+    static readonly string[] Unfinishable = ["Destroy_Box_10", "Jump_Car_6", "Jump_Car_10"];
+
     static readonly Dictionary<string, MissionCounter> Counters = typeof(MissionCounter)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.FieldType == typeof(MissionCounter))
@@ -59,10 +62,8 @@ static class CounterWatch
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    /// <summary>Every counter that missions may feed on, by its name in <see cref="MissionCounter"/>.</summary>
     public static IReadOnlyCollection<string> All => Counters.Keys;
-
-    /// <summary>Missions that nothing here completes, so that no new set clears counters halfway.</summary>
-    static readonly string[] Unfinishable = ["Destroy_Box_10", "Jump_Car_6", "Jump_Car_10"];
 
     /// <summary>Makes the active missions ones that play cannot complete, and saves them.</summary>
     public static void HoldMissions()

@@ -12,7 +12,6 @@ public sealed class MissionCounterTests : EmptyRoadTest
     /// <summary>The metres without a coin, and without a power-up, which those start again.</summary>
     const string Coinless = "CoinlessMetres", Unaided = "UnaidedMetres";
 
-
     /// <summary>The events of a run, in the order in which they are played.</summary>
     public static readonly (string Event, Action<MissionCounterTests> Stage, string[] Moves)[] Events =
     [
