@@ -142,6 +142,20 @@ public class RecordTests
         Assert.Equal(int.MaxValue, Saved.GetTotalEarnedCoins());
     }
 
+    [Fact]
+    public void ABalanceThatAnEditedSaveMadeNegativeCountsAsNothing()
+    {
+        using var game = Journey.Regular();
+        foreach (var key in new[] { "Coins", "reviveCount", "headStartCount" }) SecurePlayerPrefs.SetInt(key, -40, DataManager.encryptionKey);
+        game.Restart();
+        Assert.Equal((0, 0, 0), (game.Coins, game.Tokens, Saved.GetHeadStartCount()));
+
+        Saved.adjustTotalCoins(10, "");
+        Saved.UpdateReviveCount(2);
+        Saved.UpdateHeadStartCount(1);
+        Assert.Equal((10, 2, 1), (game.Coins, game.Tokens, Saved.GetHeadStartCount()));
+    }
+
     [Theory]
     [InlineData("42", 42)]
     [InlineData("-7", -7)]

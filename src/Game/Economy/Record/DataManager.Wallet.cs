@@ -16,7 +16,7 @@ public sealed partial class DataManager
     public int scoreBoosterCount;
     public int hoverBoardCount;
 
-    public int GetTotalCoins() => GetSecure(Keys.Coins);
+    public int GetTotalCoins() => GetBalance(Keys.Coins);
 
     public int GetTotalCoinsFromPref() => GetTotalCoins();
 
@@ -43,7 +43,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>The token balance: tokens and revives are one and the same.</summary>
-    public int GetReviveCount() => reviveCount = GetSecure(Keys.Tokens, StartingTokens);
+    public int GetReviveCount() => reviveCount = GetBalance(Keys.Tokens, StartingTokens);
 
     public void UpdateReviveCount(int addition)
     {
@@ -57,27 +57,27 @@ public sealed partial class DataManager
     public int GetFeatherSync() => GetInt(Keys.TokensSpent);
     public void SetFeatherSync(int count) => Prefs.SetInt(Keys.TokensSpent, count);
 
-    public int GetHeadStartCount() => headStartCount = GetSecure(Keys.HeadStarts);
+    public int GetHeadStartCount() => headStartCount = GetBalance(Keys.HeadStarts);
     public void UpdateHeadStartCount(int addition) => headStartCount = AddSecure(Keys.HeadStarts, addition);
 
-    public int GetMegaHeadStartCount() => megaHeadStartCount = GetSecure(Keys.MegaHeadStarts);
+    public int GetMegaHeadStartCount() => megaHeadStartCount = GetBalance(Keys.MegaHeadStarts);
     public void UpdateMegaHeadStartCount(int addition) => megaHeadStartCount = AddSecure(Keys.MegaHeadStarts, addition);
 
-    public int GetScoreBoosterCount() => scoreBoosterCount = GetSecure(Keys.ScoreBoosters);
+    public int GetScoreBoosterCount() => scoreBoosterCount = GetBalance(Keys.ScoreBoosters);
     public void UpdateScoreBoosterCount(int addition) => scoreBoosterCount = AddSecure(Keys.ScoreBoosters, addition);
 
-    public int GetHoverBoardCount() => hoverBoardCount = GetSecure(Keys.HoverBoards);
+    public int GetHoverBoardCount() => hoverBoardCount = GetBalance(Keys.HoverBoards);
     public void UpdateHoverBoardCount(int addition) => hoverBoardCount = AddSecure(Keys.HoverBoards, addition);
 
-    public int GetShieldCount() => GetSecure(Keys.Shields);
+    public int GetShieldCount() => GetBalance(Keys.Shields);
     public void UpdateShieldCount(int addition) => AddSecure(Keys.Shields, addition);
 
-    public int GetSpeedBoostCount() => GetSecure(Keys.SpeedBoosts);
+    public int GetSpeedBoostCount() => GetBalance(Keys.SpeedBoosts);
     public void UpdateSpeedBoostCount(int addition) => AddSecure(Keys.SpeedBoosts, addition);
 
-    public int GetMagnetCount() => GetSecure(Keys.Magnets);
+    public int GetMagnetCount() => GetBalance(Keys.Magnets);
     public void UpdateMagnetCount(int addition) => AddSecure(Keys.Magnets, addition);
 
-    public int GetCoinDoublerCount() => GetSecure(Keys.CoinDoublers);
+    public int GetCoinDoublerCount() => GetBalance(Keys.CoinDoublers);
     public void UpdateCoinDoublerCount(int addition) => AddSecure(Keys.CoinDoublers, addition);
 }

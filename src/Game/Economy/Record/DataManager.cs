@@ -57,10 +57,20 @@ public sealed partial class DataManager : Component
 
     static void SetSecure(string key, int value) => SecurePlayerPrefs.SetInt(key, value, encryptionKey);
 
+    /// <summary>A balance or a counter; one that an edited save has made negative reads as 0.</summary>
+    static int GetBalance(string key, int defaultValue = 0)
+    {
+        int stored = GetSecure(key, defaultValue);
+        if (stored >= 0) return stored;
+
+        Log.Warning($"The saved {key} is {stored}, below 0: it counts as 0.");
+        return 0;
+    }
+
     /// <summary>Changes a balance or a counter, which stays within 0 and the largest int.</summary>
     static int AddSecure(string key, int addition)
     {
-        int sum = Amounts.Balance(GetSecure(key), addition);
+        int sum = Amounts.Balance(GetBalance(key), addition);
         SetSecure(key, sum);
         return sum;
     }
