@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -8,18 +9,27 @@ static unsafe class NoticeWindow
 {
     const int Width = 640, Height = 340;
     const int Margin = 24, Outline = 6, Corner = 28;
-    const float TextSize = 26, LineHeight = 34, ButtonTextSize = 34;
+    const float TextSize = 26, SmallestTextSize = 14, LineSpacing = 1.3f, ButtonTextSize = 34;
     const int StepsPerSecond = 30;
     const byte GlossAlpha = 60, StripeAlpha = 14;
+
+    /// <summary>Shares of black in the button's lip and of white in the button under the pointer.</summary>
+    const float LipShade = 0.3f, HoverLight = 0.2f;
     const int StripeWidth = 20, StripeGap = 48;
+
+    static readonly KeyboardKey[] AnsweringKeys = [KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Space, KeyboardKey.Escape];
 
     static readonly SKColor Ink = SKColor.Parse("#1B1F4B");
     static readonly SKColor Panel = SKColor.Parse("#2F4FC4");
     static readonly SKColor Card = SKColor.Parse("#FFF6E0");
     static readonly SKColor Go = SKColor.Parse("#45C93B");
 
-    static readonly SKRect CardArea = new(Margin, Margin, Width - Margin, Height - 120);
-    static readonly SKRect Button = new(Width / 2 - 110, Height - 100, Width / 2 + 110, Height - Margin);
+    /// <summary>The band below the card that holds the button.</summary>
+    const int Footer = 120, ButtonWidth = 220, ButtonHeight = 76;
+
+    static readonly SKRect CardArea = new(Margin, Margin, Width - Margin, Height - Footer);
+    static readonly SKRect Button =
+        new((Width - ButtonWidth) / 2, Height - Margin - ButtonHeight, (Width + ButtonWidth) / 2, Height - Margin);
 
     /// <summary>Returns once the player has read it, or at once where no window can open.</summary>
     public static void Show(string message, string contentFolder)
@@ -62,8 +72,11 @@ static unsafe class NoticeWindow
         while (X11Clicks.Heard.TryDequeue(out var click)) released |= !click.Down && Button.Contains(click.Position.X, click.Position.Y);
         if (!hearsEveryClick) released = IsOverButton() && Raylib.IsMouseButtonReleased(MouseButton.Left);
 
-        return released || Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)
-            || Raylib.IsKeyPressed(KeyboardKey.Space);
+        // The queue of presses keeps a key that went down and up within one frame.
+        bool answered = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            answered |= AnsweringKeys.Contains(key);
+        return released || answered;
     }
 
     /// <summary>The kit's look: a card on a panel, ink lettering, and a glossy green button with a darker lip.</summary>
@@ -84,11 +97,20 @@ static unsafe class NoticeWindow
 
         using var face = Typeface();
         using var font = new SKFont(face, TextSize);
-        fill.Color = Ink;
         var lines = Wrap(message, font, CardArea.Width - 2 * Margin);
-        float top = CardArea.MidY - (lines.Count - 1) * LineHeight / 2 + TextSize / 3;
+
+        // A long folder name shrinks the text rather than leave the card.
+        while (lines.Count * font.Size * LineSpacing > CardArea.Height - 2 * Margin && font.Size > SmallestTextSize)
+        {
+            font.Size--;
+            lines = Wrap(message, font, CardArea.Width - 2 * Margin);
+        }
+
+        fill.Color = Ink;
+        float lineHeight = font.Size * LineSpacing;
+        float top = CardArea.MidY - (lines.Count - 1) * lineHeight / 2 + font.Size / 3;
         foreach (var (line, index) in lines.Select((line, index) => (line, index)))
-            canvas.DrawText(line, CardArea.MidX, top + index * LineHeight, SKTextAlign.Center, font, fill);
+            canvas.DrawText(line, CardArea.MidX, top + index * lineHeight, SKTextAlign.Center, font, fill);
 
         var lip = Button;
         lip.Offset(0, Outline);
@@ -110,19 +132,24 @@ static unsafe class NoticeWindow
         return bitmap;
     }
 
+    /// <summary>Breaks between words, and a path too wide for a line after one of its slashes.</summary>
     static List<string> Wrap(string text, SKFont font, float width)
     {
         List<string> lines = [];
         string line = "";
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            string longer = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && font.MeasureText(longer) > width)
+            var pieces = font.MeasureText(word) > width ? Regex.Split(word, "(?<=/)") : [word];
+            foreach (var (piece, index) in pieces.Where(piece => piece.Length > 0).Select((piece, index) => (piece, index)))
             {
-                lines.Add(line);
-                longer = word;
+                string joint = line.Length == 0 ? "" : index == 0 ? " " : "";
+                if (line.Length > 0 && font.MeasureText(line + joint + piece) > width)
+                {
+                    lines.Add(line);
+                    (line, joint) = ("", "");
+                }
+                line += joint + piece;
             }
-            line = longer;
         }
         lines.Add(line);
         return lines;
@@ -134,10 +161,14 @@ static unsafe class NoticeWindow
         return (File.Exists(own) ? SKTypeface.FromFile(own) : null) ?? SystemFonts.Find('a', SKFontStyle.Bold) ?? SKTypeface.Default;
     }
 
-    static SKColor Darker(SKColor colour) => new((byte)(colour.Red * 0.7f), (byte)(colour.Green * 0.7f), (byte)(colour.Blue * 0.7f));
+    static SKColor Darker(SKColor colour) => Mix(colour, SKColors.Black, LipShade);
 
-    static SKColor Lighter(this SKColor colour) =>
-        new((byte)(colour.Red + (255 - colour.Red) / 5), (byte)(colour.Green + (255 - colour.Green) / 5), (byte)(colour.Blue + (255 - colour.Blue) / 5));
+    static SKColor Lighter(this SKColor colour) => Mix(colour, SKColors.White, HoverLight);
+
+    static SKColor Mix(SKColor colour, SKColor towards, float share) => new(
+        (byte)(colour.Red + (towards.Red - colour.Red) * share),
+        (byte)(colour.Green + (towards.Green - colour.Green) * share),
+        (byte)(colour.Blue + (towards.Blue - colour.Blue) * share));
 
     static Texture2D Upload(SKBitmap bitmap)
     {

@@ -34,7 +34,8 @@ static class DataFolder
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
-            throw new DataFolderUnguardedException(path, exception.Message);
+            // A directory of that name, or a file that this user may not read.
+            throw new DataFolderUnguardedException(path);
         }
     }
 }
@@ -55,7 +56,7 @@ public sealed class DataFolderInUseException(string folder)
     : DataFolderClaimException($"The game is already running with its progress in {folder}.");
 
 /// <summary>The lock of the data folder cannot be opened, so another instance may be using the folder unseen.</summary>
-public sealed class DataFolderUnguardedException(string lockPath, string reason)
+public sealed class DataFolderUnguardedException(string lockPath)
     : DataFolderClaimException(
-        $"The game cannot tell whether it is already running, for {lockPath} cannot be opened ({reason}). " +
-        "Close any other game, remove it and start again.");
+        $"The game cannot tell whether it is already running, for {lockPath} cannot be opened. " +
+        "Close any other game, remove that file and start again.");
