@@ -17,8 +17,8 @@ static partial class Bench
     /// <summary>
     /// Plays in the window at its own pace for so long as a player would: a run under the autopilot, the results, the store,
     /// the menu and the next run, in turn. It says what the process held from the system at the start, at the end, at most and
-    /// how that trended, and each minute it says so on the error stream. Nothing here collects: the collector runs as it would
-    /// for a player.
+    /// how that trended, how often the game tidied at a pause and how long the collector stopped it in all. Each minute it says
+    /// so on the error stream. Nothing here collects: the collector runs as it would for a player.
     /// </summary>
     static void PlayFor(TimeSpan time, Journey game, GameWindow window)
     {
@@ -27,6 +27,7 @@ static partial class Bench
 
         var soak = new Soak(game, seed: 1);
         var watch = Stopwatch.StartNew();
+        var (pausedBefore, tidiesBefore) = (GC.GetTotalPauseDuration(), Memory.Tidies);
         int runs = 0;
         using var memory = new MemoryWatch(sample => Console.Error.WriteLine(
             $"minute {sample.Minutes:0}: rss_mb {sample.ResidentMb}, gc_committed_mb {sample.CommittedMb}, runs {runs}, km {soak.Km:0.0}"));
@@ -45,6 +46,8 @@ static partial class Bench
         Print("runs", runs);
         Print("km", soak.Km);
         Print("crashes", soak.Crashes);
+        Print("tidies", Memory.Tidies - tidiesBefore);
+        Print("gc_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
         foreach (var (name, figure) in MemoryFigures)
         {
             Print($"{name}_start", figure(samples[0]));
