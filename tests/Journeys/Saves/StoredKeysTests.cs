@@ -40,17 +40,21 @@ public sealed partial class StoredKeysTests
         {
             lock (asked) asked.Add(key);
         };
-        Journey game;
         try
         {
-            game = PlayCareer();
+            using var game = FirstLaunch();
+            PlayCareer(game);
+            Prefs.Asked = null;
+            AssertListed(asked);
         }
         finally
         {
             Prefs.Asked = null;
         }
+    }
 
-        using var _ = game;
+    static void AssertListed(HashSet<string> asked)
+    {
         var stored = Prefs.Keys.Select(key => (Kind: Kind(key), Name: key)).ToList();
         var unlisted = stored.Where(entry => !List.Any(line => line.Kind == entry.Kind && line.Covers(entry.Name)))
             .Select(entry => $"{entry.Kind} \"{entry.Name}\"").Order(StringComparer.Ordinal).ToList();
@@ -58,8 +62,7 @@ public sealed partial class StoredKeysTests
             .Where(line => !stored.Any(entry => entry.Kind == line.Kind && line.Covers(entry.Name))).ToList();
         var legacyForms = List.Select(line => SecurePlayerPrefs.GenerateMD5(line.Name)).ToHashSet();
         var unknown = asked.Where(name => !legacyForms.Contains(name) && !List.Any(line => line.Covers(name)))
-            .Select(name => $"\"{name}\"")
-            .Order(StringComparer.Ordinal).ToList();
+            .Select(name => $"\"{name}\"").Order(StringComparer.Ordinal).ToList();
 
         Assert.True(unlisted.Count == 0 && unwritten.Count == 0 && unknown.Count == 0,
             $"Stored but not listed:\n  {string.Join("\n  ", unlisted)}\n"
@@ -69,9 +72,9 @@ public sealed partial class StoredKeysTests
     }
 
     /// <summary>A first launch, the settings, a dozen runs, and the next day's gifts, word and revive; at the menu.</summary>
-    static Journey PlayCareer()
+    static void PlayCareer(Journey game)
     {
-        var game = FirstLaunch().ThroughAgeGate(olderBy: 6).ThroughTutorial().EndRun().Home();
+        game.ThroughAgeGate(olderBy: 6).ThroughTutorial().EndRun().Home();
         game.Click("Settings").Click("Music").Click("Sounds").Click("Hindi").Click("Music").Click("Sounds").Click("English");
         game.Click(ClickType.BackFromSettings).BackAtMenu();
 
@@ -85,7 +88,7 @@ public sealed partial class StoredKeysTests
         game.SpellWord().StartRun().RunIntoNextObstacle().Click("Revive").WaitUntil(() => Hub.gameActive && !Hub._gamePaused);
         game.RunIntoNextObstacle().Click(ClickType.ClearReviveTimer)
             .WaitUntil(() => game.CanClick(ClickType.OnDailyChallengeRewardClick) || Gui.missionCompletedPanel.ActiveSelf);
-        return game.ToResults().Home().Restart();
+        game.ToResults().Home().Restart();
     }
 
     /// <summary>Catches a misspelt key of the record that the career does not reach.</summary>
