@@ -12,8 +12,8 @@ sealed class RunnerPresence : Component
     const float LeanResponse = 0.35f;
     const int StepsBetweenPuffs = 7;
 
-    /// <summary>Metres a step by which a knocked-down figure slides clear of what he hit, and back once he runs again.</summary>
-    const float ClearingPerStep = 0.05f;
+    /// <summary>Metres a step by which a knocked-down figure is thrown clear of what he hit, and slides back once he runs again.</summary>
+    const float ClearingPerStep = 0.14f, ReturningPerStep = 0.05f;
 
     /// <summary>In metres: half his width as he lies with his arms out, and how far a body is drawn beyond its hit box.</summary>
     const float LyingHalfWidth = 0.55f, DrawnBeyondHitBox = 0.15f;
@@ -44,7 +44,8 @@ sealed class RunnerPresence : Component
         lean = float.Lerp(lean, Math.Clamp((position.X - lastX) / Clock.Delta * LeanPerSpeed, -MaxLean, MaxLean), LeanResponse);
         lastX = position.X;
         leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
-        aside = Maths.MoveTowards(aside, runner.bDeathAnimatPlaying ? ClearOfBeside(position) : 0, ClearingPerStep);
+        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : 0;
+        aside = Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
         leaning.LocalPosition = Vector3.Right * aside;
 
         bool overGround = Casts.Ray(position + Vector3.Up, Vector3.Down, out var hit, mask: Ground);
