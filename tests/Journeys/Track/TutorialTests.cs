@@ -100,8 +100,8 @@ public sealed class TutorialTests
             for (int step = 0; step < Clock.StepsPerSecond / 2; step++) Watch();
         }
         while (!game.Shows("Tutorial Completed")) Watch(steer: true);
-        Assert.True(stepsSeen > 0, "The mission's notice never came.");
         Assert.True(Place(card).Min.Y > 0, "Once the lessons are over, the notice is back at the top.");
+        while (stepsSeen == 0) Watch(steer: true);
 
         void Watch(bool steer = false)
         {
@@ -114,6 +114,26 @@ public sealed class TutorialTests
             if (Arrow.Enabled) Assert.True(Place(card).Intersect(Place(Arrow)).IsEmpty, "The notice covers the arrow.");
             if (game.Shows(done)) stepsSeen++;
         }
+    }
+
+    [Fact]
+    public void TheLessonsEndIsAnnouncedBeforeAMissionCardThatWaitsAndThatCardFollows()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        string done = MissionManager.instance.getMission(1).MissionDes_NonConcatinate!;
+        foreach (var (lesson, key) in new[] { ("Up", Key.Up), ("Down", Key.Down), ("Left", Key.Left), ("Right", Key.Right) })
+        {
+            game.WaitUntil(() => TutorialTrigger.TriggerName.Contains(lesson));
+            if (lesson == "Right") MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
+            game.WaitUntil(() => MetresToObstacle() < 6).Press(key).Wait(0.5f);
+        }
+
+        game.WaitUntil(() => TutorialTrigger.TriggerName.Contains("End"));
+        Assert.InRange(game.SecondsUntil(() => game.Shows("Tutorial Completed")), 0, 4.1f);
+        Assert.False(game.Shows(done));
+        game.Autopilot.Steer(game.Host.Input);
+        game.DriveUntil(() => game.Shows(done), seconds: 5.2f);
+        Assert.False(game.Shows("Tutorial Completed"));
     }
 
     static UiRect Place(Widget piece) => piece.Bounds.Transformed(UiPose(piece.Transform));

@@ -74,6 +74,6 @@ public sealed class TutorialTrigger : PlayerTrigger
         GPGSManager.Instance.UnlockAchievement(GPGSIds.achievement_no_more_a_noob);
         FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_tutorial_complete();
         GUIManager.instance.pauseButton.SetActive(true);
-        GUIManager.instance.ShowNotice(Globals.Translated("Tutorial Completed"));
+        GUIManager.instance.ShowNotice(Globals.Translated("Tutorial Completed"), first: true);
     }
 }

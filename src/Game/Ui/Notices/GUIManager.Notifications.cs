@@ -42,18 +42,22 @@ public sealed partial class GUIManager
     public NoticeQueue Notices => field ??= new NoticeQueue(
         activateObject, NPCCalloutPanel, screen: () => guiState, nothingOver: () => !InputBlocker.AnyBlocksSwipes);
 
-    public void ShowNotice(string text)
+    /// <param name="first">It belongs to this moment, as the lessons' end does, so goes before the cards that wait.</param>
+    public void ShowNotice(string text, bool first = false)
     {
         missionNotificationText.Text = Fix3dTextCS.hindiglyphchange(text);
-        ShowMissionNotification();
+        ShowMissionNotification(first);
     }
 
+    public void ShowMissionNotification() => ShowMissionNotification(first: false);
+
     /// <summary>Shows the mission card with the text that its label has now, when its turn comes.</summary>
-    public void ShowMissionNotification()
+    void ShowMissionNotification(bool first)
     {
         var label = missionNotificationText;
         string text = label.Text;
-        Notices.Add(new(missionNotificationPanel, MissionNoticeSeconds, RealTime: false, $"mission {text}", () => label.Text = text));
+        Notices.Add(new(missionNotificationPanel, MissionNoticeSeconds, RealTime: false, $"mission {text}", () => label.Text = text,
+            Ahead: first));
     }
 
     /// <summary>The letter card shows the word as it is when it comes up, so one for each letter would only repeat it.</summary>

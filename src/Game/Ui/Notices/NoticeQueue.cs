@@ -11,7 +11,9 @@ public sealed class NoticeQueue
     /// <summary>One notice: its panel, how long it stays up and on which clock, and what tells it from another.</summary>
     /// <param name="Fill">Puts the notice's own content into its panel, which notices of one kind share, as it comes up.</param>
     /// <param name="AtOnce">A line of the guide that belongs to its moment, so waits for no card.</param>
-    public sealed record Notice(SceneObject Panel, float Seconds, bool RealTime, string Key, Action? Fill = null, bool AtOnce = false)
+    /// <param name="Ahead">A card of the moment, which goes before the waiting cards; the card on screen steps aside for it.</param>
+    public sealed record Notice(
+        SceneObject Panel, float Seconds, bool RealTime, string Key, Action? Fill = null, bool AtOnce = false, bool Ahead = false)
     {
         /// <summary>Seconds that it has been seen, on its own clock.</summary>
         internal float Seen;
@@ -66,6 +68,17 @@ public sealed class NoticeQueue
                 shown = null;
                 if (IsGuide(current)) Finish(current);
                 else waiting.Insert(0, StepAside(current));
+            }
+
+            waiting.Insert(0, notice);
+        }
+        else if (notice.Ahead)
+        {
+            // It takes a card's place on screen, but lets the guide finish.
+            if (shown is { } current && !IsGuide(current))
+            {
+                shown = null;
+                waiting.Insert(0, StepAside(current));
             }
 
             waiting.Insert(0, notice);
