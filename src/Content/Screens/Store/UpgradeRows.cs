@@ -8,7 +8,7 @@ static class UpgradeRows
     const float MarkStep = 86;
 
     /// <summary>The marks start a little left of the title, so that the last stays clear of the price.</summary>
-    const float MarksLead = 14;
+    const float MarksLead = 20;
 
     /// <summary>Between a mark's text and its edge on either side, so that "10 s" does not touch it.</summary>
     const float MarkPadding = 5;
