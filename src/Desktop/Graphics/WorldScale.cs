@@ -90,12 +90,14 @@ public sealed class WorldScale
             barred = (eighths, frames + FramesBarred);
             Change(eighths - 1);
         }
-        else if (eighths < Steps && windows >= WindowsBeforeFiner && !(barred.Eighths == eighths + 1 && frames < barred.Until) &&
+        else if (eighths < Steps && windows >= WindowsBeforeFiner && !IsBarred(eighths + 1) &&
                  Expected(eighths + 1) < SlowFrameMs * Margin)
         {
             Change(eighths + 1);
         }
     }
+
+    bool IsBarred(int scale) => scale == barred.Eighths && frames < barred.Until;
 
     int Coarsest => Math.Clamp((Steps * FewestRows + rows - 1) / Math.Max(1, rows), 1, Steps);
 

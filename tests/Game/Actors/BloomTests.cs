@@ -1,6 +1,9 @@
 namespace Torvik.Tests;
 
-/// <summary>The glow is made from the picture it is laid on, or from the last one when that is offered first.</summary>
+/// <summary>
+/// The glow is made from the picture it is laid on, or from the last one when that is offered first, and no finer than
+/// either the window or the picture.
+/// </summary>
 public sealed class BloomTests
 {
     const int Composite = 0, BrightPass = 2;
@@ -28,16 +31,35 @@ public sealed class BloomTests
         Assert.Empty(blitter.Lent);
     }
 
-    sealed class Picture : RenderTarget
+    [Theory]
+    [InlineData(1080, 1920, 480, 240)] // the world painted at the window's size
+    [InlineData(540, 960, 240, 120)] // painted at half the window's size, as a software rasteriser may
+    [InlineData(2160, 3840, 480, 240)] // painted larger, to smooth its edges
+    public void TheGlowIsNoFinerThanTheWindowOrThePicture(int width, int height, int glowWidth, int glowHeight)
     {
-        public override int Width => 540;
-        public override int Height => 960;
+        using var game = new FrameworkGame();
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera());
+        var bloom = camera.Add(new PostProcessingScriptable { m_PPShader = new Shader("bloom"), m_fBloomThreshold = 0.5f });
+        game.Step();
+        (Display.Width, Display.Height) = (1080, 1920);
+
+        var blitter = new RecordingBlitter();
+        bloom.OnRenderImage(blitter, new Picture(width, height), new Picture(1080, 1920));
+        Assert.Equal([(glowWidth, glowHeight)], blitter.Sizes);
+    }
+
+    sealed class Picture(int width = 540, int height = 960) : RenderTarget
+    {
+        public override int Width => width;
+        public override int Height => height;
     }
 
     sealed class RecordingBlitter : IBlitter
     {
         public List<(RenderTarget Source, int Pass)> Reads { get; } = [];
         public List<RenderTarget> Made { get; } = [];
+        public List<(int Width, int Height)> Sizes { get; } = [];
         public List<RenderTarget?> Glows { get; } = [];
         public HashSet<RenderTarget> Lent { get; } = [];
 
@@ -47,6 +69,7 @@ public sealed class BloomTests
         {
             var target = new Picture();
             Made.Add(target);
+            Sizes.Add((width, height));
             Lent.Add(target);
             return target;
         }

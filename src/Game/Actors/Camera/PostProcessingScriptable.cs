@@ -66,8 +66,10 @@ public sealed class PostProcessingScriptable : ImageEffect
     {
         var material = m_PPMat!;
         bool halfFloat = camComponent.AllowHdr && blitter.SupportsHalfFloat;
-        int width = Math.Max(1, Display.Height / 4);
-        int height = Math.Max(1, Display.Height / 8);
+        // A picture painted smaller than the window glows no finer than its own rows, as the glow is enlarged with it.
+        int rows = Math.Min(Display.Height, source.Height);
+        int width = Math.Max(1, rows / 4);
+        int height = Math.Max(1, rows / 8);
         var glow = blitter.GetTemporary(width, height, halfFloat);
 
         float aspect = (float)Display.Width / Display.Height;
