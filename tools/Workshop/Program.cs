@@ -11,7 +11,7 @@ static class Program
         new("monkey", "[--steps N] [--seed S]", "random clicks, keys, restarts and jumps of the clock", Monkey.Run),
         new("crashes", "[--count N] [--seed S]", "whether the runner is seen around every hit, revive and new run", Crashes.Run),
         new("kills", "[--count N] [--parallel N]", "what killing the playing process leaves on the disk", Kills.Run),
-        new("bench", "[run|boss|store] [--size WxH] [--minutes N]", "the budgets' figures, then memory over N minutes of play", Bench.Run, NeedsDisplay: true),
+        new("bench", "[run|boss|store] [--size WxH] [--minutes N]", "the budgets' figures, then memory over N minutes of runs, results, store and menu", Bench.Run, NeedsDisplay: true),
         new("build-data", "", "the generated files of data/, from their sources", BuildData.Run),
         new("check", "", "mistakes in the content: stale files, broken references, impassable track", Check.Run),
     ];

@@ -11,7 +11,7 @@ public static class Memory
     /// A full collection stops the game for some milliseconds, so a player who goes back and forth between screens gets one at
     /// most this often, and none so soon after the launch, whose warm-up has just collected.
     /// </summary>
-    public const long LeastMsApart = 30_000;
+    const long LeastMsApart = 30_000;
 
     /// <summary>The collections made here since the process started.</summary>
     public static int Tidies { get; private set; }
