@@ -16,4 +16,26 @@ public sealed class InSightTests
         Assert.True(crashes.CrashCount == 2 && crashes.FramesSeen > 300);
         Assert.Empty(crashes.Failures);
     }
+
+    [Fact]
+    public void KnockedDownBesideALorryHeLiesClearOfItsSide()
+    {
+        using var game = Journey.Regular(seed: 3).StartRun();
+        Journey.Hub.godMode = true;
+        var course = new CrashCourse(game, new Random(3))
+        {
+            Wants = (name, each) => each == Approach.Side && name.StartsWith(ObstacleConstants.ClosedRamp),
+        };
+        for (int step = 0; Journey.Hub.gameActive && step < 60 * 240; step++)
+        {
+            course.Steer();
+            game.Step();
+        }
+
+        var lorry = course.Target?.Obstacle ?? throw new InvalidOperationException("No lorry was hit from the side.");
+        var side = lorry.Require<Collider>().Bounds;
+        game.Wait(1);
+        Assert.All(Journey.Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh != null), part =>
+            Assert.True(MathF.Abs(part.Bounds.Center.X - side.Center.X) > side.Extents.X, part.Name));
+    }
 }
