@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Torvik.Workshop;
 using static Torvik.Workshop.Journey;
@@ -100,6 +103,36 @@ public sealed partial class StoredKeysTests
             .Concat([DataManager.Keys.PowerUp(0), DataManager.Keys.Upgrade("1"), DataManager.Keys.CharacterPurchased(0)]);
         var unlisted = names.Where(name => !List.Any(line => line.Covers(name))).ToList();
         Assert.True(unlisted.Count == 0, $"Not on {ListFile}: {string.Join(", ", unlisted.Select(name => $"\"{name}\""))}");
+    }
+
+    /// <summary>Catches a misspelt or dropped key that the career does not reach: its listed name is gone from the game.</summary>
+    [Fact]
+    public void EveryKeyThatTheCareerDoesNotReachIsStillNamedInTheGame()
+    {
+        var texts = GameAssemblies.SelectMany(TextsOf).ToHashSet();
+        var missing = List.Where(line => line.Elsewhere && !line.Name.Contains('*') && !texts.Contains(line.Name)).ToList();
+        Assert.True(missing.Count == 0, $"On {ListFile} but named nowhere in the game: {string.Join(", ", missing)}");
+    }
+
+    static readonly string[] GameAssemblies = ["Torvik.Engine", "Torvik.Game", "Torvik.Content", "Torvik.Platform", "LittleTorvik"];
+
+    /// <summary>Every text written in the assembly's code, constants among them.</summary>
+    static IEnumerable<string> TextsOf(string assembly)
+    {
+        using var file = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, assembly + ".dll")));
+        var metadata = file.GetMetadataReader();
+        var texts = new List<string>();
+        for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            texts.Add(metadata.GetUserString(handle));
+        foreach (var field in metadata.FieldDefinitions.Select(metadata.GetFieldDefinition))
+        {
+            if (field.GetDefaultValue() is not { IsNil: false } value) continue;
+            var constant = metadata.GetConstant(value);
+            var blob = metadata.GetBlobReader(constant.Value);
+            if (constant.TypeCode == ConstantTypeCode.String) texts.Add(blob.ReadUTF16(blob.Length));
+        }
+
+        return texts;
     }
 
     static void BackToMenu(Journey game)

@@ -6,6 +6,7 @@ public sealed partial class MissionManager : Component
     public const int TOTAL_MISSIONS = 240;
     const int SetSize = 3;
     const string ActiveMissionsKey = "activemissiondata_key";
+    const string ProgressionKey = "MissionProgressionList";
 
     public static MissionManager instance = null!;
 
@@ -50,7 +51,7 @@ public sealed partial class MissionManager : Component
         dataManager = DataManager.instance;
         scoreMultiplier = 1;
         bAnyMissionCompletedInThisRun = false;
-        MissionProgressionList = JsonRecords.FromPrefs<List<Mission[]>>(nameof(MissionProgressionList)) ?? [];
+        MissionProgressionList = JsonRecords.FromPrefs<List<Mission[]>>(ProgressionKey) ?? [];
         MissionProgressionList.RemoveAll(set => !IsWholeSet(set));
 
         if (JsonRecords.FromPrefs<Mission[]>(ActiveMissionsKey) is { } saved && IsWholeSet(saved))
@@ -179,7 +180,7 @@ public sealed partial class MissionManager : Component
         Prefs.Save();
     }
 
-    public void UpdateMissionProgressionList() => JsonRecords.ToPrefs(nameof(MissionProgressionList), MissionProgressionList);
+    public void UpdateMissionProgressionList() => JsonRecords.ToPrefs(ProgressionKey, MissionProgressionList);
 
     public void SaveActiveMissions() => JsonRecords.ToPrefs(ActiveMissionsKey, activeMissions);
 
