@@ -131,6 +131,17 @@ public class WardrobeTests
         Assert.All(addOns.m_List.SelectMany(addOn => addOn.m_Object), piece => Assert.True(piece.ActiveInHierarchy));
     }
 
+    // A stage's reward of seconds must not read as a count, as the head starts' "3" beside it does.
+    [Theory]
+    [InlineData(LanguageSelectionType.English, "5s"), InlineData(LanguageSelectionType.Arabic, "5 सेकंड")]
+    public void AHerosRewardOfSecondsSaysItsUnitInEachLanguage(LanguageSelectionType language, string seconds)
+    {
+        using var game = Shopper.With(coins: 0, tokens: 45);
+        Prefs.SetInt(DataManager.Keys.Language, (int)language);
+        game.Click("Heroes").Click("next").Click("Equip");
+        Assert.True(game.Shows(seconds), game.Describe());
+    }
+
     [Fact]
     public void ASecondBoardIsUnlockedUpgradedEquippedAndRidden()
     {

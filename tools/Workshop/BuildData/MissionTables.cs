@@ -79,11 +79,11 @@ public static partial class MissionTables
         }
     }
 
-    /// <summary>The lines that are neither blank nor a comment, each with its number, counted from 1.</summary>
     // [one/many]: the words that agree with the goal, for a language whose plural is more than an ending.
     [GeneratedRegex(@"\[([^/\]]*)/([^\]]*)\]")]
     private static partial Regex NumberForm();
 
+    /// <summary>The lines that are neither blank nor a comment, each with its number, counted from 1.</summary>
     static IEnumerable<(int Line, string Text)> Lines(string data, string file) =>
         File.ReadLines(Path.Combine(data, "sources", file)).Select((text, index) => (index + 1, text))
             .Where(line => line.text != "" && !line.text.StartsWith("//"));

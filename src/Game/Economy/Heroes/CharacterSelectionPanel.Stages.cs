@@ -88,7 +88,7 @@ public sealed partial class CharacterSelectionPanel
             icon.Transform.Parent!.Object.SetActive(true);
             icon.SpriteName = m_rewardDictionary[extra.m_PowerUp];
             // English keeps the short "10s" of the badge; Hindi needs its word for seconds.
-            string seconds = Globals.IsSecondLanguage ? Globals.Seconds(extra.extra_time_duration, brief: true) : extra.extra_time_duration + "s";
+            string seconds = Globals.IsSecondLanguage ? Globals.Seconds(extra.extra_time_duration) : extra.extra_time_duration + "s";
             icon.Transform.GetChild(0).Object.Require<Label>().Text = extra.Count != 0 ? extra.Count.ToString() : seconds;
         }
     }
