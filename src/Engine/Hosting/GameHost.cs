@@ -25,7 +25,6 @@ public sealed class GameHost : IDisposable
         Current = this;
         Options = options;
         Clock.Start(options.Time);
-        LastTidyMs = Clock.MonotonicMs;
         Rng.Seed(options.Seed);
         Display.Reset();
         Preferences = new PreferenceStore(options.DataFolder);
@@ -56,8 +55,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Set by <see cref="Memory.TidyAtPause"/>, and cleared at the end of the step.</summary>
     internal bool TidyAsked { get; set; }
 
-    /// <summary>On <see cref="Clock.MonotonicMs"/>: the last tidy, or the launch.</summary>
-    internal long LastTidyMs { get; set; }
+    /// <summary>On <see cref="Clock.MonotonicMs"/>: the last tidy, if there was one.</summary>
+    internal long? LastTidyMs { get; set; }
     internal ConcurrentDictionary<Type, object> Services { get; } = new();
     internal PreferenceStore Preferences { get; }
     internal Stage Stage { get; } = new();

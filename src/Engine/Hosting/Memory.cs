@@ -9,7 +9,7 @@ public static class Memory
 {
     /// <summary>
     /// A full collection stops the game for some milliseconds, so a player who goes back and forth between screens gets one at
-    /// most this often, and none so soon after the launch, whose warm-up has just collected.
+    /// most this often. The first pause after the launch gets one, since building the game scene leaves much behind.
     /// </summary>
     const long LeastMsApart = 30_000;
 
@@ -27,7 +27,7 @@ public static class Memory
         if (!game.TidyAsked) return;
 
         game.TidyAsked = false;
-        if (Clock.MonotonicMs - game.LastTidyMs < LeastMsApart) return;
+        if (game.LastTidyMs is { } last && Clock.MonotonicMs - last < LeastMsApart) return;
 
         game.LastTidyMs = Clock.MonotonicMs;
         Tidies++;

@@ -12,9 +12,6 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void APauseCompactsAtTheEndOfItsStepAtMostOnceInHalfAMinute()
     {
-        Assert.Equal(0, Pause());
-
-        game.Step(HalfAMinute);
         Assert.Equal(1, Pause());
         Assert.Equal(0, Pause());
 
