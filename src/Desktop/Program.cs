@@ -19,7 +19,10 @@ static class Program
         {
             DataFolder = TorvikApp.PlayersDataFolder,
             Time = new SystemTime(),
+            // A player's game draws its seed from the machine's own chance; from there on, all of it comes from Rng.
+#pragma warning disable RS0030
             Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
             IsDebugBuild = IsDebugBuild,
             Console = IsDebugBuild ? TorvikApp.PrintEverything : TorvikApp.PrintTrouble,
         };

@@ -106,6 +106,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public static bool HasPicture(GameHost game) => Clock.SinceSceneLoad > 0 || game.IsSuspended;
 
+    // The window manager takes real time to answer, whatever the game's clock says.
+#pragma warning disable RS0030
     /// <summary>Gives the window a size in pixels, as a player who drags its edges would.</summary>
     public void Resize((int Width, int Height) size)
     {
@@ -119,9 +121,12 @@ public sealed class GameWindow : IDisposable
 
         FitPicture();
     }
+#pragma warning restore RS0030
 
     public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
+    // A picture's cost is measured on the machine's own clock, since that is what the player waits for.
+#pragma warning disable RS0030
     /// <summary>Shows the running game as it is now.</summary>
     /// <remarks>
     /// With a painting thread, the window shows the frame before while this one is painted, and this one at the next call.
@@ -145,6 +150,7 @@ public sealed class GameWindow : IDisposable
 
         worldScale?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+#pragma warning restore RS0030
 
     /// <summary>
     /// A graphics card paints the world at twice the size of a window that is not too tall, to smooth its edges; a

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// The steps keep pace with the machine's own clock, which is what the game's clock then follows.
+#pragma warning disable RS0030
+
 namespace Torvik.Desktop;
 
 /// <summary>Deals out fixed steps at the speed of real time.</summary>
