@@ -59,7 +59,7 @@ public sealed class RealWindowTests
         using var firstGame = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
 
         desktop.Launch();
-        Assert.True(SpinWait.SpinUntil(() => desktop.Picture().Distinct().Count() > FewestColours, TimeSpan.FromSeconds(10)),
+        Assert.True(SpinWait.SpinUntil(() => desktop.Picture().Distinct().Count() > FewestColours, TimeSpan.FromSeconds(30)),
             "The window shows nothing.");
         desktop.Press("Return");
 

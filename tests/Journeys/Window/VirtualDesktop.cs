@@ -61,7 +61,8 @@ sealed class VirtualDesktop : IDisposable
         Xdotool($"mousemove --window {window} {x} {y} sleep 0.1 click 1");
     }
 
-    public void Press(string key) => Xdotool($"key {key}");
+    /// <summary>Gives the game's window the keyboard, as no window manager does it here, and presses a key.</summary>
+    public void Press(string key) => Xdotool($"windowfocus --sync {window} key {key}");
 
     public int WaitForExit() =>
         game!.WaitForExit(TimeSpan.FromSeconds(30)) ? game.ExitCode : throw new TimeoutException("The game did not close.");
