@@ -57,21 +57,7 @@ public sealed class OutsideAmountTests
     [InlineData("\"lots\"", false)]
     public void EveryPricedRewardAndPackFromAServerLeavesEveryBalanceInRange(string amount, bool fillsUp)
     {
-        var document = JsonConvert.SerializeObject(new
-        {
-            serverItemVersion = 1,
-            items = PricedItems.ToDictionary(name => name, _ => new Dictionary<string, object>
-            {
-                ["0"] = new
-                {
-                    currencies = $$"""{"Coins": {{amount}}, "Tokens": {{amount}}}""",
-                    extras = JsonConvert.SerializeObject(new { Extra_1 = amount }),
-                },
-            }),
-        });
-        using var server = new LoopbackServer(request => request.Target.EndsWith("getItemData2.0")
-            ? new ServedReply { Body = CryptoUtil.EncryptBytes(Util.CompressToBytes(document))! }
-            : new ServedReply(Status: 404));
+        using var server = ServePrices(PricedItems, coins: amount, tokens: amount, extra: amount);
         var variables = AmountVariables.ToDictionary(name => name, _ => JsonConvert.DeserializeObject(amount));
         var settings = JsonConvert.SerializeObject(new { pricingToolUrl_v2 = server.Root + "/", gameVariables = variables });
 
@@ -107,6 +93,21 @@ public sealed class OutsideAmountTests
         AssertInRange(game, "after a restart");
     }
 
+    [Theory]
+    [InlineData("-500")]
+    [InlineData("2147483648")]
+    [InlineData("1e300")]
+    public void ACoinPackPricedBelowZeroOrBeyondEveryBalanceIsNotSold(string tokens)
+    {
+        using var server = ServePrices(["CHEST_OF_COINS"], coins: "1000", tokens, extra: "0");
+        using var game = Regular(settings: JsonConvert.SerializeObject(new { pricingToolUrl_v2 = server.Root + "/" }))
+            .Await(() => CoinPack.Chest.IsPriced);
+        var before = (game.Coins, game.Tokens);
+
+        Assert.False(CoinPack.Chest.TryBuy(CoinPack.Chest.ReportName));
+        Assert.Equal(before, (game.Coins, game.Tokens));
+    }
+
     [Fact]
     public void ANegativeRewardOfAnyKindTakesNothingAndAHugeOneFillsItsBalance()
     {
@@ -140,6 +141,26 @@ public sealed class OutsideAmountTests
         priced.reviveDataList[0].TokensReq = -3;
         revives.Adopt(priced);
         Assert.Equal(price, revives.GetRequieredTokens(0));
+    }
+
+    /// <summary>A pricing server whose items each have the same amounts, written as they stand in its reply.</summary>
+    static LoopbackServer ServePrices(string[] items, string coins, string tokens, string extra)
+    {
+        var document = JsonConvert.SerializeObject(new
+        {
+            serverItemVersion = 1,
+            items = items.ToDictionary(name => name, _ => new Dictionary<string, object>
+            {
+                ["0"] = new
+                {
+                    currencies = $$"""{"Coins": {{coins}}, "Tokens": {{tokens}}}""",
+                    extras = JsonConvert.SerializeObject(new { Extra_1 = extra }),
+                },
+            }),
+        });
+        return new LoopbackServer(request => request.Target.EndsWith("getItemData2.0")
+            ? new ServedReply { Body = CryptoUtil.EncryptBytes(Util.CompressToBytes(document))! }
+            : new ServedReply(Status: 404));
     }
 
     static void AssertInRange(Journey game, string when)

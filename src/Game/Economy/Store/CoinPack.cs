@@ -15,12 +15,18 @@ public sealed record CoinPack(string ItemName, int StoreCard, string ReportName)
     /// <summary>False while the catalogue has not arrived, when the pack cannot be bought.</summary>
     public bool IsPriced => Card.item != null;
 
+    /// <summary>
+    /// The tokens that the pack costs, as the catalogue prices it: a price too large for a balance costs the most one holds,
+    /// and one below 0 stays so and sells nothing, rather than give the coins away.
+    /// </summary>
+    public int Price => Card.item?.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) ?? 0;
+
     /// <summary>Exchanges the tokens for the coins, or tells the player how many tokens are missing.</summary>
     public bool TryBuy(string source)
     {
-        if (!IsPriced || !Checkout.RequireTokens(Card.Tokens)) return false;
+        if (!IsPriced || !Checkout.RequireTokens(Price)) return false;
 
-        DataManager.instance.UpdateReviveCount(-Card.Tokens);
+        DataManager.instance.UpdateReviveCount(-Price);
         DataManager.instance.adjustTotalCoins(Card.Coins, source);
         return true;
     }

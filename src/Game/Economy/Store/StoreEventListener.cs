@@ -80,7 +80,7 @@ public sealed class StoreEventListener : Component
     {
         if (!pack.TryBuy(source)) return;
 
-        CurrencyReport.Spent(CurrencyReport.Tokens, pack.Card.Tokens, pack.ReportName);
+        CurrencyReport.Spent(CurrencyReport.Tokens, pack.Price, pack.ReportName);
         CurrencyReport.Earned(CurrencyReport.Coins, pack.Card.Coins, pack.ReportName);
         StorePanel.instance.CoinUpdate();
         StorePanel.instance.TokenUpdate();

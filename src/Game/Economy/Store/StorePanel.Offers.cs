@@ -34,7 +34,7 @@ public sealed partial class StorePanel
         {
             var card = IAPItems[pack.StoreCard];
             card.Load(pack.ItemName);
-            card.ShowAmounts(card.Coins, card.Tokens);
+            card.ShowAmounts(card.Coins, pack.Price);
         }
 
         var login = IAPItems[LoginRewardCard];
