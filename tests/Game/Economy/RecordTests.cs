@@ -94,33 +94,33 @@ public class RecordTests
         Assert.Equal(0, Saved.GetExtraRewardInfo(2, (int)eRewardType.SHIELD));
     }
 
-    /// <summary>Each balance and counter with its change and its reading.</summary>
-    static readonly (string Name, Action<int> Change, Func<int> Read)[] Tallies =
+    /// <summary>Each balance and counter with its change, its reading and its floor: the stars may owe what a level took.</summary>
+    static readonly (string Name, Action<int> Change, Func<int> Read, int Floor)[] Tallies =
     [
-        ("coins", amount => Saved.adjustTotalCoins(amount, ""), () => Saved.GetTotalCoins()),
-        ("tokens", amount => Saved.UpdateReviveCount(amount), () => Saved.GetReviveCount()),
-        ("head starts", amount => Saved.UpdateHeadStartCount(amount), () => Saved.GetHeadStartCount()),
-        ("mega head starts", amount => Saved.UpdateMegaHeadStartCount(amount), () => Saved.GetMegaHeadStartCount()),
-        ("score boosters", amount => Saved.UpdateScoreBoosterCount(amount), () => Saved.GetScoreBoosterCount()),
-        ("hoverboards", amount => Saved.UpdateHoverBoardCount(amount), () => Saved.GetHoverBoardCount()),
-        ("shields", amount => Saved.UpdateShieldCount(amount), () => Saved.GetShieldCount()),
-        ("speed boosts", amount => Saved.UpdateSpeedBoostCount(amount), () => Saved.GetSpeedBoostCount()),
-        ("magnets", amount => Saved.UpdateMagnetCount(amount), () => Saved.GetMagnetCount()),
-        ("coin doublers", amount => Saved.UpdateCoinDoublerCount(amount), () => Saved.GetCoinDoublerCount()),
-        ("boxes", amount => Saved.AddWaitingMysteryBoxes(amount), () => Saved.GetNumOfMysteryBoxCollected()),
-        ("stars", amount => Saved.UpdateStarCount(amount), () => Saved.GetStarCount()),
-        ("missions", amount => Saved.IncrementCurrentMissionsCompleted(amount), () => Saved.GetCurrentMissionsCompleted()),
-        ("run coins", amount => Saved.addToCoins(amount), () => Saved.getLevelCoins()),
-        ("run tokens", amount => Saved.addToCurrency(amount), () => Saved.levelCurrency),
-        ("distance", amount => Saved.UpdateTotalDistanceCovered(amount), () => Saved.GetTotalDistanceCovered()),
-        ("coins spent", amount => Saved.SpentCoinOnShopping(amount), () => Saved.GetTotalSpentCoins()),
+        ("coins", amount => Saved.adjustTotalCoins(amount, ""), () => Saved.GetTotalCoins(), 0),
+        ("tokens", amount => Saved.UpdateReviveCount(amount), () => Saved.GetReviveCount(), 0),
+        ("head starts", amount => Saved.UpdateHeadStartCount(amount), () => Saved.GetHeadStartCount(), 0),
+        ("mega head starts", amount => Saved.UpdateMegaHeadStartCount(amount), () => Saved.GetMegaHeadStartCount(), 0),
+        ("score boosters", amount => Saved.UpdateScoreBoosterCount(amount), () => Saved.GetScoreBoosterCount(), 0),
+        ("hoverboards", amount => Saved.UpdateHoverBoardCount(amount), () => Saved.GetHoverBoardCount(), 0),
+        ("shields", amount => Saved.UpdateShieldCount(amount), () => Saved.GetShieldCount(), 0),
+        ("speed boosts", amount => Saved.UpdateSpeedBoostCount(amount), () => Saved.GetSpeedBoostCount(), 0),
+        ("magnets", amount => Saved.UpdateMagnetCount(amount), () => Saved.GetMagnetCount(), 0),
+        ("coin doublers", amount => Saved.UpdateCoinDoublerCount(amount), () => Saved.GetCoinDoublerCount(), 0),
+        ("boxes", amount => Saved.AddWaitingMysteryBoxes(amount), () => Saved.GetNumOfMysteryBoxCollected(), 0),
+        ("stars", amount => Saved.UpdateStarCount(amount), () => Saved.GetStarCount(), int.MinValue),
+        ("missions", amount => Saved.IncrementCurrentMissionsCompleted(amount), () => Saved.GetCurrentMissionsCompleted(), 0),
+        ("run coins", amount => Saved.addToCoins(amount), () => Saved.getLevelCoins(), 0),
+        ("run tokens", amount => Saved.addToCurrency(amount), () => Saved.levelCurrency, 0),
+        ("distance", amount => Saved.UpdateTotalDistanceCovered(amount), () => Saved.GetTotalDistanceCovered(), 0),
+        ("coins spent", amount => Saved.SpentCoinOnShopping(amount), () => Saved.GetTotalSpentCoins(), 0),
     ];
 
     [Fact]
     public void EveryBalanceAndCounterAddsUpAndStaysWithinItsRangeWhateverIsAdded()
     {
         using var game = Journey.Regular();
-        foreach (var (name, change, read) in Tallies)
+        foreach (var (name, change, read, floor) in Tallies)
         {
             change(-read());
             change(70);
@@ -133,7 +133,7 @@ public class RecordTests
 
             change(int.MinValue);
             change(int.MinValue);
-            Assert.True(read() == 0, $"{name} after twice the smallest: {read()}");
+            Assert.True(read() == floor, $"{name} after twice the smallest: {read()}");
         }
 
         Assert.Equal((0, int.MaxValue), (game.Restart().Coins, Saved.GetFeatherSync()));

@@ -7,6 +7,12 @@ public static class Amounts
     public static int Balance(int value, long change) => (int)Math.Clamp(value + change, 0, int.MaxValue);
 
     /// <summary>
+    /// A tally that may owe, such as the stars, after a change: within what an int holds, and below 0 where the rules
+    /// take more than was earned, so the shortfall carries to the next level.
+    /// </summary>
+    public static int Tally(int value, long change) => (int)Math.Clamp(value + change, int.MinValue, int.MaxValue);
+
+    /// <summary>
     /// An amount that a reply, a file or a setting gives to pay or to charge: a negative one, or one that is no whole
     /// number an int holds, counts as 0 and is logged.
     /// </summary>

@@ -55,7 +55,7 @@ public sealed partial class DataManager
 
     public int GetStarCount() => earnedStars = GetInt(Keys.EarnedStars);
     public void UpdateStarCount(int addition) =>
-        Prefs.SetInt(Keys.EarnedStars, earnedStars = Amounts.Balance(earnedStars, addition));
+        Prefs.SetInt(Keys.EarnedStars, earnedStars = Amounts.Tally(earnedStars, addition));
 
     public int GetTotalMissionsCompleted() => GetSecure(Keys.MissionsCompleted);
     public void IncrementMissionsCompleted() => AddSecure(Keys.MissionsCompleted, 1);
