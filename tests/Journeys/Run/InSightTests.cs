@@ -13,7 +13,8 @@ public sealed class InSightTests
     public void NothingHidesHimAndTheCameraIsInsideNothing(string kind, Approach way)
     {
         var crashes = Crashes.Measure(seed: 3, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
-        Assert.True(crashes.CrashCount == 2 && crashes.FramesSeen > 300);
+        Assert.Equal(2, crashes.CrashCount);
+        Assert.True(crashes.FramesSeen > 300, $"{crashes.FramesSeen} frames seen");
         Assert.Empty(crashes.Failures);
     }
 
