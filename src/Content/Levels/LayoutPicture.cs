@@ -199,6 +199,13 @@ public sealed record LayoutPicture(string Name, string[] Lanes)
         }
     }
 
+    /// <summary>Where it is drawn, as a message about it begins: its sheet and the line of its name, if it has a sheet.</summary>
+    public string DrawnAt => Lines.Length == 0 ? $"Layout {Name}" : $"Layout sheet {Sheet}, line {Lines.Min() - 1}, layout {Name}";
+
+    /// <summary>Where the cell is drawn that stands at a point of the layout's ground, as a message about it begins.</summary>
+    public string At(Vector3 ground) =>
+        At((int)MathF.Round(ground.X / Streets.LaneWidth) + 1, (int)MathF.Round(ground.Z / CellLength) + Cells / 2);
+
     /// <summary>Where a cell is drawn: on its sheet if it has one, and always in its layout's own terms.</summary>
     string At(int lane, int cell) =>
         (lane < Lines.Length ? $"Layout sheet {Sheet}, line {Lines[lane]}, column {Columns[lane] + cell}, in layout" : "Layout")

@@ -46,6 +46,14 @@ public sealed class BrokenSourceTests
         Assert.StartsWith("Layout sheet Trial, line 2, column 31, in layout Crossing' (lane 3, cell 1)", mistake.Message);
     }
 
+    [Fact]
+    public void AnObstacleOfALayoutIsNamedByTheCellWhereItIsDrawn()
+    {
+        var crossing = LayoutPicture.ReadSheet("Trial", string.Join("\n", Sheet)).Last();
+        var tall = Assert.Single(crossing.ToLayout().obstaclePositions);
+        Assert.Equal("Layout sheet Trial, line 3, column 45, in layout Crossing (lane 2, cell 15)", crossing.At(tall));
+    }
+
     /// <summary>Each file that build-data and check read, a text in it, what a broken copy has instead, and the message.</summary>
     [Theory]
     [InlineData("sources/mission_sets.txt", "Jump_20=10", "Jump_21=10", "line 3: no rule knows the mission Jump_21.")]

@@ -23,7 +23,7 @@ static class LevelChecks
         var design = LevelAuthoring.Compile().levelDesign;
         var used = design.platformCanvasData.nodes.SelectMany(node => node.platforms).ToHashSet();
         return design.platformDatas.Where((_, index) => !used.Contains(index))
-            .Select(layout => $"Layout {layout.name} is in no node of the route.");
+            .Select(layout => $"{Drawn(layout).DrawnAt}: no node of the route has it.");
     }
 
     /// <summary>A car stops for good at whatever it touches, and would then stand where no search for a way expects it.</summary>
@@ -36,8 +36,7 @@ static class LevelChecks
             from start in layout.obstaclePositions.Where((_, index) => layout.obstacles[index] == car)
             where start.Z + Margin > Streets.PieceLength / 2 || layout.obstaclePositions.Any(other => other != start && other.X == start.X
                 && other.Z < start.Z + Margin && other.Z > start.Z - ObstacleTemplates.OncomingRunUp - Trucks.RoofLength - Margin)
-            let lane = (int)MathF.Round(start.X / Streets.LaneWidth) + 2
-            select $"Layout {layout.name}: the oncoming car in lane {lane} has no clear road before it.";
+            select $"{Drawn(layout).At(start - Vector3.Forward * ObstacleTemplates.OncomingRunUp)}: the oncoming car has no clear road before it.";
     }
 
     public static IEnumerable<string> Impassable()
@@ -55,8 +54,11 @@ static class LevelChecks
             from course in courses
             from speed in new[] { Passability.SlowestSpeed, Passability.TopSpeed }
             where !search.CanPass(speed, course)
-            select $"No way through {string.Join(", then ", course.Select(layout => layout.name))} at {speed} m/s.";
+            select $"{string.Join(", then ", course.Skip(1).Select(layout => Drawn(layout).DrawnAt))}: no way through at {speed} m/s.";
     }
+
+    // The picture of a layout, for the sheet and line where it is drawn.
+    static LayoutPicture Drawn(PlatformData layout) => Route.Pictures.Single(picture => picture.Name == layout.name);
 
     /// <summary>Within each node, along each exit, and the jumps that the tutorial and the portal make.</summary>
     static IEnumerable<(int From, int To)> Joins(PlatformCanvasData graph) => graph.nodes.SelectMany(node =>
