@@ -35,6 +35,8 @@ public sealed class MissionCounterTests : EmptyRoadTest
         ("a coin drawn by the magnet", t => t.CoinsIn(0), ["MiddleCoins", "MagnetCoins", .. CoinsOfTheRun, Coinless]),
         ("a shield", t => t.PickUp(PowerUpTypes.Invincibility), ["Shields", Unaided]),
         ("a speed boost", t => t.PickUp(PowerUpTypes.SpeedIncrease), ["Boosts", Unaided]),
+        ("a token", t => t.Collect(PowerUpTypes.Revive), [Unaided]),
+        ("a safe box", t => t.Collect(PowerUpTypes.MysteryBox), []),
         ("a mega coin", t => t.MegaCoin(), ["MegaCoins", "MiddleCoins", .. CoinsOfTheRun, Coinless]),
         ("a letter of the daily word", t => t.Letter("AA"), ["Letters"]),
         ("the word's last letter", t => t.Letter("AA"), ["Letters", "Words"]),
@@ -99,6 +101,13 @@ public sealed class MissionCounterTests : EmptyRoadTest
     {
         Lane(0);
         var pickup = Pickup(type, ahead: 10);
+        game.WaitUntil(() => !pickup.isActive()).Wait(0.5f);
+    }
+
+    void Collect(PowerUpTypes type)
+    {
+        Lane(0);
+        var pickup = Place(ObjectType.Collectible, $"Pickup_{type}", ahead: 10, height: PickupTemplates.Height);
         game.WaitUntil(() => !pickup.isActive()).Wait(0.5f);
     }
 
