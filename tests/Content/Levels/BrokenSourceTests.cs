@@ -65,6 +65,7 @@ public sealed class BrokenSourceTests
     [InlineData("resources/LocalizationXML.xml", "<ID>Play</ID><EnglishID>Play</EnglishID>", "<ID>Play</ID><EnglishID>Play</English>",
         "line 85, column ")]
     [InlineData("resources/LocalizationXML.xml", "<ID>Play</ID>", "", "line 85: a text with no ID.")]
+    [InlineData("resources/GD_Achievements.xml", "<Goal>1</Goal>", "<Goal>1</Gaol>", "line 3, column ")]
     [InlineData("sources/pictures/spinner_dots.svg", "<circle cx=\"64\" cy=\"20\"", "<circle cx=\"64\" cy=\"20\"\"", "line 2, column ")]
     public void ABrokenCopyOfASourceIsNamedWithItsLine(string file, string text, string instead, string message)
     {
@@ -92,13 +93,14 @@ public sealed class BrokenSourceTests
         _ = BuildData.Texts(data).ToArray();
         _ = TextTable.Rows(data);
         StreamingPictures.Build(data);
+        SourceXml.LoadTables(data);
     }
 
     static string CopyOfSources()
     {
         string from = BuildData.ProjectDataFolder(), to = Directory.CreateTempSubdirectory("torvik-sources-").FullName;
         foreach (string file in Directory.EnumerateFiles(Path.Combine(from, "sources"), "*", SearchOption.AllDirectories)
-            .Append(Path.Combine(from, TextTable.File)))
+            .Concat(Directory.EnumerateFiles(Path.Combine(from, "resources"), "*.xml")))
         {
             string copy = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

@@ -21,6 +21,13 @@ public static partial class SourceXml
         }
     }
 
+    /// <summary>Reads every table of data/resources, so that a broken one is named before the game meets it.</summary>
+    public static void LoadTables(string data)
+    {
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(data, "resources"), "*.xml").Order())
+            Load(path, $"data/resources/{Path.GetFileName(path)}");
+    }
+
     [GeneratedRegex(@" Line \d+, position \d+\.$")]
     private static partial Regex TrailingPlace();
 }

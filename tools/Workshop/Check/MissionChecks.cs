@@ -8,6 +8,7 @@ static class MissionChecks
 
     public static IEnumerable<string> Faults()
     {
+        SourceXml.LoadTables(BuildData.ProjectDataFolder());
         new Journey(GameHost.Current!).ToFullMenu();
         string[] english = [.. Missions(), .. Achievements()];
         var ids = MissionManager.instance.missions.Select(mission => mission.id).ToArray();

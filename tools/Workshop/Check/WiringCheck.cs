@@ -10,6 +10,7 @@ public static partial class WiringCheck
     /// <summary>Every field that the scene must set is set, and each sprite and text id on its screens exists.</summary>
     public static IEnumerable<string> Scene()
     {
+        SourceXml.LoadTables(BuildData.ProjectDataFolder());
         new Journey(GameHost.Current!).ToFullMenu();
         var components = SceneObject.FindComponents<Component>(includeInactive: true);
         return
