@@ -5,12 +5,18 @@ namespace Torvik.Desktop;
 
 /// <summary>
 /// Draws the device's toasts, dialogs, spinners and start-up picture with the game's own kit. Toasts come one after another, each
-/// for its whole time, and a message that is up or waiting already is not said again.
+/// for its whole time, and a message that is up or waiting already is not said again. A toast keeps clear of titles, ribbons and
+/// buttons: in the middle of the screen, between the menus' side buttons and between the results' figures and their list; and,
+/// while a run is in front, high below the counters, where it hides neither the runner nor the road ahead.
 /// </summary>
 public sealed class KitDeviceViews : IDeviceViews
 {
     const int DeviceDepth = 100;
     const float SpinnerSize = 140;
+    const float ToastWidth = 660, ToastTextWidth = 600, ToastLetterWidth = 20;
+
+    /// <summary>The top of a toast over a run: just below the counters.</summary>
+    const float RunToastTop = 545;
 
     readonly Dictionary<Spinner, SceneObject> spinners = [];
     readonly Queue<(string Text, float Seconds)> toasts = [];
@@ -33,12 +39,18 @@ public sealed class KitDeviceViews : IDeviceViews
         if (!toasts.TryDequeue(out var next)) return;
 
         (toast, toastText) = (Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth), next.Text);
-        int lines = 1 + next.Text.Length / 44;
-        var plate = Kit.Plate(toast, KitColors.Card, 0, -680, 940, 60 + lines * 50).Popping();
+        int lines = 1 + (int)(next.Text.Length * ToastLetterWidth / ToastTextWidth);
+        float height = 60 + lines * 50;
+        var plate = Kit.Plate(toast, KitColors.Card, 0, RunInFront ? RunToastTop - height / 2 : 0, ToastWidth, height).Popping();
         Kit.Plate(plate, KitColors.Ink, 0, 0, plate.Width - 10, plate.Height - 10);
-        Kit.Text(plate, next.Text, 0, 0, 40, 880, Lettering.Light, lines: lines);
+        Kit.Text(plate, next.Text, 0, 0, 40, ToastTextWidth, Lettering.Light, lines: lines);
         toast.Add(new Lifetime(next.Seconds, ShowNextToast));
     }
+
+    /// <summary>The run's display is in front, its countdown perhaps, with no popup or revive offer over it.</summary>
+    static bool RunInFront =>
+        GUIManager.instance.IsAlive() && GUIManager.instance.guiState == GUIState.InGame && !GUIManager.ispopupOn &&
+        GameManager.instance is not { isReviveActive: true };
 
     public void ShowDialog(string message, IReadOnlyList<DialogChoice> choices)
     {

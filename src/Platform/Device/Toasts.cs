@@ -1,6 +1,6 @@
 namespace Torvik.Platform;
 
-/// <summary>Short messages at the bottom of the window, for the game and for the stand-ins themselves.</summary>
+/// <summary>Short messages over the game, for the game and for the stand-ins themselves.</summary>
 public static class Toasts
 {
     const float ShortSeconds = 2;
