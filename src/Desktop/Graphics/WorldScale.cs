@@ -8,8 +8,8 @@ namespace Torvik.Desktop;
 /// It starts at the coarsest scale and grows finer while the frames have room to spare, so that a large window is never
 /// slow at first. A frame's cost is taken to be a fixed part and a part that grows with the world's pixels, fitted to
 /// the last two scales measured; until there are two, all of it is taken to grow. A step finer is taken only if the
-/// typical frame would stay well below a slow one, and a scale that proved slow is not tried again for a while, so it
-/// settles instead of swinging to and fro.
+/// typical frame would stay well below a slow one, and a scale that proved slow is not tried again for a while, twice as
+/// long each time it soon proves slow again, so it settles instead of swinging to and fro.
 /// </remarks>
 public sealed class WorldScale
 {
@@ -40,6 +40,9 @@ public sealed class WorldScale
     /// <summary>Frames, ten seconds of them, before a scale that proved slow is tried again.</summary>
     public const int FramesBarred = 600;
 
+    /// <summary>Frames, five minutes of them, that a scale which keeps proving slow waits at most.</summary>
+    const int LongestBarred = 18000;
+
     readonly double[] times = new double[FramesMeasured];
     readonly double[] sorted = new double[FramesMeasured];
     int measured, settling, windows, eighths = Steps, rows;
@@ -50,8 +53,8 @@ public sealed class WorldScale
     /// <summary>The scale measured before the present one, and its typical frame in ms.</summary>
     (int Eighths, double Ms)? before;
 
-    /// <summary>The scale that proved slow, and until which frame it may not be tried again.</summary>
-    (int Eighths, long Until) barred;
+    /// <summary>The scale that proved slow, until which frame it may not be tried again, and for how many frames.</summary>
+    (int Eighths, long Until, long Frames) barred;
 
     long frames;
 
@@ -87,7 +90,10 @@ public sealed class WorldScale
         // A slow half second goes coarser at once; a finer scale waits until the estimate is steady.
         if (typical > SlowFrameMs && eighths > Coarsest)
         {
-            barred = (eighths, frames + FramesBarred);
+            // Slow again within five minutes of its bar ending, it waits twice as long; otherwise it starts afresh.
+            bool again = barred.Eighths == eighths && frames - barred.Until < LongestBarred;
+            long wait = again ? Math.Min(2 * barred.Frames, LongestBarred) : FramesBarred;
+            barred = (eighths, frames + wait, wait);
             Change(eighths - 1);
         }
         else if (eighths < Steps && windows >= WindowsBeforeFiner && !IsBarred(eighths + 1) &&

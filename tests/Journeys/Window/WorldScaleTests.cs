@@ -88,6 +88,16 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
+    public void AScaleThatKeepsProvingSlowIsTriedEverMoreRarely()
+    {
+        // Each try of the finer scale is seen as the world sharpening and blurring again.
+        var machine = new Machine(scale => scale <= 0.75f ? 4 : 14);
+        machine.Play(frames: 10 * 3600);
+
+        Assert.InRange(machine.Coarsenings, 2, 8);
+    }
+
+    [Fact]
     public void AMachineThatSlowsDownGoesCoarserAndAFewSlowFramesDoNot()
     {
         var fast = new Machine(fixedMs: 2, fullWorldMs: 4);
