@@ -6,27 +6,30 @@ namespace Torvik.Tests;
 /// <summary>The street models and the sky.</summary>
 public sealed class StreetTests
 {
-    const int TriangleBudget = 8000, DrawBudget = 3;
+    const int TriangleBudget = 8000, DrawBudget = 3, OverheadDrawBudget = 2;
 
     [Fact]
     public void EachPieceWithItsRoadKeepsToTheBudget() => Assert.All(Streets.Pieces, piece =>
     {
-        Mesh[] draws = [.. Draws(piece.Mesh), .. Draws(Streets.Road(piece.District))];
-        int triangles = draws.Sum(mesh => mesh.Indices.Length / 3);
-        Assert.True(triangles <= TriangleBudget, $"{piece.Name}: {triangles} in {draws.Length} draws");
+        var (standing, overhead) = Streets.Apart(piece.Mesh);
+        Mesh[] draws = [.. Draws(standing), .. Draws(Streets.Road(piece.District))];
+        Mesh[] above = overhead is null ? [] : Draws(overhead);
+        int triangles = draws.Concat(above).Sum(mesh => mesh.Indices.Length / 3);
+        Assert.True(triangles <= TriangleBudget, $"{piece.Name}: {triangles} in {draws.Length} + {above.Length} draws");
         Assert.True(draws.Length <= DrawBudget, $"{piece.Name}: {triangles} in {draws.Length} draws");
+        // What hangs over the road is drawn apart, so that it can thin away: its mesh and its painted signs.
+        Assert.True(above.Length <= OverheadDrawBudget, $"{piece.Name}: {above.Length} draws overhead");
     });
+
+    /// <summary>Metres either side of the road's middle within which the runner and the camera go.</summary>
+    const float Reach = Streets.LaneWidth + 0.8f;
 
     [Fact]
     public void NoSceneryStandsInTheWayOfARunOrAFlight()
     {
-        const float Reach = Streets.LaneWidth + 0.8f, Paint = 0.1f;
+        const float Paint = 0.1f;
         using var game = new ScratchGame();
-        var town = new SceneObject("Town");
-        foreach (var piece in Streets.Pieces) piece.AddTo(town, festive: true);
-        StreetDressing.AddFlags(town);
-        StreetDressing.AddPots(town);
-        Streets.AddArenaScenery(town);
+        var town = Town();
 
         Assert.All(town.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh!).Distinct(), mesh =>
         {
@@ -34,6 +37,18 @@ public sealed class StreetTests
                 .Where(p => MathF.Abs(p.X) < Reach && p.Y is (> Paint and < Streets.Headroom) or > Streets.Ceiling).ToList();
             Assert.True(inTheWay.Count == 0, $"{mesh.Name} reaches {inTheWay.FirstOrDefault()}");
         });
+    }
+
+    /// <summary>A launch carries the runner and the camera up among what crosses the road; it must thin away.</summary>
+    [Fact]
+    public void WhatCrossesOverTheRoadCanThinAway()
+    {
+        using var game = new ScratchGame();
+        var overhead = Town().GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh!.Vertices.ToArray()
+            .Any(corner => MathF.Abs(corner.Position.X) < Reach && corner.Position.Y > Streets.Headroom)).ToList();
+
+        Assert.NotEmpty(overhead);
+        Assert.All(overhead, renderer => Assert.True(renderer.Object.Get<SeeThrough>() is not null, renderer.Mesh!.Name));
     }
 
     [Fact]
@@ -53,6 +68,17 @@ public sealed class StreetTests
             Assert.Same(inArena ? galaxy : day, shown.Object);
             Assert.Equal(camera.Transform.Position, shown.Transform.Position);
         }
+    }
+
+    /// <summary>Every piece dressed for a festival, the other festivals' dressing and the arena, side by side.</summary>
+    static SceneObject Town()
+    {
+        var town = new SceneObject("Town");
+        foreach (var piece in Streets.Pieces) piece.AddTo(town, festive: true);
+        StreetDressing.AddFlags(town);
+        StreetDressing.AddPots(town);
+        Streets.AddArenaScenery(town);
+        return town;
     }
 
     static Mesh[] Draws(Mesh mesh) => [mesh, .. mesh.Decals.ToArray().Select(decal => decal.Quads)];

@@ -25,6 +25,27 @@ public sealed class TrackTemplateTests : IDisposable
         });
 
     [Fact]
+    public void AllThatIsLaidOnTheTrackCanThinFromBetweenTheCameraAndTheRunner()
+    {
+        SceneObject[] laid =
+        [
+            // A portal is run through on purpose, into the arena beyond it.
+            .. ObstacleTemplates.Build().Where(obstacle => obstacle is not PortalObject).Select(obstacle => obstacle.Object),
+            .. CoinTemplates.Build().Select(coins => coins.Object),
+            .. new[] { PickupTemplates.PowerUps(), PickupTemplates.Collectibles(), PickupTemplates.FestivalItems() }
+                .SelectMany(pickups => pickups).Select(pickup => pickup.Object),
+            PickupTemplates.Letter().Object,
+        ];
+
+        Assert.All(laid, template => Assert.All(template.GetAllInChildren<MeshRenderer>(includeInactive: true), part =>
+        {
+            var holder = part.Transform;
+            while (holder is not null && holder.Get<SeeThrough>() is null) holder = holder.Parent;
+            Assert.True(holder is not null, $"{template.Name}: {part.Object.Name}");
+        }));
+    }
+
+    [Fact]
     public void RoadWorksToBeJumpedStandAcrossNearlyTheWholeLaneSoThatTheyReadFromAfar()
     {
         // What is painted on the road, the blob shadow among it, is not what a runner sees standing in his way.

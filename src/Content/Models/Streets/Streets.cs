@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvik.Content;
 
 /// <summary>The parts of town, in the order in which the runner meets them.</summary>
@@ -43,9 +45,81 @@ public static class Streets
 
     internal static void MakeModels() => _ = (Pieces[0].Mesh, Roads.Value, ArenaRoad, ArenaSceneryMesh.Value);
 
+    /// <summary>
+    /// Adds a model as a child, which is returned. What of it hangs over the road is drawn by a child of its own, which thins
+    /// away while it stands between the camera and the runner, as a launch can carry both up among the bunting.
+    /// </summary>
     internal static SceneObject AddScenery(this SceneObject parent, string name, Mesh mesh)
     {
         SignSheet.PaintOnce();
-        return parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh }).Object;
+        var (standing, overhead) = Apart(mesh);
+        var scenery = parent.AddChild(name).Add(new MeshRenderer { Mesh = standing }).Object;
+        if (overhead is not null) scenery.AddChild(OverheadName).Add(new MeshRenderer { Mesh = overhead }).Object.Add<SeeThrough>();
+        return scenery;
+    }
+
+    /// <summary>What of a model hangs over the road, in its own mesh and child.</summary>
+    public const string OverheadName = "Overhead";
+
+    static readonly ConditionalWeakTable<Mesh, Tuple<Mesh, Mesh?>> Parted = [];
+
+    /// <summary>A model parted into what stands and what hangs over the road, which is none where nothing does.</summary>
+    public static (Mesh Standing, Mesh? Overhead) Apart(Mesh mesh)
+    {
+        var parted = Parted.GetValue(mesh, whole =>
+        {
+            var main = Split(whole.Vertices, whole.Indices);
+            var decals = whole.Decals.ToArray()
+                .Select(decal => (decal.Texture, Parts: Split(decal.Quads.Vertices, decal.Quads.Indices))).ToList();
+            bool nothingOver = main.Overhead.Indices.Length == 0 && decals.All(decal => decal.Parts.Overhead.Indices.Length == 0);
+            if (nothingOver) return new(whole, null);
+
+            return new(Join(whole.Name, main.Standing, [.. decals.Select(decal => (decal.Texture, decal.Parts.Standing))]),
+                Join(whole.Name + OverheadName, main.Overhead, [.. decals.Select(decal => (decal.Texture, decal.Parts.Overhead))]));
+        });
+        return (parted.Item1, parted.Item2);
+    }
+
+    static Mesh Join(string name, Triangles main, (Texture Texture, Triangles Quads)[] decals) =>
+        new(name, main.Vertices, main.Indices, [.. decals.Where(decal => decal.Quads.Indices.Length > 0)
+            .Select(decal => new Decal(new(name, decal.Quads.Vertices, decal.Quads.Indices), decal.Texture))]);
+
+    readonly record struct Triangles(Vertex[] Vertices, ushort[] Indices);
+
+    /// <summary>A triangle hangs over the road when it reaches over it and one of its corners is above the headroom.</summary>
+    static (Triangles Standing, Triangles Overhead) Split(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        var (standing, overhead) = (new Gathering(vertices.Length), new Gathering(vertices.Length));
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            bool isOverhead = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > Headroom
+                && MathF.Min(MathF.Abs(a.X), MathF.Min(MathF.Abs(b.X), MathF.Abs(c.X))) < RoadWidth / 2;
+            var into = isOverhead ? overhead : standing;
+            for (int corner = 0; corner < 3; corner++) into.Add(vertices, indices[i + corner]);
+        }
+
+        return (standing.Done(), overhead.Done());
+    }
+
+    /// <summary>Triangles taken from a mesh, with the corners that they use numbered anew.</summary>
+    sealed class Gathering(int corners)
+    {
+        readonly int[] numbers = [.. Enumerable.Repeat(-1, corners)];
+        readonly List<Vertex> vertices = [];
+        readonly List<ushort> indices = [];
+
+        public void Add(ReadOnlySpan<Vertex> from, ushort index)
+        {
+            if (numbers[index] < 0)
+            {
+                numbers[index] = vertices.Count;
+                vertices.Add(from[index]);
+            }
+
+            indices.Add((ushort)numbers[index]);
+        }
+
+        public Triangles Done() => new([.. vertices], [.. indices]);
     }
 }

@@ -2,7 +2,7 @@ namespace Torvik.Content;
 
 /// <summary>Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner, or holds the camera.</summary>
 [UpdateOrder(950)] // After the camera has moved in this step.
-sealed class SeeThrough : Component
+public sealed class SeeThrough : Component
 {
     /// <summary>Metres around the drawn box within which the camera counts as inside.</summary>
     const float Margin = 0.6f;
