@@ -61,6 +61,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What was last drawn, or with a painting thread is being shown from the next draw.</summary>
     public DrawList Frame => frame;
 
+    /// <summary>The share of the window's width and height that the world is painted at now.</summary>
+    public float WorldShare => worldScale?.Value ?? 1;
+
     FramePainter Painter => painter ??= new FramePainter(software);
 
     /// <summary>Launches a game and runs it until the player closes the window or the game quits.</summary>

@@ -43,6 +43,7 @@ static partial class Bench
         Print("frame_ms_median", times[Frames / 2]);
         Print("frame_ms_p99", times[Frames * 99 / 100]);
         Print("frame_p99_per_empty", times[Frames * 99 / 100] / emptyMs);
+        Print("world_scale", window.WorldShare);
         if (args.Number("minutes", 0) is > 0 and var minutes) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
 
         // The peak of the whole bench, from the window's opening, as read once a second.
