@@ -77,6 +77,43 @@ public class ShopTests
         Assert.Equal((100, 25), (game.Coins, UpgradeData.instance.upgradeDataItem[0].getDuration()));
     }
 
+    // The two highest numbers that a row lights on its marks; where they stand bare, the row says their unit once after them.
+    [Theory]
+    [InlineData(LanguageSelectionType.English, "19 s", "22 s", "")]
+    [InlineData(LanguageSelectionType.Arabic, "19", "22", "सेकंड")]
+    public void AnUpgradesMarksSayTheirSecondsWithTheUnitInFullAndClearOfThePrice(
+        LanguageSelectionType language, string bought, string next, string unit)
+    {
+        using var game = Shopper.With(coins: 5450, language: language).Click(ClickType.Upgrades);
+        for (int level = 1; level < UpgradeDataItem.TopLevel; level++) game.Click("Upgrade 1");
+        var row = UpgradeData.instance.upgradeScreenDisplay[0];
+        var (numbers, faces) = (row.upgradeLevelUI.levelLabels, row.upgradeLevelUI.checkmarkSprites);
+        var unitOfRow = row.upgradeLevelUI.Object.GetAllInChildren<Label>().Single(label => label.Object.Name == "Unit of the marks");
+        Assert.Equal(["", "", "", bought, next, unit], [.. numbers.Select(number => number.Text), unitOfRow.Text]);
+
+        foreach (var (number, face) in numbers.Zip(faces).Skip(3))
+        {
+            Assert.InRange(number.FittedFontSize * Scale(number), 35.5f, 37);
+            Assert.True(Within(Drawn(number), Place(face)), $"\"{number.Text}\" overflows its mark.");
+        }
+
+        if (unit == "") return;
+        var (unitBox, lastMark, price) = (Drawn(unitOfRow), Place(faces[^1]), Place(row.buyButton.Require<Widget>()));
+        Assert.InRange(unitOfRow.FittedFontSize * Scale(unitOfRow), 35.5f, 37);
+        Assert.True(lastMark.Max.X < unitBox.Min.X && unitBox.Max.X < price.Min.X, $"{lastMark} {unitBox} {price}");
+        Assert.True(Within(unitBox, Place(row.upgradeLevelUI.Object.Require<Widget>())));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageReachesTheUpgradesMarks()
+    {
+        using var game = Shopper.With(coins: 0).Click(ClickType.Upgrades).Back();
+        game.WaitUntil(() => game.CanClick(ClickType.Settings)).Click(ClickType.Settings).Click("Hindi").Back();
+        game.WaitUntil(() => game.CanClick(ClickType.Upgrades)).Click(ClickType.Upgrades);
+        Assert.Contains("सेकंड", Journey.Texts);
+        Assert.Contains("10", Journey.Texts);
+    }
+
     [Fact]
     public void AShortfallIsNamedAndAPackMakesItUp()
     {
@@ -186,5 +223,19 @@ public class ShopTests
         var uniforms = CharacterManager.instance.CharacterInfo.CharacterInfoList
             .Where(one => one.bIsUnlocked).Sum(one => one.UnlockAmount);
         return boosters + upgrades + clothes + gear + uniforms;
+    }
+
+    static UiRect Drawn(Label label) => UiRect.Around(label.Bounds.Center, label.TextSize).Transformed(Pose(label.Transform));
+
+    static UiRect Place(Widget piece) => piece.Bounds.Transformed(Pose(piece.Transform));
+
+    static float Scale(Component piece) => new Vector2(Pose(piece.Transform).M21, Pose(piece.Transform).M22).Length();
+
+    static bool Within(UiRect inner, UiRect outer) => outer.Union(inner) == outer;
+
+    static Matrix3x2 Pose(Transform transform)
+    {
+        var world = transform.WorldMatrix;
+        return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
     }
 }

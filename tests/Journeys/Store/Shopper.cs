@@ -5,9 +5,10 @@ namespace Torvik.Tests;
 /// <summary>The steps that the store's journeys share.</summary>
 static class Shopper
 {
-    public static Journey With(int coins, int tokens = 5, int seed = 1)
+    public static Journey With(int coins, int tokens = 5, int seed = 1,
+        LanguageSelectionType language = LanguageSelectionType.English)
     {
-        var game = Journey.Regular(seed);
+        var game = Journey.Regular(seed, prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language));
         Journey.Record.adjustTotalCoins(coins, "");
         Journey.Record.UpdateReviveCount(tokens - game.Tokens);
 

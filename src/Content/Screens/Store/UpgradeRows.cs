@@ -13,6 +13,14 @@ static class UpgradeRows
     /// <summary>Between a mark's text and its edge on either side, so that "10 s" does not touch it.</summary>
     const float MarkPadding = 5;
 
+    /// <summary>
+    /// The step of marks that give the bare number: narrower, so that the row can say the unit once after them, as
+    /// large as the numbers, in the room that the wider marks would take.
+    /// </summary>
+    const float NarrowMarkStep = 68, UnitGap = 8;
+
+    const float MarksY = -56;
+
     static readonly (string Icon, string TitleId)[] Upgrades =
     [
         ("shop_coinmagnet", "COIN MAGNET"), ("shop_double coin", "DOUBLE COIN"), ("shop_shield", "SHIELD"),
@@ -36,8 +44,10 @@ static class UpgradeRows
         var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId);
         card.Caption().Transform.LocalPosition += Vector3.Up * 8;
         About(card, $"Upgrade_{row}_About", 28, lines: 1).Width = 660;
-        var marks = Kit.Row(card, TextX - MarksLead + 2.5f * MarkStep, -56, MarkStep);
+        var marks = Kit.Row(card, 0, MarksY, MarkStep);
         var slots = Enumerable.Range(0, UpgradeDataItem.TopLevel).Select(_ => Mark(marks)).ToArray();
+        var unit = Kit.Text(card, "", 0, MarksY, 36, 0, Lettering.Body, TextAlign.Left).Named("Unit of the marks");
+        card.Object.Add(new MarksFit { Marks = marks, Slots = slots, Unit = unit });
 
         var buy = Price(card, $"Upgrade {row + 1}", "coin", y: -50);
         buy.Clicks(ClickType.Upgrade1 + row);
@@ -59,12 +69,45 @@ static class UpgradeRows
         };
     }
 
+    /// <summary>A mark's coloured face; <see cref="MarksFit"/> gives it its width.</summary>
     static Sprite Mark(Grid marks)
     {
-        var slot = Kit.Plate(marks, KitColors.Ink, 0, 0, MarkStep - 2, 66);
-        var fill = Kit.Plate(slot, Color.Hex("#D9D2BE"), 0, 0, slot.Width - 8, 58);
-        slot.Object.Add(new Toggle { Mark = Kit.Plate(fill, Color.White.WithAlpha(0.35f), 0, 14, MarkStep - 24, 20) });
-        Kit.Text(fill, "", 0, 0, 36, fill.Width - 2 * MarkPadding).Outlined = false;
+        var slot = Kit.Plate(marks, KitColors.Ink, 0, 0, 0, 66);
+        var fill = Kit.Plate(slot, Color.Hex("#D9D2BE"), 0, 0, 0, 58);
+        slot.Object.Add(new Toggle { Mark = Kit.Plate(fill, Color.White.WithAlpha(0.35f), 0, 14, 0, 20) });
+        Kit.Text(fill, "", 0, 0, 36, 0).Outlined = false;
         return fill;
+    }
+
+    /// <summary>
+    /// Lays out a row's marks for the player's language whenever the row is shown, as a change of language in the
+    /// settings reaches it only then. The first mark's left edge stays put, so that the row starts under the title.
+    /// </summary>
+    sealed class MarksFit : Component
+    {
+        public required Grid Marks;
+        public required Sprite[] Slots;
+        public required Label Unit;
+
+        protected override void OnEnable()
+        {
+            Unit.Text = Globals.SecondsUnitOfRow;
+            float step = Unit.Text == "" ? MarkStep : NarrowMarkStep, left = TextX - MarksLead;
+            Marks.CellWidth = step;
+            Marks.Transform.LocalPosition = new Vector3(left + Slots.Length * step / 2, MarksY, 0);
+            foreach (var fill in Slots)
+            {
+                var slot = fill.Transform.Parent!.Object.Require<Sprite>();
+                slot.Width = step - 2;
+                fill.Width = slot.Width - 8;
+                slot.Object.Require<Toggle>().Mark!.Width = step - 24;
+                fill.Caption().Width = fill.Width - 2 * MarkPadding;
+            }
+
+            float end = left + Slots.Length * step + UnitGap;
+            Unit.Transform.LocalPosition = new Vector3(end, MarksY, 0);
+            Unit.Width = left + Slots.Length * MarkStep - end;
+            Marks.RepositionSoon();
+        }
     }
 }

@@ -26,9 +26,19 @@ public static class Globals
     /// <summary>Compares two texts without regard to case or surrounding white space.</summary>
     public static bool Equals(string a, string b) => a.Trim().ToLowerInvariant() == b.Trim().ToLowerInvariant();
 
-    /// <summary>A number of seconds with the unit of the player's language; where room is short, Hindi gives the number alone.</summary>
+    /// <summary>
+    /// A number of seconds with the unit of the player's language; where room is short, Hindi gives the number alone
+    /// and leaves the unit to <see cref="SecondsUnitOfRow"/>.
+    /// </summary>
     public static string Seconds(object amount, bool brief = false) =>
         string.Format(FindText(brief ? "Unit_SecondsShort" : "Unit_Seconds") ?? "{0} s", amount);
+
+    /// <summary>
+    /// The unit that a row of brief numbers of seconds says once after them, in a language whose brief form is the
+    /// bare number; "" where each number says its own.
+    /// </summary>
+    public static string SecondsUnitOfRow =>
+        FindText("Unit_SecondsShort") == "{0}" ? GetText("Unit_Seconds").Replace("{0}", "").Trim() : "";
 
     /// <summary>A player's name as shown: the game's own default name is said in the player's language.</summary>
     public static string PlayerName(string name) =>
