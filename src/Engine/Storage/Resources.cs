@@ -9,6 +9,10 @@ public static class Resources
 
     public static byte[]? Bytes(string path) => Locate(path) is { } file ? File.ReadAllBytes(file) : null;
 
+    /// <summary>The file of a resource, from the content folder, as in "resources/table.xml"; the path itself when there is none.</summary>
+    public static string FileOf(string path) =>
+        Path.GetRelativePath(Host.ContentFolder, Locate(path) ?? Path.Combine(Root, path)).Replace('\\', '/');
+
     /// <summary>The resource paths of the files directly in a folder, in order.</summary>
     public static string[] List(string folder)
     {

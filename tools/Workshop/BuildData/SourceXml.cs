@@ -21,11 +21,15 @@ public static partial class SourceXml
         }
     }
 
-    /// <summary>Reads every table of data/resources, so that a broken one is named before the game meets it.</summary>
+    /// <summary>
+    /// Reads every table of data/resources, then the hand-kept ones as the game reads them from its content folder, so that a
+    /// broken one, or a row without a cell that the game needs, is named before the game meets it.
+    /// </summary>
     public static void LoadTables(string data)
     {
         foreach (string path in Directory.EnumerateFiles(Path.Combine(data, "resources"), "*.xml").Order())
             Load(path, $"data/resources/{Path.GetFileName(path)}");
+        XmlTable.ReadEvery();
     }
 
     [GeneratedRegex(@" Line \d+, position \d+\.$")]

@@ -5,7 +5,12 @@ public sealed class ScratchGame : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvik-");
 
-    public ScratchGame(int seed = 1) => Host = TorvikApp.Assemble(new HostOptions { DataFolder = folder.FullName, Seed = seed });
+    /// <param name="content">The folder of the game's content, when it is not the one that ships with the tools.</param>
+    public ScratchGame(int seed = 1, string? content = null)
+    {
+        var options = new HostOptions { DataFolder = folder.FullName, Seed = seed };
+        Host = TorvikApp.Assemble(content is null ? options : options with { ContentFolder = content });
+    }
 
     public GameHost Host { get; }
 

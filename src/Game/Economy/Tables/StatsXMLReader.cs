@@ -3,9 +3,8 @@ namespace Torvik.Game.Economy;
 /// <summary>Reads the statistics table into the rows of the profile screen.</summary>
 public static class StatsXMLReader
 {
-    public static void ReadStatsXML() => ProfileManager.instance.statsData =
-    [
-        .. XmlTable.Rows(XmlTable.InPlayersLanguage("GD_Stats", "GD_Stats_Arabic"), "Stat")
-            .Select(row => new ProfileManager.StatsData { statDescription = row.Cell("StatDescription") }),
-    ];
+    public static void ReadStatsXML() => ProfileManager.instance.statsData = [.. Stats(XmlTable.InPlayersLanguage("GD_Stats", "GD_Stats_Arabic"))];
+
+    internal static IEnumerable<ProfileManager.StatsData> Stats(string table) =>
+        XmlTable.Rows(table, "Stat").Select(row => new ProfileManager.StatsData { statDescription = row.Cell("StatDescription") });
 }

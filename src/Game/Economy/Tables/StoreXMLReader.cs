@@ -6,16 +6,9 @@ public static class StoreXMLReader
     public static void ReadPowerUpXML()
     {
         var boosters = StoreData.instance.powerUpData;
-        string table = XmlTable.InPlayersLanguage("GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW");
-        foreach (var (index, row) in XmlTable.Rows(table, "Power").Index())
+        foreach (var (index, booster) in PowerUps(XmlTable.InPlayersLanguage("GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW")).Index())
         {
-            var booster = boosters[index] = new PowerUpData();
-            booster.setProductName(row.Cell("Name"));
-            booster.setProductID(row.Cell("Id"));
-            booster.setProductDescription(row.Cell("Description"));
-            booster.setCost(int.Parse(row.Cell("Cost")));
-            booster.setDrop(float.Parse(row.Cell("Drop")));
-            booster.setGoal(int.Parse(row.Cell("Goal")));
+            boosters[index] = booster;
         }
 
         var record = DataManager.instance;
@@ -34,7 +27,21 @@ public static class StoreXMLReader
 
     public static void ReadCustomizationXML()
     {
-        foreach (var (index, row) in XmlTable.Rows("GD_Customization_Full", "Cloths").Index())
-            StoreData.instance.customizationData[index] = new CustomizationData { price = int.Parse(row.Cell("ClothCost")) };
+        foreach (var (index, clothes) in Clothes().Index()) StoreData.instance.customizationData[index] = clothes;
     }
+
+    internal static IEnumerable<PowerUpData> PowerUps(string table) => XmlTable.Rows(table, "Power").Select(row =>
+    {
+        var booster = new PowerUpData();
+        booster.setProductName(row.Cell("Name"));
+        booster.setProductID(row.Cell("Id"));
+        booster.setProductDescription(row.Cell("Description"));
+        booster.setCost(row.Whole("Cost"));
+        booster.setDrop(row.Fraction("Drop"));
+        booster.setGoal(row.Whole("Goal"));
+        return booster;
+    });
+
+    internal static IEnumerable<CustomizationData> Clothes() =>
+        XmlTable.Rows("GD_Customization_Full", "Cloths").Select(row => new CustomizationData { price = row.Whole("ClothCost") });
 }

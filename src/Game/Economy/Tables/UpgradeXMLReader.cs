@@ -9,24 +9,26 @@ public static class UpgradeXMLReader
 
     public static void ReadUpgradesXML()
     {
-        string table = XmlTable.InPlayersLanguage("GD_Upgrades", "GD_Upgrades_Arabic");
-        foreach (var (index, row) in XmlTable.Rows(table, "Upgrade").Index())
+        foreach (var (index, upgrade) in Upgrades(XmlTable.InPlayersLanguage("GD_Upgrades", "GD_Upgrades_Arabic")).Index())
         {
-            var upgrade = new UpgradeDataItem();
-            upgrade.setProductName(row.Cell("Name"));
-            upgrade.setProductID(row.Cell("Id"));
-            upgrade.setProductDescription(row.Cell("Description"));
             upgrade.SetCurrentUpgradeLevel();
-
-            var cells = row.Elements().ToArray();
-            for (int level = 0; level < UpgradeDataItem.UPGRADE_LEVELS; level++)
-            {
-                int cell = FirstCostCell + level * CellsPerLevel;
-                upgrade.setCost(level, cells[cell].Value);
-                upgrade.setDuration(level, int.Parse(cells[cell + 1].Value));
-            }
-
             UpgradeData.instance.upgradeDataItem[index] = upgrade;
         }
     }
+
+    internal static IEnumerable<UpgradeDataItem> Upgrades(string table) => XmlTable.Rows(table, "Upgrade").Select(row =>
+    {
+        var upgrade = new UpgradeDataItem();
+        upgrade.setProductName(row.Cell("Name"));
+        upgrade.setProductID(row.Cell("Id"));
+        upgrade.setProductDescription(row.Cell("Description"));
+        for (int level = 0; level < UpgradeDataItem.UPGRADE_LEVELS; level++)
+        {
+            int cell = FirstCostCell + level * CellsPerLevel;
+            upgrade.setCost(level, row.CellAt(cell).Value);
+            upgrade.setDuration(level, row.CellAt(cell + 1).Whole());
+        }
+
+        return upgrade;
+    });
 }

@@ -15,16 +15,17 @@ public static class MissionXMLReader
         manager.missions = [.. rows.Select((row, index) => Fill(manager.missions.ElementAtOrDefault(index) ?? new Mission(), row))];
     }
 
-    public static void ReadLevelUpXML() => LevelUpManager.instance.gameLevels =
-    [
-        .. XmlTable.Rows("GD_LevelUp", "LevelUp").Select(row =>
-        {
-            var level = new LevelUp();
-            level.SetNumberOfStars(int.Parse(row.Cell("StarsRequired")));
-            level.SetBonusCoins(int.Parse(row.Cell("BonusCoins")));
-            return level;
-        }),
-    ];
+    public static void ReadLevelUpXML() => LevelUpManager.instance.gameLevels = [.. Levels()];
+
+    internal static IEnumerable<Mission> Missions(string table) => XmlTable.Rows(table, "Mission").Select(row => Fill(new Mission(), row));
+
+    internal static IEnumerable<LevelUp> Levels() => XmlTable.Rows("GD_LevelUp", "LevelUp").Select(row =>
+    {
+        var level = new LevelUp();
+        level.SetNumberOfStars(row.Whole("StarsRequired"));
+        level.SetBonusCoins(row.Whole("BonusCoins"));
+        return level;
+    });
 
     /// <summary>The rows of the downloaded table; null when there is none, or it is not a whole and sound table.</summary>
     static XElement[]? RemoteRows()
@@ -40,7 +41,7 @@ public static class MissionXMLReader
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-            var rows = XDocument.Load(reader).Descendants("Mission").ToArray();
+            var rows = XDocument.Load(reader, LoadOptions.SetLineInfo).Descendants("Mission").ToArray();
             if (rows.Length != MissionManager.TOTAL_MISSIONS) throw new InvalidDataException($"It has {rows.Length} rows.");
 
             foreach (var row in rows) Fill(new Mission(), row);
@@ -55,7 +56,7 @@ public static class MissionXMLReader
 
     static Mission Fill(Mission mission, XElement row)
     {
-        mission.missionType = int.Parse(row.Cell("MissionType"));
+        mission.missionType = row.Whole("MissionType");
         mission.missionName = row.Cell("MissionName").ToUpperInvariant();
         mission.id = row.Cell("UniqueId");
         mission.SetDifficulty(row.Cell("Diff"));
@@ -63,7 +64,7 @@ public static class MissionXMLReader
         mission.SetMissionDescription(row.Cell("MissionDes"));
         mission.missionConcatDes = row.Cell("ConcatDes");
         mission.SetMissionGoal(row.Cell("Goal"));
-        mission.skipCost = int.Parse(row.Cell("SkipCost"));
+        mission.skipCost = row.Whole("SkipCost");
         mission.iconBaseImage = "Indian-patch";
         mission.iconImage = row.Cell("Icon");
         return mission;
