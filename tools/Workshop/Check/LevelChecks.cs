@@ -6,7 +6,7 @@ static class LevelChecks
     public static IEnumerable<string> BrokenReferences()
     {
         var authored = LevelAuthoring.Compile();
-        var faults = new LevelDesignLimits(authored.levelDesign, authored.infiniteObjectManager).Faults();
+        var faults = new LevelDesignLimits(authored.levelDesign, authored.infiniteObjectManager, layout => Drawn(layout).DrawnAt).Faults();
         if (!authored.BlockerNodeCheck()) return faults;
 
         // The arena's exit and the tutorial get their exits during a run.

@@ -1,7 +1,8 @@
 namespace Torvik.Game.World;
 
 /// <summary>Finds everything in a level design that the generator or the boss could not play with the given templates.</summary>
-public sealed class LevelDesignLimits(LevelDesign design, InfiniteObjectManager pools)
+/// <param name="placeOf">Where a layout was made, for the faults about it; by default its name.</param>
+public sealed class LevelDesignLimits(LevelDesign design, InfiniteObjectManager pools, Func<PlatformData, string>? placeOf = null)
 {
     const int WindowCount = 5;
     const int LaneCount = 3;
@@ -45,13 +46,15 @@ public sealed class LevelDesignLimits(LevelDesign design, InfiniteObjectManager 
         foreach (var layout in design.platformDatas)
         {
             var templates = layout.obstacles.Where(obstacle => design.FindGroup(obstacle) == null);
-            yield return (Within(templates, pools.obstacles.Length), $"Layout {layout.name} names an unknown obstacle.");
-            yield return (Within(layout.coinGroups, pools.coins.Length), $"Layout {layout.name} names an unknown coin group.");
-            yield return (
-                layout.obstaclePositions.Count >= layout.obstacles.Count && layout.coinGroupPositions.Count >= layout.coinGroups.Count,
-                $"Layout {layout.name} lacks a position.");
+            bool placed = layout.obstaclePositions.Count >= layout.obstacles.Count
+                && layout.coinGroupPositions.Count >= layout.coinGroups.Count;
+            if (!Within(templates, pools.obstacles.Length)) yield return (false, $"{Place(layout)}: it names an unknown obstacle.");
+            if (!Within(layout.coinGroups, pools.coins.Length)) yield return (false, $"{Place(layout)}: it names an unknown coin group.");
+            if (!placed) yield return (false, $"{Place(layout)}: it lacks a position.");
         }
     }
+
+    string Place(PlatformData layout) => placeOf?.Invoke(layout) ?? $"Layout {layout.name}";
 
     bool CanFire(OmbaraAttackPattern? volley) =>
         volley is { distance.Length: >= LaneCount }
