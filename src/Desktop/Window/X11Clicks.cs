@@ -8,29 +8,43 @@ static unsafe class X11Clicks
 {
     const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
 
-    /// <summary>Xlib's own decoder, which is the same for both events.</summary>
-    static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
+    /// <summary>The decoders that each event had before ours, which ours passes the event on to.</summary>
+    static delegate* unmanaged<nint, nint, WireEvent*, int> decodePress, decodeRelease;
 
     public static Queue<(bool Down, Vector2 Position)> Heard { get; } = [];
 
+    /// <summary>False where the events cannot be heard, and the window then reads the button's state each frame.</summary>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)) return false;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _) || !NativeLibrary.TryLoad("libX11.so.6", out _))
+        {
+            return false;
+        }
 
         nint display = glXGetCurrentDisplay();
         if (display == 0) return false;
 
-        decode = XESetWireToEvent(display, ButtonPress, &OnEvent);
-        XESetWireToEvent(display, ButtonRelease, &OnEvent);
-        return true;
+        delegate* unmanaged<nint, nint, WireEvent*, int> ours = &OnEvent;
+        var press = XESetWireToEvent(display, ButtonPress, ours);
+        var release = XESetWireToEvent(display, ButtonRelease, ours);
+        // A second window on the same display finds ours in place; the decoders that ours calls stay as they are.
+        if ((nint)press != (nint)ours) decodePress = press;
+        if ((nint)release != (nint)ours) decodeRelease = release;
+        if (decodePress != null && decodeRelease != null) return true;
+
+        // With nothing to pass the events on to, the display gets back what it had.
+        XESetWireToEvent(display, ButtonPress, press);
+        XESetWireToEvent(display, ButtonRelease, release);
+        return false;
     }
 
     [UnmanagedCallersOnly]
     static int OnEvent(nint display, nint decoded, WireEvent* wire)
     {
         // The top bit of the type marks an event that another program sent.
-        if (wire->Button == LeftButton) Heard.Enqueue(((wire->Type & 0x7F) == ButtonPress, new Vector2(wire->X, wire->Y)));
-        return decode(display, decoded, wire);
+        bool down = (wire->Type & 0x7F) == ButtonPress;
+        if (wire->Button == LeftButton) Heard.Enqueue((down, new Vector2(wire->X, wire->Y)));
+        return (down ? decodePress : decodeRelease)(display, decoded, wire);
     }
 
     [DllImport("libGL.so.1")]
