@@ -33,10 +33,11 @@ public sealed class LevelTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "Obstacles")]
-    [InlineData("<Obstacles><Obstacle><ObstacleName>Cone</ObstacleName></Obstacle></Obstacles>", "HeightLevel")]
-    public void AMissingElementIsNamed(string obstacles, string missing) => Assert.Contains(
-        missing,
+    [InlineData("", "line 1, column 2: the Platform row has no Obstacles.")]
+    [InlineData("<Obstacles><Obstacle><ObstacleName>Cone</ObstacleName></Obstacle></Obstacles>",
+        "line 1, column 87: the Obstacle row has no HeightLevel.")]
+    public void AMissingElementIsNamedWithItsPlace(string obstacles, string message) => Assert.Equal(
+        $"data/resources/GD_LevelDesign.xml, {message}",
         Assert.Throws<InvalidDataException>(
             () => Read($"<Platform><PlatformName>Road</PlatformName>{Lists}{obstacles}</Platform>")).Message);
 

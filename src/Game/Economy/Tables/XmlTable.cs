@@ -42,13 +42,13 @@ public static class XmlTable
         _ = MissionXMLReader.Levels().ToArray();
     }
 
-    public static string Cell(this XElement row, string name) => Named(row, name).Value;
+    public static string Cell(this XElement row, string name) => row.Named(name).Value;
 
-    public static int Whole(this XElement row, string name) => Named(row, name).Whole();
+    public static int Whole(this XElement row, string name) => row.Named(name).Whole();
 
     public static float Fraction(this XElement row, string name)
     {
-        var cell = Named(row, name);
+        var cell = row.Named(name);
         return float.TryParse(cell.Value, out float value) ? value : throw Mistake(cell, $"the {cell.Name} \"{cell.Value}\" is no number.");
     }
 
@@ -59,7 +59,9 @@ public static class XmlTable
     public static int Whole(this XElement cell) =>
         int.TryParse(cell.Value, out int value) ? value : throw Mistake(cell, $"the {cell.Name} \"{cell.Value}\" is no whole number.");
 
-    static XElement Named(XElement row, string name) => row.Element(name) ?? throw Mistake(row, $"the {row.Name} row has no {name}.");
+    /// <summary>The element of that name within a row, or within an element of a row.</summary>
+    public static XElement Named(this XElement row, string name) =>
+        row.Element(name) ?? throw Mistake(row, $"the {row.Name} row has no {name}.");
 
     /// <summary>What is wrong, after the file, line and column of the element where they are known.</summary>
     static InvalidDataException Mistake(XElement at, string what)

@@ -14,8 +14,7 @@ public sealed class ObstaclesXMLReader
 
     public void ReadXML()
     {
-        string text = Resources.Text(ResourceName) ?? throw new FileNotFoundException($"The resource {ResourceName} is missing.");
-        platformNodeList = [.. XDocument.Parse(text).Descendants("Platform")];
+        platformNodeList = [.. XmlTable.Rows(ResourceName, "Platform")];
         ReadAll();
     }
 
@@ -44,6 +43,5 @@ public sealed class ObstaclesXMLReader
            select itemName + "#" + height,
     ];
 
-    static XElement Child(XElement parent, string name) =>
-        parent.Element(name) ?? throw new InvalidDataException($"{ResourceName}: a {parent.Name} has no {name}.");
+    static XElement Child(XElement parent, string name) => parent.Named(name);
 }
