@@ -14,7 +14,7 @@ public sealed class ChaserTests
     public void HeShowsAtTheStartAfterAStumbleAndAtTheCatch()
     {
         using var game = Regular().StartRun();
-        Assert.InRange(Gap, 1, 3);
+        Assert.InRange(Gap, 0.5f, 3);
         Assert.False(Chaser.isVisible());
 
         game.Drive(3);
@@ -22,7 +22,7 @@ public sealed class ChaserTests
 
         Chaser.approach();
         game.Drive(1);
-        Assert.InRange(Gap, 1, 3);
+        Assert.InRange(Gap, 0.5f, 3);
         game.Drive(Chaser.visibleDuration);
         Assert.InRange(Gap, 8, 10);
 

@@ -26,8 +26,8 @@ public static class ChaserTemplate
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
             hiddenDistance = new(0, 0, -9),
-            // Beside the runner's heels rather than behind them: in view, and small, and clear of the line to him.
-            visibleDistance = new(0.85f, 0, -1.3f),
+            // A step behind the runner and beside his heels: close to him, so he reads no larger than the runner, and clear of the line to him.
+            visibleDistance = new(0.9f, 0, -0.7f),
             Lirabel_Stick = net,
         }).Object;
     }
