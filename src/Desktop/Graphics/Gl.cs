@@ -58,6 +58,14 @@ static unsafe class Gl
         if (flush != null) flush();
     }
 
+    static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Native.Export("libGL.so.1", "glFinish");
+
+    /// <summary>Waits until what has been drawn so far is carried out.</summary>
+    public static void Finish()
+    {
+        if (finish != null) finish();
+    }
+
     /// <summary>Describes vertices that begin like a <see cref="FlatVertex"/>.</summary>
     public static void FlatAttributes(int stride)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Torvik.Desktop;
 
 /// <summary>
@@ -49,6 +51,9 @@ sealed class PaintingThread : IDisposable
         }
     }
 
+    /// <summary>How long the last job that ended took on this thread, in ms.</summary>
+    public double JobMs { get; private set; }
+
     /// <summary>Starts a job once the last has ended.</summary>
     public void Begin(Action work)
     {
@@ -97,7 +102,13 @@ sealed class PaintingThread : IDisposable
             try
             {
                 if (!current) throw new InvalidOperationException("The shared context cannot be made current.");
+
+                // A job's cost is measured on the machine's own clock, as the window's frames are.
+#pragma warning disable RS0030
+                long start = Stopwatch.GetTimestamp();
                 job!();
+                JobMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+#pragma warning restore RS0030
             }
             catch (Exception thrown)
             {

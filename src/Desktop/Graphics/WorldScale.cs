@@ -68,7 +68,14 @@ public sealed class WorldScale
         return (Math.Max(1, width * eighths / Steps), Math.Max(1, height * eighths / Steps));
     }
 
-    /// <summary>Takes in how long a frame took to draw and show, in ms.</summary>
+    /// <summary>
+    /// Takes in how a frame's time was spent. It is judged by its work alone: a window that waits for the display's
+    /// refresh would otherwise read every frame as a slow one and keep the world at its coarsest, however much room the
+    /// machine has.
+    /// </summary>
+    public void Note(FrameTime frame) => Note(frame.WorkMs);
+
+    /// <summary>Takes in how long a frame worked to be painted, filled and copied, in ms.</summary>
     public void Note(double frameMs)
     {
         frames++;

@@ -39,6 +39,9 @@ public sealed class GameWindow : IDisposable
     (DrawList Frame, int Width, int Height) toPaint;
     GpuTarget? paintedWorld;
 
+    /// <summary>What of the frame being drawn was spent showing it and waiting for the painting thread, in ms.</summary>
+    double showingMs, waitingMs;
+
     /// <summary>Opens hidden, at 540 x 960. Without OpenGL 3.3 the process ends with one plain sentence.</summary>
     public GameWindow(bool verticalSync = true)
     {
@@ -140,6 +143,7 @@ public sealed class GameWindow : IDisposable
         if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
 
         long start = Stopwatch.GetTimestamp();
+        (showingMs, waitingMs) = (0, 0);
         frame = Spare.Collect();
         if (Painting() is { } thread)
         {
@@ -148,10 +152,30 @@ public sealed class GameWindow : IDisposable
         else
         {
             Painter.Show(frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize);
-            Raylib.SwapScreenBuffer();
+            Present();
         }
 
-        worldScale?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        double allMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        worldScale?.Note(new FrameTime(allMs, showingMs, waitingMs, painting?.JobMs ?? 0));
+    }
+
+    /// <summary>
+    /// Hands the picture to the display, which may keep the window waiting for its refresh. A software rasteriser first
+    /// fills what is queued, so that the wait is measured apart from that work.
+    /// </summary>
+    void Present()
+    {
+        if (software) Gl.Finish();
+        long start = Stopwatch.GetTimestamp();
+        Raylib.SwapScreenBuffer();
+        showingMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    void EndPainting(PaintingThread thread)
+    {
+        long start = Stopwatch.GetTimestamp();
+        thread.End();
+        waitingMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 #pragma warning restore RS0030
 
@@ -206,7 +230,7 @@ public sealed class GameWindow : IDisposable
         thread.Begin(paintWorld!);
         if (painted is { } last) Show(last);
 
-        thread.End();
+        EndPainting(thread);
         bool first = painted == null;
         painted = (frame, paintedWorld);
         if (first) Show(painted.Value);
@@ -215,7 +239,7 @@ public sealed class GameWindow : IDisposable
     void Show((DrawList Frame, GpuTarget? World) painted)
     {
         Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize, painted.World);
-        Raylib.SwapScreenBuffer();
+        Present();
     }
 
     static void Open(ConfigFlags flags)

@@ -117,6 +117,44 @@ public sealed class WorldScaleTests
         Assert.Equal(0.5, scale.Value);
     }
 
+    /// <summary>A display that refreshes 60 times a second, and how long handing it a picture takes with no wait.</summary>
+    const double RefreshMs = 1000.0 / 60, HandingOverMs = 0.5;
+
+    /// <summary>
+    /// How a frame's time is spent when the window's thread works so long and the painting thread, which paints while the
+    /// window shows the frame before, so long; a display that waits for its refresh keeps the window until the next one.
+    /// </summary>
+    static FrameTime Shown(double windowMs, double paintingMs, bool waitsForRefresh)
+    {
+        double handedOver = windowMs + HandingOverMs;
+        double shown = waitsForRefresh ? Math.Ceiling(handedOver / RefreshMs) * RefreshMs : handedOver;
+        double waiting = Math.Max(0, paintingMs - shown);
+        return new FrameTime(shown + waiting, shown - windowMs, waiting, paintingMs);
+    }
+
+    [Theory]
+    [InlineData(1, 5, 0, 0, 1)] // a fast machine paints the whole window, though every frame lasts a refresh
+    [InlineData(2, 10, 0, 0, 0.75)]
+    [InlineData(2, 2, 0.5, 11, 0.75)] // the painting thread sets the pace, its work hidden under the wait
+    public void AWindowThatWaitsForTheDisplaysRefreshIsJudgedByItsWork(
+        double windowFixedMs, double windowFullMs, double paintingFixedMs, double paintingFullMs, float settled)
+    {
+        foreach (bool waitsForRefresh in new[] { false, true })
+        {
+            var (scale, noise) = (new WorldScale(), new Random(1));
+            double Noisy(double ms) => ms * (0.7 + 0.6 * noise.NextDouble());
+            for (int frame = 0; frame < 3600; frame++)
+            {
+                var (_, rows) = scale.Of(Width, Height);
+                double pixels = Math.Pow((double)rows / Height, 2);
+                scale.Note(Shown(
+                    Noisy(windowFixedMs + windowFullMs * pixels), Noisy(paintingFixedMs + paintingFullMs * pixels), waitsForRefresh));
+            }
+
+            Assert.True(settled == scale.Value, $"{scale.Value} where the display {(waitsForRefresh ? "waits" : "does not wait")}.");
+        }
+    }
+
     [Fact]
     public void AResizedWindowStartsAgainAtTheCoarsestScaleForItsSize()
     {
