@@ -6,17 +6,25 @@ namespace Torvik.Desktop;
 /// <summary>
 /// Draws the device's toasts, dialogs, spinners and start-up picture with the game's own kit. Toasts come one after another, each
 /// for its whole time, and a message that is up or waiting already is not said again. A toast keeps clear of titles, ribbons and
-/// buttons: in the middle of the screen, between the menus' side buttons and between the results' figures and their list; and,
-/// while a run is in front, high below the counters, where it hides neither the runner nor the road ahead.
+/// buttons wherever they are (see <see cref="ClearSpot"/>): in the middle of the screen where that is free, and while a run is in
+/// front high below the counters, and never over the runner or the road ahead.
 /// </summary>
 public sealed class KitDeviceViews : IDeviceViews
 {
     const int DeviceDepth = 100;
     const float SpinnerSize = 140;
-    const float ToastWidth = 660, ToastTextWidth = 600, ToastLetterWidth = 20;
+    const float ToastWidth = 660, ToastTextWidth = 600, ToastRim = 10, ToastPadding = 36;
+    const int ToastLetters = 36, ToastMostLines = 4;
+    const float ToastLineHeight = 44;
 
     /// <summary>The top of a toast over a run: just below the counters.</summary>
     const float RunToastTop = 545;
+
+    /// <summary>Metres ahead of the runner that stay in view, as far as the next row.</summary>
+    static readonly float[] RoadAhead = [0, 5, 10, 15, 20];
+
+    /// <summary>Points of the runner, in metres across and up from his feet.</summary>
+    static readonly (float Side, float Height)[] RunnerOutline = [(-0.6f, 0), (0.6f, 0), (-0.6f, 1.8f), (0.6f, 1.8f)];
 
     readonly Dictionary<Spinner, SceneObject> spinners = [];
     readonly Queue<(string Text, float Seconds)> toasts = [];
@@ -39,18 +47,42 @@ public sealed class KitDeviceViews : IDeviceViews
         if (!toasts.TryDequeue(out var next)) return;
 
         (toast, toastText) = (Kit.Sheet(Overlay, "Toast", Kit.NoticeDepth), next.Text);
-        int lines = 1 + (int)(next.Text.Length * ToastLetterWidth / ToastTextWidth);
-        float height = 60 + lines * 50;
-        var plate = Kit.Plate(toast, KitColors.Card, 0, RunInFront ? RunToastTop - height / 2 : 0, ToastWidth, height).Popping();
-        Kit.Plate(plate, KitColors.Ink, 0, 0, plate.Width - 10, plate.Height - 10);
-        Kit.Text(plate, next.Text, 0, 0, 40, ToastTextWidth, Lettering.Light, lines: lines);
+        var plate = Kit.Plate(toast, KitColors.Card, 0, 0, ToastWidth, 0).Popping();
+        var ink = Kit.Plate(plate, KitColors.Ink, 0, 0, ToastWidth - ToastRim, 0);
+        var text = Kit.Text(plate, next.Text, 0, 0, ToastLetters, ToastTextWidth, Lettering.Light, lines: ToastMostLines);
+        int lines = Math.Clamp(text.LineCount, 1, ToastMostLines);
+        text.Height = lines * ToastLineHeight;
+        plate.Height = ToastPadding + lines * ToastLineHeight;
+        ink.Height = plate.Height - ToastRim;
+        plate.Object.Add(new ClearSpot { plate = plate, prefers = () => Preferred(plate.Height), keepsOff = RunnerAndRoad }).Settle();
         toast.Add(new Lifetime(next.Seconds, ShowNextToast));
     }
 
-    /// <summary>The run's display is in front, its countdown perhaps, with no popup or revive offer over it.</summary>
-    static bool RunInFront =>
-        GUIManager.instance.IsAlive() && GUIManager.instance.guiState == GUIState.InGame && !GUIManager.ispopupOn &&
-        GameManager.instance is not { isReviveActive: true };
+    /// <summary>Just below the counters while a run is on, its countdown perhaps; otherwise in the middle.</summary>
+    static Vector2 Preferred(float height) => new(0, RunOn ? RunToastTop - height / 2 : 0);
+
+    static bool RunOn => GUIManager.instance.IsAlive() && GUIManager.instance.guiState == GUIState.InGame;
+
+    /// <summary>Where the runner and the road ahead of him up to the next row are seen, from his shoes to above his cap.</summary>
+    static IEnumerable<UiRect> RunnerAndRoad()
+    {
+        if (!RunOn || PlayerController.instance is not { } runner || !runner.IsAlive() || Camera.Main is not { } camera) yield break;
+
+        var road = UiRect.Nothing;
+        foreach (var ahead in RoadAhead)
+        {
+            foreach (var (side, height) in RunnerOutline)
+            {
+                var at = runner.Transform.Position + Vector3.Forward * ahead + Vector3.Right * side + Vector3.Up * height;
+                var seen = camera.WorldToViewport(at);
+                if (seen.Z <= 0) continue;
+
+                var onCanvas = new Vector2((seen.X - 0.5f) * UiCamera.Width, (seen.Y - 0.5f) * UiCamera.Height);
+                road = road.Union(UiRect.Around(onCanvas, Vector2.Zero));
+            }
+        }
+        if (!road.IsEmpty) yield return road;
+    }
 
     public void ShowDialog(string message, IReadOnlyList<DialogChoice> choices)
     {

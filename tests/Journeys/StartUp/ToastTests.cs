@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Platform;
 using Torvik.Workshop;
 using static Torvik.Tests.StagedRun;
@@ -38,29 +39,78 @@ public sealed class ToastTests
         Assert.Equal([3.5f, 3.5f, 3.5f, 3.5f, 3.5f, 2, 3.5f], seen.Select(toast => MathF.Round(toast.Steps / (float)Clock.StepsPerSecond, 1)));
     }
 
-    [Theory]
-    [InlineData("menu")]
-    [InlineData("run")]
-    [InlineData("results")]
-    public void AToastCoversNoTitleRibbonButtonNorTheRunner(string screen)
+    /// <summary>The longest message the game gives, three lines long.</summary>
+    const string DiskFull = "Your progress cannot be saved: the disk is full or read-only.";
+
+    /// <summary>
+    /// Each kind of screen that a toast comes over: how to reach it, what happens under the toast once it is up, and what there
+    /// must stay in view besides its buttons, ribbons and titles.
+    /// </summary>
+    static readonly Dictionary<string, (Func<Journey, Journey> Reach, Action<Journey> Then, Func<CanvasPlace, bool> AlsoClear)> Screens = new()
     {
-        using var game = screen == "menu" ? Regular().BackAtMenu() : Begin().Wait(CountdownSeconds + 2);
-        if (screen == "results") game.Crash().ToResults().Wait(2);
+        ["menu"] = (game => game.BackAtMenu(), _ => { }, _ => false),
+        ["store"] = (game => game.Click("Store").Wait(1), _ => { }, _ => false),
+        ["store scrolled under it"] = (game => game.Click("Store").Wait(1),
+            game => game.Drag(new Vector2(0, -500), new Vector2(0, 200)).Wait(1.5f), _ => false),
+        ["boosters"] = (game => game.ToBoosters(), _ => { }, _ => false),
+        ["heroes"] = (game => game.Click("Heroes").Wait(1), _ => { }, _ => false),
+        ["upgrades"] = (game => game.Click(ClickType.Upgrades).Wait(1), _ => { }, _ => false),
+        ["mission board"] = (game => game.OpenMissions().Wait(1), _ => { }, _ => false),
+        ["popup opened under it"] = (game => game.BackAtMenu(), game => game.Press(Key.Escape).Wait(1), _ => false),
+        ["popup over the store"] = (game => game.Click("Heroes").Click("Previous").Click("Equip").Wait(1), _ => { }, _ => false),
+        ["countdown"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Pause().Click(ClickType.Resume).Wait(0.3f),
+            _ => { }, place => place.Piece is Sprite { SpriteName: "disc" }),
+        ["run"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2), _ => { }, _ => false),
+        ["revive offer"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash(), _ => { }, _ => false),
+        ["results"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash().ToResults().Wait(2), _ => { },
+            place => Within(place.Piece, "Missions")),
+    };
 
-        // A message long enough for three lines, as the one of a disk that cannot be written.
-        Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
-        game.Wait(1);
-        var plate = CanvasProbe.Visible<Sprite>().First(InToast);
-        var place = Place(plate, plate.Bounds);
+    public static TheoryData<string, LanguageSelectionType> ScreensInBothLanguages()
+    {
+        var cases = new TheoryData<string, LanguageSelectionType>();
+        foreach (var screen in Screens.Keys)
+            foreach (var language in (LanguageSelectionType[])[LanguageSelectionType.English, LanguageSelectionType.Arabic]) cases.Add(screen, language);
+        return cases;
+    }
 
-        var marks = CanvasProbe.Visible<Sprite>().Where(sprite => sprite.SpriteName is "ribbon" or "logo" && !InToast(sprite))
-            .Select(sprite => (What: sprite.SpriteName, Place: Place(sprite, sprite.Bounds)))
-            .Concat(CanvasProbe.Targets().Select(target => (What: target.Area.Object.Name, Place: Place(target.Area, target.Area.Bounds))))
-            .Where(mark => mark.Place.Width < UiCamera.Width) // not a backdrop that takes taps on the whole screen
+    [Theory]
+    [MemberData(nameof(ScreensInBothLanguages))]
+    public void AToastCoversNoTitleRibbonButtonNorTheRunner(string screen, LanguageSelectionType language)
+    {
+        var (reach, then, alsoClear) = Screens[screen];
+        using var game = reach(Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language)));
+        Toasts.ShowLong(DiskFull);
+        game.Wait(0.5f);
+        then(game);
+        AssertClear(screen, alsoClear);
+    }
+
+    [Fact]
+    public void AToastAtTheEndOfTheLessonsCoversNeitherItsNoticeNorTheGuide()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        game.DriveUntil(() => game.Shows("Tutorial Completed"));
+        Toasts.ShowLong(DiskFull);
+        for (int look = 0; look < 6; look++)
+        {
+            game.Drive(0.5f);
+            AssertClear("end of the lessons", place => Within(place.Piece, "Mission notice") || Within(place.Piece, "Guide"));
+        }
+    }
+
+    static void AssertClear(string screen, Func<CanvasPlace, bool> alsoClear)
+    {
+        var shown = CanvasProbe.InFront();
+        var plate = shown.Single(place => place.Piece is Sprite && place.Piece.Transform.Parent?.Object.Name == "Toast").Place;
+        var marks = shown.Where(place => !InToast(place.Piece) && place.Place.Width < UiCamera.Width) // not a backdrop
+            .Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) || alsoClear(place)
+                || place.Piece is Sprite { SpriteName: "ribbon" or "logo" } or Label { FittedFontSize: >= ClearSpot.TitleLetters })
             .ToList();
         Assert.NotEmpty(marks);
-        Assert.All(marks, mark => Assert.True(place.Intersect(mark.Place).IsEmpty, $"The toast covers {mark.What} on the {screen}."));
-        if (screen != "run") return;
+        Assert.All(marks, mark => Assert.True(plate.Intersect(mark.Place).IsEmpty,
+            $"The toast at {plate} covers {Describe(mark.Piece)} at {mark.Place} on the {screen}."));
+        if (Gui.guiState != GUIState.InGame || Hub.isReviveActive) return;
 
         // The runner from his feet to his cap, and the road ahead of him as far as the next row.
         var points = from ahead in (float[])[0, 5, 10, 15] from height in (float[])[0, 0.8f, 1.6f] select (ahead, height);
@@ -68,22 +118,20 @@ public sealed class ToastTests
         {
             var seen = Camera.Main!.WorldToViewport(Runner.Transform.Position + Vector3.Forward * ahead + Vector3.Up * height);
             var onCanvas = new Vector2((seen.X - 0.5f) * UiCamera.Width, (seen.Y - 0.5f) * UiCamera.Height);
-            Assert.False(place.Contains(onCanvas), $"The toast covers what is {ahead} m ahead and {height} m up, at {onCanvas}.");
+            Assert.False(plate.Contains(onCanvas), $"The toast covers what is {ahead} m ahead and {height} m up, at {onCanvas}.");
         }
     }
 
-    static UiRect Place(Component piece, UiRect bounds)
+    static string Describe(Component piece) => piece is Label label ? $"\"{label.PlainText}\"" : piece.Object.Name;
+
+    static bool Within(Component piece, string name)
     {
-        var world = piece.Transform.WorldMatrix;
-        return bounds.Transformed(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42));
+        for (var part = piece.Transform; part is not null; part = part.Parent)
+            if (part.Object.Name == name) return true;
+        return false;
     }
 
     static List<string> ToastTexts() => [.. CanvasProbe.VisibleLabels().Where(InToast).Select(label => label.Text)];
 
-    static bool InToast(Component piece)
-    {
-        for (var part = piece.Transform; part is not null; part = part.Parent)
-            if (part.Object.Name == "Toast") return true;
-        return false;
-    }
+    static bool InToast(Component piece) => Within(piece, "Toast");
 }

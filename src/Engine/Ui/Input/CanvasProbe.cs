@@ -3,6 +3,9 @@ namespace Torvik.Engine.Ui;
 /// <summary>A hit area with a canvas point at which a click would reach it.</summary>
 public readonly record struct ClickTarget(HitArea Area, Vector2 Point);
 
+/// <summary>A drawn widget or a hit area that takes clicks, and the rectangle of the canvas that it holds, cut to its clip.</summary>
+public readonly record struct CanvasPlace(Component Piece, UiRect Place);
+
 /// <summary>What a player could see and hit on the canvases right now.</summary>
 public static class CanvasProbe
 {
@@ -29,6 +32,38 @@ public static class CanvasProbe
                 .Where(target => HitTest(items, target.Point) == area).Take(1));
         }
         return targets;
+    }
+
+    /// <summary>
+    /// What a player sees in front and can click: each drawn widget and each hit area that is not covered, from the topmost input
+    /// blocker that is drawn, such as a popup's dimmer or a screen's backdrop, up: what lies beneath it is out of play. The topmost
+    /// is last.
+    /// </summary>
+    public static List<CanvasPlace> InFront()
+    {
+        var items = Items.ToArray();
+        int bottom = Array.FindLastIndex(items, item =>
+            item.Component is InputBlocker { Enabled: true } && item.Component.Object.Get<Widget>() is { } cover && cover.GetType() != typeof(Widget));
+        List<CanvasPlace> places = [];
+        for (int i = Math.Max(bottom, 0); i < items.Length; i++)
+        {
+            var item = items[i];
+            if (item.Component is Widget { Alpha: > 0 } widget && item.Alpha > 0) Add(widget.Bounds);
+            else if (item.Component is HitArea area && Samples.Any(x => Samples.Any(y => Takes(area, x, y)))) Add(area.Bounds);
+
+            void Add(UiRect bounds)
+            {
+                var shown = bounds.Transformed(item.Pose).Intersect(item.Clip);
+                if (!shown.IsEmpty) places.Add(new CanvasPlace(item.Component, shown));
+            }
+
+            bool Takes(HitArea area, float x, float y)
+            {
+                var shown = area.Bounds.Transformed(item.Pose).Intersect(item.Clip);
+                return !shown.IsEmpty && HitTest(items, shown.Min + shown.Size * new Vector2(x, y)) == area;
+            }
+        }
+        return places;
     }
 
     /// <summary>The widgets of a kind that are drawn, covered or not, the topmost last.</summary>
