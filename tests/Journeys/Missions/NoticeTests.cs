@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 using static Torvik.Tests.StagedRun;
 using static Torvik.Workshop.Journey;
@@ -30,7 +31,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void TheScreensAfterARunShowNoNoticeWhichWaitsForTheNextRun()
+    public void TheScreensAfterARunShowNoNoticeNorDoesTheNextRunTellOfTheLastOne()
     {
         using var game = Begin().Wait(1).Crash();
         Gui.ShowNotice(Notice);
@@ -48,9 +49,32 @@ public sealed class NoticeTests
             if (Gui.guiState != GUIState.InGame) Assert.False(Bubble.ActiveInHierarchy, $"The guide covers the screen {Gui.guiState}.");
         }
 
-        game.Click(ClickType.Restart).WaitUntil(() => game.Shows(Notice));
-        Assert.False(Gui.CharacterTokenNotificationPanel.ActiveSelf);
-        game.WaitUntil(() => !game.Shows(Notice)).WaitUntil(() => Gui.CharacterTokenNotificationPanel.ActiveSelf);
+        // What the last run had to tell is past.
+        game.Click(ClickType.Restart);
+        for (int look = 0; look < 16; look++)
+        {
+            game.Wait(0.5f);
+            Assert.False(game.Shows(Notice), "The next run tells of the last one.");
+            Assert.False(Gui.CharacterTokenNotificationPanel.ActiveSelf, "The next run tells of the last one.");
+        }
+    }
+
+    [Theory]
+    [InlineData(LanguageSelectionType.English), InlineData(LanguageSelectionType.Arabic)]
+    public void AMissionSkippedOnTheBoardIsToldThereAtOnceClearOfItsButtonsAndTitle(LanguageSelectionType language)
+    {
+        using var game = Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language));
+        Data.adjustTotalCoins(6000, "Test");
+        game.OpenMissions().Wait(1).Click(ClickType.BuyMission1).Wait(0.6f);
+
+        Assert.True(Card.ActiveInHierarchy, "The skip is not told on the board.");
+        var shown = CanvasProbe.InFront();
+        var card = shown.Single(place => place.Piece == Card.Get<Sprite>()).Place;
+        var marks = shown.Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) && place.Place.Width < UiCamera.Width
+            || place.Piece is Sprite { SpriteName: "ribbon" }).ToList();
+        Assert.Contains(marks, mark => mark.Piece.Object.Name == "Level up!" || mark.Piece is Sprite);
+        Assert.All(marks, mark => Assert.True(card.Intersect(mark.Place).IsEmpty, $"The card covers {mark.Piece.Object.Name} at {mark.Place}."));
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 3.5f, 4.5f);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class ToastTests
         ["run"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2), _ => { }, _ => false),
         ["revive offer"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash(), _ => { }, _ => false),
         ["results"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash().ToResults().Wait(2), _ => { },
-            place => Within(place.Piece, "Missions")),
+            place => place.Piece is Label && Within(place.Piece, "Missions")),
     };
 
     public static TheoryData<string, LanguageSelectionType> ScreensInBothLanguages()

@@ -46,8 +46,12 @@ public sealed class ClearSpot : UiMotion
     /// <summary>More places that count as buttons, such as the runner and the road ahead of him.</summary>
     public Func<IEnumerable<UiRect>> keepsOff = () => [];
 
+    /// <summary>While false it leaves its place alone, as a card of a run does there; hidden, it goes back to where it was found.</summary>
+    public Func<bool> roams = () => true;
+
     float sinceLook = LookEverySeconds;
     Vector2? target;
+    Vector3? home;
 
     /// <summary>A piece of the screen beneath: a button or title is never covered; other art is covered as little as can be.</summary>
     /// <param name="Weight">How much worse covering a unit of it is than covering a unit of plain art.</param>
@@ -108,13 +112,23 @@ public sealed class ClearSpot : UiMotion
     /// <summary>Puts it at its best spot at once, as when it first appears.</summary>
     public void Settle()
     {
+        home ??= Transform.LocalPosition;
         Look();
         if (target is { } spot) Transform.LocalPosition = new Vector3(spot, 0);
     }
 
+    protected override void OnDisable()
+    {
+        if (home is { } found) Transform.LocalPosition = found;
+        (home, target, sinceLook) = (null, null, LookEverySeconds);
+    }
+
     protected override void Advance(float seconds)
     {
-        if ((sinceLook += seconds) >= LookEverySeconds) Look();
+        if (!roams()) return;
+
+        if (target is null) Settle();
+        else if ((sinceLook += seconds) >= LookEverySeconds) Look();
         if (target is not { } spot) return;
 
         var at = new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);

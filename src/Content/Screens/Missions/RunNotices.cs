@@ -1,6 +1,9 @@
 namespace Torvik.Content;
 
-/// <summary>The cards that pop up between the counters of a run: a mission done, a letter found, a cap found.</summary>
+/// <summary>
+/// The cards that pop up between the counters of a run: a mission done, a letter found, a cap found. Over another screen, as the
+/// mission board after a skip, a card keeps clear of its buttons and titles.
+/// </summary>
 static class RunNotices
 {
     const float X = -68, Width = 590;
@@ -59,6 +62,11 @@ static class RunNotices
     static (SceneObject Sheet, Sprite Card) Notice(GameSet set, string name, float y, float height, bool golden = false)
     {
         var sheet = Kit.Sheet(set.Canvas, name, Kit.NoticeDepth).Hidden();
-        return (sheet, Kit.Card(sheet, X, y, Width, height, golden).Popping());
+        var card = Kit.Card(sheet, X, y, Width, height, golden).Popping();
+
+        // Over a screen other than a run's display, such as the mission board after a skip, it finds a spot that covers nothing.
+        var gui = set.Gui;
+        card.Object.Add(new ClearSpot { plate = card, prefers = () => new Vector2(X, y), roams = () => gui.guiState != GUIState.InGame });
+        return (sheet, card);
     }
 }

@@ -38,9 +38,10 @@ public sealed partial class GUIManager
     /// <summary>That popup's heading.</summary>
     [Wired] public Label DailyTextStatustText = null!;
 
-    /// <summary>The notices of a run, one at a time.</summary>
-    public NoticeQueue Notices => field ??= new NoticeQueue(
-        activateObject, NPCCalloutPanel, screen: () => guiState, nothingOver: () => !InputBlocker.AnyBlocksSwipes);
+    /// <summary>The notices of a run or of the screen that raised them, one at a time.</summary>
+    /// <remarks>Over a run nothing may block its swipes; over another screen, which blocks what lies beneath it, no popup may be up.</remarks>
+    public NoticeQueue Notices => field ??= new NoticeQueue(activateObject, NPCCalloutPanel, screen: () => guiState,
+        nothingOver: () => guiState == GUIState.InGame ? !InputBlocker.AnyBlocksSwipes : !ispopupOn);
 
     /// <param name="first">It belongs to this moment, as the lessons' end does, so goes before the cards that wait.</param>
     public void ShowNotice(string text, bool first = false)

@@ -22,7 +22,16 @@ public sealed class NoticeQueue
         internal List<SceneObject>? HiddenPieces;
 
         internal bool IsUp;
+
+        /// <summary>The run, or the screen other than a run, that it was raised over and that it tells of.</summary>
+        internal GUIState Home;
     }
+
+    /// <summary>Screens that belong to the run that they stand over.</summary>
+    static readonly GUIState[] InRun = [GUIState.InGame, GUIState.Pause];
+
+    /// <summary>Screens reached once a run is over, where its notices would tell of what is past.</summary>
+    static readonly GUIState[] AfterAll = [GUIState.EndGame, GUIState.MainMenu];
 
     readonly List<Notice> waiting = [];
     readonly Action<SceneObject, bool> switchPanel;
@@ -51,6 +60,7 @@ public sealed class NoticeQueue
     /// waiting notice is dropped.</summary>
     public void Add(Notice notice)
     {
+        notice.Home = HomeOf(screen());
         if (shown?.Key == notice.Key)
         {
             shown.Seen = 0;
@@ -115,6 +125,7 @@ public sealed class NoticeQueue
 
         // What she says belongs to the moment of the screen that she spoke over.
         if (shown is { } line && IsGuide(line) && screen() != spokenOver) Silence();
+        DropWhatIsPast();
 
         if (shown is { } current)
         {
@@ -137,8 +148,30 @@ public sealed class NoticeQueue
 
     bool IsGuide(Notice notice) => notice.Panel == guide;
 
-    // A line that answers a notice comes in turn like a card.
-    bool MayShow(Notice notice) => notice.AtOnce || screen() == GUIState.InGame && nothingOver();
+    static GUIState HomeOf(GUIState screen) => InRun.Contains(screen) ? GUIState.InGame : screen;
+
+    // A line that answers a notice comes in turn like a card: over the run's display, or over the screen that it tells of.
+    bool MayShow(Notice notice) => notice.AtOnce || screen() == notice.Home && nothingOver();
+
+    // Once the results or the menu are in front, what a run or another screen had to tell and could not is stale.
+    void DropWhatIsPast()
+    {
+        var now = screen();
+        if (!AfterAll.Contains(now)) return;
+
+        waiting.RemoveAll(notice => notice.Home != now && !notice.AtOnce && Finished(notice));
+        if (shown is { } current && current.Home != now && !current.AtOnce)
+        {
+            shown = null;
+            Finish(current);
+        }
+    }
+
+    bool Finished(Notice notice)
+    {
+        Finish(notice);
+        return true;
+    }
 
     // Strictly in turn: a card that cannot show yet holds back all behind it.
     void ShowNext()
