@@ -1,3 +1,4 @@
+using System.Buffers;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvik.Desktop;
@@ -11,22 +12,34 @@ sealed unsafe class GpuMesh : IDisposable
     /// <param name="asHull">Smooths the normals, so that an outline pushed out along them stays closed at hard edges.</param>
     public GpuMesh(Mesh mesh, bool asHull)
     {
-        var source = mesh.Vertices.ToArray();
-        var smooth = asHull ? SmoothNormals.Of(source) : null;
-        var vertices = Array.ConvertAll(source, v =>
-            new PackedVertex(
-                new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32()));
+        var source = mesh.Vertices;
+        var smooth = asHull ? SmoothNormals.Of(source.ToArray()) : null;
+        (vertexCount, indexCount) = (source.Length, mesh.Indices.Length);
 
-        (vertexCount, indexCount) = (vertices.Length, mesh.Indices.Length);
+        // The card keeps its own copy, so what is packed for it is lent and given back: a new array for each large mesh
+        // would pile up, unswept, among the long-lived objects until the next full collection.
+        var vertices = ArrayPool<PackedVertex>.Shared.Rent(vertexCount);
+        for (int i = 0; i < vertexCount; i++)
+        {
+            ref readonly var v = ref source[i];
+            vertices[i] = new PackedVertex(
+                new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32());
+        }
+
+        // One index to spare: a software rasteriser shades a range of vertices in one run only if it ends before its buffer.
+        var indices = ArrayPool<ushort>.Shared.Rent(indexCount + 1);
+        mesh.Indices.CopyTo(indices);
+        indices[indexCount] = 0;
+
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
-        fixed (void* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(PackedVertex), false);
-        // One index to spare: a software rasteriser shades a range of vertices in one run only if it ends before its buffer.
-        ushort[] indices = [.. mesh.Indices, 0];
-        fixed (void* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        fixed (void* data = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(data, vertexCount * sizeof(PackedVertex), false);
+        fixed (void* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, (indexCount + 1) * sizeof(ushort), false);
         Gl.FlatAttributes(sizeof(PackedVertex));
         Gl.Attribute(3, 3, Gl.Float, sizeof(PackedVertex), sizeof(FlatVertex));
         Gl.Attribute(4, 2, Gl.UnsignedByte, sizeof(PackedVertex), sizeof(FlatVertex) + sizeof(Vector3));
+        ArrayPool<PackedVertex>.Shared.Return(vertices);
+        ArrayPool<ushort>.Shared.Return(indices);
     }
 
     public void Draw(int copies)

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Torvik.Desktop;
 
 /// <summary>Draws sprites from their SVG files, each of which is parsed once.</summary>
-public sealed class SvgRasteriser : ISpriteRasteriser
+public sealed unsafe class SvgRasteriser : ISpriteRasteriser
 {
     const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
@@ -18,7 +18,7 @@ public sealed class SvgRasteriser : ISpriteRasteriser
     // The parser takes a while to get going, which it can do while the window opens.
     readonly Task warmUp = Task.Run(() => SKSvg.CreateFromSvg(Sample).Dispose());
 
-    public byte[] Draw(string file, int width, int height)
+    public void Draw(string file, int width, int height, Span<byte> rgba)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var (picture, fault) = Parse(file);
@@ -29,9 +29,9 @@ public sealed class SvgRasteriser : ISpriteRasteriser
             surface.Canvas.DrawPicture(picture);
         }
 
-        using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return straight.Bytes;
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, straight.BytesSize, nameof(rgba));
+        fixed (byte* pixels = rgba) surface.ReadPixels(straight, (nint)pixels, straight.RowBytes, 0, 0);
     }
 
     /// <summary>Any thread may call it. A drawing that cannot be read is reported only when it is wanted.</summary>

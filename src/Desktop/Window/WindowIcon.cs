@@ -10,7 +10,9 @@ static unsafe class WindowIcon
     /// <param name="contentFolder">The running game's, unless given.</param>
     public static void Set(string? contentFolder = null)
     {
-        fixed (byte* pixels = new SvgRasteriser().Draw(Path.Combine(contentFolder ?? Host.ContentFolder, "icon.svg"), Side, Side))
+        var icon = new byte[Side * Side * Texture.BytesPerPixel];
+        new SvgRasteriser().Draw(Path.Combine(contentFolder ?? Host.ContentFolder, "icon.svg"), Side, Side, icon);
+        fixed (byte* pixels = icon)
             Raylib.SetWindowIcon(
                 new Image { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }

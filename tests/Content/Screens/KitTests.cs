@@ -16,7 +16,7 @@ public sealed class KitTests : IDisposable
 
     [Fact]
     public void EverySpriteDrawsSomething() => Assert.All(SpriteLibrary.Names, name =>
-        Assert.Contains(Host.Get<ISpriteRasteriser>().Draw(SpriteLibrary.Find(name)!.File, 32, 32), channel => channel != 0));
+        Assert.Contains(SpriteLibrary.Find(name)!.ToTexture(32, 32).Pixels, channel => channel != 0));
 
     [Fact]
     public void SwitchingAWholeTreeOnBringsBackNothingThatTheKitHid()

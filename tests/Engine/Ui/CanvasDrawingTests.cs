@@ -168,12 +168,11 @@ public sealed class CanvasDrawingTests : CanvasTest
 
         public GlyphImage Draw(int face, int glyph, float pixels, float outline) => new(2, 2, 0, 2, new byte[4]);
 
-        public byte[] Draw(string file, int width, int height)
+        public void Draw(string file, int width, int height, Span<byte> rgba)
         {
             SpriteSizes.Add((width, height));
-            var rgba = new byte[width * height * Texture.BytesPerPixel];
-            Array.Fill(rgba, (byte)SpriteSizes.Count);
-            return rgba;
+            Assert.Equal(width * height * Texture.BytesPerPixel, rgba.Length);
+            rgba.Fill((byte)SpriteSizes.Count);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Torvik.Engine.Ui;
@@ -71,10 +72,18 @@ sealed class Atlas
     {
         var (width, height) = (Side(pixels.X), Side(pixels.Y));
         ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(sprites, (art.File, width, height, grey), out var known);
-        if (known || Host.Find<ISpriteRasteriser>()?.Draw(art.File, width, height) is not { } rgba) return cell;
+        if (known || Host.Find<ISpriteRasteriser>() is not { } rasteriser) return cell;
 
+        // Drawn into a lent buffer and copied onto the page: a new array for each sprite, megabytes for one the size of the
+        // window, would lie among the long-lived objects until the next full collection.
+        int length = width * height * Texture.BytesPerPixel;
+        byte[] lent = ArrayPool<byte>.Shared.Rent(length);
+        var rgba = lent.AsSpan(0, length);
+        rasteriser.Draw(art.File, width, height, rgba);
         if (grey) DrainColor(rgba);
-        return cell = Add(width, height, rgba);
+        cell = Add(width, height, rgba);
+        ArrayPool<byte>.Shared.Return(lent);
+        return cell;
 
         static int Side(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSprite);
     }
@@ -98,7 +107,7 @@ sealed class Atlas
         return new AtlasCell(block.Texture, middle, middle);
     }
 
-    AtlasCell Add(int width, int height, byte[] rgba)
+    AtlasCell Add(int width, int height, ReadOnlySpan<byte> rgba)
     {
         var (page, left, top) = PlaceFor(width + Gutter, height + Gutter);
         var corner = new Vector2(left, top);
@@ -166,11 +175,11 @@ sealed class Atlas
         return rgba;
     }
 
-    static void DrainColor(byte[] rgba)
+    static void DrainColor(Span<byte> rgba)
     {
         for (var i = 0; i < rgba.Length; i += Texture.BytesPerPixel)
         {
-            rgba.AsSpan(i, 3).Fill((byte)(0.3f * rgba[i] + 0.55f * rgba[i + 1] + 0.15f * rgba[i + 2]));
+            rgba.Slice(i, 3).Fill((byte)(0.3f * rgba[i] + 0.55f * rgba[i + 1] + 0.15f * rgba[i + 2]));
         }
     }
 

@@ -6,7 +6,8 @@ namespace Torvik.Engine.Ui;
 /// <summary>Draws an SVG file into RGBA pixels with straight alpha, top row first. Without one, sprites are not drawn.</summary>
 public interface ISpriteRasteriser
 {
-    byte[] Draw(string file, int width, int height);
+    /// <summary>Fills all of <paramref name="rgba"/>, which holds exactly WIDTH × HEIGHT pixels.</summary>
+    void Draw(string file, int width, int height, Span<byte> rgba);
 }
 
 /// <summary>
@@ -19,7 +20,12 @@ public sealed record SpriteArt(string File, Vector2 Size, Vector2 LowBorder, Vec
 
     public Vector2 FitInside(Vector2 room) => Size * Math.Min(room.X / Size.X, room.Y / Size.Y);
 
-    public Texture ToTexture(int width, int height) => new(width, height, Host.Find<ISpriteRasteriser>()?.Draw(File, width, height));
+    public Texture ToTexture(int width, int height)
+    {
+        var picture = new Texture(width, height);
+        Host.Find<ISpriteRasteriser>()?.Draw(File, width, height, picture.Pixels);
+        return picture;
+    }
 
     internal static SpriteArt Read(string file)
     {
