@@ -21,12 +21,23 @@ static class Program
         var command = Commands.FirstOrDefault(each => each.Name == args.FirstOrDefault());
         if (command == null || args.Length <= command.Required)
         {
-            foreach (var each in Commands) Console.Error.WriteLine($"{$"workshop {each.Name} {each.Arguments}",-40} {each.Purpose}");
+            foreach (var each in Commands) Console.Error.WriteLine(Usage(each));
             return 2;
         }
 
-        return command.NeedsDisplay && VirtualScreen.IsNeeded ? VirtualScreen.RunAgain(args) : command.Run(args[1..]);
+        try
+        {
+            return command.NeedsDisplay && VirtualScreen.IsNeeded ? VirtualScreen.RunAgain(args) : command.Run(args[1..]);
+        }
+        catch (UsageException unreadable)
+        {
+            Console.Error.WriteLine(unreadable.Message);
+            Console.Error.WriteLine(Usage(command));
+            return 2;
+        }
     }
+
+    static string Usage(Command command) => $"{$"workshop {command.Name} {command.Arguments}",-40} {command.Purpose}";
 
     /// <summary>
     /// Run gets the arguments after the name, of which there are at least the required number, and returns the exit code.

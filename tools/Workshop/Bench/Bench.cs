@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using static Torvik.Workshop.Options;
 
 namespace Torvik.Workshop;
@@ -18,10 +19,11 @@ static partial class Bench
 
     public static int Run(string[] args)
     {
+        var (size, minutes) = (args.Text("size") is { } text ? Size(text) : default((int, int)?), args.Number("minutes", 0));
         using var memory = new MemoryWatch();
         using var window = new GameWindow(verticalSync: false);
         window.Reveal();
-        if (Array.IndexOf(args, "--size") is >= 0 and var at) window.Resize(Size(args[at + 1]));
+        if (size is { } wanted) window.Resize(wanted);
 
         double emptyMs;
         using (var empty = new ScratchGame())
@@ -44,7 +46,7 @@ static partial class Bench
         Print("frame_ms_p99", times[Frames * 99 / 100]);
         Print("frame_p99_per_empty", times[Frames * 99 / 100] / emptyMs);
         Print("world_scale", window.WorldShare);
-        if (args.Number("minutes", 0) is > 0 and var minutes) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
+        if (minutes > 0) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
 
         // The peak of the whole bench, from the window's opening, as read once a second.
         Print("rss_mb", memory.Samples.Max(sample => sample.ResidentMb));
@@ -53,8 +55,11 @@ static partial class Bench
 
     /// <summary>A window size written as WIDTHxHEIGHT, in pixels.</summary>
     static (int Width, int Height) Size(string text) =>
-        text.Split('x') is [var width, var height] ? (int.Parse(width), int.Parse(height)) :
-            throw new ArgumentException($"A size is written as 1080x1920, not as \"{text}\".");
+        text.Split('x') is [var width, var height] && Pixels(width) is > 0 and var across && Pixels(height) is > 0 and var up
+            ? (across, up)
+            : throw new UsageException($"A size is written as 1080x1920, not as \"{text}\".");
+
+    static int Pixels(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int pixels) ? pixels : 0;
 
     static Journey Running(Journey game)
     {

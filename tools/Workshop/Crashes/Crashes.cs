@@ -67,11 +67,11 @@ public sealed class Crashes
 
     public static int Run(string[] args)
     {
-        int errors = 0;
+        int count = args.Number("count", 300), errors = 0;
         var crashes = new Crashes(args.Number("seed", 1));
         try
         {
-            crashes.Play(args.Number("count", 300));
+            crashes.Play(count);
         }
         catch (Exception exception)
         {

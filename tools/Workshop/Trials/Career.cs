@@ -21,11 +21,11 @@ public sealed class Career(Journey game, int seed)
 
     public static int Run(string[] args)
     {
-        int seed = args.Number("seed", 1);
+        int seed = args.Number("seed", 1), runs = args.Number("runs", 40);
         using var game = Regular(seed);
         var career = new Career(game, seed);
         Console.WriteLine("run metres picked earned balance tokens set bought          open missions");
-        for (int run = 1; run <= args.Number("runs", 40); run++) career.Play(run);
+        for (int run = 1; run <= runs; run++) career.Play(run);
         return 0;
     }
 

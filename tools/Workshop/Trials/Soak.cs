@@ -21,12 +21,12 @@ public sealed class Soak(Journey game, int seed)
 
     public static int Run(string[] args)
     {
-        int seed = args.Number("seed", 1), errors = 0;
+        int seed = args.Number("seed", 1), km = args.Number("km", 20), errors = 0;
         var game = Journey.Regular(seed);
         var soak = new Soak(game, seed);
         try
         {
-            using (game) soak.Play(args.Number("km", 20));
+            using (game) soak.Play(km);
         }
         catch (Exception exception)
         {
