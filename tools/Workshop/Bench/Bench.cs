@@ -8,6 +8,12 @@ namespace Torvik.Workshop;
 static partial class Bench
 {
     const int Steps = 3000, WarmUpFrames = 60, Frames = 900;
+
+    /// <summary>
+    /// Frames, two seconds of them, for which the world's scale must hold before frames are measured: long enough for a
+    /// software rasteriser to judge its frames four times and keep what it chose. It may take no more than half a minute.
+    /// </summary>
+    const int SteadyFrames = 120, MostSettlingFrames = 1800;
     const float TopSpeedMetres = 3000;
 
     static readonly Dictionary<string, Action<Journey>> Places = new()
@@ -38,7 +44,7 @@ static partial class Bench
         Print("load_ms", TimeLoading(game, window));
 
         Places[args.FirstOrDefault() is { } place && !place.StartsWith("--") ? place : "run"](game);
-        var (times, draws, triangles) = TimeFrames(() => game.Steer(), () => game.Step(), window);
+        var (times, draws, triangles, settling, changes) = TimeFrames(() => game.Steer(), () => game.Step(), window);
         TimeSteps(game);
         Print("draws", draws);
         Print("triangles", triangles);
@@ -46,6 +52,8 @@ static partial class Bench
         Print("frame_ms_p99", times[Frames * 99 / 100]);
         Print("frame_p99_per_empty", times[Frames * 99 / 100] / emptyMs);
         Print("world_scale", window.WorldShare);
+        Print("world_scale_settling_frames", settling);
+        Print("world_scale_changes", changes);
         if (minutes > 0) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
 
         // The peak of the whole bench, from the window's opening, as read once a second.
@@ -100,21 +108,39 @@ static partial class Bench
     /// Each frame's milliseconds in rising order, and the most that any frame drew. What stands in for the player's
     /// hands is prepared before the clock starts, as a player's thinking costs the game nothing.
     /// </summary>
-    static (double[] Times, int Draws, int Triangles) TimeFrames(Action prepare, Action step, GameWindow window)
+    /// <remarks>
+    /// Frames are measured as a player sees them after the first seconds: once the world's scale has settled. It says
+    /// how many frames that took and how often the scale changed while frames were measured. Those changes stay in the
+    /// figures, as a player sees them too.
+    /// </remarks>
+    static (double[] Times, int Draws, int Triangles, int SettlingFrames, int ScaleChanges) TimeFrames(
+        Action prepare, Action step, GameWindow window)
     {
         var times = new double[Frames];
-        int draws = 0, triangles = 0;
-        for (int frame = -WarmUpFrames; frame < Frames; frame++)
+        int draws = 0, triangles = 0, settling = 0, changes = 0;
+        for (int held = 0; settling < WarmUpFrames || (held < SteadyFrames && settling < MostSettlingFrames); settling++)
         {
+            float share = window.WorldShare;
+            prepare();
+            step();
+            window.Draw();
+            (draws, triangles) = (Math.Max(draws, window.Frame.Draws), Math.Max(triangles, window.Frame.Triangles));
+            held = window.WorldShare == share ? held + 1 : 0;
+        }
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            float share = window.WorldShare;
             prepare();
             long start = Stopwatch.GetTimestamp();
             step();
             window.Draw();
-            if (frame >= 0) times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             (draws, triangles) = (Math.Max(draws, window.Frame.Draws), Math.Max(triangles, window.Frame.Triangles));
+            if (window.WorldShare != share) changes++;
         }
 
         Array.Sort(times);
-        return (times, draws, triangles);
+        return (times, draws, triangles, settling, changes);
     }
 }
