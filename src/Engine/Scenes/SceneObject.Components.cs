@@ -16,6 +16,7 @@ public sealed partial class SceneObject
     {
         component.Attach(this);
         HitWatch.Changed(Transform);
+        ContentWatch.Changed(Transform);
         components.Add(component);
         component.CreateIfActive();
         component.Refresh();
@@ -118,6 +119,7 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         HitWatch.Changed(Transform);
+        ContentWatch.Changed(Transform);
         components.Remove(component);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class SceneObject : Entity
         if (ActiveSelf == active) return;
 
         HitWatch.ChangedWithParent(Transform);
+        ContentWatch.Moved(Transform);
         ActiveSelf = active;
         RefreshActive();
     }

@@ -89,6 +89,7 @@ public sealed partial class Transform
         if (parent is not null)
         {
             HitWatch.Changed(parent);
+            ContentWatch.Changed(parent);
             parent.children.Add(this);
         }
         else if (Object.RootState != RootState.Template) Object.Stage.Roots.Add(Object);
@@ -98,8 +99,16 @@ public sealed partial class Transform
     internal void Unlink()
     {
         HitWatch.ChangedWithParent(this);
-        if (parent is null) Object.Stage.Roots.Remove(Object);
-        else parent.children.Remove(this);
+        if (parent is null)
+        {
+            Object.Stage.Roots.Remove(Object);
+        }
+        else
+        {
+            ContentWatch.Changed(parent);
+            parent.children.Remove(this);
+        }
+
         parent = null;
     }
 }

@@ -25,6 +25,11 @@ public sealed partial class Transform : Entity
     /// <summary>The hit test's walk in which this transform held a hit area, or lay above one.</summary>
     internal int HoldsHitsIn { get; set; }
 
+    /// <summary>A scroll view read its children and components, or its activity and place; see <see cref="ContentWatch"/>.</summary>
+    internal bool HoldsContent { get; set; }
+
+    internal bool PlacesContent { get; set; }
+
     public SceneObject Object { get; }
     public string Name => Object.Name;
 
@@ -35,6 +40,7 @@ public sealed partial class Transform : Entity
         {
             localPosition = value;
             local.Translation = value;
+            ContentWatch.Moved(this);
             MarkStale();
         }
     }

@@ -25,6 +25,13 @@ public sealed class ScrollViewTests : CanvasTest
 
     float Offset => view.Transform.LocalPosition.Y;
 
+    /// <summary>Where the content rests when scrolled to its far end.</summary>
+    float FarEnd()
+    {
+        view.Progress = 1;
+        return Offset;
+    }
+
     [Fact]
     public void ADragOverARowScrollsWithoutClickingIt()
     {
@@ -76,5 +83,41 @@ public sealed class ScrollViewTests : CanvasTest
         Game.Step(90);
         Assert.Equal(0, rows[5].Transform.LocalPosition.Y);
         Assert.Equal(400, Offset, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData("the last row moves down", 1600)]
+    [InlineData("the rows' holder moves down", 1600)]
+    [InlineData("the last row hides", 1200)]
+    [InlineData("a row is added below", 1600)]
+    [InlineData("the last row leaves the list", 1200)]
+    [InlineData("an empty object below gains a widget", 1600)]
+    [InlineData("the last row loses its widget", 1200)]
+    [InlineData("the last row grows", 1600)]
+    [InlineData("the last row's widget is disabled", 1200)]
+    public void TheFarEndFollowsEachChangeToTheContent(string change, float farEnd)
+    {
+        var last = rows[^1].Object;
+        var empty = grid.Object.AddChild("Empty", new Vector3(0, -2000, 0));
+        var edits = new Dictionary<string, Action>
+        {
+            ["the last row moves down"] = () => last.Transform.LocalPosition += new Vector3(0, -200, 0),
+            ["the rows' holder moves down"] = () => grid.Transform.LocalPosition += new Vector3(0, -200, 0),
+            ["the last row hides"] = () => last.SetActive(false),
+            ["a row is added below"] = () => Area(grid.Object, y: -2000),
+            ["the last row leaves the list"] = () => last.Transform.SetParent(Canvas.Transform, keepWorldPose: false),
+            ["an empty object below gains a widget"] = () => empty.Add(new Widget { Size = new Vector2(200) }),
+            ["the last row loses its widget"] = () =>
+            {
+                last.Get<Widget>()!.Destroy();
+                Game.Step();
+            },
+            ["the last row grows"] = () => last.Get<Widget>()!.Height = 600,
+            ["the last row's widget is disabled"] = () => last.Get<Widget>()!.Enabled = false,
+        };
+
+        Assert.Equal(End, FarEnd());
+        edits[change]();
+        Assert.Equal(farEnd, FarEnd());
     }
 }

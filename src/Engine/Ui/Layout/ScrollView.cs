@@ -25,6 +25,15 @@ public sealed class ScrollView : UiMotion
     /// <summary>Canvas units within which a spring has arrived, or the content is back inside its bounds.</summary>
     const float Settled = 0.5f;
 
+    /// <summary>
+    /// The first widget of each object of the content that is reached through active children, and where that object
+    /// lies in the content; read again only when <see cref="ContentWatch"/> has counted an edit.
+    /// </summary>
+    readonly List<(Widget Widget, Vector2 At)> widgets = [];
+
+    /// <summary>The edits counted when <see cref="widgets"/> was read; none has been read at first.</summary>
+    long widgetsEdits = -1;
+
     bool held, dragging, coasting;
     float grabbedAt, offsetAtGrab, lastOffset, speed, springStrength;
     float? springTarget;
@@ -201,7 +210,7 @@ public sealed class ScrollView : UiMotion
     /// </summary>
     (float Start, float End) Ends()
     {
-        var content = BoundsOf(Object, Vector2.Zero);
+        var content = ContentBounds();
         if (content.IsEmpty || Transform.Parent?.Object.Get<Panel>()?.ClipSize is not { } window) return (0, 0);
 
         var half = Along(window) / 2 - Padding;
@@ -210,18 +219,39 @@ public sealed class ScrollView : UiMotion
         return (start, Axis == ScrollAxis.Vertical ? Math.Max(start, low) : Math.Min(start, high));
     }
 
-    // Local scales are left out, so that pulsing or popping cells do not shake the list.
-    static UiRect BoundsOf(SceneObject item, Vector2 at)
+    /// <summary>
+    /// The rectangle that the content's enabled widgets cover, in its own space. Their rectangles are read afresh each
+    /// time, since a label's grows with its text; which widgets there are and where they lie is read only after an edit.
+    /// </summary>
+    UiRect ContentBounds()
     {
-        var bounds =
-            item.Get<Widget>() is { Enabled: true, Bounds: var own } ? new UiRect(own.Min + at, own.Max + at) : UiRect.Nothing;
+        if (widgetsEdits != ContentWatch.Edits)
+        {
+            widgets.Clear();
+            Gather(Object, Vector2.Zero);
+            widgetsEdits = ContentWatch.Edits;
+        }
+
+        var bounds = UiRect.Nothing;
+        foreach (var (widget, at) in widgets)
+        {
+            if (widget is { Enabled: true, Bounds: var own }) bounds = bounds.Union(new UiRect(own.Min + at, own.Max + at));
+        }
+        return bounds;
+    }
+
+    // Local scales are left out, so that pulsing or popping cells do not shake the list.
+    void Gather(SceneObject item, Vector2 at)
+    {
+        item.Transform.HoldsContent = true;
+        if (item.Get<Widget>() is { } widget) widgets.Add((widget, at));
         for (var i = 0; i < item.Transform.ChildCount; i++)
         {
             var child = item.Transform.GetChild(i);
+            child.PlacesContent = true;
             if (!child.Object.ActiveSelf) continue;
 
-            bounds = bounds.Union(BoundsOf(child.Object, at + child.LocalPosition.AsVector2()));
+            Gather(child.Object, at + child.LocalPosition.AsVector2());
         }
-        return bounds;
     }
 }
