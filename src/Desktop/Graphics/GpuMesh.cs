@@ -1,4 +1,3 @@
-using System.Buffers;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvik.Desktop;
@@ -16,9 +15,8 @@ sealed unsafe class GpuMesh : IDisposable
         var smooth = asHull ? SmoothNormals.Of(source.ToArray()) : null;
         (vertexCount, indexCount) = (source.Length, mesh.Indices.Length);
 
-        // The card keeps its own copy, so what is packed for it is lent and given back: a new array for each large mesh
-        // would pile up, unswept, among the long-lived objects until the next full collection.
-        var vertices = ArrayPool<PackedVertex>.Shared.Rent(vertexCount);
+        // Packed straight from the mesh: each copy of a large mesh lies among the long-lived objects until a full collection.
+        var vertices = new PackedVertex[vertexCount];
         for (int i = 0; i < vertexCount; i++)
         {
             ref readonly var v = ref source[i];
@@ -27,9 +25,8 @@ sealed unsafe class GpuMesh : IDisposable
         }
 
         // One index to spare: a software rasteriser shades a range of vertices in one run only if it ends before its buffer.
-        var indices = ArrayPool<ushort>.Shared.Rent(indexCount + 1);
+        var indices = new ushort[indexCount + 1];
         mesh.Indices.CopyTo(indices);
-        indices[indexCount] = 0;
 
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
@@ -38,8 +35,6 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.FlatAttributes(sizeof(PackedVertex));
         Gl.Attribute(3, 3, Gl.Float, sizeof(PackedVertex), sizeof(FlatVertex));
         Gl.Attribute(4, 2, Gl.UnsignedByte, sizeof(PackedVertex), sizeof(FlatVertex) + sizeof(Vector3));
-        ArrayPool<PackedVertex>.Shared.Return(vertices);
-        ArrayPool<ushort>.Shared.Return(indices);
     }
 
     public void Draw(int copies)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Torvik.Engine.Ui;
@@ -74,16 +73,10 @@ sealed class Atlas
         ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(sprites, (art.File, width, height, grey), out var known);
         if (known || Host.Find<ISpriteRasteriser>() is not { } rasteriser) return cell;
 
-        // Drawn into a lent buffer and copied onto the page: a new array for each sprite, megabytes for one the size of the
-        // window, would lie among the long-lived objects until the next full collection.
-        int length = width * height * Texture.BytesPerPixel;
-        byte[] lent = ArrayPool<byte>.Shared.Rent(length);
-        var rgba = lent.AsSpan(0, length);
+        var rgba = new byte[width * height * Texture.BytesPerPixel];
         rasteriser.Draw(art.File, width, height, rgba);
         if (grey) DrainColor(rgba);
-        cell = Add(width, height, rgba);
-        ArrayPool<byte>.Shared.Return(lent);
-        return cell;
+        return cell = Add(width, height, rgba);
 
         static int Side(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSprite);
     }
