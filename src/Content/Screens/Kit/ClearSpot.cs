@@ -69,6 +69,7 @@ public sealed class ClearSpot : UiMotion
             else if (piece is Label { FittedFontSize: >= TitleLetters } title) marks.Add(new(title.PlainText, place, Hard: true));
             else if (piece is Label label) marks.Add(new(label.PlainText, TextPlace(label, place), Hard: false, TextWeight));
             else if (piece is Sprite { SpriteName: "ribbon" or "logo" } ribbon) marks.Add(new(ribbon.SpriteName, place, Hard: true));
+            else if (piece is Renderer) marks.Add(new(piece.Object.Name, place, Hard: false));
             else if (piece is Widget art && art.GetType() != typeof(Widget) && art.Alpha >= FaintestMark)
                 marks.Add(new(piece.Object.Name, place, Hard: false, IsBacking(art, place) ? BackingWeight : 1));
         }

@@ -6,7 +6,8 @@ namespace Torvik.Content;
 /// </summary>
 static class RunNotices
 {
-    const float X = -68, Width = 590;
+    // Clear of the flag button on its left and the counters on its right by about 27 units each.
+    const float X = -72, Width = 570;
 
     /// <summary>Where the mission card waits out a lesson: below the runner's shadow, above the guide's portrait.</summary>
     const float LessonY = -470;

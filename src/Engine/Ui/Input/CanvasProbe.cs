@@ -35,25 +35,25 @@ public static class CanvasProbe
     }
 
     /// <summary>
-    /// What a player sees in front and can click: each drawn widget and each hit area that is not covered, from the topmost input
-    /// blocker that is drawn, such as a popup's dimmer or a screen's backdrop, up: what lies beneath it is out of play. The topmost
-    /// is last.
+    /// What a player sees in front and can click: each drawn widget or model and each hit area that is not covered, from the
+    /// topmost input blocker that is drawn, such as a popup's dimmer or a screen's backdrop, up: what lies beneath it is out of
+    /// play. The topmost is last.
     /// </summary>
     public static List<CanvasPlace> InFront()
     {
         var items = Items.ToArray();
-        int bottom = Array.FindLastIndex(items, item =>
-            item.Component is InputBlocker { Enabled: true } && item.Component.Object.Get<Widget>() is { } cover && cover.GetType() != typeof(Widget));
+        int bottom = Array.FindLastIndex(items, item => item.Component is InputBlocker { Enabled: true } blocker && IsDrawn(blocker.Object));
         List<CanvasPlace> places = [];
         for (int i = Math.Max(bottom, 0); i < items.Length; i++)
         {
             var item = items[i];
             if (item.Component is Widget { Alpha: > 0 } widget && item.Alpha > 0) Add(widget.Bounds);
             else if (item.Component is HitArea area && Samples.Any(x => Samples.Any(y => Takes(area, x, y)))) Add(area.Bounds);
+            else if (item.Component is Renderer { Enabled: true } model && item.Alpha > 0) Add(Flat(model.Bounds), world: true);
 
-            void Add(UiRect bounds)
+            void Add(UiRect bounds, bool world = false)
             {
-                var shown = bounds.Transformed(item.Pose).Intersect(item.Clip);
+                var shown = (world ? bounds : bounds.Transformed(item.Pose)).Intersect(item.Clip);
                 if (!shown.IsEmpty) places.Add(new CanvasPlace(item.Component, shown));
             }
 
@@ -65,6 +65,11 @@ public static class CanvasProbe
         }
         return places;
     }
+
+    static bool IsDrawn(SceneObject cover) => cover.Get<Widget>() is { } widget && widget.GetType() != typeof(Widget);
+
+    // A model among the widgets stands in canvas units, so its box seen from the front is its place.
+    static UiRect Flat(Bounds bounds) => new(new Vector2(bounds.Min.X, bounds.Min.Y), new Vector2(bounds.Max.X, bounds.Max.Y));
 
     /// <summary>The widgets of a kind that are drawn, covered or not, the topmost last.</summary>
     public static List<T> Visible<T>() where T : Widget =>
