@@ -58,6 +58,8 @@ public sealed class ToastTests
         ["mission board"] = (game => game.OpenMissions().Wait(1), _ => { }, _ => false),
         ["popup opened under it"] = (game => game.BackAtMenu(), game => game.Press(Key.Escape).Wait(1), _ => false),
         ["popup over the store"] = (game => game.Click("Heroes").Click("Previous").Click("Equip").Wait(1), _ => { }, _ => false),
+        ["free power-up offer"] = (game => game.Untouchable().Click(ClickType.PlaceholderTutorial)
+            .WaitUntil(() => Gui.FreePowerUpPopUp.ActiveSelf, seconds: 15).Wait(1), _ => { }, _ => false),
         ["countdown"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Pause().Click(ClickType.Resume).Wait(0.3f),
             _ => { }, place => place.Piece is Sprite { SpriteName: "disc" }),
         ["run"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2), _ => { }, _ => false),

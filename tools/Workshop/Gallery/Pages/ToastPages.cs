@@ -19,7 +19,7 @@ sealed class ToastPages : IGalleryPages
         ("gear", game => game.Click("Gear").Wait(1)),
         ("missions", game => game.OpenMissions().Wait(1)),
         ("mission-skipped", game => game.OpenMissions().Wait(1).Click(ClickType.BuyMission1).Wait(0.5f)),
-        ("popup", game => game.Click(ClickType.PlaceholderTutorial).Wait(2)),
+        ("free-power-up", game => game.Click(ClickType.PlaceholderTutorial).Wait(6)),
         ("box", game => game.Click(ClickType.OnClickTimerMysteryBox).Wait(1)),
         ("countdown", game => game.StartRun().Drive(3).Click(ClickType.Pause).Click(ClickType.Resume).Wait(0.4f)),
         ("run", game => game.StartRun().Drive(8)),
