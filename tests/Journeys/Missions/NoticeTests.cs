@@ -59,6 +59,15 @@ public sealed class NoticeTests
         }
     }
 
+    [Fact]
+    public void TheLessonsEndIsNotAnnouncedAgainInTheNextRun()
+    {
+        using var game = NewPlayer(settings: EmptyRoadTest.Offline).StartRun();
+        game.DriveUntil(() => game.Shows("Tutorial Completed")).Wait(1).RunIntoNextObstacle().ToResults().Click(ClickType.Restart);
+        for (int look = 0; look < 16; look++)
+            Assert.False(game.Wait(0.5f).Shows("Tutorial Completed"), "The next run announces the lessons' end again.");
+    }
+
     [Theory]
     [InlineData(LanguageSelectionType.English), InlineData(LanguageSelectionType.Arabic)]
     public void AMissionSkippedOnTheBoardIsToldThereAtOnceClearOfItsButtonsAndTitle(LanguageSelectionType language)
