@@ -41,6 +41,9 @@ sealed class Blitter : IBlitter
     /// <param name="describe">Gives a program the lens and atmosphere of the pass that painted the picture.</param>
     public void LaySkyBeneath(RenderTarget picture, Action<GpuProgram> describe) => skyless[picture] = describe;
 
+    /// <summary>Whether a blit that reads the picture in this frame lays the sky beneath it.</summary>
+    public bool LaysSkyBeneath(RenderTarget picture) => skyless.ContainsKey(picture);
+
     public void Blit(RenderTarget source, RenderTarget destination, Material? material = null, int pass = 0)
     {
         bool aligned = (source.Width, source.Height) == (destination.Width, destination.Height);

@@ -198,11 +198,13 @@ sealed class FramePainter
     /// </remarks>
     void Finish(ImageEffect? effect, GpuTarget world, GpuTarget target)
     {
-        bool enlarged = world.Width < target.Width && world.Height < target.Height;
-        var finished = enlarged ? (GpuTarget)blitter.GetTemporary(world.Width, world.Height) : target;
+        // A world that holds its sky already and has no effect is finished as it is, and only enlarged.
+        bool smaller = world.Width < target.Width && world.Height < target.Height;
+        bool finishedFirst = smaller && (effect != null || blitter.LaysSkyBeneath(world));
+        var finished = finishedFirst ? (GpuTarget)blitter.GetTemporary(world.Width, world.Height) : target;
         if (effect != null) effect.OnRenderImage(blitter, world, finished);
         else blitter.Blit(world, finished);
-        if (!enlarged) return;
+        if (!finishedFirst) return;
 
         blitter.Blit(finished, target);
         blitter.ReleaseTemporary(finished);
