@@ -12,18 +12,24 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly Texture texture;
     readonly List<PixelBlock> changes = [];
+    readonly List<SentBlock> sent = [];
     uint id;
 
+    /// <summary>A picture kept on the card starts with whatever the driver gives, until its first block clears it.</summary>
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
         id = Load(null, levels: 1);
-        texture.MarkDirty();
+        if (!texture.KeptOnCard) texture.MarkDirty();
     }
 
     public void Bind()
     {
-        if (texture.TakeDirtyBlocks(changes) > 0)
+        if (texture.KeptOnCard)
+        {
+            if (texture.TakeSentBlocks(sent) > 0) Send();
+        }
+        else if (texture.TakeDirtyBlocks(changes) > 0)
         {
             if (texture.Mipmaps) UploadWithLevels();
             else Upload();
@@ -67,6 +73,37 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.UnloadTexture(id);
         fixed (void* pixels = chain) id = Load(pixels, MipChain.Levels(texture.Width, texture.Height));
         ArrayPool<byte>.Shared.Return(chain);
+    }
+
+    /// <summary>Sends what was written to a picture kept on the card, in order; the blocks are the card's to change.</summary>
+    void Send()
+    {
+        foreach (var (at, rgba) in sent)
+        {
+            if (rgba == null)
+            {
+                Clear(at);
+                continue;
+            }
+
+            Premultiply(rgba);
+            fixed (void* data = rgba) Rlgl.UpdateTexture(id, at.Left, at.Top, at.Width, at.Height, Format, data);
+        }
+        sent.Clear();
+    }
+
+    /// <summary>Clears a box band by band, so that clearing a large page needs no picture of its size.</summary>
+    void Clear(PixelBlock box)
+    {
+        int rows = Math.Min(box.Height, Texture.BandRows);
+        byte[] zeros = ArrayPool<byte>.Shared.Rent(rows * box.Width * Texture.BytesPerPixel);
+        Array.Clear(zeros);
+        fixed (void* data = zeros)
+        {
+            for (int top = box.Top; top < box.Bottom; top += rows)
+                Rlgl.UpdateTexture(id, box.Left, top, box.Width, Math.Min(rows, box.Bottom - top), Format, data);
+        }
+        ArrayPool<byte>.Shared.Return(zeros);
     }
 
     /// <summary>Sends only the boxes that changed: a new glyph on a large page is a few kilobytes, not megabytes.</summary>

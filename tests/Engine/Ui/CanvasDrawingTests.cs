@@ -76,11 +76,11 @@ public sealed class CanvasDrawingTests : CanvasTest
         var score = Add(new Label { Text = "1234567890", Width = 500, Outlined = true });
         Add(new Sprite { SpriteName = "spot" });
         var atlas = frame.Collect().Passes.Single().Commands.Single().Texture!;
-        atlas.TakeDirtyBlocks([]);
+        atlas.TakeSentBlocks([]);
 
         score.Text = "90210";
         frame.Collect();
-        Assert.Equal(0, atlas.TakeDirtyBlocks([]));
+        Assert.Equal(0, atlas.TakeSentBlocks([]));
     }
 
     [Fact]
@@ -103,9 +103,29 @@ public sealed class CanvasDrawingTests : CanvasTest
         var page = frame.Collect().Passes.Single().Commands.Single().Texture!;
 
         // Each drawing is filled with its own number, so an overlap shows as a number with too few pixels.
-        var shown = page.Pixels.Where((_, i) => i % Texture.BytesPerPixel == 0).CountBy(number => (int)number).ToDictionary();
+        var shown = new Card(page).Receive();
         Assert.All(art.SpriteSizes.Select((size, i) => (size.Width * size.Height, shown.GetValueOrDefault(i + 1))),
             pair => Assert.Equal(pair.Item1, pair.Item2));
+        Assert.DoesNotContain(Card.Noise, shown.Keys);
+    }
+
+    [Fact]
+    public void APageOnTheCardStartsClearAndIsClearedWhenTheAtlasStartsOver()
+    {
+        Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(200) });
+        var page = frame.Collect().Passes.Single().Commands.Single().Texture!;
+        var card = new Card(page);
+        var before = card.Receive();
+
+        (Display.Width, Display.Height) = (1080, 1920);
+        Assert.Same(page, frame.Collect().Passes.Single().Commands.Single().Texture);
+        var after = card.Receive();
+
+        // Drawing 1 is the sprite at the first size and drawing 2 at the second; all else is clear, none of the card's noise.
+        Assert.Equal([(0, page.Width * page.Height - 100 * 100), (1, 100 * 100)], Counts(before));
+        Assert.Equal([(0, page.Width * page.Height - 200 * 200), (2, 200 * 200)], Counts(after));
+
+        static IEnumerable<(int, int)> Counts(Dictionary<int, int> shown) => shown.OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value));
     }
 
     [Fact]
@@ -155,6 +175,32 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     T Add<T>(T widget) where T : Widget => Canvas.AddChild("Widget").Add(widget);
+
+    /// <summary>A graphics card's copy of a page, made of the blocks sent to it; like a driver's, it starts as noise.</summary>
+    sealed class Card(Texture page)
+    {
+        public const byte Noise = 0xEE;
+
+        readonly byte[] pixels = Enumerable.Repeat(Noise, page.Width * page.Height * Texture.BytesPerPixel).ToArray();
+
+        /// <summary>Takes what the page sent and counts the pixels by the value of their red.</summary>
+        public Dictionary<int, int> Receive()
+        {
+            List<SentBlock> blocks = [];
+            page.TakeSentBlocks(blocks);
+            foreach (var (at, rgba) in blocks)
+            {
+                int rowBytes = at.Width * Texture.BytesPerPixel;
+                for (int row = 0; row < at.Height; row++)
+                {
+                    var line = pixels.AsSpan(((at.Top + row) * page.Width + at.Left) * Texture.BytesPerPixel, rowBytes);
+                    if (rgba == null) line.Clear();
+                    else rgba.AsSpan(row * rowBytes, rowBytes).CopyTo(line);
+                }
+            }
+            return pixels.Where((_, i) => i % Texture.BytesPerPixel == 0).CountBy(red => (int)red).ToDictionary();
+        }
+    }
 
     /// <summary>Heavy letters are half an em wide and regular ones a quarter.</summary>
     sealed class BlockArt : ITypeEngine, ISpriteRasteriser

@@ -12,6 +12,9 @@ public sealed class Texture : Asset
     PixelBlock[]? changes;
     int changedBands;
 
+    /// <summary>For a picture kept on the card alone: what was written since the back end last asked, in order.</summary>
+    readonly List<SentBlock>? sent;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         Width = width;
@@ -21,13 +24,32 @@ public sealed class Texture : Asset
         MarkDirty();
     }
 
+    Texture(int width, int height, List<SentBlock> sent)
+    {
+        (Width, Height, Pixels, this.sent) = (width, height, [], sent);
+        Clear();
+    }
+
+    /// <summary>
+    /// A picture that is kept on the card alone, as large pages that are written a little at a time are: each write
+    /// waits here only until the back end has sent it, and there are no <see cref="Pixels"/>. It starts clear, and has
+    /// no smaller copies.
+    /// </summary>
+    public static Texture OnCard(int width, int height) => new(width, height, sent: []);
+
     public static Texture White { get; } = Solid(Color.White);
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Call <see cref="MarkDirty()"/> after writing here.</summary>
+    /// <summary>Call <see cref="MarkDirty()"/> after writing here. Empty for a picture kept <see cref="OnCard"/>.</summary>
     public byte[] Pixels { get; }
+
+    /// <summary>Made by <see cref="OnCard"/>: the back end must keep it until it is <see cref="Released"/>.</summary>
+    public bool KeptOnCard => sent != null;
+
+    /// <summary>Nothing will draw a picture kept on the card again, so the card may free it.</summary>
+    public bool Released { get; private set; }
 
     /// <summary>Tiles instead of holding its edge colour.</summary>
     public bool Repeats { get; init; }
@@ -72,11 +94,64 @@ public sealed class Texture : Asset
     /// <summary>Copies a block of RGBA pixels in, with its top left corner at (x, y).</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
     {
+        if (sent != null)
+        {
+            Send(x, y, width, height, block.ToArray());
+            return;
+        }
+
         int stride = width * BytesPerPixel;
         for (int row = 0; row < height; row++)
             block.Slice(row * stride, stride).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
         MarkDirty(x, y, width, height);
     }
+
+    /// <summary>
+    /// Writes a block of RGBA pixels, with its top left corner at (x, y), and for a picture kept on the card hands the
+    /// array itself to the back end, which may change it: the caller must not use it again.
+    /// </summary>
+    public void Send(int x, int y, int width, int height, byte[] block)
+    {
+        if (sent == null)
+        {
+            Write(x, y, width, height, block);
+            return;
+        }
+
+        ArgumentOutOfRangeException.ThrowIfNotEqual(block.Length, width * height * BytesPerPixel, nameof(block));
+        var at = new PixelBlock(x, y, x + width, y + height);
+        if (at.Left < 0 || at.Top < 0 || at.Right > Width || at.Bottom > Height) throw new ArgumentOutOfRangeException(nameof(x));
+        sent.Add(new SentBlock(at, block));
+    }
+
+    /// <summary>Makes every pixel clear; on the card, what waited to be sent is then dropped.</summary>
+    public void Clear()
+    {
+        if (sent == null)
+        {
+            Array.Clear(Pixels);
+            MarkDirty();
+            return;
+        }
+
+        sent.Clear();
+        sent.Add(new SentBlock(new PixelBlock(0, 0, Width, Height), null));
+    }
+
+    /// <summary>Fills the list with what was written to a picture kept on the card since the back end last asked.</summary>
+    /// <returns>How many blocks there are.</returns>
+    public int TakeSentBlocks(List<SentBlock> blocks)
+    {
+        blocks.Clear();
+        if (sent == null) return 0;
+
+        blocks.AddRange(sent);
+        sent.Clear();
+        return blocks.Count;
+    }
+
+    /// <summary>Lets the card free a picture kept there. See <see cref="Released"/>.</summary>
+    public void Release() => Released = true;
 
     public void MarkDirty() => MarkDirty(0, 0, Width, Height);
 
@@ -115,6 +190,9 @@ public sealed class Texture : Asset
         return blocks.Count;
     }
 }
+
+/// <summary>What a picture kept on the card has to send: RGBA pixels for a box, or clear ones where they are null.</summary>
+public readonly record struct SentBlock(PixelBlock At, byte[]? Rgba);
 
 /// <summary>A box of pixels from its top left corner, inclusive, to its bottom right, exclusive.</summary>
 public readonly record struct PixelBlock(int Left, int Top, int Right, int Bottom)

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Torvik.Engine.Ui;
 
 /// <summary>Sprites and glyphs on shared pages, each drawn when it is first shown and at the size it has in the window.</summary>
-sealed class Atlas
+/// <remarks>The pages are kept on the card alone, each cell sent there as it is drawn: a page is 16 MB.</remarks>
+sealed class Atlas : IDisposable
 {
     const int PageSize = 2048;
     const int Gutter = 2;
@@ -35,11 +36,7 @@ sealed class Atlas
         if (framesSinceStartingOver++ == 1) coveredByScreens = Covered();
         if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded()) return;
 
-        foreach (var used in pages)
-        {
-            Array.Clear(used.Pixels);
-            used.MarkDirty();
-        }
+        foreach (var used in pages) used.Clear();
         skylines.Clear();
         sprites.Clear();
         glyphs.Clear();
@@ -100,11 +97,18 @@ sealed class Atlas
         return new AtlasCell(block.Texture, middle, middle);
     }
 
-    AtlasCell Add(int width, int height, ReadOnlySpan<byte> rgba)
+    /// <summary>Lets the card free the pages: the game that drew on them has ended.</summary>
+    public void Dispose()
+    {
+        foreach (var page in pages) page.Release();
+    }
+
+    /// <summary>Places a drawing and hands its pixels to the page, which keeps the array until the card has them.</summary>
+    AtlasCell Add(int width, int height, byte[] rgba)
     {
         var (page, left, top) = PlaceFor(width + Gutter, height + Gutter);
         var corner = new Vector2(left, top);
-        pages[page].Write(left, top, width, height, rgba);
+        pages[page].Send(left, top, width, height, rgba);
         return new AtlasCell(pages[page], corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
     }
 
@@ -117,7 +121,7 @@ sealed class Atlas
         for (int page = 0; ; page++)
         {
             if (page == skylines.Count) skylines.Add([new Stretch(0, PageSize, 0)]);
-            if (page == pages.Count) pages.Add(new Texture(PageSize, PageSize));
+            if (page == pages.Count) pages.Add(Texture.OnCard(PageSize, PageSize));
 
             var skyline = skylines[page];
             if (Spot(skyline, width, height) is not var (first, top)) continue;

@@ -4,7 +4,7 @@ namespace Torvik.Engine.Ui;
 enum SpriteLook { Plain, Lit, Grey }
 
 /// <summary>Turns a canvas's widgets into triangles. Widgets hand it rectangles in their own space.</summary>
-sealed partial class Painter
+sealed partial class Painter : IDisposable
 {
     const float HoverLight = 0.16f;
     const float LargestZoom = 4;
@@ -24,6 +24,9 @@ sealed partial class Painter
             return UiCamera.PixelsPerUnit * Math.Clamp(MathF.Pow(2, MathF.Round(MathF.Log2(scale) * 2) / 2), 1, LargestZoom);
         }
     }
+
+    /// <summary>The game has ended: the card may free the atlas's pages.</summary>
+    public void Dispose() => atlas.Dispose();
 
     public void Paint(UiCamera camera, DrawList frame)
     {
