@@ -99,8 +99,8 @@ sealed class CameraOperator : Component
         float share = Maths.SmoothStep(0, 1, rise);
         // Over his body, wherever the fall has laid it.
         var feet = runner.Transform.Position;
-        Span<Vector3> room = stackalloc Vector3[2];
-        if (RunnerSight.Of(runner, room) is [_, var chest]) feet.X = chest.X;
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
+        if (RunnerSight.Of(runner, room) is { Length: > RunnerSight.Chest } body) feet.X = body[RunnerSight.Chest].X;
         var followed = Transform.Position;
         var over = Vector3.Lerp(followed, feet + runner.Transform.Rotation * DownView, share);
         raised = (over - followed, over, Transform.Rotation);

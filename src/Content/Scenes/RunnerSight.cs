@@ -1,30 +1,46 @@
 namespace Torvik.Content;
 
-/// <summary>The points of the runner that the player must always see: the middle of his head and of his chest, as he is posed.</summary>
-static class RunnerSight
+/// <summary>
+/// The points of the runner that the player must always see, as he is posed: the middle of his head and of his chest, his
+/// hips, his hands and his feet.
+/// </summary>
+public static class RunnerSight
 {
-    /// <summary>Metres along each joint's own up from the joint to the middle of what hangs on it.</summary>
-    const float HeadMiddle = 0.21f, ChestMiddle = 0.14f;
+    /// <summary>How many points there are; the head comes first and the chest second.</summary>
+    public const int Count = 7;
 
-    static (PlayerController Runner, Transform[] Heads, Transform[] Chests)? joints;
+    public const int Head = 0, Chest = 1;
 
-    /// <summary>In world space; empty while he shows no figure, as in a flight.</summary>
+    /// <summary>Each point by its joint, and metres along the joint's own up from the joint to it.</summary>
+    static readonly (string Joint, float Up)[] Points =
+    [
+        (Joints.Head, 0.21f), (Joints.Chest, 0.14f), (Joints.Hips, 0),
+        (Joints.Forearm(Joints.Left), -0.12f), (Joints.Forearm(Joints.Right), -0.12f),
+        (Joints.Foot(Joints.Left), 0), (Joints.Foot(Joints.Right), 0),
+    ];
+
+    public static readonly string[] Names = ["head", "chest", "hips", "left hand", "right hand", "left foot", "right foot"];
+
+    static (PlayerController Runner, Transform[][] Joints)? found;
+
+    /// <summary>In world space, in the order of <see cref="Names"/>; empty while he shows no figure, as in a flight.</summary>
     public static ReadOnlySpan<Vector3> Of(PlayerController runner, Span<Vector3> room)
     {
-        if (joints?.Runner != runner)
+        if (found?.Runner != runner)
         {
             var parts = runner.Object.SelfAndDescendants().ToList();
-            joints = (runner, Named(parts, Joints.Head), Named(parts, Joints.Chest));
+            found = (runner, [.. Points.Select(point => Named(parts, point.Joint))]);
         }
 
-        var (_, heads, chests) = joints.Value;
-        var head = Array.Find(heads, joint => joint.Object.ActiveInHierarchy);
-        var chest = Array.Find(chests, joint => joint.Object.ActiveInHierarchy);
-        if (head is null || chest is null) return [];
+        var joints = found.Value.Joints;
+        for (int i = 0; i < Points.Length; i++)
+        {
+            // Each hero and each ride has joints of its own; those of the figure that is shown count.
+            if (Array.Find(joints[i], each => each.Object.ActiveInHierarchy) is not { } shown) return [];
+            room[i] = shown.TransformPoint(Vector3.Up * Points[i].Up);
+        }
 
-        room[0] = head.TransformPoint(Vector3.Up * HeadMiddle);
-        room[1] = chest.TransformPoint(Vector3.Up * ChestMiddle);
-        return room[..2];
+        return room[..Points.Length];
     }
 
     static Transform[] Named(List<SceneObject> parts, string name) =>

@@ -10,12 +10,26 @@ public sealed class InSightTests
     [InlineData(ObstacleConstants.ClosedRamp, Approach.Side)]
     [InlineData(ObstacleConstants.OpenRamp, Approach.Side)]
     [InlineData(ObstacleConstants.ClosedRamp, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.OpenRamp, Approach.OffARamp)]
     public void NothingHidesHimAndTheCameraIsInsideNothing(string kind, Approach way)
     {
         var crashes = Crashes.Measure(seed: 3, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
         Assert.Equal(2, crashes.CrashCount);
         Assert.True(crashes.FramesSeen > 300, $"{crashes.FramesSeen} frames seen");
         Assert.Empty(crashes.Failures);
+        Assert.True(way != Approach.OffARamp || crashes.Launches > 0, "No launch was looked at.");
+    }
+
+    [Fact]
+    public void TheChaserNeverCrowdsHimAndAtTheCatchStandsBesideHim()
+    {
+        var crashes = Crashes.Measure(seed: 2, count: 3);
+        var chaser = crashes.Chaser;
+        foreach (var phase in (ChaserInPicture.Phase[])[ChaserInPicture.Phase.RunStart, ChaserInPicture.Phase.AfterRevive])
+            Assert.True(chaser.Phases[phase].Frames > 100, $"{phase}: {chaser.Phases[phase]}");
+        Assert.True(chaser.CatchFrames > 60, $"{chaser.CatchFrames} pictures of the catch");
+        Assert.All(chaser.Phases, phase => Assert.Equal(0, phase.Value.TooMuch));
+        Assert.Equal(0, chaser.InHisBody);
     }
 
     [Fact]

@@ -116,6 +116,27 @@ public sealed class RunnerLookTests
     }
 
     [Fact]
+    public void HisScarfThinsAwayNearTheLensAndIsWholeOtherwise()
+    {
+        using var game = Running().Wait(1);
+        var scarf = Drawn("ScarfLink");
+        Assert.Equal(3, scarf.Length);
+        Assert.All(scarf, piece => Assert.Equal(1, piece.Color.A));
+
+        // Whatever might bring the lens to him: here the camera is simply left at his neck.
+        var eye = CameraController.instance.Object;
+        var movers = eye.Components.Where(component => component is not Camera && component.Enabled).ToList();
+        foreach (var mover in movers) mover.Enabled = false;
+        eye.Transform.Position = scarf[1].Bounds.Center + Vector3.Back * 0.3f;
+        game.Step();
+        Assert.All(scarf, piece => Assert.Equal(0, piece.Color.A));
+
+        foreach (var mover in movers) mover.Enabled = true;
+        game.Wait(1);
+        Assert.All(scarf, piece => Assert.Equal(1, piece.Color.A));
+    }
+
+    [Fact]
     public void HeStaysDownAfterACrashUntilHeIsRevived()
     {
         using var game = Journey.Regular().StartRun().RunIntoNextObstacle();

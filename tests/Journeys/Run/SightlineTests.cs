@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 
 namespace Torvik.Tests;
@@ -60,6 +61,26 @@ public sealed class SightlineTests : IDisposable
     {
         var sight = new Sightline(camera, figure.Transform).Look([new Vector3(x, y, z)]);
         Assert.Equal(outside, sight.OutOfPicture);
+    }
+
+    [Fact]
+    public void EachPointIsToldWhyItIsUnseen()
+    {
+        Place(new SceneObject("Wall"), new(0, 1, 3));
+        var sight = new Sightline(camera, figure.Transform).Look([Chest, new(1.5f, 1, 6), new(6, 1, 6)]);
+        Assert.Equal(["covered by Wall", null, "out of the picture"], sight.Unseen);
+    }
+
+    [Theory]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { RunnerSight.Head }, true)]
+    [InlineData(new[] { RunnerSight.Chest }, true)]
+    [InlineData(new[] { 2, 3, 4 }, false)] // Hips and hands: a part of him.
+    [InlineData(new[] { 3, 4, 5, 6 }, true)] // Hands and feet: most of him.
+    public void HeIsHiddenWhenHisHeadOrChestOrMostOfHimIs(int[] covered, bool hidden)
+    {
+        var unseen = Enumerable.Range(0, RunnerSight.Count).Select(point => covered.Contains(point) ? "covered by Wall" : null).ToList();
+        Assert.Equal(hidden, Crashes.Hidden(unseen) is not null);
     }
 
     Sightline Look() => new Sightline(camera, figure.Transform).Look([Chest]);

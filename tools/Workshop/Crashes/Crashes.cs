@@ -11,6 +11,9 @@ public sealed class Crashes
 {
     const int FramesBefore = 30, FramesAfter = 120;
 
+    /// <summary>Steps from the catch by which the runner has fallen and the chaser has come up.</summary>
+    const int FallFrames = 30;
+
     /// <summary>Metres after which the run is at its top speed.</summary>
     const float TopSpeedDistance = 3000;
 
@@ -20,11 +23,20 @@ public sealed class Crashes
     /// <summary>Below this, in m/s, a run is at its starting speed.</summary>
     const float LowSpeed = 20;
 
+    /// <summary>
+    /// In metres from where he left the ground: a flight that rises so far above it is a launch (a plain jump rises 1.7 m),
+    /// and one that ends so far below it is a drop off a roof. Both are looked at to the landing and two seconds after.
+    /// </summary>
+    const float LaunchHeight = 2.2f, DropHeight = 1.2f;
+
     const int MostCrashesPerRun = 5;
     const int PlentyOfTokens = 10_000;
 
-    /// <summary>Above its centre, in metres along its own up: where the head and the chest are looked for.</summary>
-    const float HeadMiddle = 0.21f, ChestMiddle = 0.14f;
+    /// <summary>
+    /// A picture hides him when his head or his chest cannot be seen, or when so many of the points of his body cannot: most of
+    /// him.
+    /// </summary>
+    const int MostOfHim = RunnerSight.Count / 2 + 1;
 
     readonly Journey game;
     readonly CrashCourse course;
@@ -33,8 +45,10 @@ public sealed class Crashes
     readonly Queue<Frame> lately = new();
     readonly List<string> failures = [];
     Window? window;
-    (PlayerController Runner, SceneObject[] Heads, SceneObject[] Chests)? joints;
     bool wasActive, wasStumbling;
+    (float Height, int Frame)? takeOff;
+    (int Frame, ChaserInPicture.Phase Phase) wentOn;
+    int caughtAt = int.MaxValue;
     int frame;
 
     Crashes(int seed, Func<string, CrashCourse.Approach, bool>? wants = null)
@@ -59,11 +73,16 @@ public sealed class Crashes
     public int VideoRevives { get; private set; }
     public int Restarts { get; private set; }
     public int Hits { get; private set; }
+    public int Launches { get; private set; }
     public int HiddenFrames { get; private set; }
     public int InsideFrames { get; private set; }
     public int FramesSeen { get; private set; }
+
+    /// <summary>Pictures in which some point of him cannot be seen, hidden or not.</summary>
+    public int PartlyCovered { get; private set; }
     public int FastCrashes { get; private set; }
     public IReadOnlyList<string> Failures => failures;
+    public ChaserInPicture Chaser { get; } = new();
 
     public static int Run(string[] args)
     {
@@ -88,14 +107,19 @@ public sealed class Crashes
         Print("crashes", crashes.CrashCount);
         Print("fast_crashes", crashes.FastCrashes);
         Print("hits", crashes.Hits);
+        Print("launches", crashes.Launches);
         Print("revives", crashes.Revives);
         Print("video_revives", crashes.VideoRevives);
         Print("restarts", crashes.Restarts);
         Print("frames", crashes.FramesSeen);
+        Print("partly_covered_frames", crashes.PartlyCovered);
         Print("hidden_frames", crashes.HiddenFrames);
         Print("inside_frames", crashes.InsideFrames);
+        foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
+        Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
+        Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
         Print("errors", errors);
-        return errors + crashes.HiddenFrames + crashes.InsideFrames == 0 ? 0 : 1;
+        return errors + crashes.HiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody == 0 ? 0 : 1;
     }
 
     /// <summary>Plays runs until so many crashes have happened.</summary>
@@ -103,6 +127,7 @@ public sealed class Crashes
     {
         PrepareWallet();
         game.StartRun();
+        wentOn = (frame, ChaserInPicture.Phase.RunStart);
         Journey.Hub.godMode = true;
         for (int run = 1; CrashCount < count; run++)
         {
@@ -155,6 +180,7 @@ public sealed class Crashes
         }
 
         game.WaitUntil(() => Journey.Hub.gameActive, seconds: 5);
+        wentOn = (frame, ChaserInPicture.Phase.AfterRevive);
         Revives++;
         Journey.Hub.godMode = true;
     }
@@ -164,6 +190,7 @@ public sealed class Crashes
         game.WaitUntil(() => Journey.Hub.isReviveActive, seconds: 5).WaitUntil(() => !Journey.Hub.isReviveActive).ToResults();
         OpenWindow("Run again", "restart", FramesBefore, pending: true);
         game.Click(ClickType.Restart).WaitUntil(() => Journey.Hub.gameActive && Journey.Gui.guiState == GUIState.InGame);
+        wentOn = (frame, ChaserInPicture.Phase.RunStart);
         Restarts++;
         Journey.Hub.godMode = true;
     }
@@ -184,12 +211,40 @@ public sealed class Crashes
         }
 
         if (stumbles || (crashes && hub.obstacleName != "")) Hit(pending: crashes);
-        if (window is { Pending: true } && hub.gameActive && Journey.Gui.guiState == GUIState.InGame)
+        bool airborne = Fly(runner, hub.gameActive);
+        if (!runner.bDeathAnimatPlaying) caughtAt = int.MaxValue;
+        else if (caughtAt == int.MaxValue) caughtAt = frame;
+        if (window is { Pending: true } flight && hub.gameActive && Journey.Gui.guiState == GUIState.InGame && (!flight.Flies || !airborne))
             (window.Pending, window.GoesOnAt) = (false, frame);
 
-        if (ShowsTheWorld() && (window is not null || course.IsAttacking)) Look();
+        if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne)) Look();
+        if (ShowsTheWorld() && hub.gameActive) LookAtTheChaser(runner);
+        else if (ShowsTheWorld() && window is not null && frame - caughtAt >= FallFrames) Chaser.LookAtTheCatch(new Sightline(Eye(), runner.Transform), runner);
         if (window is { } open && (runEnded || frame - open.GoesOnAt >= FramesAfter)) CloseWindow(open);
-        if (window is null && !course.IsAttacking) lately.Clear();
+        if (window is null && !course.IsAttacking && !airborne) lately.Clear();
+    }
+
+    /// <summary>Follows a flight from its take-off, and opens a window when it turns out to be a launch or a drop.</summary>
+    bool Fly(PlayerController runner, bool active)
+    {
+        bool airborne = active && !runner.onGround;
+        if (!airborne)
+        {
+            takeOff = null;
+            return false;
+        }
+
+        float height = runner.Transform.Position.Y;
+        takeOff ??= (height, frame);
+        float rise = height - takeOff.Value.Height;
+        if (window is null && (rise > LaunchHeight || -rise > DropHeight))
+        {
+            Launches++;
+            OpenWindow($"{(rise > 0 ? "launch" : "drop")} at {game.Distance:0} m", "flight", frame - takeOff.Value.Frame, pending: true);
+            window!.Flies = true;
+        }
+
+        return true;
     }
 
     void Hit(bool pending)
@@ -225,28 +280,14 @@ public sealed class Crashes
 
     void Look()
     {
-        var camera = CameraController.instance;
-        var eye = camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera;
         var runner = Journey.Runner;
-        if (joints?.Runner != runner)
-        {
-            var parts = runner.Object.SelfAndDescendants().ToList();
-            joints = (runner, [.. parts.Where(part => part.Name == Joints.Head)], [.. parts.Where(part => part.Name == Joints.Chest)]);
-        }
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
+        var body = RunnerSight.Of(runner, room);
+        if (body.IsEmpty) return;
 
-        // Each hero and each ride has joints of its own; those of the figure that is shown count.
-        if (joints.Value.Heads.FirstOrDefault(part => part.ActiveInHierarchy) is not { } headJoint
-            || joints.Value.Chests.FirstOrDefault(part => part.ActiveInHierarchy) is not { } chestJoint)
-            return;
-
-        var head = headJoint.Transform.TransformPoint(Vector3.Up * HeadMiddle);
-        var chest = chestJoint.Transform.TransformPoint(Vector3.Up * ChestMiddle);
-
-        var sight = new Sightline(eye, runner.Transform).Look([head, chest]);
-        var seen = new Frame(frame,
-            sight.OutOfPicture is { } point ? $"{(point == 0 ? "head" : "chest")} out of the picture"
-                : sight.Cover is { } cover ? $"covered by {cover}" : null,
-            sight.Inside is { } inside ? $"near plane in {inside}" : null);
+        var sight = new Sightline(Eye(), runner.Transform).Look(body);
+        var seen = new Frame(frame, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,
+            sight.Unseen.Any(why => why is not null));
         if (window is { } open)
         {
             Keep(open, seen);
@@ -258,6 +299,32 @@ public sealed class Crashes
         }
     }
 
+    void LookAtTheChaser(PlayerController runner)
+    {
+        var phase = frame - wentOn.Frame < ChaserInPicture.StartSeconds * Clock.StepsPerSecond ? wentOn.Phase : ChaserInPicture.Phase.Steady;
+        Chaser.Look(new Sightline(Eye(), runner.Transform), phase, runner, frame);
+    }
+
+    static Camera Eye()
+    {
+        var camera = CameraController.instance;
+        return camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera;
+    }
+
+    /// <summary>What hides him, by the rule of <see cref="MostOfHim"/>, from why each of his points is unseen; null while he is seen.</summary>
+    public static string? Hidden(IReadOnlyList<string?> unseen)
+    {
+        int count = unseen.Count(why => why is not null);
+        foreach (int point in (int[])[RunnerSight.Head, RunnerSight.Chest])
+        {
+            if (unseen[point] is { } why) return $"{RunnerSight.Names[point]} {why}";
+        }
+
+        if (count < MostOfHim) return null;
+        int first = unseen.ToList().FindIndex(why => why is not null);
+        return $"{count} of {RunnerSight.Count} points, the {RunnerSight.Names[first]} {unseen[first]}";
+    }
+
     bool ShowsTheWorld() => !game.Host.IsSuspended && Journey.Gui.guiState == GUIState.InGame;
 
     void Keep(Window open, Frame seen)
@@ -266,10 +333,11 @@ public sealed class Crashes
         FramesSeen++;
         if (seen.Hidden is not null) HiddenFrames++;
         if (seen.Inside is not null) InsideFrames++;
+        if (seen.Partly) PartlyCovered++;
     }
 
     /// <summary>A frame's faults: what hides the runner, and what the camera is inside.</summary>
-    readonly record struct Frame(int Number, string? Hidden, string? Inside);
+    readonly record struct Frame(int Number, string? Hidden, string? Inside, bool Partly = false);
 
     /// <summary>The frames around one hit, or a run of hits close together.</summary>
     sealed class Window(string what, string kind, int hitFrame)
@@ -278,6 +346,9 @@ public sealed class Crashes
 
         public string What { get; set; } = what;
         public bool Pending { get; set; }
+
+        /// <summary>Whether it follows a flight, which goes on until he lands.</summary>
+        public bool Flies { get; set; }
         public int GoesOnAt { get; set; }
 
         public void Add(Frame seen) => frames.Add(seen);

@@ -21,12 +21,18 @@ public sealed class Sightline(Camera camera, Transform figure)
     readonly List<Vector3> corners = [];
     readonly List<MeshRenderer> drawn = [];
     Lens lens;
+    bool countGhosts;
+
+    readonly List<string?> unseen = [];
 
     /// <summary>The first point of those asked about that is out of the picture, by its index; none when all are in it.</summary>
     public int? OutOfPicture { get; private set; }
 
     /// <summary>The first solid thing drawn between the eye and one of the points.</summary>
     public string? Cover { get; private set; }
+
+    /// <summary>For each point asked about, why it cannot be seen; null where it can.</summary>
+    public IReadOnlyList<string?> Unseen => unseen;
 
     /// <summary>What the near plane cuts or lies within.</summary>
     public string? Inside { get; private set; }
@@ -36,17 +42,48 @@ public sealed class Sightline(Camera camera, Transform figure)
     {
         lens = camera.LensFor((float)Display.Width / Display.Height);
         (OutOfPicture, Cover, Inside) = (null, null, null);
+        unseen.Clear();
         FindDrawn();
         for (int i = 0; i < points.Length; i++)
         {
             var seen = ToEye(points[i], curved: true);
             var edge = lens.HalfSize * seen.Z;
-            if (OutOfPicture is null && (seen.Z <= lens.Near || MathF.Abs(seen.X) > edge.X || MathF.Abs(seen.Y) > edge.Y)) OutOfPicture = i;
-            Cover ??= FirstCover(points[i]);
+            bool outside = seen.Z <= lens.Near || MathF.Abs(seen.X) > edge.X || MathF.Abs(seen.Y) > edge.Y;
+            if (outside) OutOfPicture ??= i;
+            var cover = FirstCover(points[i]);
+            Cover ??= cover;
+            unseen.Add(outside ? "out of the picture" : cover is null ? null : $"covered by {cover}");
         }
 
         Inside = NearPlaneInside();
         return this;
+    }
+
+    /// <summary>
+    /// The box in the picture that the meshes fill, from (-1, -1) at its bottom left to (1, 1) at its top right, cut to the
+    /// picture; none when nothing of them is drawn in it.
+    /// </summary>
+    public PictureBox? BoxOf(IEnumerable<MeshRenderer> meshes)
+    {
+        lens = camera.LensFor((float)Display.Width / Display.Height);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in meshes)
+        {
+            if (mesh.Mesh is not { } model || !mesh.Enabled || !mesh.Object.ActiveInHierarchy || Opacity(mesh) <= 0) continue;
+
+            var pose = mesh.Transform.WorldMatrix;
+            foreach (var vertex in model.Vertices)
+            {
+                var seen = ToEye(Vector3.Transform(vertex.Position, pose), mesh.Material.Curved);
+                if (seen.Z <= lens.Near) continue;
+
+                var place = seen.AsVector2() / (lens.HalfSize * seen.Z);
+                (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
+            }
+        }
+
+        (low, high) = (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
+        return low.X < high.X && low.Y < high.Y ? new PictureBox(low, high) : null;
     }
 
     public bool IsHidden => OutOfPicture is not null || Cover is not null;
@@ -72,6 +109,23 @@ public sealed class Sightline(Camera camera, Transform figure)
 
     static bool IsSolid(MeshRenderer mesh) => mesh.Material.Blend == Blend.Opaque && Opacity(mesh) >= 1;
 
+    /// <summary>How many of the points those meshes hide where they are drawn solid, or, with ghosts, wherever they are drawn.</summary>
+    public int CoveredBy(ReadOnlySpan<Vector3> points, IEnumerable<MeshRenderer> meshes, bool ghosts = false)
+    {
+        countGhosts = ghosts;
+        lens = camera.LensFor((float)Display.Width / Display.Height);
+        drawn.Clear();
+        drawn.AddRange(meshes.Where(mesh => mesh.Mesh is not null && mesh.Enabled && mesh.Object.ActiveInHierarchy));
+        int covered = 0;
+        foreach (var point in points)
+        {
+            if (FirstCover(point) is not null) covered++;
+        }
+
+        countGhosts = false;
+        return covered;
+    }
+
     string? FirstCover(Vector3 point)
     {
         var eye = camera.Transform.Position;
@@ -85,7 +139,7 @@ public sealed class Sightline(Camera camera, Transform figure)
         var target = ToEye(end, curved: true);
         foreach (var mesh in drawn)
         {
-            if (!IsSolid(mesh) || mesh.Transform.IsChildOf(figure) || !mesh.Bounds.Intersects(reach)) continue;
+            if (!(countGhosts || IsSolid(mesh)) || mesh.Transform.IsChildOf(figure) || !mesh.Bounds.Intersects(reach)) continue;
             if (Crossing(mesh, Vector3.Zero, target, frontOnly: !mesh.Material.TwoSided) is not null) return mesh.Object.Name;
         }
 
@@ -197,5 +251,21 @@ public sealed class Sightline(Camera camera, Transform figure)
         }
 
         return true;
+    }
+}
+
+/// <summary>A box in the picture, from (-1, -1) at its bottom left to (1, 1) at its top right.</summary>
+public readonly record struct PictureBox(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    /// <summary>The share of the whole picture it fills.</summary>
+    public float Share => Size.X * Size.Y / 4;
+
+    /// <summary>The share of this box that the other covers.</summary>
+    public float CoveredBy(PictureBox other)
+    {
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min));
+        return overlap.X * overlap.Y / (Size.X * Size.Y);
     }
 }

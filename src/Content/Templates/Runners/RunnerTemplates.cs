@@ -45,6 +45,7 @@ public static partial class RunnerTemplates
             shadow = root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.15f, 1.15f) }),
             footfalls = RunnerEffects.Footfalls(root),
         });
+        root.Add(new ScarfClearOfTheLens());
         var (runnerJoints, joints) = StuntDouble.PairJoints(hero.Object.Transform, standIn.Object.Transform);
         root.Add(new StuntDouble
         {

@@ -24,7 +24,7 @@ public sealed class SeeThrough : Component
     {
         if (!PlayerController.instance.IsAlive() || CameraController.instance is not { } camera) return;
 
-        Span<Vector3> room = stackalloc Vector3[2];
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(PlayerController.instance, room);
         float wanted = IsInTheWay(camera.Transform.Position, body) ? ghostOpacity : 1;
         if (opacity != wanted) Show(Maths.MoveTowards(opacity, wanted, fadePerStep));

@@ -3,7 +3,7 @@ namespace Torvik.Content;
 /// <summary>The chaser, who dozes at the roadside behind the menu.</summary>
 public static class ChaserTemplate
 {
-    /// <summary>Any taller, and he would hide the runner.</summary>
+    /// <summary>His full size, to which he is drawn where he stands no nearer the camera than the runner.</summary>
     const float FigureScale = 0.68f;
 
     /// <summary>What is left of him while he passes between the camera and the runner.</summary>
@@ -17,11 +17,11 @@ public static class ChaserTemplate
         var figure = root.AddChild("Figure");
         figure.Transform.LocalScale = new Vector3(FigureScale);
         var net = Netter.AddTo(figure);
-        root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
+        var shadow = root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
         root.AddChild("Snores", new Vector3(0, 1.3f, 0.3f)).Add(Magic.Snores()).Object.SetActive(false);
         root.Add(new ClipPlayer(NetterClips.All) { PlayOnEnable = true });
         root.Add(new SeeThrough { ghostOpacity = ChaserGhost });
-        return root.Add(new ChaseController
+        var chaser = root.Add(new ChaseController
         {
             spawnPosition = NapPosition,
             spawnRotation = new(0, 160, 0),
@@ -29,6 +29,8 @@ public static class ChaserTemplate
             // A step behind the runner and beside his heels: close to him, so he reads no larger than the runner, and clear of the line to him.
             visibleDistance = new(0.9f, 0, -0.7f),
             Lirabel_Stick = net,
-        }).Object;
+        });
+        root.Add(new ChaserFraming { chaser = chaser, figure = figure.Transform, shadow = shadow.Transform, figureScale = FigureScale });
+        return root;
     }
 }

@@ -26,8 +26,10 @@ sealed class CrashPages : IGalleryPages
                 Hit($"{folder}/head-on-{vehicle.Name}", language, vehicle.Kind, CrashCourse.Approach.HeadOn, stepsApart: 6)),
             Afterwards($"{folder}/revive-tokens", language, game => game.Click(ClickType.Revive)),
             Afterwards($"{folder}/revive-video", language, game => game.Click(ClickType.ReviveWatchVideo).WatchVideo()),
-            Afterwards($"{folder}/run-again", language, game =>
-                game.WaitUntil(() => !Journey.Hub.isReviveActive).ToResults().ClickAt(game.PlaceOf(ClickType.Restart)!.Value), stepsApart: 4),
+            Afterwards($"{folder}/run-again", language, RunAgain, stepsApart: 4),
+            // The chaser's preview, half a second a picture.
+            Afterwards($"{folder}/revive-six-seconds", language, game => game.Click(ClickType.Revive), stepsApart: 30),
+            Afterwards($"{folder}/run-again-six-seconds", language, RunAgain, stepsApart: 30),
             new($"{folder}/play", studio =>
             {
                 var game = new Journey(studio.Game).ToFullMenu(() => Prefs.SetInt("language", (int)language));
@@ -36,6 +38,9 @@ sealed class CrashPages : IGalleryPages
             }),
         ]
         select page;
+
+    static void RunAgain(Journey game) =>
+        game.WaitUntil(() => !Journey.Hub.isReviveActive).ToResults().ClickAt(game.PlaceOf(ClickType.Restart)!.Value);
 
     /// <summary>From just before a hit of that kind, come at in that way, until the revive is offered.</summary>
     static Page Hit(string name, LanguageSelectionType language, string kind, CrashCourse.Approach way, int stepsApart) =>

@@ -1,0 +1,108 @@
+namespace Torvik.Workshop;
+
+/// <summary>
+/// How much of the picture the chaser takes while the runner runs: at a run's start, after a revive and in steady play. He may
+/// be no taller in the picture than the runner, fill no more than half as much again of it as the runner's box does, and hide
+/// no point of the runner's body where he is drawn solid.
+/// </summary>
+public sealed class ChaserInPicture
+{
+    /// <summary>Seconds after play goes on that count as its start; the chaser's preview lasts a little less.</summary>
+    public const float StartSeconds = 8;
+
+    /// <summary>His height and the area of his box in the picture, over the runner's, at most.</summary>
+    public const float MostHeight = 1, MostArea = 1.5f;
+
+    public enum Phase { RunStart, AfterRevive, Steady }
+
+    readonly Dictionary<Phase, Figures> phases = Enum.GetValues<Phase>().ToDictionary(phase => phase, _ => new Figures());
+
+    public IReadOnlyDictionary<Phase, Figures> Phases => phases;
+
+    /// <summary>Pictures that break a bound.</summary>
+    public int TooMuch => phases.Values.Sum(figures => figures.TooMuch);
+
+    /// <summary>Pictures in which the fallen runner and the chaser who caught him are drawn one inside the other.</summary>
+    public int InHisBody { get; private set; }
+
+    /// <summary>Pictures looked at in which the runner lies caught.</summary>
+    public int CatchFrames { get; private set; }
+
+    /// <summary>
+    /// Looks at one picture in which the runner lies caught, once he has fallen: the chaser may stand on no part of him, nor be
+    /// drawn over him, not even as a ghost. The net that he holds over him is the catch itself.
+    /// </summary>
+    public void LookAtTheCatch(Sightline sight, PlayerController runner)
+    {
+        if (ChaseController.instance is not { } chaser || !chaser.Object.ActiveInHierarchy) return;
+
+        var parts = chaser.Object.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh is not null && part.Enabled && part.Object.ActiveInHierarchy && part.Color.A > 0).ToList();
+        var body = parts.Where(part => !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform)).ToList();
+        if (body.Count == 0) return;
+
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
+        var fallen = RunnerSight.Of(runner, room);
+        CatchFrames++;
+        if (StandsOn(body, fallen) || sight.CoveredBy(fallen, parts, ghosts: true) > 0) InHisBody++;
+    }
+
+    /// <summary>Whether, seen from above, the ground that his drawn figure covers holds a point of the runner.</summary>
+    static bool StandsOn(List<MeshRenderer> parts, ReadOnlySpan<Vector3> body)
+    {
+        var (low, high) = (parts[0].Bounds.Min, parts[0].Bounds.Max);
+        foreach (var part in parts) (low, high) = (Vector3.Min(low, part.Bounds.Min), Vector3.Max(high, part.Bounds.Max));
+        foreach (var point in body)
+        {
+            if (point.X >= low.X && point.X <= high.X && point.Z >= low.Z && point.Z <= high.Z) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Looks at one picture in which the runner runs.</summary>
+    public void Look(Sightline sight, Phase phase, PlayerController runner, int frame)
+    {
+        if (ChaseController.instance is not { } chaser || !chaser.Object.ActiveInHierarchy) return;
+
+        var parts = chaser.Object.GetAllInChildren<MeshRenderer>();
+        if (sight.BoxOf(parts) is not { } his || sight.BoxOf(runner.Object.GetAllInChildren<MeshRenderer>()) is not { } hero) return;
+
+        // Sliding or curled up in a stunt, the runner is the smaller; the chaser is weighed against him running.
+        bool stands = runner.onGround && !runner.isSliding;
+        float height = stands ? his.Size.Y / hero.Size.Y : 0, area = stands ? his.Share / hero.Share : 0;
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
+        int over = sight.CoveredBy(RunnerSight.Of(runner, room), parts);
+        var figures = phases[phase];
+        figures.Frames++;
+        figures.ShareSum += his.Share;
+        (figures.MostShare, figures.MostHeight) = (MathF.Max(figures.MostShare, his.Share), MathF.Max(figures.MostHeight, height));
+        (figures.MostArea, figures.MostOverlap) = (MathF.Max(figures.MostArea, area), MathF.Max(figures.MostOverlap, hero.CoveredBy(his)));
+        if (over > 0) figures.Over++;
+        if (height <= MostHeight && area <= MostArea && over == 0) return;
+
+        figures.TooMuch++;
+        figures.FirstTooMuch ??= $"frame {frame}: {height:0.00} of his height, {area:0.00} of his area, {over} of his points hidden";
+    }
+
+    /// <summary>What was seen of the chaser in one phase of play.</summary>
+    public sealed class Figures
+    {
+        public int Frames { get; set; }
+        public int TooMuch { get; set; }
+        public float MostShare { get; set; }
+        public float MostHeight { get; set; }
+        public int Over { get; set; }
+
+        /// <summary>The most of the runner's box in the picture that the chaser's box overlapped.</summary>
+        public float MostOverlap { get; set; }
+        public float MostArea { get; set; }
+        public float ShareSum { get; set; }
+        public string? FirstTooMuch { get; set; }
+
+        public override string ToString() =>
+            $"{Frames} frames, picture share mean {(Frames == 0 ? 0 : ShareSum / Frames):0.000} most {MostShare:0.000}, "
+            + $"over the runner's height most {MostHeight:0.00}, area most {MostArea:0.00}, his box overlapped most {MostOverlap:0.00}, over his body {Over}, too much {TooMuch}"
+            + (FirstTooMuch is null ? "" : $" (first at {FirstTooMuch})");
+    }
+}
