@@ -51,6 +51,22 @@ public sealed class StreetTests
         Assert.All(overhead, renderer => Assert.True(renderer.Object.Get<SeeThrough>() is not null, renderer.Mesh!.Name));
     }
 
+    /// <summary>An arch's top or a banner may span the road with its corners on the pavements; it thins away all the same.</summary>
+    [Fact]
+    public void NothingThatCannotThinSpansTheRoadAboveTheHeadroom()
+    {
+        using var game = new ScratchGame();
+        var standing = Town().GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Object.Get<SeeThrough>() is null);
+        Assert.All(standing, renderer =>
+        {
+            var (corners, indices) = (renderer.Mesh!.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
+            var across = indices.Chunk(3).Select(triangle => triangle.Select(index => corners[index].Position).ToArray())
+                .FirstOrDefault(triangle => triangle.Max(p => p.Y) > Streets.Headroom
+                    && triangle.Min(p => p.X) < Reach && triangle.Max(p => p.X) > -Reach);
+            Assert.True(across is null, $"{renderer.Mesh.Name} spans the road at {across?[0]}, {across?[1]}, {across?[2]}");
+        });
+    }
+
     [Fact]
     public void TheGalaxyTakesTheSkysPlaceAndGivesItBack()
     {

@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 using static Torvik.Workshop.CrashCourse;
 
@@ -31,6 +32,38 @@ public sealed class InSightTests
         Assert.All(chaser.Phases, phase => Assert.Equal(0, phase.Value.TooMuch));
         Assert.Equal(0, chaser.InHisBody);
     }
+
+    [Fact]
+    public void WhatHeHasPassedVanishesNearTheLensAndWhatLiesAheadStays()
+    {
+        using var game = Journey.Regular(seed: 3).StartRun();
+        Journey.Hub.godMode = true;
+        var obstacles = new List<ObstacleObject>();
+        game.WaitUntil(() =>
+        {
+            obstacles = [.. SceneObject.FindComponents<ObstacleObject>().Where(obstacle => obstacle.Get<SeeThrough>() is not null
+                && obstacle.Object.GetAllInChildren<MeshRenderer>().Any(part => part.Mesh is not null))];
+            return obstacles.Any(obstacle => Box(obstacle).Max.Z < Journey.Runner.Transform.Position.Z - 1);
+        }, seconds: 30);
+        float feet = Journey.Runner.Transform.Position.Z;
+        var passed = obstacles.Where(obstacle => Box(obstacle).Max.Z < feet - 1).MaxBy(obstacle => Box(obstacle).Max.Z)!;
+        var ahead = obstacles.Where(obstacle => Box(obstacle).Min.Z > feet + 1).MinBy(obstacle => Box(obstacle).Min.Z)!;
+
+        var eye = CameraController.instance.Object;
+        var movers = eye.Components.Where(component => component is not Camera && component.Enabled).ToList();
+        foreach (var mover in movers) mover.Enabled = false;
+        foreach (var (obstacle, gone) in new[] { (passed, true), (ahead, false) })
+        {
+            // Just off its top, where only a ghost of it would fill the lens.
+            eye.Transform.Position = Box(obstacle).Center + Vector3.Up * (Box(obstacle).Extents.Y + 1.2f);
+            game.Step(5);
+            var parts = obstacle.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+            Assert.All(parts, part => Assert.Equal(gone, part.Color.A == 0));
+        }
+    }
+
+    static Bounds Box(ObstacleObject obstacle) => obstacle.Object.GetAllInChildren<MeshRenderer>()
+        .Where(part => part.Mesh is not null).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
 
     [Fact]
     public void KnockedDownBesideALorryHeLiesClearOfItsSide()

@@ -80,6 +80,9 @@ public sealed class Crashes
 
     /// <summary>Pictures in which some point of him cannot be seen, hidden or not.</summary>
     public int PartlyCovered { get; private set; }
+
+    /// <summary>Pictures in which something drawn, if only as a ghost, stands just before the lens.</summary>
+    public int NearTheLens { get; private set; }
     public int FastCrashes { get; private set; }
     public IReadOnlyList<string> Failures => failures;
     public ChaserInPicture Chaser { get; } = new();
@@ -113,6 +116,7 @@ public sealed class Crashes
         Print("restarts", crashes.Restarts);
         Print("frames", crashes.FramesSeen);
         Print("partly_covered_frames", crashes.PartlyCovered);
+        Print("near_lens_frames", crashes.NearTheLens);
         Print("hidden_frames", crashes.HiddenFrames);
         Print("inside_frames", crashes.InsideFrames);
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
@@ -287,7 +291,7 @@ public sealed class Crashes
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
         var seen = new Frame(frame, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,
-            sight.Unseen.Any(why => why is not null));
+            sight.Unseen.Any(why => why is not null), sight.NearTheLens);
         if (window is { } open)
         {
             Keep(open, seen);
@@ -334,10 +338,11 @@ public sealed class Crashes
         if (seen.Hidden is not null) HiddenFrames++;
         if (seen.Inside is not null) InsideFrames++;
         if (seen.Partly) PartlyCovered++;
+        if (seen.NearTheLens is not null) NearTheLens++;
     }
 
     /// <summary>A frame's faults: what hides the runner, and what the camera is inside.</summary>
-    readonly record struct Frame(int Number, string? Hidden, string? Inside, bool Partly = false);
+    readonly record struct Frame(int Number, string? Hidden, string? Inside, bool Partly = false, string? NearTheLens = null);
 
     /// <summary>The frames around one hit, or a run of hits close together.</summary>
     sealed class Window(string what, string kind, int hitFrame)

@@ -56,6 +56,7 @@ public sealed class Sightline(Camera camera, Transform figure)
         }
 
         Inside = NearPlaneInside();
+        NearTheLens = NearestBeforeTheLens();
         return this;
     }
 
@@ -84,6 +85,32 @@ public sealed class Sightline(Camera camera, Transform figure)
 
         (low, high) = (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
         return low.X < high.X && low.Y < high.Y ? new PictureBox(low, high) : null;
+    }
+
+    /// <summary>Something drawn, solid or a ghost, so near before the lens that it fills a corner of the picture.</summary>
+    public string? NearTheLens { get; private set; }
+
+    /// <summary>Metres from the eye within which something drawn before it fills much of the picture.</summary>
+    const float LensReach = 1.5f;
+
+    string? NearestBeforeTheLens()
+    {
+        var eye = camera.Transform.Position;
+        foreach (var mesh in drawn)
+        {
+            var box = mesh.Bounds;
+            if (mesh.Transform.IsChildOf(figure) || Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye) > LensReach) continue;
+            var pose = mesh.Transform.WorldMatrix;
+            foreach (var vertex in mesh.Mesh!.Vertices)
+            {
+                var seen = ToEye(Vector3.Transform(vertex.Position, pose), mesh.Material.Curved);
+                var edge = lens.HalfSize * seen.Z;
+                if (seen.Z > lens.Near && seen.Length() < LensReach && MathF.Abs(seen.X) < edge.X && MathF.Abs(seen.Y) < edge.Y)
+                    return mesh.Object.Name;
+            }
+        }
+
+        return null;
     }
 
     public bool IsHidden => OutOfPicture is not null || Cover is not null;

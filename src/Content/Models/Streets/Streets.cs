@@ -86,15 +86,18 @@ public static class Streets
 
     readonly record struct Triangles(Vertex[] Vertices, ushort[] Indices);
 
-    /// <summary>A triangle hangs over the road when it reaches over it and one of its corners is above the headroom.</summary>
+    /// <summary>
+    /// A triangle hangs over the road when it reaches over it, if only by spanning it from one side to the other, and one of
+    /// its corners is above the headroom.
+    /// </summary>
     static (Triangles Standing, Triangles Overhead) Split(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
         var (standing, overhead) = (new Gathering(vertices.Length), new Gathering(vertices.Length));
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            bool isOverhead = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > Headroom
-                && MathF.Min(MathF.Abs(a.X), MathF.Min(MathF.Abs(b.X), MathF.Abs(c.X))) < RoadWidth / 2;
+            float left = MathF.Min(a.X, MathF.Min(b.X, c.X)), right = MathF.Max(a.X, MathF.Max(b.X, c.X));
+            bool isOverhead = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > Headroom && left < RoadWidth / 2 && right > -RoadWidth / 2;
             var into = isOverhead ? overhead : standing;
             for (int corner = 0; corner < 3; corner++) into.Add(vertices, indices[i + corner]);
         }

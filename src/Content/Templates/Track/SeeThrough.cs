@@ -1,11 +1,18 @@
 namespace Torvik.Content;
 
-/// <summary>Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner, or holds the camera.</summary>
+/// <summary>
+/// Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner or holds the camera,
+/// and away altogether while, passed by the runner, it comes near the camera, where even a ghost of it would fill a corner of
+/// the picture.
+/// </summary>
 [UpdateOrder(950)] // After the camera has moved in this step.
 public sealed class SeeThrough : Component
 {
     /// <summary>Metres around the drawn box within which the camera counts as inside.</summary>
     const float Margin = 0.6f;
+
+    /// <summary>Metres around the drawn box within which the camera counts as near it, once the runner has passed it.</summary>
+    const float NearTheLens = 2;
 
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
@@ -26,8 +33,26 @@ public sealed class SeeThrough : Component
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(PlayerController.instance, room);
-        float wanted = IsInTheWay(camera.Transform.Position, body) ? ghostOpacity : 1;
+        var eye = camera.Transform.Position;
+        float wanted = IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : IsInTheWay(eye, body) ? ghostOpacity : 1;
         if (opacity != wanted) Show(Maths.MoveTowards(opacity, wanted, fadePerStep));
+    }
+
+    /// <summary>Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read.</summary>
+    bool IsPassedAndNear(Vector3 eye, Transform runner)
+    {
+        bool near = false;
+        var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
+        foreach (var part in parts)
+        {
+            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+
+            var box = part.Bounds;
+            if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
+            near |= new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens)).Contains(eye);
+        }
+
+        return near;
     }
 
     /// <summary>Whether the camera is within one of its parts, or a line from it to the runner passes through one.</summary>
