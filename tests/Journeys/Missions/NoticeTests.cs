@@ -79,10 +79,15 @@ public sealed class NoticeTests
         Assert.True(Card.ActiveInHierarchy, "The skip is not told on the board.");
         var shown = CanvasProbe.InFront();
         var card = shown.Single(place => place.Piece == Card.Get<Sprite>()).Place;
+        var levelBar = MissionCompletePanel.instance.Progress_badges[0].Transform.Parent!;
         var marks = shown.Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) && place.Place.Width < UiCamera.Width
-            || place.Piece is Sprite { SpriteName: "ribbon" }).ToList();
+            || place.Piece is Sprite { SpriteName: "ribbon" }
+            || place.Piece is Label or Sprite { SpriteName: "tick" } && Within(place.Piece.Transform, "Missions")
+            || Within(place.Piece.Transform, levelBar)).ToList();
         Assert.Contains(marks, mark => mark.Piece.Object.Name == "Level up!" || mark.Piece is Sprite);
-        Assert.All(marks, mark => Assert.True(card.Intersect(mark.Place).IsEmpty, $"The card covers {mark.Piece.Object.Name} at {mark.Place}."));
+        Assert.Contains(marks, mark => mark.Piece is Label);
+        Assert.All(marks, mark => Assert.True(card.Intersect(mark.Place).IsEmpty,
+            $"The card at {card} covers {(mark.Piece as Label)?.PlainText ?? mark.Piece.Object.Name} at {mark.Place}."));
         Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 3.5f, 4.5f);
     }
 
@@ -94,5 +99,14 @@ public sealed class NoticeTests
         game.Wait(1.5f);
         Gui.ShowDailyChallengeNotification();
         Assert.InRange(game.SecondsUntil(() => !Gui.DailyChallengeNotificationPanel.ActiveSelf), 1.9f, 2.1f);
+    }
+
+    static bool Within(Transform piece, string name) => Ancestors(piece).Any(part => part.Object.Name == name);
+
+    static bool Within(Transform piece, Transform whole) => Ancestors(piece).Contains(whole);
+
+    static IEnumerable<Transform> Ancestors(Transform piece)
+    {
+        for (var part = piece; part is not null; part = part.Parent) yield return part;
     }
 }

@@ -4,6 +4,9 @@ namespace Torvik.Content;
 static class MissionBoard
 {
     const int MissionCount = 3, MostStars = 3;
+
+    /// <summary>The names of the board's level panel and of the group of its mission rows, which a card over the board leaves in view.</summary>
+    internal const string LevelPanel = "Level panel", Rows = "Missions";
     const float RowTop = 10, RowStep = 256, BarWidth = 820;
 
     public static void Add(GameSet set)
@@ -21,21 +24,22 @@ static class MissionBoard
         var (coins, tokens) = Kit.Balances(screen.Object, plus: false);
         gui.missionCompletedScore = coins.Amount;
 
-        var goal = Kit.Panel(screen, 0, 375, Kit.ContentWidth, 440);
+        var goal = Kit.Panel(screen, 0, 375, Kit.ContentWidth, 440).Named(LevelPanel);
         gui.missionCompletedCurrentLevel = LevelScreens.Shield(goal, -325, 62, 230);
         gui.missionCompletedStars = LevelScreens.Stars(goal, -25, 62, 0.6f);
         var bonus = LevelScreens.Prize(goal, "bag", 315, 112);
         var multiplier = LevelScreens.Prize(goal, "level_multiplier", 315, 8);
         var setBar = Kit.ProgressBar(goal, 0, -124, BarWidth, 52, Tone.Buy);
 
-        var missions = Kit.Group(screen, "Missions");
+        var missions = Kit.Group(screen, Rows);
         var rows = Enumerable.Range(0, MissionCount).Select(i => new Row(missions, RowTop - i * RowStep)).ToArray();
         gui.missionCompletionMissions = [.. rows.Select(row => row.Details)];
 
         var hint = Kit.Group(screen, "Hint", 0, -715);
-        Kit.Well(hint, 0, 0, Kit.ContentWidth, 150);
+        var well = Kit.Well(hint, 0, 0, Kit.ContentWidth, 150);
         var multiplierNow = Kit.Text(hint, "", -60, 28, 48, 800, Lettering.Gold);
         var advice = Kit.Text(hint, "", -60, -30, 36, 800, Lettering.Light).Says("Missions_Hint");
+        hint.Add(new GivesWayToCard { card = () => gui.missionNotificationPanel, pieces = [well, multiplierNow, advice] });
         var info = Kit.IconButton(hint, "info", 420, 0, size: 110).Named("Mission info");
 
         var spotlight = Kit.Group(screen, "Spotlight");

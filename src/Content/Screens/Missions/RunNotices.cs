@@ -12,6 +12,12 @@ static class RunNotices
     /// <summary>Where the mission card waits out a lesson: below the runner's shadow, above the guide's portrait.</summary>
     const float LessonY = -470;
 
+    /// <summary>
+    /// Canvas units from the centre down to where a card stands over another screen: at its foot, above the margin, where a board
+    /// keeps its hints rather than the titles, bars and ticks that the player came to read.
+    /// </summary>
+    const float FootY = UiCamera.Height / 2 - Kit.Margin;
+
     public static void Add(GameSet set)
     {
         AddMission(set);
@@ -65,9 +71,32 @@ static class RunNotices
         var sheet = Kit.Sheet(set.Canvas, name, Kit.NoticeDepth).Hidden();
         var card = Kit.Card(sheet, X, y, Width, height, golden).Popping();
 
-        // Over a screen other than a run's display, such as the mission board after a skip, it finds a spot that covers nothing.
+        // Over a screen other than a run's display, such as the mission board after a skip, it finds a spot that covers nothing,
+        // starting from the foot of that screen.
         var gui = set.Gui;
-        card.Object.Add(new ClearSpot { plate = card, prefers = () => new Vector2(X, y), roams = () => gui.guiState != GUIState.InGame });
+        var foot = new Vector2(X, -FootY + height / 2);
+        card.Object.Add(new ClearSpot
+        {
+            plate = card, prefers = () => foot, keepsOff = () => BoardsReading(gui), roams = () => gui.guiState != GUIState.InGame,
+        });
         return (sheet, card);
+    }
+
+    /// <summary>The mission board's level panel and its rows, whose titles, bars and ticks the card reports on.</summary>
+    static IEnumerable<UiRect> BoardsReading(GUIManager gui)
+    {
+        var board = gui.missionCompletedPanel;
+        if (!board.ActiveInHierarchy) return [];
+
+        return CanvasProbe.InFront().Where(place => OnBoard(place.Piece.Transform, board)
+            && (place.Piece.Object.Name == MissionBoard.LevelPanel || place.Piece.Transform.Parent?.Object.Name == MissionBoard.Rows))
+            .Select(place => place.Place);
+    }
+
+    static bool OnBoard(Transform piece, SceneObject board)
+    {
+        for (var part = piece; part is not null; part = part.Parent)
+            if (part.Object == board) return true;
+        return false;
     }
 }

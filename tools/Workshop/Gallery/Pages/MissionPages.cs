@@ -8,6 +8,7 @@ sealed class MissionPages : IGalleryPages
         ("info", game => game.Click(ClickType.OnClickMission)),
         ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Restart()
             .OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
+        ("board-skip-card", game => game.OpenMissions().Click(ClickType.BuyMission1).Wait(1)),
         ("board-done", game => game.OpenMissions().SkipMissions().Wait(6)),
         ("level-up", game => game.OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
         ("level-up-popup", game => game.StartRun().Click(ClickType.Pause).Click("Skip").Click("Skip").Click("Skip").Wait(6)),
