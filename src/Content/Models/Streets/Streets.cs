@@ -54,7 +54,9 @@ public static class Streets
         SignSheet.PaintOnce();
         var (standing, overhead) = Apart(mesh);
         var scenery = parent.AddChild(name).Add(new MeshRenderer { Mesh = standing }).Object;
-        if (overhead is not null) scenery.AddChild(OverheadName).Add(new MeshRenderer { Mesh = overhead }).Object.Add<SeeThrough>();
+        // A flight's camera rises and falls through the bunting half a metre a step, faster than a fade: it goes at once.
+        if (overhead is not null)
+            scenery.AddChild(OverheadName).Add(new MeshRenderer { Mesh = overhead }).Object.Add(new SeeThrough { ghostOpacity = 0, fadePerStep = 1 });
         return scenery;
     }
 
