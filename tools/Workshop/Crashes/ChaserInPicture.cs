@@ -79,6 +79,7 @@ public sealed class ChaserInPicture
         (figures.MostShare, figures.MostHeight) = (MathF.Max(figures.MostShare, his.Share), MathF.Max(figures.MostHeight, height));
         (figures.MostArea, figures.MostOverlap) = (MathF.Max(figures.MostArea, area), MathF.Max(figures.MostOverlap, hero.CoveredBy(his)));
         if (over > 0) figures.Over++;
+        if (sight.CoveredBy(RunnerSight.Of(runner, room), parts, ghosts: true) > 0) figures.GhostOver++;
         if (height <= MostHeight && area <= MostArea && over == 0) return;
 
         figures.TooMuch++;
@@ -94,6 +95,9 @@ public sealed class ChaserInPicture
         public float MostHeight { get; set; }
         public int Over { get; set; }
 
+        /// <summary>Pictures in which he is drawn over a point of the runner, if only as a ghost.</summary>
+        public int GhostOver { get; set; }
+
         /// <summary>The most of the runner's box in the picture that the chaser's box overlapped.</summary>
         public float MostOverlap { get; set; }
         public float MostArea { get; set; }
@@ -102,7 +106,7 @@ public sealed class ChaserInPicture
 
         public override string ToString() =>
             $"{Frames} frames, picture share mean {(Frames == 0 ? 0 : ShareSum / Frames):0.000} most {MostShare:0.000}, "
-            + $"over the runner's height most {MostHeight:0.00}, area most {MostArea:0.00}, his box overlapped most {MostOverlap:0.00}, over his body {Over}, too much {TooMuch}"
+            + $"over the runner's height most {MostHeight:0.00}, area most {MostArea:0.00}, his box overlapped most {MostOverlap:0.00}, over his body {Over}, as a ghost {GhostOver}, too much {TooMuch}"
             + (FirstTooMuch is null ? "" : $" (first at {FirstTooMuch})");
     }
 }
