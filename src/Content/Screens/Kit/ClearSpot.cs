@@ -63,7 +63,7 @@ public sealed class ClearSpot : UiMotion
         List<Mark> marks = [];
         foreach (var (piece, place) in CanvasProbe.InFront())
         {
-            if (place.Width >= UiCamera.Width || own != null && Within(piece.Transform, own.Transform)) continue;
+            if (place.Width >= UiCamera.Width || own != null && piece.Transform.IsChildOf(own.Transform)) continue;
 
             if (piece is HitArea && IsButton(piece.Object)) marks.Add(new(piece.Object.Name, place, Hard: true));
             else if (piece is Label { FittedFontSize: >= TitleLetters } title) marks.Add(new(title.PlainText, place, Hard: true));
@@ -181,13 +181,6 @@ public sealed class ClearSpot : UiMotion
 
         foreach (var child in art.Transform.Children)
             if (child.Object.ActiveSelf && child.Object.Get<Widget>() is { Enabled: true }) return true;
-        return false;
-    }
-
-    static bool Within(Transform piece, Transform own)
-    {
-        for (var part = piece; part != null; part = part.Parent)
-            if (part == own) return true;
         return false;
     }
 }

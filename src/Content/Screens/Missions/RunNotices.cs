@@ -88,15 +88,8 @@ static class RunNotices
         var board = gui.missionCompletedPanel;
         if (!board.ActiveInHierarchy) return [];
 
-        return CanvasProbe.InFront().Where(place => OnBoard(place.Piece.Transform, board)
+        return CanvasProbe.InFront().Where(place => place.Piece.Transform.IsChildOf(board.Transform)
             && (place.Piece.Object.Name == MissionBoard.LevelPanel || place.Piece.Transform.Parent?.Object.Name == MissionBoard.Rows))
             .Select(place => place.Place);
-    }
-
-    static bool OnBoard(Transform piece, SceneObject board)
-    {
-        for (var part = piece; part is not null; part = part.Parent)
-            if (part.Object == board) return true;
-        return false;
     }
 }
