@@ -150,15 +150,27 @@ public class ShopTests
     }
 
     [Fact]
-    public void ABoughtBoxLeadsBackToTheList()
+    public void ABoughtBoxLeadsBackToTheListWhereItWasBought()
     {
-        using var game = Shopper.With(coins: 500).ToBoosters().Click("Prizes").Back().Click("Buy box");
+        using var game = Shopper.With(coins: 500).ToBoosters().Click("Prizes").Back();
+        var boughtAt = Store.storeScrollViews.Transform.LocalPosition;
+        game.Click("Buy box");
         Assert.Equal((0, 1), (game.Coins, Saved.GetNumOfMysteryBoxCollected()));
 
         game.Click(ClickType.OnClickMysteryBox_btn).Wait(4).Back().Wait(2);
         Assert.True(game.CanClick(ClickType.BackFromStore), game.Describe());
         Assert.False(game.CanClick("shirt_1"), game.Describe());
         Assert.Equal(($"{game.Coins}", $"{game.Tokens}"), (Store.CurrentCoins.Text, Store.CurrentPremiumCoins.Text));
+
+        Assert.True(game.CanClick("Buy box"), game.Describe());
+        Assert.False(game.CanClick("Buy PILE_OF_COINS"), game.Describe());
+        Assert.Equal(boughtAt, Store.storeScrollViews.Transform.LocalPosition);
+        Assert.Equal(StorePanel.selectedButtonText, Store.PowerUpsButton.Require<Sprite>().SpriteName);
+
+        // Only the box's return goes back there: the next visit opens on the coins, as every visit does.
+        game.Back().Wait(1).Click("Store").Wait(1);
+        Assert.True(game.CanClick("Buy PILE_OF_COINS"), game.Describe());
+        Assert.Equal(StorePanel.selectedButtonText, Store.IAPButton.Require<Sprite>().SpriteName);
     }
 
     [Fact]

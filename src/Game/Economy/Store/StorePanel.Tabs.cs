@@ -27,6 +27,13 @@ public sealed partial class StorePanel
 
     public eStore m_estore;
 
+    /// <summary>The tab and the list's place when the store last closed, to come back to after a box.</summary>
+    eStore tabWhenClosed;
+    Vector3 placeWhenClosed;
+
+    /// <summary>The list goes back to <see cref="placeWhenClosed"/> instead of the top of its tab.</summary>
+    bool returningToPlace;
+
     /// <summary>The open tab; setting it highlights its button.</summary>
     public eStore _estore
     {
@@ -36,6 +43,23 @@ public sealed partial class StorePanel
             m_estore = value;
             ActivatePanel();
         }
+    }
+
+    /// <summary>
+    /// Opens the store on the tab, and at the place in the list, that it had when a box opened over it, as a player
+    /// who bought the box there expects; on the coins tab if it closed with none open, as on the costumes.
+    /// </summary>
+    public void ReturnToWhereItWas()
+    {
+        returningToPlace = tabWhenClosed != eStore.NONE;
+        _estore = returningToPlace ? tabWhenClosed : eStore.COINS;
+    }
+
+    void RememberWhereItWas()
+    {
+        tabWhenClosed = m_estore;
+        placeWhenClosed = storeScrollViews.Transform.LocalPosition;
+        returningToPlace = false;
     }
 
     public void ActivatePanel()
@@ -119,6 +143,8 @@ public sealed partial class StorePanel
         yield return Wait.Frame;
         StoreGrid.Reposition();
         storeScrollViews.ResetPosition();
-        if (m_estore != eStore.COINS) UpdateScrollPosition(m_estore);
+        if (returningToPlace) storeScrollViews.Transform.LocalPosition = placeWhenClosed;
+        else if (m_estore != eStore.COINS) UpdateScrollPosition(m_estore);
+        returningToPlace = false;
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class StorePanel : Component
 
     protected override void OnDisable()
     {
+        RememberWhereItWas();
         m_estore = eStore.NONE;
         storeScrollViews.DragFinished -= OnDragFinished;
         if (!guimanager.IsAlive()) return;

@@ -85,7 +85,11 @@ public sealed partial class GUIManager
         CloseStoreClothes();
         SwitchOff(mainMenuPanel, endGamePanel);
         HideMysteryBoxPanel();
-        if (StorePanel.instance.m_estore == StorePanel.eStore.NONE) StorePanel.instance._estore = StorePanel.eStore.COINS;
+        if (StorePanel.instance.m_estore == StorePanel.eStore.NONE)
+        {
+            if (MysteryBox.m_transitionfrom == GUIState.Store) StorePanel.instance.ReturnToWhereItWas();
+            else StorePanel.instance._estore = StorePanel.eStore.COINS;
+        }
         UpgradeXMLReader.ReadUpgradesXML();
     }
 
