@@ -31,23 +31,20 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void TheScreensAfterARunShowNoNoticeNorDoesTheNextRunTellOfTheLastOne()
+    public void CardsRaisedDuringTheReviveOfferAreToldOnTheResultsInTurnAndNotInTheNextRun()
     {
         using var game = Begin().Wait(1).Crash();
         Gui.ShowNotice(Notice);
         Gui.ShowCharacterTokenNotification(CharacterTypes.NAVY);
-
         Assert.True(Bubble.ActiveInHierarchy, game.Describe());
-        ClickType[] onwards = [ClickType.ClearReviveTimer, ClickType.MissionCompletionNextButton, ClickType.LevelUpCollect, ClickType.NeverRate];
-        for (int step = 0, resultsSteps = 0; resultsSteps < 2 * Clock.StepsPerSecond; step++)
-        {
-            Assert.True(step < 60 * Clock.StepsPerSecond, $"The results never opened.\n{game.Describe()}");
-            if (game.CanClick(ClickType.Restart)) resultsSteps++;
-            else if (step % 30 == 29 && Array.Find(onwards, game.CanClick) is not ClickType.NONE and var next) game.Click(next);
-            game.Step();
-            Assert.False(Card.ActiveInHierarchy, $"The notice covers the screen {Gui.guiState}.");
-            if (Gui.guiState != GUIState.InGame) Assert.False(Bubble.ActiveInHierarchy, $"The guide covers the screen {Gui.guiState}.");
-        }
+
+        Assert.Equal(GUIState.EndGame, ReachResults(game));
+        Assert.True(game.Wait(0.5f).Shows(Notice) && Card.ActiveInHierarchy, game.Describe());
+        AssertClearOfWhatIsRead(CanvasProbe.InFront().Single(place => place.Piece == Card.Get<Sprite>()).Place);
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 4.4f, 4.6f);
+        Assert.True(game.Step().CanClick(ClickType.Restart));
+        Assert.True(Gui.CharacterTokenNotificationPanel.ActiveSelf, "The cap card is not told after the mission card.");
+        Assert.InRange(game.SecondsUntil(() => !Gui.CharacterTokenNotificationPanel.ActiveSelf), 1.9f, 2.1f);
 
         // What the last run had to tell is past.
         game.Click(ClickType.Restart);
@@ -57,6 +54,31 @@ public sealed class NoticeTests
             Assert.False(game.Shows(Notice), "The next run tells of the last one.");
             Assert.False(Gui.CharacterTokenNotificationPanel.ActiveSelf, "The next run tells of the last one.");
         }
+    }
+
+    [Theory]
+    [InlineData("Finish_500_Game")]
+    [InlineData("Exactly_100_Coins")]
+    public void AMissionThatOnlyTheEndOfARunCanFinishIsToldOnTheResults(string id)
+    {
+        using var game = Begin().Wait(1);
+
+        // In the place of "Collect 100 coins in one run", which the coins of an exact count would finish as well.
+        var missions = MissionManager.instance;
+        var mission = missions.activeMissions[1] = missions.missions.First(each => each.id == id);
+        missions.ActivateMission(mission);
+        missions.SaveActiveMissions();
+        if (id.StartsWith("Finish")) Data.totalMovedDistanceForMission = 650;
+        else Data.SetTotalCoinsForMission(Data.levelCoins = mission.missionGoal);
+        game.Step(2);
+        Assert.False(mission.IsCompleted(), "It finished while the run was played.");
+
+        game.Crash();
+        Assert.True(mission.IsCompleted(), "The revive offer did not finish it.");
+        Assert.Equal(GUIState.EndGame, ReachResults(game));
+        Assert.True(game.Wait(0.5f).Shows(mission.MissionDes_NonConcatinate!) && Card.ActiveInHierarchy, game.Describe());
+        Assert.Equal(mission.MissionDes_NonConcatinate, Gui.missionNotificationText.Text);
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 4.4f, 4.6f);
     }
 
     [Fact]
@@ -91,6 +113,42 @@ public sealed class NoticeTests
         Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 3.5f, 4.5f);
     }
 
+    [Theory]
+    [InlineData(LanguageSelectionType.English), InlineData(LanguageSelectionType.Arabic)]
+    public void ASkipThatFinishesTheSetIsToldOverItsOwnRowClearOfTheBalancesTheTitleAndLevelUp(LanguageSelectionType language)
+    {
+        using var game = Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language));
+        Data.adjustTotalCoins(6000, "Test");
+        game.OpenMissions().Wait(1).Click(ClickType.BuyMission1).Wait(6).Click(ClickType.BuyMission2).Wait(6);
+        game.Click(ClickType.BuyMission3).Wait(0.6f);
+
+        Assert.True(Card.ActiveInHierarchy, "The last skip is not told on the board.");
+        Assert.True(game.CanClick(ClickType.MissionCompletionNextButton));
+        var shown = CanvasProbe.InFront();
+        var card = shown.Single(place => place.Piece == Card.Get<Sprite>()).Place;
+        var ownRow = Gui.missionCompletionMissions[2].description.Transform.Parent!;
+        var rows = Gui.missionCompletionMissions.Select(row => row.description.Transform.Parent!).ToList();
+        var kept = shown.Where(place => Within(place.Piece.Transform, "Balance coin") || Within(place.Piece.Transform, "Balance token")
+            || Within(place.Piece.Transform, "Level panel")
+            || rows.Exists(row => row != ownRow && Within(place.Piece.Transform, row))).ToList();
+        Assert.Contains(kept, mark => mark.Piece is Label);
+        AssertClearOf(card, kept);
+        AssertClearOfWhatIsRead(card);
+        Assert.True(shown.Single(place => place.Piece.Transform == ownRow).Place.Intersect(card) == card, $"The card at {card} leaves its row.");
+        Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 3.5f, 4.5f);
+    }
+
+    [Fact]
+    public void ACardOfTheMenuDoesNotHoldBackTheCardsOfTheRun()
+    {
+        using var game = Regular();
+        Gui.ShowNotice("A notice of the menu");
+        game.Wait(0.5f).StartRun().Wait(1);
+        Gui.ShowNotice(Notice);
+        Assert.True(game.Wait(0.5f).Shows(Notice) && Card.ActiveInHierarchy, game.Describe());
+        Assert.False(game.Shows("A notice of the menu"));
+    }
+
     [Fact]
     public void ALetterPickedUpWhileItsCardIsUpKeepsTheCardForItsWholeTime()
     {
@@ -100,6 +158,31 @@ public sealed class NoticeTests
         Gui.ShowDailyChallengeNotification();
         Assert.InRange(game.SecondsUntil(() => !Gui.DailyChallengeNotificationPanel.ActiveSelf), 1.9f, 2.1f);
     }
+
+    /// <summary>Lets the revive offer run out and taps through whatever stands before the results, such as the mission board and
+    /// the level-up, until a card comes; it never sees a card over the offer nor the guide over a screen after the run.</summary>
+    static GUIState ReachResults(Journey game)
+    {
+        ClickType[] onwards = [ClickType.MissionCompletionNextButton, ClickType.LevelUpCollect, ClickType.NeverRate];
+        for (int step = 0; !Gui.missionNotificationPanel.ActiveSelf; step++)
+        {
+            Assert.True(step < 30 * Clock.StepsPerSecond, $"No card came after the run.\n{game.Describe()}");
+            if (step % 30 == 29 && Array.Find(onwards, game.CanClick) is not ClickType.NONE and var next) game.Click(next);
+            game.Step();
+            if (Gui.guiState == GUIState.InGame) Assert.False(Card.ActiveInHierarchy, "The notice covers the revive offer.");
+            else Assert.False(Bubble.ActiveInHierarchy, $"The guide covers the screen {Gui.guiState}.");
+        }
+
+        return Gui.guiState;
+    }
+
+    /// <summary>No button, ribbon, logo or big figure of the screen in front meets the card.</summary>
+    static void AssertClearOfWhatIsRead(UiRect card) => AssertClearOf(card, [.. CanvasProbe.InFront().Where(place =>
+        place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) && place.Place.Width < UiCamera.Width
+        || place.Piece is Sprite { SpriteName: "ribbon" or "logo" } or Label { FittedFontSize: >= ClearSpot.TitleLetters })]);
+
+    static void AssertClearOf(UiRect card, List<CanvasPlace> marks) => Assert.All(marks, mark => Assert.True(card.Intersect(mark.Place).IsEmpty,
+        $"The card at {card} covers {(mark.Piece as Label)?.PlainText ?? mark.Piece.Object.Name} at {mark.Place}."));
 
     static bool Within(Transform piece, string name) => Ancestors(piece).Any(part => part.Object.Name == name);
 

@@ -49,6 +49,9 @@ public sealed class ClearSpot : UiMotion
     /// <summary>While false it leaves its place alone, as a card of a run does there; hidden, it goes back to where it was found.</summary>
     public Func<bool> roams = () => true;
 
+    /// <summary>A piece of the screen that it says again, as the row of the mission that a card tells of, whose art it may hide.</summary>
+    public Func<Transform?> repeats = () => null;
+
     float sinceLook = LookEverySeconds;
     Vector2? target;
     Vector3? home;
@@ -57,13 +60,14 @@ public sealed class ClearSpot : UiMotion
     /// <param name="Weight">How much worse covering a unit of it is than covering a unit of plain art.</param>
     public readonly record struct Mark(string What, UiRect Place, bool Hard, float Weight = 1);
 
-    /// <summary>What is in front beneath the pieces of <paramref name="own"/>, which are left out.</summary>
-    public static List<Mark> Marks(SceneObject? own = null)
+    /// <summary>What is in front beneath the pieces of <paramref name="own"/> and of <paramref name="said"/>, which are left out.</summary>
+    public static List<Mark> Marks(SceneObject? own = null, Transform? said = null)
     {
         List<Mark> marks = [];
         foreach (var (piece, place) in CanvasProbe.InFront())
         {
             if (place.Width >= UiCamera.Width || own != null && piece.Transform.IsChildOf(own.Transform)) continue;
+            if (said != null && piece.Transform.IsChildOf(said)) continue;
 
             if (piece is HitArea && IsButton(piece.Object)) marks.Add(new(piece.Object.Name, place, Hard: true));
             else if (piece is Label { FittedFontSize: >= TitleLetters } title) marks.Add(new(title.PlainText, place, Hard: true));
@@ -141,7 +145,7 @@ public sealed class ClearSpot : UiMotion
     void Look()
     {
         sinceLook = 0;
-        var marks = Marks(Object);
+        var marks = Marks(Object, repeats());
         marks.AddRange(keepsOff().Select(place => new Mark("runner", place, Hard: true)));
         var size = plate.Size;
         var best = Best(size, prefers(), marks);

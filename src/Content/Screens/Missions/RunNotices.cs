@@ -27,13 +27,14 @@ static class RunNotices
 
     static void AddMission(GameSet set)
     {
-        var (sheet, card) = Notice(set, "Mission notice", 665, 170, golden: true);
-        set.Gui.missionNotificationPanel = sheet;
+        var gui = set.Gui;
+        var (sheet, card) = Notice(set, "Mission notice", 665, 170, golden: true, tells: () => gui.missionNotificationText.Text);
+        gui.missionNotificationPanel = sheet;
         sheet.Add(new NotifyMissionCallout());
         sheet.Add(new GivesWayToLesson { card = card.Transform, lessonY = LessonY });
         Kit.Icon(card, "tick", -215, 6, 110);
-        set.Gui.missionNotificationText = Kit.Text(card, "", 55, 6, 40, 420, Lettering.Ink, lines: 3);
-        set.Gui.missionNotificationText.Localised();
+        gui.missionNotificationText = Kit.Text(card, "", 55, 6, 40, 420, Lettering.Ink, lines: 3);
+        gui.missionNotificationText.Localised();
     }
 
     static void AddLetters(GameSet set)
@@ -66,7 +67,9 @@ static class RunNotices
         SceneObject Cap(string icon) => Kit.Icon(card, icon, -220, 6, 116).Object;
     }
 
-    static (SceneObject Sheet, Sprite Card) Notice(GameSet set, string name, float y, float height, bool golden = false)
+    /// <param name="tells">The text of the mission that the card tells of, which names the row of the board that it may cover.</param>
+    static (SceneObject Sheet, Sprite Card) Notice(
+        GameSet set, string name, float y, float height, bool golden = false, Func<string>? tells = null)
     {
         var sheet = Kit.Sheet(set.Canvas, name, Kit.NoticeDepth).Hidden();
         var card = Kit.Card(sheet, X, y, Width, height, golden).Popping();
@@ -77,19 +80,45 @@ static class RunNotices
         var foot = new Vector2(X, -FootY + height / 2);
         card.Object.Add(new ClearSpot
         {
-            plate = card, prefers = () => foot, keepsOff = () => BoardsReading(gui), roams = () => gui.guiState != GUIState.InGame,
+            plate = card, prefers = () => OnTheBoard(gui, tells?.Invoke()) ?? foot,
+            keepsOff = () => BoardsReading(gui, tells?.Invoke()), repeats = () => RowToCover(gui, tells?.Invoke()),
+            roams = () => gui.guiState != GUIState.InGame,
         });
         return (sheet, card);
     }
 
-    /// <summary>The mission board's level panel and its rows, whose titles, bars and ticks the card reports on.</summary>
-    static IEnumerable<UiRect> BoardsReading(GUIManager gui)
+    /// <summary>Where the card lies over the words of the row that <see cref="RowToCover"/> finds, its icon and tick in view.</summary>
+    static Vector2? OnTheBoard(GUIManager gui, string? told)
+    {
+        if (RowToCover(gui, told) is not { } row) return null;
+
+        var places = CanvasProbe.InFront();
+        var card = places.FirstOrDefault(place => place.Piece.Transform == row);
+        var words = places.FirstOrDefault(place => place.Piece.Transform.Parent == row && place.Piece is Label { Text.Length: > 0 });
+        return card.Piece is null || words.Piece is null ? null : new Vector2(words.Place.Center.X, card.Place.Center.Y);
+    }
+
+    /// <summary>
+    /// Once the set is finished "Level up!" takes the board's foot. The row of the mission that the card tells of, which it
+    /// repeats, is then the one place left that hides neither the balances that a skip was paid from, nor the title, nor what
+    /// the level-up brings.
+    /// </summary>
+    static Transform? RowToCover(GUIManager gui, string? told) =>
+        told is { Length: > 0 } && gui.missionCompletedPanel.ActiveInHierarchy && MissionCompletePanel.instance.popped
+            ? gui.missionCompletionMissions.FirstOrDefault(row => row.description.Text == told)?.description.Transform.Parent
+            : null;
+
+    /// <summary>The mission board's level panel and its rows, whose titles, bars and ticks the card reports on, but for a row
+    /// that it may cover.</summary>
+    static IEnumerable<UiRect> BoardsReading(GUIManager gui, string? told)
     {
         var board = gui.missionCompletedPanel;
         if (!board.ActiveInHierarchy) return [];
 
+        var toldRow = RowToCover(gui, told);
         return CanvasProbe.InFront().Where(place => place.Piece.Transform.IsChildOf(board.Transform)
-            && (place.Piece.Object.Name == MissionBoard.LevelPanel || place.Piece.Transform.Parent?.Object.Name == MissionBoard.Rows))
+            && (place.Piece.Object.Name == MissionBoard.LevelPanel || place.Piece.Transform.Parent?.Object.Name == MissionBoard.Rows)
+            && place.Piece.Transform != toldRow)
             .Select(place => place.Place);
     }
 }

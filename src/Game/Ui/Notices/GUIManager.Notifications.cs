@@ -39,9 +39,12 @@ public sealed partial class GUIManager
     [Wired] public Label DailyTextStatustText = null!;
 
     /// <summary>The notices of a run or of the screen that raised them, one at a time.</summary>
-    /// <remarks>Over a run nothing may block its swipes; over another screen, which blocks what lies beneath it, no popup may be up.</remarks>
+    /// <remarks>
+    /// Over a run it must be played with nothing blocking its swipes: what the crash and the revive offer bring waits for the
+    /// revive, or for the screen that ends the run. Over another screen, which blocks what lies beneath it, no popup may be up.
+    /// </remarks>
     public NoticeQueue Notices => field ??= new NoticeQueue(activateObject, NPCCalloutPanel, screen: () => guiState,
-        nothingOver: () => guiState == GUIState.InGame ? !InputBlocker.AnyBlocksSwipes : !ispopupOn);
+        nothingOver: () => guiState == GUIState.InGame ? gameManager.gameActive && !InputBlocker.AnyBlocksSwipes : !ispopupOn);
 
     /// <param name="first">It belongs to this moment, as the lessons' end does, so goes before the cards that wait.</param>
     public void ShowNotice(string text, bool first = false)

@@ -1,10 +1,11 @@
 namespace Torvik.Game.Ui;
 
 /// <summary>
-/// The short-lived notices, of which one is on screen at a time. A card waits until the run's display is in front with nothing
-/// over it, so that it covers no title, ribbon or button. The guide speaks at her moment, from her own place at the foot of the
-/// screen: a card on screen steps aside for her and comes back for the rest of its time, and she falls silent when the screen
-/// changes under her.
+/// The short-lived notices, of which one is on screen at a time. A card waits until the run's display, or the screen that it
+/// was raised over, is in front with nothing over it, so that it covers no title, ribbon or button; what the run had no moment
+/// to show is told on the screen that ends it. The guide speaks at her moment, from her own place at the foot of the screen: a
+/// card on screen steps aside for her and comes back for the rest of its time, and she falls silent when the screen changes
+/// under her.
 /// </summary>
 public sealed class NoticeQueue
 {
@@ -30,8 +31,11 @@ public sealed class NoticeQueue
     /// <summary>Screens that belong to the run that they stand over.</summary>
     static readonly GUIState[] InRun = [GUIState.InGame, GUIState.Pause];
 
-    /// <summary>Screens reached once a run is over, where its notices would tell of what is past.</summary>
-    static readonly GUIState[] AfterAll = [GUIState.EndGame, GUIState.MainMenu];
+    /// <summary>Screens that begin something anew, where notices raised over another screen would tell of what is past.</summary>
+    static readonly GUIState[] AfterAll = [GUIState.EndGame, GUIState.MainMenu, GUIState.InGame];
+
+    /// <summary>The screens that a run ends on, the mission board when the run finished a set and otherwise the results.</summary>
+    static readonly GUIState[] EndsOfARun = [GUIState.MissionComplete, GUIState.EndGame];
 
     readonly List<Notice> waiting = [];
     readonly Action<SceneObject, bool> switchPanel;
@@ -125,6 +129,7 @@ public sealed class NoticeQueue
 
         // What she says belongs to the moment of the screen that she spoke over.
         if (shown is { } line && IsGuide(line) && screen() != spokenOver) Silence();
+        TellWhatTheRunLeftUntold();
         DropWhatIsPast();
 
         if (shown is { } current)
@@ -153,7 +158,19 @@ public sealed class NoticeQueue
     // A line that answers a notice comes in turn like a card: over the run's display, or over the screen that it tells of.
     bool MayShow(Notice notice) => notice.AtOnce || screen() == notice.Home && nothingOver();
 
-    // Once the results or the menu are in front, what a run or another screen had to tell and could not is stale.
+    // A card that the run raised but had no moment to show, as that of a mission which only the crash or the revive offer can
+    // finish, is news that the player has not had: it goes to the screen that ends the run, for its whole time. A card that was
+    // up has been seen, and the guide's answers belong to the run's display.
+    void TellWhatTheRunLeftUntold()
+    {
+        var now = screen();
+        if (!EndsOfARun.Contains(now)) return;
+
+        foreach (var notice in waiting)
+            if (notice.Home == GUIState.InGame && !notice.IsUp && !IsGuide(notice)) notice.Home = now;
+    }
+
+    // Once the results, the menu or a new run are in front, what another screen had to tell and could not is stale.
     void DropWhatIsPast()
     {
         var now = screen();

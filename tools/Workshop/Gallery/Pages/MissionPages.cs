@@ -9,6 +9,8 @@ sealed class MissionPages : IGalleryPages
         ("board", game => game.StartRun().Drive(15).RunIntoNextObstacle().ToResults().Restart()
             .OpenMissions().Click(ClickType.BuyMission1).Wait(6)),
         ("board-skip-card", game => game.OpenMissions().Click(ClickType.BuyMission1).Wait(1)),
+        ("board-skip-last-card", game => game.OpenMissions().Click(ClickType.BuyMission1).Wait(6).Click(ClickType.BuyMission2).Wait(6)
+            .Click(ClickType.BuyMission3).Wait(1)),
         ("board-done", game => game.OpenMissions().SkipMissions().Wait(6)),
         ("level-up", game => game.OpenMissions().SkipMissions().Wait(6).Click(ClickType.MissionCompletionNextButton).Wait(1)),
         ("level-up-popup", game => game.StartRun().Click(ClickType.Pause).Click("Skip").Click("Skip").Click("Skip").Wait(6)),
@@ -28,6 +30,21 @@ sealed class MissionPages : IGalleryPages
         ("word-reward", game => Open(game.SpellWord(), GUIState.EndGame)),
         ("diwali", game => Open(game, GUIState.DiwaliRewardPanel)),
         ("notices", Notices),
+        ("board-after-run-card", game =>
+        {
+            var missions = MissionManager.instance;
+            missions.MissionComplete(missions.getMission(0));
+            missions.MissionComplete(missions.getMission(1));
+            game.StartRun().Drive(12).RunIntoNextObstacle();
+            missions.MissionComplete(missions.getMission(2));
+            game.Click(ClickType.ClearReviveTimer).WaitUntil(() => game.CanClick("OK")).Click("OK").Wait(1);
+        }),
+        ("results-card", game =>
+        {
+            game.StartRun().Drive(12).RunIntoNextObstacle();
+            MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
+            game.ToResults().Wait(1);
+        }),
         ("guide-happy", game => Say(game, "TutorialRight_NPCCallout", "Happy")),
         ("guide-concerned", game => Say(game, "Stumble_NPCCallout1", "Concerned")),
         ("guide-determined", game => Say(game, "BossFightEntry_NPCCallout", "Determined")),
