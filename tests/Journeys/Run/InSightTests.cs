@@ -31,6 +31,14 @@ public sealed class InSightTests
         Assert.True(chaser.CatchFrames > 60, $"{chaser.CatchFrames} pictures of the catch");
         Assert.All(chaser.Phases, phase => Assert.Equal(0, phase.Value.TooMuch));
         Assert.Equal(0, chaser.InHisBody);
+        foreach (var phase in (ChaserInPicture.Phase[])[ChaserInPicture.Phase.RunStart, ChaserInPicture.Phase.AfterRevive])
+        {
+            // A burly henchman near the runner's height, not a small boy at his side; and never over him, not even as a ghost.
+            var figures = chaser.Phases[phase];
+            Assert.True(figures.BodyHeightSum / figures.Standing > 0.6f, $"{phase}: {figures}");
+            Assert.True(figures.BreadthSum / figures.Standing > 1, $"{phase}: {figures}");
+            Assert.Equal(0, figures.GhostOver);
+        }
     }
 
     [Fact]

@@ -71,9 +71,17 @@ public sealed class ChaserInPicture
         // Sliding or curled up in a stunt, the runner is the smaller; the chaser is weighed against him running.
         bool stands = runner.onGround && !runner.isSliding;
         float height = stands ? his.Size.Y / hero.Size.Y : 0, area = stands ? his.Share / hero.Share : 0;
+        var figures = phases[phase];
+        if (stands && sight.BoxOf(parts.Where(part => !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform))) is { } body)
+        {
+            figures.Standing++;
+            figures.HeightSum += height;
+            figures.BodyHeightSum += body.Size.Y / hero.Size.Y;
+            figures.BreadthSum += body.Size.X / hero.Size.X;
+        }
+
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         int over = sight.CoveredBy(RunnerSight.Of(runner, room), parts);
-        var figures = phases[phase];
         figures.Frames++;
         figures.ShareSum += his.Share;
         (figures.MostShare, figures.MostHeight) = (MathF.Max(figures.MostShare, his.Share), MathF.Max(figures.MostHeight, height));
@@ -102,11 +110,23 @@ public sealed class ChaserInPicture
         public float MostOverlap { get; set; }
         public float MostArea { get; set; }
         public float ShareSum { get; set; }
+
+        /// <summary>
+        /// Pictures in which the runner runs on his feet, and the sums over them of the chaser's height, and of his body's height
+        /// and breadth without the net, over the runner's.
+        /// </summary>
+        public int Standing { get; set; }
+        public float HeightSum { get; set; }
+        public float BodyHeightSum { get; set; }
+        public float BreadthSum { get; set; }
         public string? FirstTooMuch { get; set; }
 
         public override string ToString() =>
             $"{Frames} frames, picture share mean {(Frames == 0 ? 0 : ShareSum / Frames):0.000} most {MostShare:0.000}, "
-            + $"over the runner's height most {MostHeight:0.00}, area most {MostArea:0.00}, his box overlapped most {MostOverlap:0.00}, over his body {Over}, as a ghost {GhostOver}, too much {TooMuch}"
+            + $"over the runner's height mean {Mean(HeightSum):0.00} most {MostHeight:0.00}, "
+            + $"without the net his height mean {Mean(BodyHeightSum):0.00} and breadth mean {Mean(BreadthSum):0.00}, area most {MostArea:0.00}, his box overlapped most {MostOverlap:0.00}, over his body {Over}, as a ghost {GhostOver}, too much {TooMuch}"
             + (FirstTooMuch is null ? "" : $" (first at {FirstTooMuch})");
+
+        float Mean(float sum) => Standing == 0 ? 0 : sum / Standing;
     }
 }

@@ -5,7 +5,8 @@ namespace Torvik.Content;
 /// <summary>How the chaser moves.</summary>
 static class NetterClips
 {
-    static readonly Bent NetAloft = new(20, 35, 25);
+    /// <summary>Running, he holds the net out low ahead of him, ready to scoop: held up, it would tower over the runner.</summary>
+    static readonly Bent NetAhead = new(15, 25, 5);
 
     static readonly Stance Reach = new()
     {
@@ -37,7 +38,7 @@ static class NetterClips
         Flow("Snooze", 3, WrapMode.Loop,
             [(0, Slumped), (0.5f, Slumped with { Head = new(-12, 0, 8), Stretch = 0.06f }), (1, Slumped)],
             c => c.Show("Snores", 0, 1)),
-        Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAloft }))],
+        Flow("Run", 0.42f, WrapMode.Loop, [.. Gait(Reach, Pass).Select(key => (key.Item1, key.Item2 with { ArmR = NetAhead }))],
             c => c.Turn(Joints.Forearm(Joints.Right), t => new(12 * Motion.Wave(2 * t), 0, 0))),
         Flow("Catch", 1.4f, WrapMode.Hold, [(0, Pass), (0.25f, Raised), (0.45f, Gloating), (0.7f, Raised), (1, Gloating)]),
     ];

@@ -1,35 +1,52 @@
 namespace Torvik.Content;
 
 /// <summary>
-/// Draws the chaser so that he never crowds the runner: a step behind the runner he stands nearer the camera, so his figure is
-/// drawn the smaller for it, and at the catch he stands beside the fallen runner, facing him, instead of in his body.
+/// Draws the chaser so that he reads as a burly henchman hard on the runner's heels without ever crowding him: in the picture
+/// he stands a little shorter than the runner however near the camera he runs, and at the catch he stands a step behind the
+/// fallen runner and to his left, clear of every line from the camera to him.
 /// </summary>
 /// <remarks>Only the drawn figure and its shadow move; where the chaser is, and every rule that follows from it, stays.</remarks>
 [UpdateOrder(940)] // After the camera and the runner's own figure have moved in this step, before the thinning looks at him.
 sealed class ChaserFraming : Component
 {
+    /// <summary>His height in the picture, net and all, over the runner's, as they both run.</summary>
+    const float Stature = 0.97f;
+
+    /// <summary>Metres: the runner's standing height, cap included.</summary>
+    const float RunnerHeight = 1.36f;
+
     /// <summary>
-    /// The share of his full size at which he is drawn where he is as far from the camera as the runner. At his full size his
-    /// net rides up to about 1.45 times the runner's height; at this share he stays below the runner's height.
+    /// Metres, in his own frame at his full size: the heel of his back foot, his crown, and the top of the hoop that he holds
+    /// out ahead of him. Seen from above and behind, the hoop rides the higher in the picture the nearer the camera he runs.
     /// </summary>
-    const float Nearness = 0.58f;
+    static readonly Vector3[] Outline = [new(0, 0, -0.3f), new(0, 1.3f, 0), new(0.4f, 1.1f, 1.4f)];
 
     /// <summary>The least share of his full size that he is drawn at, as he runs up past the camera.</summary>
     const float LeastShare = 0.3f;
 
-    /// <summary>The share he grows to at the catch, where he stands beside the fallen runner and hides nothing of him.</summary>
+    /// <summary>The share he grows to at the catch, where he looms over the fallen runner and hides nothing of him.</summary>
     const float CatchShare = 0.8f;
 
     /// <summary>Shares of his size gained or lost in a step, at most: he shrinks faster than he grows, since near he crowds.</summary>
     const float GrowthPerStep = 0.04f, ShrinkingPerStep = 0.1f;
 
-    /// <summary>Metres a step by which the figure steps to or from its place beside the fallen runner.</summary>
-    const float StepPerStep = 0.06f;
+    /// <summary>Metres a step by which the figure steps to or from its place at the catch.</summary>
+    const float StepPerStep = 0.12f;
 
     const float TurnPerStep = 0.15f;
 
-    /// <summary>Where he stands at the catch, from the middle of the fallen runner's chest: at his left, the side away from the camera.</summary>
-    static readonly Vector3 BesideTheFallen = new(-0.8f, 0, 0.1f);
+    /// <summary>
+    /// Where the figure stands at the catch, in the runner's frame, from the chaser's own place there (1.6 m behind the runner
+    /// and 0.1 m to his left): just farther back, since there the lines from the raised camera to the fallen runner's head
+    /// pass at his crown's height; from here they pass well over his head and his net.
+    /// </summary>
+    static readonly Vector3 AsideAtTheCatch = new(0.7f, 0, -0.4f);
+
+    /// <summary>
+    /// Metres: how far to the runner's right the figure keeps, and how far behind him that holds. He runs 0.9 m to the right,
+    /// and a little less keeps his broad figure off every line from the camera to the runner.
+    /// </summary>
+    const float Beside = 0.85f, CloseBehind = 1.5f;
 
     public required ChaseController chaser;
     public required Transform figure;
@@ -45,40 +62,60 @@ sealed class ChaserFraming : Component
     protected override void OnLateUpdate()
     {
         var runner = PlayerController.instance;
-        bool isRunning = GameManager.instance.shouldPlayerRun && runner.IsAlive() && CameraController.instance is not null;
-        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var body = isRunning && chaser.bGameOver ? RunnerSight.Of(runner, room) : [];
-        float wantedShare = !isRunning ? 1 : body.IsEmpty ? Share(CameraController.instance!.Transform, runner.Transform.Position) : CatchShare;
+        var eye = CameraController.instance is { } camera ? (camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera) : null;
+        bool isRunning = GameManager.instance is { shouldPlayerRun: true } && runner.IsAlive() && eye is not null;
+        bool caught = isRunning && chaser.bGameOver;
+        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(eye!, runner.Transform.Position);
         share = isRunning ? Maths.MoveTowards(share, wantedShare, wantedShare > share ? GrowthPerStep : ShrinkingPerStep) : 1;
         figure.LocalScale = new Vector3(figureScale * share);
         shadow.LocalScale = shadowScale * share;
 
-        var wanted = body.IsEmpty ? Vector3.Zero : Place(body[RunnerSight.Chest], runner.Transform.Rotation);
+        var wanted = caught ? Local(AsideAtTheCatch, runner.Transform) : Vector3.Zero;
         aside = isRunning ? Maths.MoveTowards(aside, wanted, StepPerStep) : Vector3.Zero;
-        figure.LocalPosition = shadow.LocalPosition = aside;
+        figure.LocalPosition = shadow.LocalPosition = aside + (isRunning && !caught ? Local(KeptAside(runner.Transform), runner.Transform) : Vector3.Zero);
 
-        var facing = body.IsEmpty ? Quaternion.Identity : Facing(body[RunnerSight.Chest]);
+        var facing = caught ? Facing(runner) : Quaternion.Identity;
         figure.LocalRotation = isRunning ? Maths.Slerp(figure.LocalRotation, facing, TurnPerStep) : Quaternion.Identity;
     }
 
-    /// <summary>The share of his full size that keeps him, in the picture, no taller than the runner.</summary>
-    float Share(Transform eye, Vector3 runner)
+    /// <summary>
+    /// How far, in the runner's frame, his figure is drawn out to the side of where he is, so that it keeps
+    /// <see cref="Beside"/> from the runner while the runner changes lane towards him faster than he can follow.
+    /// </summary>
+    Vector3 KeptAside(Transform runner)
     {
-        float his = Vector3.Dot(Transform.Position - eye.Position, eye.Forward), theirs = Vector3.Dot(runner - eye.Position, eye.Forward);
-        return theirs <= 0 ? 1 : Math.Clamp(Nearness * his / theirs, LeastShare, 1);
+        var from = runner.InverseTransformPoint(Transform.Position);
+        return from.Z > -CloseBehind ? new Vector3(MathF.Max(0, Beside - from.X), 0, 0) : Vector3.Zero;
     }
 
-    /// <summary>Where the figure stands beside the fallen runner, in the chaser's own frame, on the ground he stands on.</summary>
-    Vector3 Place(Vector3 chest, Quaternion runnerTurn)
+    /// <summary>A step taken in the runner's frame, in the chaser's own frame, on the ground he stands on.</summary>
+    Vector3 Local(Vector3 step, Transform runner) =>
+        Transform.InverseTransformPoint(Transform.Position + Vector3.Transform(step, runner.Rotation)) with { Y = 0 };
+
+    /// <summary>The share of his full size that draws him, in the picture, <see cref="Stature"/> times the runner's height.</summary>
+    float Share(Camera eye, Vector3 runner)
     {
-        var spot = chest + Vector3.Transform(BesideTheFallen, runnerTurn);
-        var local = Transform.InverseTransformPoint(spot);
-        return local with { Y = 0 };
+        var (feet, crown) = (eye.WorldToViewport(runner), eye.WorldToViewport(runner + Vector3.Up * RunnerHeight));
+        float theirs = MathF.Min(feet.Z, crown.Z) > eye.Near ? crown.Y - feet.Y : 0;
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var point in Outline)
+        {
+            var seen = eye.WorldToViewport(Transform.TransformPoint(point));
+            if (seen.Z <= eye.Near) return LeastShare;
+            (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
+        }
+
+        return theirs <= 0 ? LeastShare : Math.Clamp(Stature * theirs / (high - low), LeastShare, 1);
     }
 
-    Quaternion Facing(Vector3 chest)
+    /// <summary>Turned to the fallen runner's chest, net over him.</summary>
+    Quaternion Facing(PlayerController runner)
     {
-        var toward = Transform.InverseTransformPoint(chest) - aside;
+        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
+        var body = RunnerSight.Of(runner, room);
+        if (body.IsEmpty) return figure.LocalRotation;
+
+        var toward = Transform.InverseTransformPoint(body[RunnerSight.Chest]) - aside;
         toward.Y = 0;
         return toward.LengthSquared() < 1e-4f ? figure.LocalRotation : Quaternion.LookRotation(toward);
     }

@@ -10,6 +10,8 @@ sealed class VillainPages : IGalleryPages
         Page.Turntable("villains/conjuror", () => ConjurorModel.AddTo(new SceneObject("Conjuror")).Body),
         new("villains/moves", Moves),
         Page.Strip("villains/chaser", Chaser, Plays("Run"), yaw: Page.Front + 50, room: 1.5f),
+        // As the runner's camera sees him, from behind and a little to his left.
+        Page.Strip("villains/chaser-behind", Chaser, Plays("Run"), yaw: Page.Behind - 10, room: 1.5f),
         Page.Strip("villains/catch", Chaser, Plays("Catch"), stepsApart: 10, yaw: Page.Side, room: 2),
         Page.Turntable("villains/shots", ShotsInARow),
         new("villains/menu", studio => Snap(studio, Menu(studio))),
