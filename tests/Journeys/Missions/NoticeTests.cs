@@ -135,7 +135,13 @@ public sealed class NoticeTests
         AssertClearOf(card, kept);
         AssertClearOfWhatIsRead(card);
         Assert.True(shown.Single(place => place.Piece.Transform == ownRow).Place.Intersect(card) == card, $"The card at {card} leaves its row.");
+
+        // The row's words give way to the card that says them again, and come back after it.
+        var words = Gui.missionCompletionMissions[2].description;
+        Assert.DoesNotContain(shown, place => place.Piece == words);
         Assert.InRange(game.SecondsUntil(() => !Gui.missionNotificationPanel.ActiveSelf), 3.5f, 4.5f);
+        game.Step(2);
+        Assert.Contains(Texts, text => text == words.Text);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ static class MissionBoard
         var setBar = Kit.ProgressBar(goal, 0, -124, BarWidth, 52, Tone.Buy);
 
         var missions = Kit.Group(screen, Rows);
-        var rows = Enumerable.Range(0, MissionCount).Select(i => new Row(missions, RowTop - i * RowStep)).ToArray();
+        var rows = Enumerable.Range(0, MissionCount).Select(i => new Row(gui, missions, RowTop - i * RowStep)).ToArray();
         gui.missionCompletionMissions = [.. rows.Select(row => row.Details)];
 
         var hint = Kit.Group(screen, "Hint", 0, -715);
@@ -110,10 +110,10 @@ static class MissionBoard
 
     sealed class Row
     {
-        public Row(SceneObject parent, float y)
+        public Row(GUIManager gui, SceneObject parent, float y)
         {
-            const float Left = -290, Width = 500;
-            var card = Kit.Card(parent, 0, y, Kit.ContentWidth, 244);
+            const float Left = -290, Width = 500, Height = 244;
+            var card = Kit.Card(parent, 0, y, Kit.ContentWidth, Height);
             Kit.Plate(card, KitColors.Sunlight, -390, 6, 160, 180);
             var icon = Kit.Icon(card, "", -390, 28, 120);
             var stars = Kit.Row(card, -390, -56, 48);
@@ -134,6 +134,13 @@ static class MissionBoard
             var (title, patch) = (Kit.Text(card, ""), Kit.Icon(card, ""));
             title.Enabled = patch.Enabled = false;
             Details = new(title, description, stars, tick, icon, patch, skip, skip.Caption());
+
+            // The card that tells of this row's mission says its words again when it lies over them; its icon and tick stay.
+            card.Object.Add(new GivesWayToCard
+            {
+                card = () => gui.missionNotificationPanel, onlyWithin = new Vector2(Kit.ContentWidth, Height) / 2,
+                pieces = [description, .. bar.Object.GetAllInChildren<Widget>(includeInactive: true), .. done.Object.GetAllInChildren<Widget>(includeInactive: true)],
+            });
         }
 
         public GUIManager.CompletedMissionDetails Details { get; }
