@@ -70,6 +70,41 @@ public sealed class InSightTests
         }
     }
 
+    [Fact]
+    public void RevivedInsideTheLorryHeHitHeadOnHeIsNotTintedByAGhostOfIt()
+    {
+        using var game = Journey.Regular(seed: 1);
+        DataManager.instance.UpdateReviveCount(100);
+        game.StartRun();
+        Journey.Hub.godMode = true;
+        var course = new CrashCourse(game, new Random(1))
+        {
+            Wants = (name, way) => way == Approach.HeadOn && name.StartsWith(ObstacleConstants.ClosedRamp),
+        };
+        game.EachStep = course.Steer;
+        game.WaitUntil(() => Journey.Hub.isReviveActive && game.CanClick(ClickType.Revive), seconds: 240);
+        game.EachStep = null;
+        var lorry = SceneObject.FindComponents<ObstacleObject>()
+            .Where(obstacle => obstacle.Object.Name.StartsWith(ObstacleConstants.ClosedRamp))
+            .MinBy(obstacle => Vector3.Distance(Box(obstacle).Center, Journey.Runner.Transform.Position))!;
+        var parts = lorry.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+
+        // From the step after he comes back to his feet in it, nothing of it is drawn while he is in it.
+        int inside = 0, longest = 0, ghosted = 0;
+        var room = new Vector3[RunnerSight.Count];
+        game.EachStep = () =>
+        {
+            var body = RunnerSight.Of(Journey.Runner, room);
+            inside = Journey.Hub.gameActive && !body.IsEmpty && Box(lorry).Contains(body[RunnerSight.Chest]) ? inside + 1 : 0;
+            longest = Math.Max(longest, inside);
+            if (inside > 1 && parts.Any(part => part.Color.A > 0)) ghosted++;
+        };
+        game.Click(ClickType.Revive).Step(90);
+
+        Assert.True(longest > 10, $"He was in the lorry for {longest} steps.");
+        Assert.Equal(0, ghosted);
+    }
+
     static Bounds Box(ObstacleObject obstacle) => obstacle.Object.GetAllInChildren<MeshRenderer>()
         .Where(part => part.Mesh is not null).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
 

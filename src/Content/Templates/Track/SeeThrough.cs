@@ -2,8 +2,8 @@ namespace Torvik.Content;
 
 /// <summary>
 /// Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner or holds the camera,
-/// and away altogether while, passed by the runner, it comes near the camera, where even a ghost of it would fill a corner of
-/// the picture.
+/// and away altogether while it is in the way around the runner or, passed by him, comes near the camera, where even a ghost
+/// of it would tint the picture or fill a corner of it.
 /// </summary>
 [UpdateOrder(950)] // After the camera has moved in this step.
 public sealed class SeeThrough : Component
@@ -34,8 +34,11 @@ public sealed class SeeThrough : Component
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(PlayerController.instance, room);
         var eye = camera.Transform.Position;
-        float wanted = IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : IsInTheWay(eye, body) ? ghostOpacity : 1;
-        if (opacity != wanted) Show(Maths.MoveTowards(opacity, wanted, fadePerStep));
+        bool inTheWay = IsInTheWay(eye, body), around = inTheWay && Holds(body);
+        float wanted = around || IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : inTheWay ? ghostOpacity : 1;
+
+        // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it.
+        if (opacity != wanted) Show(around ? 0 : Maths.MoveTowards(opacity, wanted, fadePerStep));
     }
 
     /// <summary>Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read.</summary>
@@ -53,6 +56,23 @@ public sealed class SeeThrough : Component
         }
 
         return near;
+    }
+
+    /// <summary>
+    /// Whether the runner's chest is within the box of one of its parts, as when he runs through a lorry after a revive. While
+    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture.
+    /// </summary>
+    bool Holds(ReadOnlySpan<Vector3> body)
+    {
+        if (body.IsEmpty) return false;
+
+        foreach (var part in parts)
+        {
+            if (part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null && part.Bounds.Contains(body[RunnerSight.Chest]))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the camera is within one of its parts, or a line from it to the runner passes through one.</summary>
