@@ -14,12 +14,16 @@ public static class CameraRig
 
     static readonly Shader Bloom = new("bloom");
 
-    /// <summary>For the finishing move the camera dives to the runner's shoulder, holds, and swings back.</summary>
+    /// <summary>
+    /// For the finishing move the camera dives to the runner's shoulder, holds through the kick, and is back behind him
+    /// as he lands: the runner's move lasts 1.77 s and kicks at about 1.1 s, so a later swing would meet him at the
+    /// lens, large and cut by the picture's edge.
+    /// </summary>
     static readonly StateMachine ArenaMoves = new StateMachine { PacedBy = "Speed" }
         .Add(Clip.Make("Watch", 6f, WrapMode.Loop, c => c.Turn("", t => new(-4f, 0f, 0.8f * Motion.Wave(t)))))
         .Add(Clip.Make("PounceAttack", 2.4f, WrapMode.Once, c => c
-            .Move("", (0f, 0f, 0f, 0f), (0.2f, 1.2f, -1.1f, 2.6f), (0.6f, 1f, -0.7f, 3f), (1f, 0f, 0f, 0f))
-            .Turn("", (0f, -4f, 0f, 0f), (0.2f, -15f, -11f, 5f), (0.6f, -19f, -9f, -3f), (1f, -4f, 0f, 0f))))
+            .Move("", (0f, 0f, 0f, 0f), (0.2f, 1.2f, -1.1f, 2.6f), (0.45f, 1f, -0.7f, 3f), (0.68f, 0f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Turn("", (0f, -4f, 0f, 0f), (0.2f, -15f, -11f, 5f), (0.45f, -19f, -9f, -3f), (0.68f, -4f, 0f, 0f), (1f, -4f, 0f, 0f))))
         .FromAny("PounceAttack", 0.1f, When.On("PounceAttack"))
         .From("PounceAttack", "Watch", 0.2f, When.Played());
 
