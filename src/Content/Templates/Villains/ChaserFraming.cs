@@ -24,8 +24,11 @@ sealed class ChaserFraming : Component
     /// <summary>The least share of his full size that he is drawn at, as he runs up past the camera.</summary>
     const float LeastShare = 0.3f;
 
-    /// <summary>The share he grows to at the catch, where he looms over the fallen runner and hides nothing of him.</summary>
-    const float CatchShare = 0.8f;
+    /// <summary>
+    /// The share he grows to at the catch, where, near the raised camera, he looms over the fallen runner and hides nothing of
+    /// him; small enough that in the first step after a revive, not yet shrunk, he is no taller than the runner getting up.
+    /// </summary>
+    const float CatchShare = 0.65f;
 
     /// <summary>Shares of his size gained or lost in a step, at most: he shrinks faster than he grows, since near he crowds.</summary>
     const float GrowthPerStep = 0.04f, ShrinkingPerStep = 0.1f;
