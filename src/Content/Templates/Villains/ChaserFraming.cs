@@ -10,7 +10,7 @@ namespace Torvik.Content;
 sealed class ChaserFraming : Component
 {
     /// <summary>His height in the picture, net and all, over the runner's, as they both run.</summary>
-    const float Stature = 0.97f;
+    const float Stature = 0.94f;
 
     /// <summary>Metres: the runner's standing height, cap included.</summary>
     const float RunnerHeight = 1.36f;
@@ -28,7 +28,7 @@ sealed class ChaserFraming : Component
     /// The share he grows to at the catch, where, near the raised camera, he looms over the fallen runner and hides nothing of
     /// him; small enough that in the first step after a revive, not yet shrunk, he is no taller than the runner getting up.
     /// </summary>
-    const float CatchShare = 0.65f;
+    const float CatchShare = 0.6f;
 
     /// <summary>Shares of his size gained or lost in a step, at most: he shrinks faster than he grows, since near he crowds.</summary>
     const float GrowthPerStep = 0.04f, ShrinkingPerStep = 0.1f;
