@@ -20,6 +20,9 @@ public sealed class SeeThrough : Component
     /// <summary>Opacity lost or regained in a step. A coin goes at once: it comes at the camera too fast to fade.</summary>
     public float fadePerStep = 0.3f;
 
+    /// <summary>The most of it that may be drawn in this step, as its own framing allows, whatever else stands around it.</summary>
+    public float most = 1;
+
     MeshRenderer[] parts = null!;
     float opacity = 1;
 
@@ -33,12 +36,14 @@ public sealed class SeeThrough : Component
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(PlayerController.instance, room);
-        var eye = camera.Transform.Position;
+        // In a boss fight the arena's camera draws, and in its dives it stands metres away from the follow camera.
+        var eye = (camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera).Transform.Position;
         bool inTheWay = IsInTheWay(eye, body), around = inTheWay && Holds(body);
-        float wanted = around || IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : inTheWay ? ghostOpacity : 1;
+        float wanted = MathF.Min(most, around || IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : inTheWay ? ghostOpacity : 1);
 
-        // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it.
-        if (opacity != wanted) Show(around ? 0 : Maths.MoveTowards(opacity, wanted, fadePerStep));
+        // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
+        // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
+        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep)));
     }
 
     /// <summary>Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read.</summary>

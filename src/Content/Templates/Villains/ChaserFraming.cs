@@ -51,16 +51,30 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float Beside = 0.85f, CloseBehind = 1.5f;
 
+    /// <summary>
+    /// Shares of his drawn height that the foot of the picture may cut before he starts to fade, and by which he is gone. So
+    /// cut, he stands at the lens, under a camera that dives ahead of him or looks up at the runner, and reads as a giant.
+    /// </summary>
+    const float LeastCut = 0.05f, MostCut = 0.3f;
+
     public required ChaseController chaser;
     public required Transform figure;
     public required Transform shadow;
     public required float figureScale;
 
+    /// <summary>What draws him: told in each step how much of him may be seen.</summary>
+    public required SeeThrough thinning;
+
+    MeshRenderer[] parts = null!;
     Vector3 shadowScale;
     Vector3 aside;
     float share = 1;
 
-    protected override void OnCreate() => shadowScale = shadow.LocalScale;
+    protected override void OnCreate()
+    {
+        shadowScale = shadow.LocalScale;
+        parts = figure.Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -79,6 +93,38 @@ sealed class ChaserFraming : Component
 
         var facing = caught ? Facing(runner) : Quaternion.Identity;
         figure.LocalRotation = isRunning ? Maths.Slerp(figure.LocalRotation, facing, TurnPerStep) : Quaternion.Identity;
+        thinning.most = isRunning ? Uncut(eye!, caught) : 1;
+    }
+
+    /// <summary>
+    /// How much of him may be drawn, from 1 while the picture holds him whole to 0 once its foot cuts him by
+    /// <see cref="MostCut"/> of his height, or once he reaches the lens itself. He is weighed by the boxes of his parts as they
+    /// are posed now, since a catch or a lunge carries his net and his feet well away from where he stands. At the catch he
+    /// stands where the camera looks down on him from high above, his net at the foot of the picture, and stays solid.
+    /// </summary>
+    float Uncut(Camera eye, bool caught)
+    {
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var part in parts)
+        {
+            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+
+            var box = part.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var seen = eye.WorldToViewport(point);
+                if (seen.Z <= eye.Near) return 0;
+                (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
+            }
+        }
+
+        if (caught) return 1;
+
+        // The picture's foot is at 0; the share of him below it.
+        float cut = high > low ? Math.Clamp(-low / (high - low), 0, 1) : 0;
+        return Math.Clamp((MostCut - cut) / (MostCut - LeastCut), 0, 1);
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public static class ChaserTemplate
         var shadow = root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.6f, 1.5f) });
         root.AddChild("Snores", new Vector3(0, 1.3f, 0.3f)).Add(Magic.Snores()).Object.SetActive(false);
         root.Add(new ClipPlayer(NetterClips.All) { PlayOnEnable = true });
-        root.Add(new SeeThrough { ghostOpacity = ChaserGhost });
+        var thinning = root.Add(new SeeThrough { ghostOpacity = ChaserGhost });
         var chaser = root.Add(new ChaseController
         {
             spawnPosition = NapPosition,
@@ -30,7 +30,7 @@ public static class ChaserTemplate
             visibleDistance = new(0.9f, 0, -0.7f),
             Lirabel_Stick = net,
         });
-        root.Add(new ChaserFraming { chaser = chaser, figure = figure.Transform, shadow = shadow.Transform, figureScale = FigureScale });
+        root.Add(new ChaserFraming { chaser = chaser, figure = figure.Transform, shadow = shadow.Transform, figureScale = FigureScale, thinning = thinning });
         return root;
     }
 }

@@ -25,6 +25,10 @@ sealed class VillainPages : IGalleryPages
             Snap(studio, Arena(studio, LanguageSelectionType.Arabic).DriveUntil(() => Journey.Shots.Length > 0).Drive(1))),
         new("villains/deflection", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Shots.Length > 0), 12, 0.22f)),
         new("villains/finisher", studio => Film(studio, Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld), 12, 0.25f)),
+        // After a stumble the chaser is at the runner's heels as the arena's camera dives past him.
+        new("villains/finisher-chased", studio => Film(studio, Chased(Arena(studio).DriveUntil(() => Journey.Runner.slowDownWorld)), 12, 0.15f)),
+        // A red shot in the arena, after a stumble, and the catch under the arena's camera.
+        new("villains/arena-catch", studio => Film(studio, ShotDown(Chased(Arena(studio).Drive(2))), 12, 0.3f, drive: false)),
         new("villains/revival", studio =>
             Film(studio, Arena(studio).DriveUntil(() => Journey.Boss.activeState == AIStates.Stand), 12, 0.6f)),
     ];
@@ -62,6 +66,21 @@ sealed class VillainPages : IGalleryPages
 
     static Journey Arena(Studio studio, LanguageSelectionType language = LanguageSelectionType.English) =>
         Menu(studio, language).StartRun().IntoArena();
+
+    /// <summary>As a stumble leaves him: at his place beside the runner's heels, close enough to catch him at the next hit.</summary>
+    static Journey Chased(Journey game)
+    {
+        var chaser = ChaseController.instance;
+        chaser.approach();
+        chaser.Transform.Position = Journey.Runner.Transform.TransformPoint(chaser.visibleDistance);
+        return game;
+    }
+
+    static Journey ShotDown(Journey game)
+    {
+        Journey.Runner.changeSlots((int)SlotPosition.Center, false);
+        return game.WaitUntil(() => ChaseController.instance.bGameOver, seconds: 60);
+    }
 
     static Journey Caught(Studio studio) => Menu(studio).StartRun().WaitUntil(() => ChaseController.instance.bGameOver);
 
