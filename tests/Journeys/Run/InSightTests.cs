@@ -105,6 +105,25 @@ public sealed class InSightTests
         Assert.Equal(0, ghosted);
     }
 
+    [Fact]
+    public void ALorryWhoseRampHeRunsUpStaysDrawnBeneathHisFeet()
+    {
+        using var game = Journey.Regular(seed: 3).StartRun();
+        int onIt = 0, vanished = 0;
+        for (int step = 0; step < 150 * Clock.StepsPerSecond && Journey.Hub.gameActive; step++)
+        {
+            game.DriveStep();
+            var thing = Journey.Runner.platformObject?.Transform.Parent?.Object;
+            if (!Journey.Runner.onGround || thing?.Get<SeeThrough>() is null) continue;
+
+            onIt++;
+            if (thing.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).All(part => part.Color.A == 0)) vanished++;
+        }
+
+        Assert.True(onIt > 100, $"He ran on a lorry for {onIt} steps.");
+        Assert.Equal(0, vanished);
+    }
+
     static Bounds Box(ObstacleObject obstacle) => obstacle.Object.GetAllInChildren<MeshRenderer>()
         .Where(part => part.Mesh is not null).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
 

@@ -65,11 +65,12 @@ public sealed class SeeThrough : Component
 
     /// <summary>
     /// Whether the runner's chest is within the box of one of its parts, as when he runs through a lorry after a revive. While
-    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture.
+    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture. A lorry
+    /// whose ramp he runs up does not hold him: it stays beneath his feet.
     /// </summary>
     bool Holds(ReadOnlySpan<Vector3> body)
     {
-        if (body.IsEmpty) return false;
+        if (body.IsEmpty || PlayerController.instance.platformObject is { } ground && ground.Transform.IsChildOf(Transform)) return false;
 
         foreach (var part in parts)
         {
