@@ -46,6 +46,13 @@ public sealed class NoticeTests
         Assert.True(Gui.CharacterTokenNotificationPanel.ActiveSelf, "The cap card is not told after the mission card.");
         Assert.InRange(game.SecondsUntil(() => !Gui.CharacterTokenNotificationPanel.ActiveSelf), 1.9f, 2.1f);
 
+        // The guide does not answer the card here: her bubble would stand on "Run again".
+        for (int step = 0; step < 5 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.False(Bubble.ActiveInHierarchy, "The guide cheers over the results.");
+        }
+
         // What the last run had to tell is past.
         game.Click(ClickType.Restart);
         for (int look = 0; look < 16; look++)
