@@ -309,11 +309,7 @@ public sealed class Crashes
         Chaser.Look(new Sightline(Eye(), runner.Transform), phase, runner, frame);
     }
 
-    static Camera Eye()
-    {
-        var camera = CameraController.instance;
-        return camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera;
-    }
+    static Camera Eye() => CameraController.instance.Drawing;
 
     /// <summary>What hides him, by the rule of <see cref="MostOfHim"/>, from why each of his points is unseen; null while he is seen.</summary>
     public static string? Hidden(IReadOnlyList<string?> unseen)

@@ -37,7 +37,7 @@ public sealed class SeeThrough : Component
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(PlayerController.instance, room);
         // In a boss fight the arena's camera draws, and in its dives it stands metres away from the follow camera.
-        var eye = (camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera).Transform.Position;
+        var eye = camera.Drawing.Transform.Position;
         bool inTheWay = IsInTheWay(eye, body), around = inTheWay && Holds(body);
         float wanted = MathF.Min(most, around || IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : inTheWay ? ghostOpacity : 1);
 

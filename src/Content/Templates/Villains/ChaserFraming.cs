@@ -79,7 +79,7 @@ sealed class ChaserFraming : Component
     protected override void OnLateUpdate()
     {
         var runner = PlayerController.instance;
-        var eye = CameraController.instance is { } camera ? (camera.defaultCamera.Enabled ? camera.defaultCamera : camera.specialCamera) : null;
+        var eye = CameraController.instance?.Drawing;
         bool isRunning = GameManager.instance is { shouldPlayerRun: true } && runner.IsAlive() && eye is not null;
         bool caught = isRunning && chaser.bGameOver;
         float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(eye!, runner.Transform.Position);

@@ -25,6 +25,9 @@ public sealed partial class CameraController : Component
     /// <summary>The arena's camera, disabled at first: below this object, under a state machine ("PounceAttack", "Speed").</summary>
     public required Camera specialCamera;
 
+    /// <summary>The camera that draws the picture now: the arena's while a boss fight has switched to it, else the follow camera.</summary>
+    public Camera Drawing => defaultCamera.Enabled ? defaultCamera : specialCamera;
+
     /// <summary>The arena's backdrop, inactive at first.</summary>
     public required SceneObject galaxy;
 
