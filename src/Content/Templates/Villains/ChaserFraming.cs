@@ -16,6 +16,12 @@ sealed class ChaserFraming : Component
     const float RunnerHeight = 1.36f;
 
     /// <summary>
+    /// The most of the runner's height in the picture that the chaser may take, the two weighed as they are drawn in this step:
+    /// what holds him below the runner when the runner dips in his stride or lands, or the camera swings, faster than he shrinks.
+    /// </summary>
+    const float MostOfTheRunner = 0.97f;
+
+    /// <summary>
     /// Metres, in his own frame at his full size: the heel of his back foot, his crown, and the top of the hoop that he holds
     /// out ahead of him. Seen from above and behind, the hoop rides the higher in the picture the nearer the camera he runs.
     /// </summary>
@@ -66,6 +72,7 @@ sealed class ChaserFraming : Component
     public required SeeThrough thinning;
 
     MeshRenderer[] parts = null!;
+    (PlayerController Runner, MeshRenderer[] Parts)? runnerParts;
     Vector3 shadowScale;
     Vector3 aside;
     float share = 1;
@@ -82,17 +89,20 @@ sealed class ChaserFraming : Component
         var eye = CameraController.instance?.Drawing;
         bool isRunning = GameManager.instance is { shouldPlayerRun: true } && runner.IsAlive() && eye is not null;
         bool caught = isRunning && chaser.bGameOver;
-        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(eye!, runner.Transform.Position);
-        share = isRunning ? Maths.MoveTowards(share, wantedShare, wantedShare > share ? GrowthPerStep : ShrinkingPerStep) : 1;
-        figure.LocalScale = new Vector3(figureScale * share);
-        shadow.LocalScale = shadowScale * share;
-
         var wanted = caught ? Local(AsideAtTheCatch, runner.Transform) : Vector3.Zero;
         aside = isRunning ? Maths.MoveTowards(aside, wanted, StepPerStep) : Vector3.Zero;
         figure.LocalPosition = shadow.LocalPosition = aside + (isRunning && !caught ? Local(KeptAside(runner.Transform), runner.Transform) : Vector3.Zero);
 
         var facing = caught ? Facing(runner) : Quaternion.Identity;
         figure.LocalRotation = isRunning ? Maths.Slerp(figure.LocalRotation, facing, TurnPerStep) : Quaternion.Identity;
+
+        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(eye!, runner.Transform.Position);
+        float was = share;
+        share = isRunning ? Maths.MoveTowards(share, wantedShare, wantedShare > share ? GrowthPerStep : ShrinkingPerStep) : 1;
+        // Standing where he now stands, drawn at the share he had: never taller than the runner beside him, from this very step.
+        if (isRunning && !caught && runner.onGround && !runner.isSliding) share = MathF.Min(share, was * MostOfTheRunner * RunnerOverHim(eye!, runner));
+        figure.LocalScale = new Vector3(figureScale * share);
+        shadow.LocalScale = shadowScale * share;
         thinning.most = isRunning ? Uncut(eye!, caught) : 1;
     }
 
@@ -155,6 +165,40 @@ sealed class ChaserFraming : Component
         }
 
         return theirs <= 0 ? LeastShare : Math.Clamp(Stature * theirs / (high - low), LeastShare, 1);
+    }
+
+    /// <summary>
+    /// How many times his own height in the picture the runner's is, each as his figure is drawn now, cut to the picture; so
+    /// large when the chaser is not in it that it binds nothing. His height scales with his share, since he grows from his feet.
+    /// </summary>
+    float RunnerOverHim(Camera eye, PlayerController runner)
+    {
+        if (runnerParts?.Runner != runner) runnerParts = (runner, runner.Object.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        float his = HeightOf(eye, parts), theirs = HeightOf(eye, runnerParts.Value.Parts);
+        return his > 0 ? theirs / his : float.MaxValue;
+    }
+
+    /// <summary>From the lowest to the highest point of those meshes, as shown, in the picture's heights, cut to it.</summary>
+    static float HeightOf(Camera eye, MeshRenderer[] meshes)
+    {
+        var lens = eye.LensFor((float)Display.Width / Display.Height);
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var mesh in meshes)
+        {
+            if (mesh.Mesh is not { } model || !mesh.Enabled || !mesh.Object.ActiveInHierarchy) continue;
+
+            var pose = mesh.Transform.WorldMatrix * lens.View;
+            foreach (var vertex in model.Vertices)
+            {
+                var seen = Vector3.Transform(vertex.Position, pose);
+                if (seen.Z <= lens.Near) continue;
+                float y = (seen.Y + (mesh.Material.Curved ? lens.BendAt(seen.Z).Y : 0)) / (lens.HalfSize.Y * seen.Z);
+                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+            }
+        }
+
+        // The picture runs from -1 at its foot to 1 at its top.
+        return high > low ? MathF.Max(0, MathF.Min(high, 1) - MathF.Max(low, -1)) : 0;
     }
 
     /// <summary>Turned to the fallen runner's chest, net over him.</summary>
