@@ -42,6 +42,30 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void TheChaserIsNoTallerThanTheRunnerEvenInTheStepHeIsDrawnSmaller()
+    {
+        using var game = StagedRun.Begin().Wait(6).Hit(offset: new(0.45f, 0, 0.5f));
+        Assert.True(Journey.Hub.chaseController!.isVisible());
+        Sightline Sight() => new(CameraController.instance.Drawing, Journey.Runner.Transform);
+        game.WaitUntil(() => Sight().BoxOf(ChaseController.instance!.Object.GetAllInChildren<MeshRenderer>()) is not null, seconds: 3);
+        var seen = new ChaserInPicture();
+        foreach (float size in (float[])[0.8f, 0.6f, 1])
+        {
+            // As drawn in the deepest dip of a stride or a hard landing, and more: he must be no taller from the same step.
+            Journey.Runner.Transform.LocalScale = new Vector3(size);
+            for (int step = 0; step < 10; step++)
+            {
+                game.Step();
+                seen.Look(Sight(), ChaserInPicture.Phase.Steady, Journey.Runner, step);
+            }
+        }
+
+        var figures = seen.Phases[ChaserInPicture.Phase.Steady];
+        Assert.True(figures.Standing >= 25, $"{figures}");
+        Assert.True(figures.MostHeight <= ChaserInPicture.MostHeight, $"{figures}");
+    }
+
+    [Fact]
     public void WhatHeHasPassedVanishesNearTheLensAndWhatLiesAheadStays()
     {
         using var game = Journey.Regular(seed: 3).StartRun();
