@@ -54,7 +54,7 @@ public sealed class ToastTests
             game => game.Drag(new Vector2(0, -500), new Vector2(0, 200)).Wait(1.5f), _ => false),
         ["boosters"] = (game => game.ToBoosters(), _ => { }, _ => false),
         ["heroes"] = (game => game.Click("Heroes").Wait(1), _ => { }, _ => false),
-        ["upgrades"] = (game => game.Click(ClickType.Upgrades).Wait(1), _ => { }, _ => false),
+        ["upgrades"] = (game => game.Click(ClickType.Upgrades).Wait(1), _ => { }, InAnUpgradesCard),
         ["mission board"] = (game => game.OpenMissions().Wait(1), _ => { }, _ => false),
         ["popup opened under it"] = (game => game.BackAtMenu(), game => game.Press(Key.Escape).Wait(1), _ => false),
         ["popup over the store"] = (game => game.Click("Heroes").Click("Previous").Click("Equip").Wait(1), _ => { }, _ => false),
@@ -65,8 +65,20 @@ public sealed class ToastTests
         ["run"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2), _ => { }, _ => false),
         ["revive offer"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash(), _ => { }, _ => false),
         ["results"] = (game => game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash().ToResults().Wait(2), _ => { },
-            place => place.Piece is Label && Within(place.Piece, "Missions")),
+            OnTheResultsRowsOrPills),
     };
+
+    /// <summary>The missions' rows of the results, words and rims, and the pills of the run's takings and of the balances.</summary>
+    static bool OnTheResultsRowsOrPills(CanvasPlace place) =>
+        Within(place.Piece, "Missions") || Within(place.Piece, "Balance coin") || Within(place.Piece, "Balance token");
+
+    /// <summary>Whatever an upgrade's card shows: its name, picture, level marks and price.</summary>
+    static bool InAnUpgradesCard(CanvasPlace place)
+    {
+        for (var part = place.Piece.Transform; part is not null; part = part.Parent)
+            if (part.Object.Name.StartsWith("Card ", StringComparison.Ordinal)) return true;
+        return false;
+    }
 
     public static TheoryData<string, LanguageSelectionType> ScreensInBothLanguages()
     {
@@ -101,17 +113,65 @@ public sealed class ToastTests
         }
     }
 
+    /// <summary>
+    /// Each kind of screen over which a mission's card is told: how to reach it with the card up, and what there must stay in
+    /// view besides its buttons, ribbons and titles.
+    /// </summary>
+    static readonly Dictionary<string, (Func<Journey, Journey> Reach, Func<CanvasPlace, bool> AlsoClear)> CardScreens = new()
+    {
+        // A card raised during the revive offer is told on the results.
+        ["results"] = (game =>
+        {
+            game.Untouchable().StartRun().Wait(CountdownSeconds + 2).Crash();
+            Gui.ShowNotice("Collect 100 coins in one run");
+            return game.ToResults();
+        }, OnTheResultsRowsOrPills),
+
+        // Buying the magnet finishes "Upgrade the magnet" on the upgrades' own screen.
+        ["upgrades"] = (game =>
+        {
+            Data.adjustTotalCoins(6000, "Test");
+            var missions = MissionManager.instance;
+            var mission = missions.activeMissions[0] = missions.missions.First(each => each.id == "Upgrade_Magnet");
+            missions.ActivateMission(mission);
+            missions.SaveActiveMissions();
+            return game.Click(ClickType.Upgrades).Wait(1).Click("Upgrade 1");
+        }, InAnUpgradesCard),
+    };
+
+    public static TheoryData<string, LanguageSelectionType> CardScreensInBothLanguages()
+    {
+        var cases = new TheoryData<string, LanguageSelectionType>();
+        foreach (var screen in CardScreens.Keys)
+            foreach (var language in (LanguageSelectionType[])[LanguageSelectionType.English, LanguageSelectionType.Arabic]) cases.Add(screen, language);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(CardScreensInBothLanguages))]
+    public void AMissionsCardOverAScreenCoversNoTitleRibbonButtonNorWhatTheScreenReports(string screen, LanguageSelectionType language)
+    {
+        var (reach, alsoClear) = CardScreens[screen];
+        using var game = reach(Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language)));
+        var card = Gui.missionNotificationText.Transform.Parent!.Object;
+        game.WaitUntil(() => card.ActiveInHierarchy, seconds: 5);
+        Assert.NotEqual("", Gui.missionNotificationText.Text);
+        for (int look = 0; look < 8; look++)
+        {
+            game.Wait(0.5f);
+            if (!card.ActiveInHierarchy) break;
+
+            var shown = CanvasProbe.InFront();
+            AssertClearOf(shown.Single(place => place.Piece == card.Get<Sprite>()).Place, shown, "card", screen,
+                place => !Within(place.Piece, "Mission notice") && alsoClear(place));
+        }
+    }
+
     static void AssertClear(string screen, Func<CanvasPlace, bool> alsoClear)
     {
         var shown = CanvasProbe.InFront();
         var plate = shown.Single(place => place.Piece is Sprite && place.Piece.Transform.Parent?.Object.Name == "Toast").Place;
-        var marks = shown.Where(place => !InToast(place.Piece) && place.Place.Width < UiCamera.Width) // not a backdrop
-            .Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) || alsoClear(place)
-                || place.Piece is Sprite { SpriteName: "ribbon" or "logo" } or Label { FittedFontSize: >= ClearSpot.TitleLetters })
-            .ToList();
-        Assert.NotEmpty(marks);
-        Assert.All(marks, mark => Assert.True(plate.Intersect(mark.Place).IsEmpty,
-            $"The toast at {plate} covers {Describe(mark.Piece)} at {mark.Place} on the {screen}."));
+        AssertClearOf(plate, shown, "toast", screen, alsoClear);
         if (Gui.guiState != GUIState.InGame || Hub.isReviveActive) return;
 
         // The runner from his feet to his cap, and the road ahead of him as far as the next row.
@@ -122,6 +182,17 @@ public sealed class ToastTests
             var onCanvas = new Vector2((seen.X - 0.5f) * UiCamera.Width, (seen.Y - 0.5f) * UiCamera.Height);
             Assert.False(plate.Contains(onCanvas), $"The toast covers what is {ahead} m ahead and {height} m up, at {onCanvas}.");
         }
+    }
+
+    static void AssertClearOf(UiRect plate, List<CanvasPlace> shown, string what, string screen, Func<CanvasPlace, bool> alsoClear)
+    {
+        var marks = shown.Where(place => !InToast(place.Piece) && place.Place.Width < UiCamera.Width) // not a backdrop
+            .Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object) || alsoClear(place)
+                || place.Piece is Sprite { SpriteName: "ribbon" or "logo" } or Label { FittedFontSize: >= ClearSpot.TitleLetters })
+            .ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.True(plate.Intersect(mark.Place).IsEmpty,
+            $"The {what} at {plate} covers {Describe(mark.Piece)} at {mark.Place} on the {screen}."));
     }
 
     static string Describe(Component piece) => piece is Label label ? $"\"{label.PlainText}\"" : piece.Object.Name;

@@ -11,6 +11,9 @@ public sealed class ClearSpot : UiMotion
 
     /// <summary>Canvas units kept between it and a button or title, so that it never touches one that is moving between looks.</summary>
     const float Gap = 16;
+
+    /// <summary>Canvas units within which it counts as covering other art too, so that it does not sit on a row's rim or a pill's edge.</summary>
+    const float SoftGap = 10;
     const float GlideSeconds = 0.15f;
 
     /// <summary>Canvas units between the spots that are tried, across and up.</summary>
@@ -104,7 +107,7 @@ public sealed class ClearSpot : UiMotion
         float hard = 0, soft = 0;
         foreach (var mark in marks)
         {
-            var overlap = place.Intersect(mark.Hard ? Grown(mark.Place, Gap) : mark.Place);
+            var overlap = place.Intersect(Grown(mark.Place, mark.Hard ? Gap : SoftGap));
             if (overlap.IsEmpty) continue;
 
             float area = overlap.Width * overlap.Height;

@@ -3,7 +3,14 @@ namespace Torvik.Content;
 /// <summary>The results: the score, the takings, the missions or the friends, and running again.</summary>
 static class ResultsScreen
 {
-    const float ListY = -215, ListHeight = 470, OffersY = -560, ButtonsY = -790;
+    /// <summary>
+    /// The takings' board ends a band above the missions that holds a card or a short message, clear of the run's pills and of
+    /// the first row with a margin: a notice of the run's end lies there.
+    /// </summary>
+    const float BoardY = 340, BoardHeight = 520, ListY = -258, ListHeight = 436, OffersY = -575, ButtonsY = -790;
+
+    /// <summary>Canvas units between two missions' rows, and the height of one.</summary>
+    const float RowStep = 116, RowHeight = 110;
 
     public static void Add(GameSet set)
     {
@@ -17,9 +24,9 @@ static class ResultsScreen
         gui.endGameTotalCoins = coins;
         Kit.IconButton(screen.Object, "share", -438, Kit.TopBarY - 4).Named("Share").Clicks(ClickType.OnNativeShare);
 
-        var board = Kit.Panel(screen, 0, 320, Kit.ContentWidth, 560);
+        var board = Kit.Panel(screen, 0, BoardY, Kit.ContentWidth, BoardHeight);
         var takings = AddTakings(gui, board);
-        var multiplier = Kit.Button(board, "Multiplier", -370, 150, Tone.Violet, 170, 120);
+        var multiplier = Kit.Button(board, "Multiplier", -370, 130, Tone.Violet, 170, 120);
 
         Kit.Well(screen, 0, ListY, Kit.ContentWidth, ListHeight);
         var summary = Kit.Group(screen, "Summary", 0, ListY);
@@ -66,19 +73,19 @@ static class ResultsScreen
 
     static Grid AddTakings(GUIManager gui, Sprite board)
     {
-        Kit.Rays(board, 0, 70, 480).Alpha = 0.35f;
+        Kit.Rays(board, 0, 50, 480).Alpha = 0.35f;
 
         // Before every text, so that the confetti falls behind them all; its badge still stands in front of it.
         gui.Highscore = Kit.Group(board, "Best");
-        Kit.Confetti(gui.Highscore, 0, 60);
-        var best = Kit.Badge(gui.Highscore, "", 320, 185, 280).Pulsing(1.1f);
+        Kit.Confetti(gui.Highscore, 0, 40);
+        var best = Kit.Badge(gui.Highscore, "", 320, 165, 280).Pulsing(1.1f);
         best.Caption().Says("New best");
         best.Transform.LocalEulerAngles = new Vector3(0, 0, -10);
 
-        Kit.Text(board, "", 0, 190, 52, style: Lettering.Light).Says("Score");
-        gui.endGameScore = Counting(Kit.Text(board, "0", 0, 60, 190, 620, Lettering.Gold), new ScoreAnimation());
+        Kit.Text(board, "", 0, 170, 52, style: Lettering.Light).Says("Score");
+        gui.endGameScore = Counting(Kit.Text(board, "0", 0, 40, 190, 620, Lettering.Gold), new ScoreAnimation());
 
-        var row = Kit.Row(board, 0, -155, 305);
+        var row = Kit.Row(board, 0, -135, 305);
         gui.endGameCoins = Counting(Kit.Balance(row, "coin", 0, 0, 250, plus: false).Amount, new CoinsRollingAnimation());
         gui.endGamePremiumCoins = Counting(Kit.Balance(row, "token", 0, 0, 250, plus: false).Amount, new TokenRollingAnimation());
         return row;
@@ -95,13 +102,13 @@ static class ResultsScreen
     {
         var tab = Kit.Group(summary, "Mission tab");
         var rows = Kit.Group(tab, "Missions");
-        gui.endGameActiveMissions = [Row(150), Row(22), Row(-106)];
-        Kit.Text(tab, "", 0, -200, 36, 920, Lettering.Light).Says("Results_LogInHint");
+        gui.endGameActiveMissions = [Row(137), Row(137 - RowStep), Row(137 - 2 * RowStep)];
+        Kit.Text(tab, "", 0, -178, 36, 920, Lettering.Light).Says("Results_LogInHint");
         return tab;
 
         GUIManager.AciveMissionDetails Row(float y)
         {
-            var card = Kit.Card(rows, 0, y, 950, 122);
+            var card = Kit.Card(rows, 0, y, 950, RowHeight);
             var (iconBase, icon) = (Kit.Icon(card, "", -408, 4, 88), Kit.Icon(card, "", -408, 4, 88));
             var title = Kit.Text(card, "");
             title.Enabled = iconBase.Enabled = false;

@@ -13,14 +13,18 @@ static class StoreKit
     public static Button Tab(KitParent parent, string textId, int place) =>
         Kit.Tab(parent, textId, (place - 1.5f) * TabStep, TabsY, TabWidth).Says(textId);
 
-    /// <summary>A list that fills a screen from <paramref name="top"/> down.</summary>
-    public static KitList List(KitParent parent, float top) =>
-        Kit.List(parent, 0, (top + Kit.ContentBottom) / 2, 1030, top - Kit.ContentBottom, RowStep);
+    /// <summary>Canvas units between a card and the next in a list.</summary>
+    const float CardGap = 14;
+
+    /// <summary>A list that fills a screen from <paramref name="top"/> down, a card every <paramref name="step"/> units.</summary>
+    public static KitList List(KitParent parent, float top, float step = RowStep) =>
+        Kit.List(parent, 0, (top + Kit.ContentBottom) / 2, 1030, top - Kit.ContentBottom, step);
 
     /// <summary>A card with the item's picture on a tile at its left; its first label is the title.</summary>
-    public static Sprite Card(KitParent list, string icon, Color tile, string titleId, bool golden = false)
+    /// <param name="step">The step of the list that it is in.</param>
+    public static Sprite Card(KitParent list, string icon, Color tile, string titleId, bool golden = false, float step = RowStep)
     {
-        var card = Kit.Card(list, 0, 0, 970, RowStep - 14, golden).Named($"Card {icon}");
+        var card = Kit.Card(list, 0, 0, 970, step - CardGap, golden).Named($"Card {icon}");
         Kit.Text(card, "", TextX, 76, 52, TextWidth + 20, Lettering.Ink, TextAlign.Left).Says(titleId);
         Kit.Image(Kit.Plate(card, tile, -352, 6, 206, 206), "rays", 0, 0, 200, 200, Color.White.WithAlpha(0.55f));
         Kit.Icon(card, icon, -352, 6, 176);

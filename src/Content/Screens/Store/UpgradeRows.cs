@@ -21,6 +21,12 @@ static class UpgradeRows
 
     const float MarksY = -56;
 
+    /// <summary>
+    /// The step of the upgrades' own screen: a little shorter than the store's, so that below its five cards the foot holds a
+    /// card of the run's missions, as when an upgrade finishes one, clear of the last card's marks and price.
+    /// </summary>
+    const float ScreenStep = 264;
+
     static readonly (string Icon, string TitleId)[] Upgrades =
     [
         ("shop_coinmagnet", "COIN MAGNET"), ("shop_double coin", "DOUBLE COIN"), ("shop_shield", "SHIELD"),
@@ -34,14 +40,16 @@ static class UpgradeRows
         screen.Title.Says("Store_Upgrades");
         screen.Back.Clicks(ClickType.BackFromUpgrades);
         set.Gui.upgradeScreenScore = MainScreens.Balances(screen.Object, ClickType.StoreNaansFromScreen).Coins;
-        return AddTo(List(screen, Kit.ContentTop - 20));
+        return AddTo(List(screen, Kit.ContentTop - 20, ScreenStep), ScreenStep);
     }
 
-    public static UpgradeData.UpgradeItemDisplay[] AddTo(KitList list) => [.. Upgrades.Select((_, row) => Row(list, row))];
+    /// <param name="step">The list's step.</param>
+    public static UpgradeData.UpgradeItemDisplay[] AddTo(KitList list, float step = RowStep) =>
+        [.. Upgrades.Select((_, row) => Row(list, row, step))];
 
-    static UpgradeData.UpgradeItemDisplay Row(KitList list, int row)
+    static UpgradeData.UpgradeItemDisplay Row(KitList list, int row, float step)
     {
-        var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId);
+        var card = Card(list, Upgrades[row].Icon, UpgradeTile, Upgrades[row].TitleId, step: step);
         card.Caption().Transform.LocalPosition += Vector3.Up * 8;
         About(card, $"Upgrade_{row}_About", 28, lines: 1).Width = 660;
         var marks = Kit.Row(card, 0, MarksY, MarkStep);
