@@ -172,6 +172,65 @@ public sealed class NoticeTests
         Assert.InRange(game.SecondsUntil(() => !Gui.DailyChallengeNotificationPanel.ActiveSelf), 1.9f, 2.1f);
     }
 
+    /// <summary>
+    /// From the crash through the revive offer the guide speaks while the runner lies caught and the chaser stands over him with
+    /// his net: her bubble and portrait lie clear of both figures as the picture shows them, in a small window and a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false), InlineData(1080, 1920, false), InlineData(540, 960, true)]
+    public void AtTheCatchTheGuideCoversNeitherTheRunnerNorTheChaser(int width, int height, bool byACar)
+    {
+        using var game = Begin().Wait(1);
+        (Display.Width, Display.Height) = (width, height);
+        game.WaitUntil(() => !Runner.blinkPlayer && PowerUps.activePowerUp != PowerUpTypes.Revive);
+        if (byACar) CarHit();
+        else game.Hit();
+
+        var chaser = ChaseController.instance;
+        int bothSeen = 0;
+        for (int step = 0; step < 4 * Clock.StepsPerSecond && chaser.bGameOver; step++)
+        {
+            game.Step();
+            if (step < FallSteps || !Bubble.ActiveInHierarchy) continue;
+
+            var sight = new Sightline(CameraController.instance.Drawing, Runner.Transform);
+            var guide = CanvasProbe.InFront().Where(place => Within(place.Piece.Transform, "Guide"))
+                .Aggregate(UiRect.Nothing, (all, place) => all.Union(place.Place));
+            foreach (var (who, figure) in new[] { ("runner", Runner.Object), ("chaser", chaser.Object) })
+            {
+                if (sight.BoxOf(figure.GetAllInChildren<MeshRenderer>()) is not { } box) continue;
+
+                var seen = OnCanvas(box);
+                Assert.True(guide.Intersect(seen).IsEmpty, $"Step {step}: the guide at {guide} covers the {who} at {seen}.");
+                if (who == "chaser") bothSeen++;
+            }
+        }
+
+        Assert.True(bothSeen > 2 * Clock.StepsPerSecond, $"The guide and the chaser were seen together in {bothSeen} steps.");
+
+        // A car that drives at him, which knocks him down where he stands.
+        static void CarHit()
+        {
+            var holder = new SceneObject("OBS_Car").Hidden();
+            var car = holder.Add(new MovingObstacleObject
+            {
+                m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY, startMoveSquaredDistance = 0, forwardSpeed = 0, moving = true,
+            });
+            holder.Transform.Position = Runner.Transform.Position + Vector3.Forward;
+            Hub.obstacleCollision(car, Runner.Transform.Position);
+        }
+    }
+
+    /// <summary>Steps from the crash until the runner lies where he fell and the chaser has come up over him.</summary>
+    const int FallSteps = 30;
+
+    /// <summary>A box of the picture, from (-1, -1) to (1, 1), in canvas units.</summary>
+    static UiRect OnCanvas(PictureBox box)
+    {
+        var window = new Vector2(Display.Width, Display.Height);
+        return new UiRect(UiCamera.ToCanvas((box.Min + Vector2.One) / 2 * window), UiCamera.ToCanvas((box.Max + Vector2.One) / 2 * window));
+    }
+
     /// <summary>Lets the revive offer run out and taps through whatever stands before the results, such as the mission board and
     /// the level-up, until a card comes; it never sees a card over the offer nor the guide over a screen after the run.</summary>
     static GUIState ReachResults(Journey game)

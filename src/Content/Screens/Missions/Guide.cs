@@ -25,14 +25,19 @@ static class Guide
     public static void Add(GameSet set)
     {
         var sheet = set.Gui.NPCCalloutPanel = Kit.Sheet(set.Canvas, "Guide", Kit.NoticeDepth).Hidden();
-        var bubble = Kit.Image(sheet, "bubble", 20, -712, 680, 150).Popping();
-        var portrait = Kit.Group(bubble, "Portrait", -400, 26);
+        var bubble = Kit.Image(sheet, "bubble", 0, 0, 0, 0).Popping();
+
+        // The clips sway the portrait about its own place, so the seat beneath it is what moves her.
+        var seat = Kit.Group(bubble, "Seat");
+        var portrait = Kit.Group(seat, "Portrait");
         foreach (var face in Expressions) Kit.Icon(portrait, $"guide_{face.Name}", size: 220).Named(face.Name);
+        var words = Kit.Text(bubble, "", 0, 0, 42, 0, Lettering.Ink, lines: 3);
+        sheet.Add(new GuideBesideTheCatch { bubble = bubble, seat = seat.Transform, words = words });
 
         sheet.Add(new NPCCalloutPanel
         {
             anim = bubble.Object.Add(new ClipPlayer(Clips)),
-            _CalloutDescription = Kit.Text(bubble, "", 20, 4, 42, 590, Lettering.Ink, lines: 3),
+            _CalloutDescription = words,
             itemIcons = new()
             {
                 ["56"] = "shop_megaheadstart",
