@@ -11,6 +11,9 @@ public static class RunnerSight
 
     public const int Head = 0, Chest = 1;
 
+    /// <summary>So many of the points, hidden at once, hide him, even while his head and chest are seen.</summary>
+    public const int MostOfHim = Count / 2 + 1;
+
     /// <summary>Each point by its joint, and metres along the joint's own up from the joint to it.</summary>
     static readonly (string Joint, float Up)[] Points =
     [

@@ -45,12 +45,7 @@ public sealed class FinisherSightTests
     [Fact]
     public void AfterAStumbleTheChaserIsNeverDrawnCutByTheFootOfThePictureAsTheCameraDives()
     {
-        using var game = Regular().StartRun().IntoArena().DriveUntil(() => Runner.slowDownWorld, seconds: 60);
-
-        // As a stumble leaves him: at his place at the runner's heels, and near enough to catch him at the next hit.
-        var chaser = ChaseController.instance;
-        chaser.approach();
-        chaser.Transform.Position = Runner.Transform.TransformPoint(chaser.visibleDistance);
+        using var game = StumbledAsTheMoveStarts(out var chaser);
         var camera = CameraController.instance.specialCamera;
         var parts = chaser.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
         var faults = new List<string>();
@@ -67,6 +62,41 @@ public sealed class FinisherSightTests
 
         Assert.True(whole > 30, $"He was drawn whole in only {whole} pictures.");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void TheChasersShadowFadesWithHimAsTheCameraDives()
+    {
+        using var game = StumbledAsTheMoveStarts(out var chaser);
+        var parts = chaser.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        var shadow = chaser.Object.GetInChildren<BlobShadow>()!;
+        float full = new BlobShadow().Color.A;
+        var faults = new List<string>();
+        int faded = 0, frame = 0;
+        game.EachStep = () =>
+        {
+            float opacity = parts.Max(part => part.Color.A);
+            if (MathF.Abs(shadow.Color.A - full * opacity) > 0.01f) faults.Add($"frame {frame}: shadow {shadow.Color.A:0.00}, he {opacity:0.00}");
+            if (opacity < 1) faded++;
+            frame++;
+        };
+        game.Step((int)(WatchedSeconds * Clock.StepsPerSecond));
+
+        Assert.True(faded > 10, $"He faded in only {faded} pictures.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// A run in the arena at the start of the finishing move, with the chaser as a stumble leaves him: at his place at the
+    /// runner's heels, and near enough to catch him at the next hit.
+    /// </summary>
+    static Journey StumbledAsTheMoveStarts(out ChaseController chaser)
+    {
+        var game = Regular().StartRun().IntoArena().DriveUntil(() => Runner.slowDownWorld, seconds: 60);
+        chaser = ChaseController.instance;
+        chaser.approach();
+        chaser.Transform.Position = Runner.Transform.TransformPoint(chaser.visibleDistance);
+        return game;
     }
 
     /// <summary>The share of his drawn figure, in height, that lies below the foot of the picture.</summary>

@@ -32,12 +32,6 @@ public sealed class Crashes
     const int MostCrashesPerRun = 5;
     const int PlentyOfTokens = 10_000;
 
-    /// <summary>
-    /// A picture hides him when his head or his chest cannot be seen, or when so many of the points of his body cannot: most of
-    /// him.
-    /// </summary>
-    const int MostOfHim = RunnerSight.Count / 2 + 1;
-
     readonly Journey game;
     readonly CrashCourse course;
     readonly Random chance;
@@ -311,7 +305,10 @@ public sealed class Crashes
 
     static Camera Eye() => CameraController.instance.Drawing;
 
-    /// <summary>What hides him, by the rule of <see cref="MostOfHim"/>, from why each of his points is unseen; null while he is seen.</summary>
+    /// <summary>
+    /// What hides him, from why each of his points is unseen: his head or his chest unseen, or most of his points
+    /// (<see cref="RunnerSight.MostOfHim"/>); null while he is seen.
+    /// </summary>
     public static string? Hidden(IReadOnlyList<string?> unseen)
     {
         int count = unseen.Count(why => why is not null);
@@ -320,7 +317,7 @@ public sealed class Crashes
             if (unseen[point] is { } why) return $"{RunnerSight.Names[point]} {why}";
         }
 
-        if (count < MostOfHim) return null;
+        if (count < RunnerSight.MostOfHim) return null;
         int first = unseen.ToList().FindIndex(why => why is not null);
         return $"{count} of {RunnerSight.Count} points, the {RunnerSight.Names[first]} {unseen[first]}";
     }

@@ -83,7 +83,7 @@ public static partial class ObstacleTemplates
         float bottom = passing == SLIDE_ONLY ? SlideClearance : 0, top = passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight;
         var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
             .WithTrigger(HitWidth, top - bottom, depth, bottom);
-        root.Add<SeeThrough>();
+        root.Add(new SeeThrough { passage = passing == SLIDE_ONLY ? SeeThrough.Passage.Beneath : SeeThrough.Passage.Past });
         return root.AsObstacle(passing);
     }
 
@@ -163,7 +163,7 @@ public static partial class ObstacleTemplates
     {
         var root = TrackTemplate.Root($"OBS_{type}", Layers.Obstacle).WithMesh(Model($"{type}", model));
         root.WithTrigger(HitWidth, 0.3f, 0.8f, z: 0.4f).Add(new AutoJumpTrigger { jumperType = type, jumpVelocity = JumpVelocity(type) });
-        root.Add<SeeThrough>();
+        root.Add(new SeeThrough { passage = SeeThrough.Passage.Upon });
         return root.AsObstacle(NONE);
     }
 

@@ -3,7 +3,7 @@ namespace Torvik.Content;
 /// <summary>
 /// Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner or holds the camera,
 /// and away altogether while it is in the way around the runner or, passed by him, comes near the camera, where even a ghost
-/// of it would tint the picture or fill a corner of it.
+/// of it would tint the picture or fill a corner of it. Its shadow thins with it, or it would lie dark under nothing.
 /// </summary>
 [UpdateOrder(950)] // After the camera has moved in this step.
 public sealed class SeeThrough : Component
@@ -23,23 +23,45 @@ public sealed class SeeThrough : Component
     /// <summary>The most of it that may be drawn in this step, as its own framing allows, whatever else stands around it.</summary>
     public float most = 1;
 
+    /// <summary>How the runner gets past it, where his own move takes him into it.</summary>
+    public Passage passage;
+
+    /// <summary>How the runner gets past a thing.</summary>
+    public enum Passage
+    {
+        /// <summary>He keeps clear of it, or runs on it, as up a lorry's ramp.</summary>
+        Past,
+
+        /// <summary>He slides beneath it or through it, as through a pipe.</summary>
+        Beneath,
+
+        /// <summary>He steps onto it and is thrown up, as off a trampoline.</summary>
+        Upon,
+    }
+
     MeshRenderer[] parts = null!;
+    (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
 
-    protected override void OnCreate() => parts = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+    protected override void OnCreate()
+    {
+        parts = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        shadows = [.. Object.GetAllInChildren<BlobShadow>(includeInactive: true).Select(shadow => (shadow, shadow.Color.A))];
+    }
 
     protected override void OnEnable() => Show(1);
 
     protected override void OnLateUpdate()
     {
-        if (!PlayerController.instance.IsAlive() || CameraController.instance is not { } camera) return;
+        var runner = PlayerController.instance;
+        if (!runner.IsAlive() || CameraController.instance is not { } camera) return;
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var body = RunnerSight.Of(PlayerController.instance, room);
+        var body = RunnerSight.Of(runner, room);
         // In a boss fight the arena's camera draws, and in its dives it stands metres away from the follow camera.
         var eye = camera.Drawing.Transform.Position;
-        bool inTheWay = IsInTheWay(eye, body), around = inTheWay && Holds(body);
-        float wanted = MathF.Min(most, around || IsPassedAndNear(eye, PlayerController.instance.Transform) ? 0 : inTheWay ? ghostOpacity : 1);
+        bool hisWay = IsHisWay(runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
+        float wanted = MathF.Min(most, around || IsPassedAndNear(eye, runner.Transform) ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
@@ -53,7 +75,7 @@ public sealed class SeeThrough : Component
         var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
         foreach (var part in parts)
         {
-            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+            if (!Shown(part)) continue;
 
             var box = part.Bounds;
             if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
@@ -64,43 +86,68 @@ public sealed class SeeThrough : Component
     }
 
     /// <summary>
+    /// Whether his own move has taken him onto it or into it: he stands on it, or slides through what he slides beneath. Then it
+    /// is what he bounces off, runs up or ducks under: it stays drawn unless it hides his head, his chest or most of him, and
+    /// then fades, never going at once.
+    /// </summary>
+    bool IsHisWay(PlayerController runner) => passage == Passage.Upon || passage == Passage.Beneath && runner.isSliding
+        || runner.platformObject is { } ground && ground.Transform.IsChildOf(Transform);
+
+    /// <summary>
     /// Whether the runner's chest is within the box of one of its parts, as when he runs through a lorry after a revive. While
-    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture. A lorry
-    /// whose ramp he runs up does not hold him: it stays beneath his feet.
+    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture.
     /// </summary>
     bool Holds(ReadOnlySpan<Vector3> body)
     {
-        if (body.IsEmpty || PlayerController.instance.platformObject is { } ground && ground.Transform.IsChildOf(Transform)) return false;
+        if (body.IsEmpty) return false;
 
         foreach (var part in parts)
         {
-            if (part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null && part.Bounds.Contains(body[RunnerSight.Chest]))
+            if (Shown(part) && part.Bounds.Contains(body[RunnerSight.Chest]))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>Whether the camera is within one of its parts, or a line from it to the runner passes through one.</summary>
-    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body)
+    /// <summary>
+    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point, or, where it is his way,
+    /// his head, his chest or most of him, so that his feet on it or his hand dipping into it leave it drawn.
+    /// </summary>
+    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, bool onlyHisSight)
     {
         foreach (var part in parts)
         {
-            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is not { } mesh) continue;
+            if (!Shown(part)) continue;
 
             var box = part.Bounds;
             if (new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin)).Contains(eye)) return true;
+        }
 
-            foreach (var point in body)
-            {
-                if (Crosses(box, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
-                    && mesh.FirstCrossing(Vector3.Transform(eye, toMesh), Vector3.Transform(point, toMesh)) is not null)
-                    return true;
-            }
+        int hidden = 0;
+        for (int point = 0; point < body.Length; point++)
+        {
+            if (Hides(eye, body[point]) && (!onlyHisSight || point is RunnerSight.Head or RunnerSight.Chest || ++hidden >= RunnerSight.MostOfHim))
+                return true;
         }
 
         return false;
     }
+
+    /// <summary>Whether the line from the camera to a point passes through one of its parts.</summary>
+    bool Hides(Vector3 eye, Vector3 point)
+    {
+        foreach (var part in parts)
+        {
+            if (Shown(part) && Crosses(part.Bounds, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
+                && part.Mesh!.FirstCrossing(Vector3.Transform(eye, toMesh), Vector3.Transform(point, toMesh)) is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool Shown(MeshRenderer part) => part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null;
 
     /// <summary>Whether the segment between two points passes through the box.</summary>
     internal static bool Crosses(in Bounds box, Vector3 from, Vector3 to)
@@ -129,5 +176,6 @@ public sealed class SeeThrough : Component
     {
         opacity = share;
         foreach (var part in parts) part.Color = part.Color.WithAlpha(share);
+        foreach (var (shadow, strength) in shadows) shadow.Color = shadow.Color.WithAlpha(strength * share);
     }
 }

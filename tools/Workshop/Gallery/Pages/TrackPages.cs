@@ -19,6 +19,9 @@ sealed class TrackPages : IGalleryPages
         Sheet("props/pickups", () => new[] { PickupTemplates.PowerUps(), PickupTemplates.Collectibles(), PickupTemplates.FestivalItems() }
             .SelectMany(kind => kind).Select(Model).Concat(new[] { PickupModels.Coin, PickupModels.MegaCoin }.Select(Model))),
         Sheet("props/letters", () => Enumerable.Range('A', 26).Select(letter => Model(LetterModels.Tile((char)letter)))),
+        // What he bounces off or slides beneath, as he meets it in a run.
+        Meeting("props/trampoline-met", "OBS_Trampoline"),
+        Meeting("props/pipe-met", ObstacleConstants.Pipe),
         .. Route.Pictures.Where(picture => !picture.Name.EndsWith('\''))
             .Select((picture, index) => Page.Scene($"layouts/{picture.Name}", () => Preview(picture, index), steps: 1)),
     ];
@@ -35,6 +38,23 @@ sealed class TrackPages : IGalleryPages
 
         return model;
     }
+
+    /// <summary>Pictures two steps apart from just before the runner, under the autopilot, meets the first of a kind in his lane.</summary>
+    static Page Meeting(string name, string kind) => new(name, studio =>
+    {
+        const float Lead = 4;
+        const int Frames = 12, StepsApart = 2;
+        var game = new Journey(studio.Game).ToFullMenu().StartRun();
+        Journey.Hub.godMode = true;
+        var feet = Journey.Runner.Transform;
+        game.DriveUntil(() => SceneObject.FindComponents<ObstacleObject>().Any(thing => thing.Name.StartsWith(kind)
+            && thing.Transform.Position.Z - feet.Position.Z is > 0 and < Lead && MathF.Abs(thing.Transform.Position.X - feet.Position.X) < 0.5f));
+        return Collage.Grid(Frames / 2, [.. Enumerable.Range(0, Frames).Select(frame =>
+        {
+            for (int step = 0; frame > 0 && step < StepsApart; step++) game.DriveStep();
+            return studio.Snap(Studio.Width / 2, Studio.Height / 2);
+        })]);
+    });
 
     static SceneObject Model(Mesh mesh) => new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh }).Object;
 
