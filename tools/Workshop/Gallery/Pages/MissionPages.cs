@@ -45,6 +45,14 @@ sealed class MissionPages : IGalleryPages
             MissionManager.instance.ShowNotification(MissionManager.instance.getMission(1));
             game.ToResults().Wait(1);
         }),
+        // Buying the magnet finishes "Upgrade the magnet" on the upgrades' own screen; its card lies at the foot.
+        ("upgrades-card", game =>
+        {
+            var missions = MissionManager.instance;
+            var mission = missions.activeMissions[0] = missions.missions.First(each => each.id == "Upgrade_Magnet");
+            missions.ActivateMission(mission);
+            game.Click(ClickType.Upgrades).Wait(1).Click("Upgrade 1").Wait(1);
+        }),
         ("guide-happy", game => Say(game, "TutorialRight_NPCCallout", "Happy")),
         ("guide-concerned", game => Say(game, "Stumble_NPCCallout1", "Concerned")),
         ("guide-determined", game => Say(game, "BossFightEntry_NPCCallout", "Determined")),
