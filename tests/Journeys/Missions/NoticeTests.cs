@@ -174,11 +174,12 @@ public sealed class NoticeTests
 
     /// <summary>
     /// From the crash through the revive offer the guide speaks while the runner lies caught and the chaser stands over him with
-    /// his net: her bubble and portrait lie clear of both figures as the picture shows them, in a small window and a tall one.
+    /// his net: her bubble and portrait lie clear of both figures as the picture shows them, and of the offer's buttons, in a
+    /// small window and a tall one.
     /// </summary>
     [Theory]
     [InlineData(540, 960, false), InlineData(1080, 1920, false), InlineData(540, 960, true)]
-    public void AtTheCatchTheGuideCoversNeitherTheRunnerNorTheChaser(int width, int height, bool byACar)
+    public void AtTheCatchTheGuideCoversNeitherTheRunnerNorTheChaserNorTheOffersButtons(int width, int height, bool byACar)
     {
         using var game = Begin().Wait(1);
         (Display.Width, Display.Height) = (width, height);
@@ -187,15 +188,24 @@ public sealed class NoticeTests
         else game.Hit();
 
         var chaser = ChaseController.instance;
-        int bothSeen = 0;
+        int bothSeen = 0, withTheOffer = 0;
         for (int step = 0; step < 4 * Clock.StepsPerSecond && chaser.bGameOver; step++)
         {
             game.Step();
             if (step < FallSteps || !Bubble.ActiveInHierarchy) continue;
 
             var sight = new Sightline(CameraController.instance.Drawing, Runner.Transform);
-            var guide = CanvasProbe.InFront().Where(place => Within(place.Piece.Transform, "Guide"))
-                .Aggregate(UiRect.Nothing, (all, place) => all.Union(place.Place));
+            var shown = CanvasProbe.InFront();
+            var guide = Guide(shown);
+            var buttons = shown.Where(place => place.Piece is HitArea && ClearSpot.IsButton(place.Piece.Object)).ToList();
+            foreach (var button in buttons)
+            {
+                Assert.True(guide.Intersect(button.Place).IsEmpty,
+                    $"Step {step}: the guide at {guide} covers the button {button.Piece.Object.Name} at {button.Place}.");
+            }
+
+            if (buttons.Any(button => Within(button.Piece.Transform, Gui.revivePanel.Transform))) withTheOffer++;
+
             foreach (var (who, figure) in new[] { ("runner", Runner.Object), ("chaser", chaser.Object) })
             {
                 if (sight.BoxOf(figure.GetAllInChildren<MeshRenderer>()) is not { } box) continue;
@@ -207,6 +217,7 @@ public sealed class NoticeTests
         }
 
         Assert.True(bothSeen > 2 * Clock.StepsPerSecond, $"The guide and the chaser were seen together in {bothSeen} steps.");
+        Assert.True(withTheOffer > Clock.StepsPerSecond, $"The guide and the revive offer were seen together in {withTheOffer} steps.");
 
         // A car that drives at him, which knocks him down where he stands.
         static void CarHit()
@@ -220,6 +231,21 @@ public sealed class NoticeTests
             Hub.obstacleCollision(car, Runner.Transform.Position);
         }
     }
+
+    [Fact]
+    public void TheGuideCheersARevivedRunnerFromHerUsualSeatAgain()
+    {
+        using var game = Begin().Crash();
+        Assert.True(Guide(CanvasProbe.InFront()).Center.X > 0, "While he lies caught the guide does not speak from the foot's right.");
+
+        game.Click(ClickType.Revive).Step();
+        Assert.True(game.Shows(Globals.GetText("OnRevive_NPCCallout")), game.Describe());
+        Assert.True(Guide(CanvasProbe.InFront()).Center.X < 0, "The guide cheers the revive from where she sat at the catch.");
+    }
+
+    /// <summary>All that is drawn of the guide, in canvas units.</summary>
+    static UiRect Guide(List<CanvasPlace> shown) =>
+        shown.Where(place => Within(place.Piece.Transform, "Guide")).Aggregate(UiRect.Nothing, (all, place) => all.Union(place.Place));
 
     /// <summary>Steps from the crash until the runner lies where he fell and the chaser has come up over him.</summary>
     const int FallSteps = 30;

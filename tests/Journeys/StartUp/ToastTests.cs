@@ -80,10 +80,13 @@ public sealed class ToastTests
         return false;
     }
 
-    public static TheoryData<string, LanguageSelectionType> ScreensInBothLanguages()
+    public static TheoryData<string, LanguageSelectionType> ScreensInBothLanguages() => InBothLanguages(Screens.Keys);
+
+    /// <summary>Each of the screens, once in English and once in Hindi.</summary>
+    static TheoryData<string, LanguageSelectionType> InBothLanguages(IEnumerable<string> screens)
     {
         var cases = new TheoryData<string, LanguageSelectionType>();
-        foreach (var screen in Screens.Keys)
+        foreach (var screen in screens)
             foreach (var language in (LanguageSelectionType[])[LanguageSelectionType.English, LanguageSelectionType.Arabic]) cases.Add(screen, language);
         return cases;
     }
@@ -139,13 +142,7 @@ public sealed class ToastTests
         }, InAnUpgradesCard),
     };
 
-    public static TheoryData<string, LanguageSelectionType> CardScreensInBothLanguages()
-    {
-        var cases = new TheoryData<string, LanguageSelectionType>();
-        foreach (var screen in CardScreens.Keys)
-            foreach (var language in (LanguageSelectionType[])[LanguageSelectionType.English, LanguageSelectionType.Arabic]) cases.Add(screen, language);
-        return cases;
-    }
+    public static TheoryData<string, LanguageSelectionType> CardScreensInBothLanguages() => InBothLanguages(CardScreens.Keys);
 
     [Theory]
     [MemberData(nameof(CardScreensInBothLanguages))]
