@@ -147,7 +147,8 @@ public sealed class SeeThrough : Component
         return false;
     }
 
-    static bool Shown(MeshRenderer part) => part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null;
+    /// <summary>Whether a part is drawn at all, whatever its opacity.</summary>
+    internal static bool Shown(MeshRenderer part) => part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null;
 
     /// <summary>Whether the segment between two points passes through the box.</summary>
     internal static bool Crosses(in Bounds box, Vector3 from, Vector3 to)

@@ -88,6 +88,8 @@ sealed class ChaserFraming : Component
         var runner = PlayerController.instance;
         var eye = CameraController.instance?.Drawing;
         bool isRunning = GameManager.instance is { shouldPlayerRun: true } && runner.IsAlive() && eye is not null;
+        // The camera has moved for this step; every point weighed below is seen through this one lens.
+        var lens = isRunning ? eye!.LensFor((float)Display.Width / Display.Height) : default;
         bool caught = isRunning && chaser.bGameOver;
         var wanted = caught ? Local(AsideAtTheCatch, runner.Transform) : Vector3.Zero;
         aside = isRunning ? Maths.MoveTowards(aside, wanted, StepPerStep) : Vector3.Zero;
@@ -96,14 +98,14 @@ sealed class ChaserFraming : Component
         var facing = caught ? Facing(runner) : Quaternion.Identity;
         figure.LocalRotation = isRunning ? Maths.Slerp(figure.LocalRotation, facing, TurnPerStep) : Quaternion.Identity;
 
-        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(eye!, runner.Transform.Position);
+        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(lens, runner.Transform.Position);
         float was = share;
         share = isRunning ? Maths.MoveTowards(share, wantedShare, wantedShare > share ? GrowthPerStep : ShrinkingPerStep) : 1;
         // Standing where he now stands, drawn at the share he had: never taller than the runner beside him, from this very step.
-        if (isRunning && !caught && runner.onGround && !runner.isSliding) share = MathF.Min(share, was * MostOfTheRunner * RunnerOverHim(eye!, runner));
+        if (isRunning && !caught && runner.onGround && !runner.isSliding) share = MathF.Min(share, was * MostOfTheRunner * RunnerOverHim(lens, runner));
         figure.LocalScale = new Vector3(figureScale * share);
         shadow.LocalScale = shadowScale * share;
-        thinning.most = isRunning ? Uncut(eye!, caught) : 1;
+        thinning.most = isRunning ? Uncut(lens, caught) : 1;
     }
 
     /// <summary>
@@ -112,28 +114,28 @@ sealed class ChaserFraming : Component
     /// are posed now, since a catch or a lunge carries his net and his feet well away from where he stands. At the catch he
     /// stands where the camera looks down on him from high above, his net at the foot of the picture, and stays solid.
     /// </summary>
-    float Uncut(Camera eye, bool caught)
+    float Uncut(in Lens lens, bool caught)
     {
         float low = float.MaxValue, high = float.MinValue;
         foreach (var part in parts)
         {
-            if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+            if (!SeeThrough.Shown(part)) continue;
 
             var box = part.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var seen = eye.WorldToViewport(point);
-                if (seen.Z <= eye.Near) return 0;
+                var seen = Seen(lens, point);
+                if (seen.Z <= lens.Near) return 0;
                 (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
             }
         }
 
         if (caught) return 1;
 
-        // The picture's foot is at 0; the share of him below it.
-        float cut = high > low ? Math.Clamp(-low / (high - low), 0, 1) : 0;
+        // The picture's foot is at -1; the share of him below it.
+        float cut = high > low ? Math.Clamp((-1 - low) / (high - low), 0, 1) : 0;
         return Math.Clamp((MostCut - cut) / (MostCut - LeastCut), 0, 1);
     }
 
@@ -152,15 +154,15 @@ sealed class ChaserFraming : Component
         Transform.InverseTransformPoint(Transform.Position + Vector3.Transform(step, runner.Rotation)) with { Y = 0 };
 
     /// <summary>The share of his full size that draws him, in the picture, <see cref="Stature"/> times the runner's height.</summary>
-    float Share(Camera eye, Vector3 runner)
+    float Share(in Lens lens, Vector3 runner)
     {
-        var (feet, crown) = (eye.WorldToViewport(runner), eye.WorldToViewport(runner + Vector3.Up * RunnerHeight));
-        float theirs = MathF.Min(feet.Z, crown.Z) > eye.Near ? crown.Y - feet.Y : 0;
+        var (feet, crown) = (Seen(lens, runner), Seen(lens, runner + Vector3.Up * RunnerHeight));
+        float theirs = MathF.Min(feet.Z, crown.Z) > lens.Near ? crown.Y - feet.Y : 0;
         float low = float.MaxValue, high = float.MinValue;
         foreach (var point in Outline)
         {
-            var seen = eye.WorldToViewport(Transform.TransformPoint(point));
-            if (seen.Z <= eye.Near) return LeastShare;
+            var seen = Seen(lens, Transform.TransformPoint(point));
+            if (seen.Z <= lens.Near) return LeastShare;
             (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
         }
 
@@ -171,21 +173,20 @@ sealed class ChaserFraming : Component
     /// How many times his own height in the picture the runner's is, each as his figure is drawn now, cut to the picture; so
     /// large when the chaser is not in it that it binds nothing. His height scales with his share, since he grows from his feet.
     /// </summary>
-    float RunnerOverHim(Camera eye, PlayerController runner)
+    float RunnerOverHim(in Lens lens, PlayerController runner)
     {
         if (runnerParts?.Runner != runner) runnerParts = (runner, runner.Object.GetAllInChildren<MeshRenderer>(includeInactive: true));
-        float his = HeightOf(eye, parts), theirs = HeightOf(eye, runnerParts.Value.Parts);
+        float his = HeightOf(lens, parts), theirs = HeightOf(lens, runnerParts.Value.Parts);
         return his > 0 ? theirs / his : float.MaxValue;
     }
 
     /// <summary>From the lowest to the highest point of those meshes, as shown, in the picture's heights, cut to it.</summary>
-    static float HeightOf(Camera eye, MeshRenderer[] meshes)
+    static float HeightOf(in Lens lens, MeshRenderer[] meshes)
     {
-        var lens = eye.LensFor((float)Display.Width / Display.Height);
         float low = float.MaxValue, high = float.MinValue;
         foreach (var mesh in meshes)
         {
-            if (mesh.Mesh is not { } model || !mesh.Enabled || !mesh.Object.ActiveInHierarchy) continue;
+            if (!SeeThrough.Shown(mesh) || mesh.Mesh is not { } model) continue;
 
             var pose = mesh.Transform.WorldMatrix * lens.View;
             foreach (var vertex in model.Vertices)
@@ -199,6 +200,13 @@ sealed class ChaserFraming : Component
 
         // The picture runs from -1 at its foot to 1 at its top.
         return high > low ? MathF.Max(0, MathF.Min(high, 1) - MathF.Max(low, -1)) : 0;
+    }
+
+    /// <summary>Where a point is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.</summary>
+    static Vector3 Seen(in Lens lens, Vector3 point)
+    {
+        var seen = Vector3.Transform(point, lens.View);
+        return new Vector3((seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z), seen.Z);
     }
 
     /// <summary>Turned to the fallen runner's chest, net over him.</summary>
