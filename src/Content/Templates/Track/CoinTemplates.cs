@@ -37,7 +37,7 @@ public static class CoinTemplates
     {
         coin.Transform.LocalEulerAngles = new(-90, 0, 0);
         coin.WithMesh(mesh).Add(new SphereCollider { IsTrigger = true, Radius = radius });
-        coin.Add(new SeeThrough { ghostOpacity = 0, fadePerStep = 1 });
+        coin.Add(SeeThrough.ForSmallThing());
         var shadow = coin.AddChild("Shadow");
         shadow.Transform.LocalEulerAngles = new(90, 0, 0);
         shadow.Add(new BlobShadow { Size = new Vector2(radius * 2), GroundHeight = TrackTemplate.RoadLevel });

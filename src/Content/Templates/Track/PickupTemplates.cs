@@ -76,8 +76,8 @@ public static class PickupTemplates
     {
         var root = TrackTemplate.Root(name, Layers.Pickup);
         root.Add(new SphereCollider { IsTrigger = true, Radius = 0.65f });
-        // Like a coin, it is gone at once from between the camera and the runner.
-        root.Add(new SeeThrough { ghostOpacity = 0, fadePerStep = 1 });
+        // Like a coin, it is gone at once from between the camera and the runner, and from near the lens.
+        root.Add(SeeThrough.ForSmallThing());
         root.AddChild("Shadow", Vector3.Down * Height).Add(new BlobShadow { Size = new(1.2f) });
         root.AddChild("Halo").Add(new Particles
         {

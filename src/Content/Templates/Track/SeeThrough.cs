@@ -3,7 +3,8 @@ namespace Torvik.Content;
 /// <summary>
 /// Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner or holds the camera,
 /// and away altogether while it is in the way around the runner or, passed by him, comes near the camera, where even a ghost
-/// of it would tint the picture or fill a corner of it. Its shadow thins with it, or it would lie dark under nothing.
+/// of it would tint the picture or fill a corner of it; a coin or a pickup goes, too, wherever it would be drawn larger than
+/// it ever is ahead of him in play. Its shadow thins with it, or it would lie dark under nothing.
 /// </summary>
 [UpdateOrder(950)] // After the camera has moved in this step.
 public sealed class SeeThrough : Component
@@ -13,6 +14,13 @@ public sealed class SeeThrough : Component
 
     /// <summary>Metres around the drawn box within which the camera counts as near it, once the runner has passed it.</summary>
     const float NearTheLens = 2;
+
+    /// <summary>
+    /// Metres: how tall the picture must be, at the depth of a coin or a pickup, for it to be drawn. Ahead of the runner in play
+    /// it is 7 m tall or more where the nearest of them lies; under the camera raised over him at the catch it is 5 to 6 m tall
+    /// at those around him and at its top, and they are drawn larger than the player ever reads them, over him or the counters.
+    /// </summary>
+    const float SmallThingsLeastView = 6;
 
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
@@ -26,6 +34,12 @@ public sealed class SeeThrough : Component
     /// <summary>How the runner gets past it, where his own move takes him into it.</summary>
     public Passage passage;
 
+    /// <summary>
+    /// Metres: how tall the picture must be at its depth for it to be drawn at all, passed or not, which bounds how large it is
+    /// drawn; none for what is read however near.
+    /// </summary>
+    public float leastView;
+
     /// <summary>How the runner gets past a thing.</summary>
     public enum Passage
     {
@@ -38,6 +52,9 @@ public sealed class SeeThrough : Component
         /// <summary>He steps onto it and is thrown up, as off a trampoline.</summary>
         Upon,
     }
+
+    /// <summary>For a coin or a pickup: it goes at once when in the way, and where it would be drawn larger than it is read.</summary>
+    public static SeeThrough ForSmallThing() => new() { ghostOpacity = 0, fadePerStep = 1, leastView = SmallThingsLeastView };
 
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
@@ -59,9 +76,11 @@ public sealed class SeeThrough : Component
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var body = RunnerSight.Of(runner, room);
         // In a boss fight the arena's camera draws, and in its dives it stands metres away from the follow camera.
-        var eye = camera.Drawing.Transform.Position;
+        var lens = camera.Drawing;
+        var eye = lens.Transform.Position;
         bool hisWay = IsHisWay(runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
-        float wanted = MathF.Min(most, around || IsPassedAndNear(eye, runner.Transform) ? 0 : inTheWay ? ghostOpacity : 1);
+        bool gone = around || IsPassedAndNear(eye, runner.Transform) || IsDrawnTooLarge(lens);
+        float wanted = MathF.Min(most, gone ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
@@ -83,6 +102,26 @@ public sealed class SeeThrough : Component
         }
 
         return near;
+    }
+
+    /// <summary>Whether the picture is less than <see cref="leastView"/> tall at the depth of one of its parts, its nearest corner.</summary>
+    bool IsDrawnTooLarge(Camera lens)
+    {
+        if (leastView <= 0) return false;
+
+        var (eye, ahead) = (lens.Transform.Position, lens.Transform.Forward);
+        // The picture's height at a depth, over the depth.
+        float tall = 2 * MathF.Tan(lens.FieldOfView * Maths.Deg2Rad / 2);
+        foreach (var part in parts)
+        {
+            if (!Shown(part)) continue;
+
+            var box = part.Bounds;
+            float depth = Vector3.Dot(box.Center - eye, ahead) - Vector3.Dot(box.Extents, Vector3.Abs(ahead));
+            if (depth * tall < leastView) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
