@@ -7,6 +7,9 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? base.Bounds;
 
+    /// <summary>In world space, the box of the mesh's own triangles, without its decals (see <see cref="Mesh.SolidBounds"/>).</summary>
+    public Bounds SolidBounds => Mesh?.SolidBounds.Transformed(Transform.WorldMatrix) ?? base.Bounds;
+
     internal override void Submit(RenderQueue queue)
     {
         if (Mesh == null) return;

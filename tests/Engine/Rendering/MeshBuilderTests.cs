@@ -61,6 +61,20 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void ASolidBoxLeavesOutTheShadowPaintedAroundIt()
+    {
+        var lorry = MeshBuilder.Make("Lorry", m =>
+        {
+            m.Box(1, 2, 4, Paint).At(0, 1, 0);
+            m.Shadow(3, 6);
+        });
+
+        Assert.Equal(new Bounds(new(-0.5f, 0, -2), new(0.5f, 2, 2)), lorry.SolidBounds);
+        Assert.Equal(-3, lorry.Bounds.Min.Z, 0.001f);
+        Assert.Equal(3, lorry.Bounds.Max.Z, 0.001f);
+    }
+
+    [Fact]
     public void OnlySmallModelsWithFinelyRoundedShapesGetACoarseCopy()
     {
         var ball = MeshBuilder.Make("Ball", m => m.Sphere(0.5f, Paint, sides: 18));

@@ -119,7 +119,7 @@ public sealed class InSightTests
         game.EachStep = () =>
         {
             var body = RunnerSight.Of(Journey.Runner, room);
-            inside = Journey.Hub.gameActive && !body.IsEmpty && Box(lorry).Contains(body[RunnerSight.Chest]) ? inside + 1 : 0;
+            inside = Journey.Hub.gameActive && !body.IsEmpty && Body(lorry).Contains(body[RunnerSight.Chest]) ? inside + 1 : 0;
             longest = Math.Max(longest, inside);
             if (inside > 1 && parts.Any(part => part.Color.A > 0)) ghosted++;
         };
@@ -127,6 +127,40 @@ public sealed class InSightTests
 
         Assert.True(longest > 10, $"He was in the lorry for {longest} steps.");
         Assert.Equal(0, ghosted);
+    }
+
+    [Theory]
+    [InlineData(ObstacleConstants.ClosedRamp)]
+    [InlineData(ObstacleConstants.Minivan)]
+    public void WhatKnocksHimDownHeadOnStaysDrawnSolidWhileHeFallsInSightBeforeIt(string kind)
+    {
+        using var game = Journey.Regular(seed: 1);
+        DataManager.instance.UpdateReviveCount(100);
+        game.StartRun();
+        Journey.Hub.godMode = true;
+        var course = new CrashCourse(game, new Random(1)) { Wants = (name, way) => way == Approach.HeadOn && name.StartsWith(kind) };
+        game.EachStep = course.Steer;
+        game.WaitUntil(() => course.IsAttacking && course.MetresAhead < 3, seconds: 240);
+        game.EachStep = null;
+        var parts = course.Target!.Value.Obstacle.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+
+        // From just before he touches it until the offer, by which he lies on his back: it is drawn whole, and he is seen.
+        var room = new Vector3[RunnerSight.Count];
+        float faintest = 1;
+        var hidden = new List<string>();
+        int steps = 0;
+        for (; !Journey.Hub.isReviveActive && steps < 3 * Clock.StepsPerSecond; steps++)
+        {
+            course.Steer();
+            game.Step();
+            faintest = MathF.Min(faintest, parts.Min(part => part.Color.A));
+            var sight = new Sightline(CameraController.instance.Drawing, Journey.Runner.Transform).Look(RunnerSight.Of(Journey.Runner, room));
+            if ((Crashes.Hidden(sight.Unseen) ?? sight.Inside) is { } fault) hidden.Add($"step {steps}: {fault}");
+        }
+
+        Assert.True(Journey.Hub.isReviveActive && Journey.Hub.obstacleName.StartsWith(kind), $"{Journey.Hub.obstacleName} after {steps} steps");
+        Assert.True(faintest >= 0.9f, $"drawn at {faintest:0.00}");
+        Assert.Empty(hidden);
     }
 
     [Fact]
@@ -150,6 +184,10 @@ public sealed class InSightTests
 
     static Bounds Box(ObstacleObject obstacle) => obstacle.Object.GetAllInChildren<MeshRenderer>()
         .Where(part => part.Mesh is not null).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+
+    /// <summary>The box of its own triangles, without the shadow painted on the road about it.</summary>
+    static Bounds Body(ObstacleObject obstacle) => obstacle.Object.GetAllInChildren<MeshRenderer>()
+        .Where(part => part.Mesh is not null).Select(part => part.SolidBounds).Aggregate((all, part) => all.Including(part));
 
     [Fact]
     public void KnockedDownBesideALorryHeLiesClearOfItsSide()

@@ -2,7 +2,7 @@ namespace Torvik.Content;
 
 /// <summary>
 /// Ties the runner to the street: he leans into lane changes, kicks up dust, casts his shadow on what is below, and falls clear
-/// of what he hit from the side.
+/// of what he hit, from the side or head-on.
 /// </summary>
 sealed class RunnerPresence : Component
 {
@@ -21,10 +21,16 @@ sealed class RunnerPresence : Component
     /// <summary>How far behind his feet he lies after a crash, and how far behind them a thing beside him reaches.</summary>
     const float LyingBehind = 1.4f, Alongside = 0.3f;
 
+    /// <summary>
+    /// In metres: how far ahead of his feet and above them a thing may stand and still be in his figure's way as he is knocked
+    /// down, the gap left between his figure and its face, and the most that he is drawn back from where he stands.
+    /// </summary>
+    const float AheadReach = 1.5f, AboveReach = 2.5f, FaceGap = 0.05f, MostBack = 1;
+
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
-    readonly List<Collider> beside = [];
+    readonly List<Collider> beside = [], ahead = [];
 
     public required PlayerController runner;
 
@@ -34,9 +40,13 @@ sealed class RunnerPresence : Component
     public required BlobShadow shadow;
     public required Particles footfalls;
 
+    /// <summary>His own hit box, which tells what he is touching.</summary>
+    public required Collider body;
+
     float lastX;
     float lean;
     float aside;
+    float back;
 
     protected override void OnLateUpdate()
     {
@@ -46,7 +56,13 @@ sealed class RunnerPresence : Component
         leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : 0;
         aside = Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
-        leaning.LocalPosition = Vector3.Right * aside;
+        // What he runs into stops his figure at its face from the step before he touches it, two steps before the hit is told,
+        // or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again.
+        var reach = new Bounds(body.Bounds.Min, body.Bounds.Max + Vector3.Forward * MathF.Max(runner.forwardSpeed, 0));
+        float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
+            : GameManager.instance is { IgnoresHits: false } ? BackFromAhead(position, touching: reach) : 0;
+        back = behind > back ? behind : Maths.MoveTowards(back, behind, ReturningPerStep);
+        leaning.LocalPosition = Vector3.Right * aside + Vector3.Back * back;
 
         bool overGround = Casts.Ray(position + Vector3.Up, Vector3.Down, out var hit, mask: Ground);
         shadow.GroundHeight = overGround ? hit.Point.Y : null;
@@ -73,5 +89,52 @@ sealed class RunnerPresence : Component
         }
 
         return shift;
+    }
+
+    /// <summary>
+    /// How far back his figure, as posed in this step, must be drawn so that nothing of it dips into the face of a thing that
+    /// stands ahead of him in his way, as the nose of a lorry he ran into; none for what drives on at him, which passes through.
+    /// With a box for his body, only what touches that box counts: what he is about to be knocked down by.
+    /// </summary>
+    float BackFromAhead(Vector3 feet, Bounds? touching)
+    {
+        ahead.Clear();
+        var room = new Vector3(LyingHalfWidth + 1, 0, 0);
+        Casts.Within(touching ?? new Bounds(feet - room - Vector3.Forward * Alongside,
+            feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, ahead);
+        ahead.RemoveAll(collider => !collider.IsTrigger
+            || collider.Get<ObstacleObject>() is null or MovingObstacleObject { moving: true });
+        if (ahead.Count == 0 || FigureBox() is not { } figure) return 0;
+
+        // Where the figure would stand without this step's shift, which the last step laid on it.
+        figure = new Bounds(figure.Min + Vector3.Forward * back, figure.Max + Vector3.Forward * back);
+        float shift = 0;
+        foreach (var collider in ahead)
+        {
+            foreach (var part in collider.Require<ObstacleObject>().Object.GetAllInChildren<MeshRenderer>())
+            {
+                if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+
+                var box = part.SolidBounds;
+                bool inHisWay = box.Min.Z > feet.Z - Alongside && box.Min.X < figure.Max.X && box.Max.X > figure.Min.X
+                    && box.Min.Y < figure.Max.Y && box.Max.Y > figure.Min.Y;
+                if (inHisWay) shift = MathF.Max(shift, figure.Max.Z + FaceGap - box.Min.Z);
+            }
+        }
+
+        return MathF.Min(shift, MostBack);
+    }
+
+    /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
+    Bounds? FigureBox()
+    {
+        Bounds? box = null;
+        foreach (var part in leaning.Object.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null)
+                box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box;
     }
 }

@@ -25,7 +25,7 @@ public static partial class RunnerTemplates
         var root = SceneObject.Template("Runner " + HeroLook.All[character].Name);
         (root.Layer, root.Tag) = (Layers.Player, "Player");
         root.Add<Body>();
-        root.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.3f, Center = new(0, 0.65f, 0) });
+        var body = root.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.3f, Center = new(0, 0.65f, 0) });
 
         // Clips take the first joint of a name, so the figure comes before its double.
         var leaning = root.AddChild("Lean");
@@ -44,6 +44,7 @@ public static partial class RunnerTemplates
             leaning = leaning.Transform,
             shadow = root.AddChild("Shadow").Add(new BlobShadow { Size = new(1.15f, 1.15f) }),
             footfalls = RunnerEffects.Footfalls(root),
+            body = body,
         });
         root.Add(new ScarfClearOfTheLens());
         var (runnerJoints, joints) = StuntDouble.PairJoints(hero.Object.Transform, standIn.Object.Transform);

@@ -87,7 +87,10 @@ public sealed class SeeThrough : Component
         if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep)));
     }
 
-    /// <summary>Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read.</summary>
+    /// <summary>
+    /// Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read. Its
+    /// own triangles count, not the shadow painted on the road before and after it.
+    /// </summary>
     bool IsPassedAndNear(Vector3 eye, Transform runner)
     {
         bool near = false;
@@ -96,7 +99,7 @@ public sealed class SeeThrough : Component
         {
             if (!Shown(part)) continue;
 
-            var box = part.Bounds;
+            var box = part.SolidBounds;
             if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
             near |= new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens)).Contains(eye);
         }
@@ -134,7 +137,8 @@ public sealed class SeeThrough : Component
 
     /// <summary>
     /// Whether the runner's chest is within the box of one of its parts, as when he runs through a lorry after a revive. While
-    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture.
+    /// it is in the way as well, every line to him passes through it, and even a ghost of it tints the whole picture. The box
+    /// is that of its own triangles: the shadow painted on the road before a lorry's nose holds nothing.
     /// </summary>
     bool Holds(ReadOnlySpan<Vector3> body)
     {
@@ -142,7 +146,7 @@ public sealed class SeeThrough : Component
 
         foreach (var part in parts)
         {
-            if (Shown(part) && part.Bounds.Contains(body[RunnerSight.Chest]))
+            if (Shown(part) && part.SolidBounds.Contains(body[RunnerSight.Chest]))
                 return true;
         }
 

@@ -33,15 +33,26 @@ public sealed class Mesh : Asset
         this.indices = indices;
         this.decals = decals ?? [];
 
-        var points = vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)).Select(v => v.Position).DefaultIfEmpty();
-        Bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        Bounds = BoxOf(vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)));
+        SolidBounds = BoxOf(vertices);
         Sections = isSection ? [] : MeshSection.Cut(this);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<ushort> Indices => indices;
     public ReadOnlySpan<Decal> Decals => decals;
+
+    /// <summary>The box of all that it draws, its decals with it.</summary>
     public Bounds Bounds { get; }
+
+    /// <summary>The box of its own triangles alone, without what is painted on them or beside them, as a shadow on the ground.</summary>
+    public Bounds SolidBounds { get; }
+
+    static Bounds BoxOf(IEnumerable<Vertex> corners)
+    {
+        var points = corners.Select(v => v.Position).DefaultIfEmpty();
+        return new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
 
     Lazy<Mesh?>? coarse;
 

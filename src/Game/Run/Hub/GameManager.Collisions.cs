@@ -32,7 +32,8 @@ public sealed partial class GameManager
     float lastCollisionTime;
     bool pushed;
 
-    bool IgnoresHits => godMode || !gameActive || playerController.blinkPlayer || powerUpManager.activePowerUp
+    /// <summary>Whether a hit now would be ignored: no run, a power-up or a blink that spares it, or the tester's god mode.</summary>
+    public bool IgnoresHits => godMode || !gameActive || playerController.blinkPlayer || powerUpManager.activePowerUp
         is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease or PowerUpTypes.HeadStart or PowerUpTypes.MegaHeadStart
         or PowerUpTypes.Revive;
 
