@@ -163,6 +163,24 @@ public sealed class InSightTests
         Assert.Empty(hidden);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void WhatHeJumpsSlidesBeneathBouncesOffOrStrikesBackNeverDrawsHisFigureBack(int seed)
+    {
+        using var game = Journey.Regular(seed: seed).StartRun();
+        var figure = Journey.Runner.Object.SelfAndDescendants().First(part => part.Name == "Lean").Transform;
+        int steps = 0, drawnBack = 0;
+        for (; steps < 150 * Clock.StepsPerSecond && Journey.Hub.gameActive; steps++)
+        {
+            game.DriveStep();
+            if (!Journey.Runner.bDeathAnimatPlaying && figure.LocalPosition.Z < -0.01f) drawnBack++;
+        }
+
+        Assert.True(steps > 100 * Clock.StepsPerSecond, $"The run ended after {steps} steps.");
+        Assert.Equal(0, drawnBack);
+    }
+
     [Fact]
     public void ALorryWhoseRampHeRunsUpStaysDrawnBeneathHisFeet()
     {

@@ -27,6 +27,9 @@ sealed class RunnerPresence : Component
     /// </summary>
     const float AheadReach = 1.5f, AboveReach = 2.5f, FaceGap = 0.05f, MostBack = 1;
 
+    /// <summary>Metres in a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
+    const float MostMoveInAStep = 2;
+
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
@@ -44,6 +47,7 @@ sealed class RunnerPresence : Component
     public required Collider body;
 
     float lastX;
+    Vector3 lastPosition;
     float lean;
     float aside;
     float back;
@@ -57,8 +61,14 @@ sealed class RunnerPresence : Component
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : 0;
         aside = Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
         // What he runs into stops his figure at its face from the step before he touches it, two steps before the hit is told,
-        // or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again.
-        var reach = new Bounds(body.Bounds.Min, body.Bounds.Max + Vector3.Forward * MathF.Max(runner.forwardSpeed, 0));
+        // or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again. The hit to
+        // come is foreseen along his move in a step: the street comes at him by his speed, and he moves across it and up or
+        // down himself, so that what he dodges at the last moment does not count.
+        var move = position - lastPosition;
+        lastPosition = position;
+        move = move.Length() > MostMoveInAStep ? Vector3.Zero : move with { Z = MathF.Max(runner.forwardSpeed, 0) };
+        var now = body.Bounds;
+        var reach = now.Including(new Bounds(now.Min + move, now.Max + move));
         float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
             : GameManager.instance is { IgnoresHits: false } ? BackFromAhead(position, touching: reach) : 0;
         back = behind > back ? behind : Maths.MoveTowards(back, behind, ReturningPerStep);
@@ -93,8 +103,8 @@ sealed class RunnerPresence : Component
 
     /// <summary>
     /// How far back his figure, as posed in this step, must be drawn so that nothing of it dips into the face of a thing that
-    /// stands ahead of him in his way, as the nose of a lorry he ran into; none for what drives on at him, which passes through.
-    /// With a box for his body, only what touches that box counts: what he is about to be knocked down by.
+    /// stands ahead of him in his way, as the nose of a lorry he ran into; none for what drives on at him or a boss's shot, which
+    /// pass through. With a box for his body, only what touching that box would knock him down counts: the hit to come.
     /// </summary>
     float BackFromAhead(Vector3 feet, Bounds? touching)
     {
@@ -102,8 +112,8 @@ sealed class RunnerPresence : Component
         var room = new Vector3(LyingHalfWidth + 1, 0, 0);
         Casts.Within(touching ?? new Bounds(feet - room - Vector3.Forward * Alongside,
             feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, ahead);
-        ahead.RemoveAll(collider => !collider.IsTrigger
-            || collider.Get<ObstacleObject>() is null or MovingObstacleObject { moving: true });
+        ahead.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
+            || thing is MovingObstacleObject { moving: true } or EnemyProjectile || touching is not null && !Stops(thing, feet));
         if (ahead.Count == 0 || FigureBox() is not { } figure) return 0;
 
         // Where the figure would stand without this step's shift, which the last step laid on it.
@@ -124,6 +134,13 @@ sealed class RunnerPresence : Component
 
         return MathF.Min(shift, MostBack);
     }
+
+    /// <summary>
+    /// Whether a touch of it now would stop him, as the street's own rules have it: not a launcher he bounces off, a thing he
+    /// slides beneath while sliding, a car roof he lands on, or what has been struck away.
+    /// </summary>
+    bool Stops(ObstacleObject thing, Vector3 feet) => thing.collideWithPlayer && thing.m_obstacletype != ObstacleObject.ObstacleType.NONE
+        && !(runner.isSliding && thing.CanBeSlidUnder) && !(thing.canRunOnTop && feet.Y > thing.Transform.Position.Y);
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
