@@ -130,15 +130,16 @@ public sealed class InSightTests
     }
 
     [Theory]
-    [InlineData(ObstacleConstants.ClosedRamp)]
-    [InlineData(ObstacleConstants.Minivan)]
-    public void WhatKnocksHimDownHeadOnStaysDrawnSolidWhileHeFallsInSightBeforeIt(string kind)
+    [InlineData(ObstacleConstants.ClosedRamp, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Minivan, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.ClosedRamp, Approach.Side)]
+    public void WhatKnocksHimDownStaysDrawnSolidWhileHeFallsInSightBeforeIt(string kind, Approach approach)
     {
         using var game = Journey.Regular(seed: 1);
         DataManager.instance.UpdateReviveCount(100);
         game.StartRun();
         Journey.Hub.godMode = true;
-        var course = new CrashCourse(game, new Random(1)) { Wants = (name, way) => way == Approach.HeadOn && name.StartsWith(kind) };
+        var course = new CrashCourse(game, new Random(1)) { Wants = (name, way) => way == approach && name.StartsWith(kind) };
         game.EachStep = course.Steer;
         game.WaitUntil(() => course.IsAttacking && course.MetresAhead < 3, seconds: 240);
         game.EachStep = null;
@@ -166,19 +167,19 @@ public sealed class InSightTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void WhatHeJumpsSlidesBeneathBouncesOffOrStrikesBackNeverDrawsHisFigureBack(int seed)
+    public void WhatHeJumpsSlidesBeneathBouncesOffOrStrikesBackNeverDrawsHisFigureOffHisPlace(int seed)
     {
         using var game = Journey.Regular(seed: seed).StartRun();
         var figure = Journey.Runner.Object.SelfAndDescendants().First(part => part.Name == "Lean").Transform;
-        int steps = 0, drawnBack = 0;
+        int steps = 0, drawnAway = 0;
         for (; steps < 150 * Clock.StepsPerSecond && Journey.Hub.gameActive; steps++)
         {
             game.DriveStep();
-            if (!Journey.Runner.bDeathAnimatPlaying && figure.LocalPosition.Z < -0.01f) drawnBack++;
+            if (!Journey.Runner.bDeathAnimatPlaying && (figure.LocalPosition.Z < -0.01f || MathF.Abs(figure.LocalPosition.X) > 0.01f)) drawnAway++;
         }
 
         Assert.True(steps > 100 * Clock.StepsPerSecond, $"The run ended after {steps} steps.");
-        Assert.Equal(0, drawnBack);
+        Assert.Equal(0, drawnAway);
     }
 
     [Fact]

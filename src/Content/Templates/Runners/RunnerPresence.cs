@@ -27,13 +27,17 @@ sealed class RunnerPresence : Component
     /// </summary>
     const float AheadReach = 1.5f, AboveReach = 2.5f, FaceGap = 0.05f, MostBack = 1;
 
+    /// <summary>Metres: the most that his figure is drawn aside from what he runs into from the side.</summary>
+    const float MostAside = 0.6f;
+
     /// <summary>Metres in a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
 
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
-    readonly List<Collider> beside = [], ahead = [];
+    readonly List<Collider> beside = [], met = [];
+    readonly List<(Bounds Part, Bounds Figure)> found = [];
 
     public required PlayerController runner;
 
@@ -58,8 +62,7 @@ sealed class RunnerPresence : Component
         lean = float.Lerp(lean, Math.Clamp((position.X - lastX) / Clock.Delta * LeanPerSpeed, -MaxLean, MaxLean), LeanResponse);
         lastX = position.X;
         leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
-        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : 0;
-        aside = Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
+
         // What he runs into stops his figure at its face from the step before he touches it, two steps before the hit is told,
         // or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again. The hit to
         // come is foreseen along his move in a step: the street comes at him by his speed, and he moves across it and up or
@@ -68,9 +71,14 @@ sealed class RunnerPresence : Component
         lastPosition = position;
         move = move.Length() > MostMoveInAStep ? Vector3.Zero : move with { Z = MathF.Max(runner.forwardSpeed, 0) };
         var now = body.Bounds;
-        var reach = now.Including(new Bounds(now.Min + move, now.Max + move));
+        Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
+
+        // Knocked down, he is laid clear of what stands beside him; running into its side, his figure stops at it at once.
+        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
+        aside = !runner.bDeathAnimatPlaying && MathF.Abs(clear) > MathF.Abs(aside) ? clear
+            : Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
         float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
-            : GameManager.instance is { IgnoresHits: false } ? BackFromAhead(position, touching: reach) : 0;
+            : reach is { } touching ? BackFromAhead(position, touching) : 0;
         back = behind > back ? behind : Maths.MoveTowards(back, behind, ReturningPerStep);
         leaning.LocalPosition = Vector3.Right * aside + Vector3.Back * back;
 
@@ -102,37 +110,67 @@ sealed class RunnerPresence : Component
     }
 
     /// <summary>
+    /// The sideways shift that keeps his figure, as posed in this step, out of the side of what is about to knock him down
+    /// beside him, as a lorry he runs into from the next lane; none for what stands ahead, which <see cref="BackFromAhead"/>
+    /// answers.
+    /// </summary>
+    float AsideFromBeside(Vector3 feet, Bounds touching)
+    {
+        float shift = 0;
+        foreach (var (part, figure) in InHisWay(feet, touching, ahead: false))
+        {
+            float away = feet.X < part.Center.X ? part.Min.X - FaceGap - figure.Max.X : part.Max.X + FaceGap - figure.Min.X;
+            if (MathF.Abs(away) > MathF.Abs(shift)) shift = away;
+        }
+
+        return Math.Clamp(shift, -MostAside, MostAside);
+    }
+
+    /// <summary>
     /// How far back his figure, as posed in this step, must be drawn so that nothing of it dips into the face of a thing that
-    /// stands ahead of him in his way, as the nose of a lorry he ran into; none for what drives on at him or a boss's shot, which
-    /// pass through. With a box for his body, only what touching that box would knock him down counts: the hit to come.
+    /// stands ahead of him in his way, as the nose of a lorry he ran into.
     /// </summary>
     float BackFromAhead(Vector3 feet, Bounds? touching)
     {
-        ahead.Clear();
+        float shift = 0;
+        foreach (var (part, figure) in InHisWay(feet, touching, ahead: true))
+            shift = MathF.Max(shift, figure.Max.Z + FaceGap - part.Min.Z);
+
+        return MathF.Min(shift, MostBack);
+    }
+
+    /// <summary>
+    /// The boxes of the parts of obstacles that his figure, as it would stand without this step's shifts, dips into: those
+    /// ahead of his feet or those beside him. None of what drives on at him or a boss's shot, which pass through. With a box
+    /// for his body, only what touching that box would knock him down counts: the hit to come.
+    /// </summary>
+    List<(Bounds Part, Bounds Figure)> InHisWay(Vector3 feet, Bounds? touching, bool ahead)
+    {
+        met.Clear();
+        found.Clear();
         var room = new Vector3(LyingHalfWidth + 1, 0, 0);
         Casts.Within(touching ?? new Bounds(feet - room - Vector3.Forward * Alongside,
-            feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, ahead);
-        ahead.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
+            feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
+        met.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
             || thing is MovingObstacleObject { moving: true } or EnemyProjectile || touching is not null && !Stops(thing, feet));
-        if (ahead.Count == 0 || FigureBox() is not { } figure) return 0;
+        if (met.Count == 0 || FigureBox() is not { } drawn) return found;
 
-        // Where the figure would stand without this step's shift, which the last step laid on it.
-        figure = new Bounds(figure.Min + Vector3.Forward * back, figure.Max + Vector3.Forward * back);
-        float shift = 0;
-        foreach (var collider in ahead)
+        var laid = new Vector3(aside, 0, -back);
+        var figure = new Bounds(drawn.Min - laid, drawn.Max - laid);
+        foreach (var collider in met)
         {
             foreach (var part in collider.Require<ObstacleObject>().Object.GetAllInChildren<MeshRenderer>())
             {
                 if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
 
                 var box = part.SolidBounds;
-                bool inHisWay = box.Min.Z > feet.Z - Alongside && box.Min.X < figure.Max.X && box.Max.X > figure.Min.X
-                    && box.Min.Y < figure.Max.Y && box.Max.Y > figure.Min.Y;
-                if (inHisWay) shift = MathF.Max(shift, figure.Max.Z + FaceGap - box.Min.Z);
+                bool dips = box.Min.X < figure.Max.X && box.Max.X > figure.Min.X && box.Min.Y < figure.Max.Y && box.Max.Y > figure.Min.Y
+                    && (ahead || box.Min.Z < figure.Max.Z && box.Max.Z > figure.Min.Z);
+                if (dips && box.Min.Z > feet.Z - Alongside == ahead) found.Add((box, figure));
             }
         }
 
-        return MathF.Min(shift, MostBack);
+        return found;
     }
 
     /// <summary>
