@@ -39,6 +39,12 @@ sealed class RunnerPresence : Component
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
 
+    /// <summary>
+    /// What he runs on through, as judged when it first came within his reach; it stays so while he touches it, though the hit
+    /// it brought, as the chaser coming near, changes what a new hit on it would do.
+    /// </summary>
+    readonly List<Collider> passing = [], reached = [];
+
     public required PlayerController runner;
 
     /// <summary>Holds the figure and all that he rides.</summary>
@@ -72,6 +78,7 @@ sealed class RunnerPresence : Component
         move = move.Length() > MostMoveInAStep ? Vector3.Zero : move with { Z = MathF.Max(runner.forwardSpeed, 0) };
         var now = body.Bounds;
         Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
+        FindPassing(position, reach);
 
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure stops at it at once.
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
@@ -142,7 +149,8 @@ sealed class RunnerPresence : Component
     /// <summary>
     /// The boxes of the parts of obstacles that his figure, as it would stand without this step's shifts, dips into: those
     /// ahead of his feet or those beside him. None of what drives on at him or a boss's shot, which pass through. With a box
-    /// for his body, only what touching that box would knock him down counts: the hit to come.
+    /// for his body, only what touching that box would knock him down or push him aside counts, as the game judges it: the hit to
+    /// come, and not what he runs on through, as on his hoverboard or where the chaser comes near instead.
     /// </summary>
     List<(Bounds Part, Bounds Figure)> InHisWay(Vector3 feet, Bounds? touching, bool ahead)
     {
@@ -152,7 +160,8 @@ sealed class RunnerPresence : Component
         Casts.Within(touching ?? new Bounds(feet - room - Vector3.Forward * Alongside,
             feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
         met.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
-            || thing is MovingObstacleObject { moving: true } or EnemyProjectile || touching is not null && !Stops(thing, feet));
+            || thing is MovingObstacleObject { moving: true } or EnemyProjectile
+            || touching is not null && passing.Contains(collider));
         if (met.Count == 0 || FigureBox() is not { } drawn) return found;
 
         var laid = new Vector3(aside, 0, -back);
@@ -173,12 +182,18 @@ sealed class RunnerPresence : Component
         return found;
     }
 
-    /// <summary>
-    /// Whether a touch of it now would stop him, as the street's own rules have it: not a launcher he bounces off, a thing he
-    /// slides beneath while sliding, a car roof he lands on, or what has been struck away.
-    /// </summary>
-    bool Stops(ObstacleObject thing, Vector3 feet) => thing.collideWithPlayer && thing.m_obstacletype != ObstacleObject.ObstacleType.NONE
-        && !(runner.isSliding && thing.CanBeSlidUnder) && !(thing.canRunOnTop && feet.Y > thing.Transform.Position.Y);
+    /// <summary>Notes what within his reach he runs on through; nothing while no hit counts.</summary>
+    void FindPassing(Vector3 feet, Bounds? reach)
+    {
+        reached.Clear();
+        if (reach is { } box) Casts.Within(box, Obstacles, reached);
+        passing.RemoveAll(collider => !reached.Contains(collider));
+        foreach (var collider in reached)
+        {
+            if (!passing.Contains(collider) && collider.Get<ObstacleObject>() is { } thing && !thing.WouldMeet(runner, feet))
+                passing.Add(collider);
+        }
+    }
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()

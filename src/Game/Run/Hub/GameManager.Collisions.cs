@@ -47,8 +47,7 @@ public sealed partial class GameManager
         if (IgnoresHits) return;
 
         playerController.obstacleCollision(obstacle.Transform, position);
-        var offset = obstacle.Transform.Position - position;
-        if (!obstacleName.Contains(OpenRamp)) offset.Y = 0;
+        var offset = OffsetOf(obstacle, position);
 
         if (Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration)
         {
@@ -61,6 +60,29 @@ public sealed partial class GameManager
         }
 
         Crash(obstacle);
+    }
+
+    /// <summary>
+    /// Whether a hit on an obstacle now, with the runner's collider at a position, would let him run on through it: the hit is
+    /// ignored, or it only brings the chaser closer. A crash does not, nor a graze, which pushes him aside. It judges as
+    /// <see cref="obstacleCollision"/> does, and changes nothing.
+    /// </summary>
+    public bool LetsThrough(ObstacleObject obstacle, Vector3 position)
+    {
+        if (IgnoresHits) return true;
+        if (IsDeadly(obstacle.Name) || chaseController is not { } chaser || chaser.isVisible()) return false;
+
+        bool mayStumble = Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration
+            && !playerController.isStumbling && playerController.stumbleDuration > 0;
+        return !mayStumble || GrazeThreshold(obstacle, OffsetOf(obstacle, position)) is null;
+    }
+
+    /// <summary>From the runner's collider to the obstacle, level but for an open lorry, whose ramp he meets on its slope.</summary>
+    static Vector3 OffsetOf(ObstacleObject obstacle, Vector3 position)
+    {
+        var offset = obstacle.Transform.Position - position;
+        if (!obstacle.Name.Contains(OpenRamp)) offset.Y = 0;
+        return offset;
     }
 
     // Ending the shield starts the blink, which is what spares this hit.
@@ -82,14 +104,10 @@ public sealed partial class GameManager
 
     bool TryStumble(ObstacleObject obstacle, Vector3 offset)
     {
-        float sideways = MathF.Abs(offset.X);
-        bool clipsTheTop = playerController.isJumping && playerController.Transform.Position.Y > minHeightForJumpStumble
-            && obstacle.m_obstacletype is (ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY);
-        if (sideways < minRightDistanceForStumble && !clipsTheTop) return false;
-        if (PushThreshold(offset) is not { } threshold) return false;
+        if (GrazeThreshold(obstacle, offset) is not { } threshold) return false;
 
         lastCollisionTime = Clock.SinceSceneLoad;
-        if (sideways > threshold) PushAside(obstacle, offset);
+        if (MathF.Abs(offset.X) > threshold) PushAside(obstacle, offset);
         if (!playerController.stumbleOnCollision(offset.Normalized, obstacleName)) return false;
 
         PlaySound(SoundEffects.Stumble);
@@ -97,15 +115,29 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>
+    /// Metres sideways beyond which a hit, a graze, pushes the runner aside; null when it is no graze, or a graze that is a
+    /// crash after all.
+    /// </summary>
+    float? GrazeThreshold(ObstacleObject obstacle, Vector3 offset)
+    {
+        float sideways = MathF.Abs(offset.X);
+        bool clipsTheTop = playerController.isJumping && playerController.Transform.Position.Y > minHeightForJumpStumble
+            && obstacle.m_obstacletype is (ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY);
+        if (sideways < minRightDistanceForStumble && !clipsTheTop) return null;
+
+        return PushThreshold(obstacle.Name, offset);
+    }
+
     /// <summary>Metres sideways beyond which a graze pushes the runner aside; null when this graze is a crash after all.</summary>
-    float? PushThreshold(Vector3 offset)
+    float? PushThreshold(string name, Vector3 offset)
     {
         const float Always = -1, Narrow = 0.05f, Medium = 0.1f, Wide = 0.2f;
         bool jumping = playerController.isJumping;
 
-        if (obstacleName.Contains(ManholeLeft)) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
-        if (obstacleName.Contains(Bull)) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
-        if (obstacleName.Contains(Pipe))
+        if (name.Contains(ManholeLeft)) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
+        if (name.Contains(Bull)) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
+        if (name.Contains(Pipe))
         {
             return !jumping ? Medium : offset.Z < -minZDistanceForPipeJumpStumble ? Narrow : null;
         }
@@ -129,12 +161,15 @@ public sealed partial class GameManager
         RightPanel.DisableAll();
         dataManager.obstacleCollision();
 
-        bool deadly = playerController.maxCollisions != 0 || Array.Exists(DeadlyNames, obstacleName.Contains);
+        bool deadly = IsDeadly(obstacleName);
         if (!deadly && chaseController is { } chaser && !chaser.isVisible()) chaser.approach();
         else gameOver(obstacle.isJump ? GameOverType.JumpObstacle : GameOverType.DuckObstacle, true, obstacle, true);
 
         PlaySound(CrashSound(obstacleName));
     }
+
+    /// <summary>Whether a hit on it ends the run whether or not the chaser is near.</summary>
+    bool IsDeadly(string name) => playerController.maxCollisions != 0 || Array.Exists(DeadlyNames, name.Contains);
 
     static SoundEffects CrashSound(string name) => name switch
     {

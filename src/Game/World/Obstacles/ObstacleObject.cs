@@ -112,6 +112,22 @@ public partial class ObstacleObject : CollidableObject
 
     public void activateObject(SceneObject obj, bool activate) => TrackwrightUtility.ActiveRecursively(obj.Transform, activate);
 
+    /// <summary>
+    /// Whether the runner, touching it now with his collider at a position, would meet it: be knocked down or pushed aside by it,
+    /// rather than run on through it, over it or beneath it. It judges as <see cref="OnTriggerEnter"/> does, and changes nothing.
+    /// </summary>
+    public bool WouldMeet(PlayerController player, Vector3 playerPosition)
+    {
+        if (!collideWithPlayer || !GameManager.instance.gameActive || m_obstacletype == ObstacleType.NONE) return false;
+        // A touch in the lessons sends him back for another try.
+        if (GameManager.instance.showTutorial) return true;
+        if (canRunOnTop && playerPosition.Y > Transform.Position.Y) return false;
+
+        bool isSpared = GameManager.MovingOBS_MissionTrigger && Name.Contains(ObstacleConstants.Bull);
+        if (Name == RampName || (player.isSliding && CanBeSlidUnder) || player.IsHoverboardActive || isSpared) return false;
+        return !Name.Contains(BoxName) && !GameManager.instance.LetsThrough(this, playerPosition);
+    }
+
     void BecomeGround()
     {
         if (Name != ObstacleConstants.Bull + SceneObject.CloneSuffix) Object.Layer = Layers.Platform;
