@@ -157,8 +157,10 @@ sealed class RunnerPresence : Component
         met.Clear();
         found.Clear();
         var room = new Vector3(LyingHalfWidth + 1, 0, 0);
-        Casts.Within(touching ?? new Bounds(feet - room - Vector3.Forward * Alongside,
+        // His reach in this step was cast once already, to find what he runs on through.
+        if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
             feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
+        else met.AddRange(reached);
         met.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
             || thing is MovingObstacleObject { moving: true } or EnemyProjectile
             || touching is not null && passing.Contains(collider));
