@@ -38,7 +38,7 @@ public static class DesktopPlatform
         DailyWordTimer.AddTo(services);
         new ScoreService().AddTo(services);
 
-        Host.StorageFailed += () => Toasts.ShowLong("Your progress cannot be saved: the disk is full or read-only.");
+        SaveWarnings.Install();
         foreach (var problem in GameSettings.Problems) Host.Post(() => Toasts.ShowLong(problem));
     }
 }

@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     readonly List<string> failures = [];
     int suspensions;
     int storageFailures;
+    int backupFailures;
     bool minimised;
     bool focused = true;
 
@@ -64,6 +65,7 @@ public sealed class GameHost : IDisposable
     internal event Action? InputPhase;
     internal event Action? Stepped;
     internal event Action? StorageFailed;
+    internal event Action? BackupFailed;
 
     /// <summary>Loads the first scene, if any is registered, and tells it that the application is active.</summary>
     public void Launch()
@@ -156,11 +158,17 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>A failed save is tried again every second, so only the first one makes a noise.</summary>
-    internal void ReportStorageFailure(string text)
+    internal void ReportStorageFailure(string text) => ReportOnce(ref storageFailures, text, () => StorageFailed?.Invoke());
+
+    /// <summary>Each save that goes in without its previous copy says so, but only the first one makes a noise.</summary>
+    internal void ReportBackupFailure(string text) => ReportOnce(ref backupFailures, text, () => BackupFailed?.Invoke());
+
+    /// <summary>Any thread may report; the handlers hear of the first report in the next step.</summary>
+    void ReportOnce(ref int count, string text, Action raise)
     {
-        bool isFirst = Interlocked.Increment(ref storageFailures) == 1;
+        bool isFirst = Interlocked.Increment(ref count) == 1;
         Write(isFirst ? LogLevel.Error : LogLevel.Warning, text);
-        if (isFirst) Post(() => StorageFailed?.Invoke());
+        if (isFirst) Post(raise);
     }
 
     static void Raise(Action? handlers)

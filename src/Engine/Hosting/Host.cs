@@ -39,6 +39,13 @@ public static class Host
         remove => Game.StorageFailed -= value;
     }
 
+    /// <summary>Raised once, the first time that a file is saved without the previous copy that it keeps.</summary>
+    public static event Action BackupFailed
+    {
+        add => Game.BackupFailed += value;
+        remove => Game.BackupFailed -= value;
+    }
+
     /// <summary>Plugs in the implementation of something outside the game.</summary>
     public static T Provide<T>(T service) where T : class
     {

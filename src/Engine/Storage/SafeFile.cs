@@ -20,8 +20,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            if (previousCopy is not null && File.Exists(path)) File.Replace(fresh, path, previousCopy);
-            else File.Move(fresh, path, overwrite: true);
+            SwapIn(fresh, path, previousCopy);
             return true;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -30,6 +29,30 @@ public static class SafeFile
             Discard(fresh);
             return false;
         }
+    }
+
+    /// <summary>
+    /// A save never waits on its backup: when the file it replaces cannot be kept as the previous copy, the new file still goes
+    /// in whole, and the player is told once that there is no backup.
+    /// </summary>
+    static void SwapIn(string fresh, string path, string? previousCopy)
+    {
+        string? backupRefused = null;
+        if (previousCopy is not null && File.Exists(path))
+        {
+            try
+            {
+                File.Replace(fresh, path, previousCopy);
+                return;
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(fresh))
+            {
+                backupRefused = exception.Message;
+            }
+        }
+
+        File.Move(fresh, path, overwrite: true);
+        if (backupRefused is not null) GameHost.Current?.ReportBackupFailure($"Saved {path} without a backup, for {previousCopy} cannot be written: {backupRefused}");
     }
 
     /// <summary>Moves a damaged file out of the way of later saves, for it may yet be rescued, beside it under a new name.</summary>

@@ -72,6 +72,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ABackupThatCannotBeKeptIsReportedOnceAndTheSaveStillGoesIn()
+    {
+        using (Start()) Prefs.SetInt("coins", 1);
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "preferences.previous.dat"));
+        using (var game = Start())
+        {
+            int reports = 0, failures = 0;
+            Host.BackupFailed += () => reports++;
+            Host.StorageFailed += () => failures++;
+            Prefs.SetInt("coins", 2);
+            Prefs.Save();
+            Prefs.SetInt("coins", 3);
+            Prefs.Save();
+            game.Step(2);
+            Assert.Equal((1, 0), (reports, failures));
+        }
+
+        using (Start()) Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(StorePath + ".new"));
+    }
+
+    [Fact]
     public void ASecondInstanceIsRefusedAndResourcesStayInTheirRoot()
     {
         using var game = Start();

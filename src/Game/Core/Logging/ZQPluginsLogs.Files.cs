@@ -1,5 +1,3 @@
-using EngineLog = Torvik.Engine.Log;
-
 namespace ZQPlugins;
 
 // While the debug switch is on: one log file for each start, and dumps of what the servers said.
@@ -67,18 +65,8 @@ public static partial class ZQPluginsLogs
 
     static bool WriteFile(string filePath, string? dataToWrite)
     {
-        var written = false;
-        try
-        {
-            CreateDirectory(filePath);
-            File.WriteAllText(filePath, dataToWrite);
-            written = true;
-        }
-        catch (Exception e)
-        {
-            EngineLog.Warning("ZQPlugins->WriteFile->>Exception: " + e.Message);
-        }
-
+        CreateDirectory(filePath);
+        var written = SafeFile.Write(filePath, dataToWrite ?? "");
         LogImportant($"ZQPlugins->WriteFile->>Write file to {filePath}, Succeed:{written}");
         return written;
     }

@@ -26,7 +26,7 @@ public static class JsonRecords
     public static void Export(string? folder, string fileName, object record)
     {
         if (string.IsNullOrEmpty(folder)) folder = Path.Combine(Host.ContentFolder, "resources", BuiltInFolder);
-        File.WriteAllText(Path.Combine(folder, fileName), JsonConvert.SerializeObject(record, Formatting.Indented));
+        SafeFile.Write(Path.Combine(folder, fileName), JsonConvert.SerializeObject(record, Formatting.Indented));
     }
 
     public static T? Parse<T>(string? json, string source) where T : class
