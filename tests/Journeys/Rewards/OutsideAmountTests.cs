@@ -108,6 +108,47 @@ public sealed class OutsideAmountTests
         Assert.Equal(before, (game.Coins, game.Tokens));
     }
 
+    /// <summary>Each purchase that adds to a balance or a stock: the stock to fill, and the store's button that buys it.</summary>
+    static readonly Dictionary<string, (Action<int> Fill, int Brings, Func<Journey, Journey> Reach, string Button)> Purchases = new()
+    {
+        ["a coin pack"] = (amount => Data.adjustTotalCoins(amount, ""), PackCoins, game => game.Click("Store"), "Buy CHEST_OF_COINS"),
+        ["a head start"] = (amount => Data.UpdateHeadStartCount(amount), 1, game => game.ToBoosters(), "Buy shop_headstart"),
+        ["a mega head start"] = (amount => Data.UpdateMegaHeadStartCount(amount), 1, game => game.ToBoosters(), "Buy shop_megaheadstart"),
+        ["a score booster"] = (amount => Data.UpdateScoreBoosterCount(amount), 1, game => game.ToBoosters(), "Buy shop_scorebooster"),
+        ["a hoverboard"] = (amount => Data.UpdateHoverBoardCount(amount), 1, game => game.ToBoosters(), "Buy Hoverboard"),
+        ["a mystery box"] = (amount => Data.AddWaitingMysteryBoxes(amount), 1, game => game.ToBoosters(), "Buy box"),
+    };
+
+    const int PackCoins = 1000;
+
+    public static TheoryData<string> PurchaseNames => [.. Purchases.Keys];
+
+    [Theory]
+    [MemberData(nameof(PurchaseNames))]
+    public void APurchaseWhoseGoodsAStockCannotTakeInFullIsNotMadeAndCostsNothing(string purchase)
+    {
+        var (fill, brings, reach, button) = Purchases[purchase];
+        using var server = ServePrices(["CHEST_OF_COINS"], coins: $"{PackCoins}", tokens: $"{int.MaxValue}", extra: "0");
+        using var game = Regular(settings: JsonConvert.SerializeObject(new { pricingToolUrl_v2 = server.Root + "/" }))
+            .Await(() => CoinPack.Chest.IsPriced);
+        reach(game);
+
+        // Opening the store discards the boxes that wait, so the stocks are filled once it is open.
+        Data.adjustTotalCoins(int.MaxValue, "");
+        Data.UpdateReviveCount(int.MaxValue);
+        fill(int.MaxValue);
+        var before = Balances(game);
+        game.Click(button).Wait(1);
+        Assert.Equal(before, Balances(game));
+        Assert.False(game.Shows("Purchase Success"), game.Describe());
+
+        // With just room enough, the same purchase is made and paid for.
+        fill(-brings);
+        var (coins, tokens) = (game.Coins, game.Tokens);
+        game.Click(button).Wait(1);
+        Assert.True(game.Coins < coins || game.Tokens < tokens, $"{purchase} was not paid for.");
+    }
+
     [Fact]
     public void ANegativeRewardOfAnyKindTakesNothingAndAHugeOneFillsItsBalance()
     {

@@ -6,6 +6,9 @@ public static class Amounts
     /// <summary>A balance or a counter after a change: at least 0, and at most what an int holds.</summary>
     public static int Balance(int value, long change) => (int)Math.Clamp(value + change, 0, int.MaxValue);
 
+    /// <summary>Whether a balance or a counter takes the whole of a change, with nothing cut off at either end of its range.</summary>
+    public static bool TakesInFull(int value, long change) => Balance(value, change) == value + change;
+
     /// <summary>
     /// A tally that may owe, such as the stars, after a change: within what an int holds, and below 0 where the rules
     /// take more than was earned, so the shortfall carries to the next level.

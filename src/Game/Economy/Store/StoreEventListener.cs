@@ -9,8 +9,9 @@ public sealed class StoreEventListener : Component
 
     /// <summary>Something bought one at a time with coins.</summary>
     /// <param name="Row">The catalogue row that prices it.</param>
-    /// <param name="Owned">The count that its row shows afterwards, if any.</param>
-    sealed record Booster(int Row, string Reason, Action<int> Add, Func<int>? Owned, string? ReportName);
+    /// <param name="Held">The stock that it adds to.</param>
+    /// <param name="ShowsHeld">Whether its row shows the stock afterwards.</param>
+    sealed record Booster(int Row, string Reason, Action<int> Add, Func<int> Held, string? ReportName, bool ShowsHeld = true);
 
     /// <summary>Set by the store for the buttons it knows, otherwise by the layout.</summary>
     public StoreEventType clickType;
@@ -54,7 +55,7 @@ public sealed class StoreEventListener : Component
         StoreEventType.BuyRevive => Sale(new Booster(StoreData.ScoreBoosterRow, "Store_Revive",
             Record.UpdateReviveCount, Record.GetReviveCount, null)),
         StoreEventType.BuyHoverBoards => Sale(new Booster(StoreData.HoverBoardRow, "Store_HoverBoards",
-            Record.UpdateHoverBoardCount, null, null)),
+            Record.UpdateHoverBoardCount, Record.GetHoverBoardCount, null, ShowsHeld: false)),
         StoreEventType.BuyPouchofCoin => Sale(CoinPack.Stack, "IAP_PouchofCoin"),
         StoreEventType.BuyPotofCoin => Sale(CoinPack.Pile, "IAP_PotofCoin"),
         StoreEventType.BuyBarrelofCoin => Sale(CoinPack.Chest, "IAP_BarrelofCoin"),
@@ -68,10 +69,10 @@ public sealed class StoreEventListener : Component
     static Action Sale(Booster booster) => () =>
     {
         int price = storeData.powerUpData[booster.Row].cost;
-        if (!Checkout.TryPayCoins(price, booster.Reason)) return;
+        if (!Checkout.TryPayCoins(price, booster.Reason, new Goods(booster.Reason, booster.Held(), 1))) return;
 
         booster.Add(1);
-        if (booster.Owned != null) storeData.powerUpDisplay[booster.Row].Status.ShowNumber(booster.Owned());
+        if (booster.ShowsHeld) storeData.powerUpDisplay[booster.Row].Status.ShowNumber(booster.Held());
         if (booster.ReportName != null) CurrencyReport.Spent(CurrencyReport.Coins, price, booster.ReportName);
         StorePanel.instance.CoinUpdate();
     };
@@ -89,7 +90,7 @@ public sealed class StoreEventListener : Component
 
     static void BuyMysteryBox()
     {
-        if (!Checkout.TryPayCoins(MysteryBoxPrice, "Store_MysteryBox")) return;
+        if (!Checkout.TryPayCoins(MysteryBoxPrice, "Store_MysteryBox", new Goods("Store_MysteryBox", Record.GetNumOfMysteryBoxCollected(), 1))) return;
 
         storeData.ShowCoinBalance();
         MysteryBox.m_transitionfrom = GUIState.Store;
