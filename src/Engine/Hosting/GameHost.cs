@@ -21,7 +21,7 @@ public sealed class GameHost : IDisposable
     public GameHost(HostOptions options)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        folderLock = DataFolder.Lock(options.DataFolder);
+        folderLock = DataFolder.Lock(options.DataFolder, options.SpareLockFolder);
         Current?.Dispose();
         Current = this;
         Options = options;

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Torvik.Engine.Storage;
 
 /// <summary>Claims the folder that holds the player's progress for one running game.</summary>
@@ -5,22 +8,27 @@ static class DataFolder
 {
     public const string LockName = "instance.lock";
 
+    /// <summary>The letters of the folder's hash that name its spare lock: 64 bits, so that two folders never share one.</summary>
+    const int SpareNameLetters = 16;
+
+    /// <summary>Where this user may write whatever the progress folder allows: the runtime folder, or else the temporary one.</summary>
+    public static string SpareLockFolder =>
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime ? runtime : Path.GetTempPath();
+
     /// <summary>The system drops the lock when the process ends, however it ends.</summary>
+    /// <param name="spareFolder">Where the lock is kept when none can be left in the folder itself.</param>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     /// <exception cref="DataFolderUnguardedException">The lock is there but cannot be taken, so another game may hold the folder.</exception>
-    public static IDisposable Lock(string folder)
+    public static IDisposable Lock(string folder, string spareFolder)
     {
         string path = Path.Combine(folder, LockName);
-        try
+        if (LeaveLock(folder, path) is { } refusal)
         {
-            Directory.CreateDirectory(folder);
-            if (!Path.Exists(path)) File.WriteAllBytes(path, []);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
-        {
-            // No lock could be left here, so no other game holds one, and this one can save nothing either: the first save
-            // tells the player.
-            return new Unclaimed($"The progress folder cannot be claimed: {exception.Message}");
+            // A folder in which nothing can be written still holds progress that a second game would play from, so the lock
+            // is kept where this user can write, under a name that only this folder gives.
+            path = Path.Combine(spareFolder, SpareLockName(folder));
+            if (LeaveLock(spareFolder, path) is { } spareRefusal)
+                return new Unclaimed($"The progress folder cannot be claimed: {refusal}; nor can {path}: {spareRefusal}");
         }
 
         try
@@ -38,9 +46,31 @@ static class DataFolder
             throw new DataFolderUnguardedException(path);
         }
     }
+
+    /// <summary>Named by the folder's full path, which may be of any length and hold any letter.</summary>
+    static string SpareLockName(string folder)
+    {
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))));
+        return $"instance-{Convert.ToHexStringLower(hash)[..SpareNameLetters]}.lock";
+    }
+
+    /// <summary>Makes the lock file unless it is there already; why not, when it cannot.</summary>
+    static string? LeaveLock(string folder, string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (!Path.Exists(path)) File.WriteAllBytes(path, []);
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            return exception.Message;
+        }
+    }
 }
 
-/// <summary>No lock: a folder in which nothing can be written needs none.</summary>
+/// <summary>No lock, for none can be made anywhere: a game that can write nothing can lose nothing either.</summary>
 sealed record Unclaimed(string Reason) : IDisposable
 {
     public void Dispose()

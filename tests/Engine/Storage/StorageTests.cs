@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Torvik.Tests;
 
 /// <summary>Preferences and saved files, also when the disk lets them down.</summary>
@@ -117,6 +119,74 @@ public sealed class StorageTests : IDisposable
         using var game = Start();
         Assert.Throws<DataFolderInUseException>(Start);
     }
+
+    const string SystemFolder = "a folder of the system's own";
+    const string ReadOnlyFolder = "a folder made read-only";
+    const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+    const UnixFileMode Writable = ReadOnly | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// Folders in which this process can make no file: one of the system's own, which refuses even an administrator, and one
+    /// made read-only, for a user whom the file modes bind.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public static TheoryData<string> FoldersWithoutRoomForALock()
+    {
+        var folders = new TheoryData<string> { SystemFolder };
+        if (ModesBindThisProcess()) folders.Add(ReadOnlyFolder);
+        return folders;
+    }
+
+    [Theory]
+    [MemberData(nameof(FoldersWithoutRoomForALock))]
+    [UnsupportedOSPlatform("windows")]
+    public void ASecondInstanceIsRefusedOnAFolderThatCanHoldNoLock(string kind)
+    {
+        string progress = kind == SystemFolder ? "/proc/self/fdinfo" : Directory.CreateDirectory(Path.Combine(folder.FullName, "progress")).FullName;
+        string spare = Path.Combine(folder.FullName, "spare");
+        if (kind == ReadOnlyFolder) File.SetUnixFileMode(progress, ReadOnly);
+        try
+        {
+            using (Start(progress, spare))
+            {
+                Assert.False(Path.Exists(Path.Combine(progress, "instance.lock")));
+                Assert.Throws<DataFolderInUseException>(() => Start(progress, spare));
+            }
+
+            // A game on another such folder has a lock of its own.
+            using var game = Start(progress, spare);
+            using var other = Start("/proc/self", spare);
+        }
+        finally
+        {
+            if (kind == ReadOnlyFolder) File.SetUnixFileMode(progress, Writable);
+        }
+    }
+
+    /// <summary>An administrator writes through any mode, and no read-only folder can stop a second game of one.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static bool ModesBindThisProcess()
+    {
+        var probe = Directory.CreateTempSubdirectory("torvik-");
+        try
+        {
+            File.SetUnixFileMode(probe.FullName, ReadOnly);
+            File.WriteAllBytes(Path.Combine(probe.FullName, "probe"), []);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        finally
+        {
+            File.SetUnixFileMode(probe.FullName, Writable);
+            probe.Delete(recursive: true);
+        }
+    }
+
+    static GameHost Start(string progress, string spare) =>
+        new(new HostOptions { DataFolder = progress, ContentFolder = progress, SpareLockFolder = spare });
 
     GameHost Start() => new(new HostOptions { DataFolder = folder.FullName, ContentFolder = folder.FullName });
 }
