@@ -52,7 +52,8 @@ public static class SafeFile
         }
 
         File.Move(fresh, path, overwrite: true);
-        if (backupRefused is not null) GameHost.Current?.ReportBackupFailure($"Saved {path} without a backup, for {previousCopy} cannot be written: {backupRefused}");
+        if (backupRefused is not null)
+            GameHost.Current?.ReportBackupFailure($"Saved {path} without a backup, for {previousCopy} cannot be written: {backupRefused}");
     }
 
     /// <summary>Moves a damaged file out of the way of later saves, for it may yet be rescued, beside it under a new name.</summary>

@@ -142,7 +142,9 @@ public sealed class StorageTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void ASecondInstanceIsRefusedOnAFolderThatCanHoldNoLock(string kind)
     {
-        string progress = kind == SystemFolder ? "/proc/self/fdinfo" : Directory.CreateDirectory(Path.Combine(folder.FullName, "progress")).FullName;
+        string progress = kind == SystemFolder
+            ? "/proc/self/fdinfo"
+            : Directory.CreateDirectory(Path.Combine(folder.FullName, "progress")).FullName;
         string spare = Path.Combine(folder.FullName, "spare");
         if (kind == ReadOnlyFolder) File.SetUnixFileMode(progress, ReadOnly);
         try

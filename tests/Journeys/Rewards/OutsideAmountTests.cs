@@ -140,7 +140,7 @@ public sealed class OutsideAmountTests
         var before = Balances(game);
         game.Click(button).Wait(1);
         Assert.Equal(before, Balances(game));
-        Assert.False(game.Shows("Purchase Success"), game.Describe());
+        Assert.False(game.Shows(Globals.GetText("Purchase Success")), game.Describe());
 
         // With just room enough, the same purchase is made and paid for.
         fill(-brings);

@@ -13,7 +13,8 @@ public sealed class BrokenSaveTests
     [Theory]
     [InlineData(Previous, Kept + Earned, "Your progress is saved without a backup")]
     [InlineData(Latest, Kept, "Your progress cannot be saved")]
-    public void ADirectoryInPlaceOfASaveFileCostsOnlyWhatCannotBeWrittenAndThePlayerIsTold(string blocked, int afterRestart, string told)
+    public void ADirectoryInPlaceOfASaveFileCostsOnlyWhatCannotBeWrittenAndThePlayerIsTold(
+        string blocked, int afterRestart, string told)
     {
         using var game = Journey.Regular();
         Journey.Record.adjustTotalCoins(Kept - game.Coins, "");

@@ -24,7 +24,8 @@ public sealed record CoinPack(string ItemName, int StoreCard, string ReportName)
     /// <summary>Exchanges the tokens for the coins, or tells the player how many tokens are missing.</summary>
     public bool TryBuy(string source)
     {
-        if (!IsPriced || !Checkout.RequireTokens(Price, new Goods(ItemName, DataManager.instance.GetTotalCoins(), Card.Coins))) return false;
+        if (!IsPriced || !Checkout.RequireTokens(Price, new Goods(ItemName, DataManager.instance.GetTotalCoins(), Card.Coins)))
+            return false;
 
         DataManager.instance.UpdateReviveCount(-Price);
         DataManager.instance.adjustTotalCoins(Card.Coins, source);

@@ -90,7 +90,8 @@ public sealed class StoreEventListener : Component
 
     static void BuyMysteryBox()
     {
-        if (!Checkout.TryPayCoins(MysteryBoxPrice, "Store_MysteryBox", new Goods("Store_MysteryBox", Record.GetNumOfMysteryBoxCollected(), 1))) return;
+        var box = new Goods("Store_MysteryBox", Record.GetNumOfMysteryBoxCollected(), 1);
+        if (!Checkout.TryPayCoins(MysteryBoxPrice, "Store_MysteryBox", box)) return;
 
         storeData.ShowCoinBalance();
         MysteryBox.m_transitionfrom = GUIState.Store;
