@@ -8,7 +8,7 @@ public sealed class HyperCheat : Component
     protected override void OnUpdate()
     {
         var record = DataManager.instance;
-        if (Keys.Pressed(Key.Space)) record.SetNumOfMysteryBoxCollected(record.GetNumOfMysteryBoxCollected() + 1);
+        if (Keys.Pressed(Key.Space)) record.AddWaitingMysteryBoxes(1);
         if (Keys.Pressed(Key.P)) GameManager.instance.activatePowerUp(PowerUpTypes.HoverBoard, true);
         if (Keys.Pressed(Key.C)) FinishMissionSets();
         if (Keys.Pressed(Key.R)) EndGamePanel.instance.LeaderboardGridObjectsDummy();

@@ -58,7 +58,7 @@ public sealed class PowerUpObject : CollidableObject
 
     internal static void TakeSafeBox()
     {
-        Data.SetNumOfMysteryBoxCollected(Data.GetNumOfMysteryBoxCollected() + 1);
+        Data.AddWaitingMysteryBoxes(1);
         AudioManager.instance.playSoundEffect(SoundEffects.SafeBox);
     }
 
