@@ -23,6 +23,46 @@ public sealed class LanguageTests
             shown => Assert.Equal(Word, shown));
     }
 
+    /// <summary>Where the game puts a text together itself, and the label that shows it.</summary>
+    static readonly Dictionary<string, (Action<Journey> Open, Func<Label> Shown)> Composed = new()
+    {
+        ["the next level"] = (_ =>
+        {
+            Journey.Record.SetProgressionLevel(5);
+            Journey.Gui.showGUI(GUIState.LevelNext);
+        }, () => Journey.Gui.levelNextCurrentLevel),
+        ["a finished add-on"] = (game => game.WithBoxes(0, milestones: 1).WithAddOnsOnePartShort().OpenFreeBox().OpenBox(),
+            () => MysteryBox.instance.m_AdonRequireLabel),
+        ["last week's winners"] = (game =>
+        {
+            game.Click(ClickType.Leaderboards).Click(ClickType.ShowLeaderboard).Click(Globals.GetText("LogIn"))
+                .Click(ClickType.DisablePopup).Click(ClickType.WeeklyChallengeFacebookPopup);
+            var winners = new[] { new { rank = 1, name = "Asha", StartDate = "07 Dec", EndDate = "13 december", points = 9 } };
+            SocialManager.instance.ParseUserInfo_WC(ZQJsonHelper.Serialize(new { LastWeeksWinner = winners })!);
+            game.Click("Winners");
+        }, () => CanvasProbe.VisibleLabels().First(label => label.Name == "Week")),
+        ["the free power-up"] = (game => game.Click(ClickType.PlaceholderTutorial).Wait(6),
+            () => CanvasProbe.VisibleLabels().Single(label => label.Text == Globals.GetText("Boost_Text"))),
+    };
+
+    // Hindi says a level's number after its word, as the level's shield does; a finished part may be of either gender or number.
+    [Theory]
+    [InlineData("the next level", LanguageSelectionType.English, "Level 6")]
+    [InlineData("the next level", LanguageSelectionType.Arabic, "स्तर 6")]
+    [InlineData("a finished add-on", LanguageSelectionType.English, "Unlocked")]
+    [InlineData("a finished add-on", LanguageSelectionType.Arabic, "अब आपके पास!")]
+    [InlineData("last week's winners", LanguageSelectionType.English, "07 Dec - 13 december")]
+    [InlineData("last week's winners", LanguageSelectionType.Arabic, "07 दिसंबर - 13 दिसंबर")]
+    [InlineData("the free power-up", LanguageSelectionType.Arabic, "के साथ")]
+    public void WhatTheGamePutsTogetherReadsInTheOrderAndFormsOfItsLanguage(string where, LanguageSelectionType language, string line)
+    {
+        using var game = Journey.Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language));
+        var (open, shown) = Composed[where];
+        open(game);
+        var label = shown();
+        Assert.True(label.Lines.Any(laidOut => laidOut.Contains(line)), $"{string.Join(" | ", label.Lines)}\n{game.Describe()}");
+    }
+
     [Fact]
     public void EveryPrizeAndPopupHasItsTextAndBothLanguagesHaveTheSamePlaces()
     {

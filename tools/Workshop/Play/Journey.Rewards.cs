@@ -11,6 +11,17 @@ public sealed partial class Journey
         return this;
     }
 
+    /// <summary>Leaves every add-on one part short, so that the next part a milestone brings finishes its add-on.</summary>
+    public Journey WithAddOnsOnePartShort()
+    {
+        foreach (var hero in Heroes.Variants)
+        {
+            foreach (var piece in Record.m_datahandler.OddsOf(hero).m_AdonsDataList.SelectMany(set => set.m_UnlockAdonsDatalist))
+                Record.ChangeAddOnParts(hero, piece.m_adons, parts => Math.Max(parts, piece.count - 1));
+        }
+        return this;
+    }
+
     /// <summary>From the menu to the closed chest, or to the countdown while the box is locked.</summary>
     public Journey OpenFreeBox() => Click(ClickType.OnClickTimerMysteryBox);
 

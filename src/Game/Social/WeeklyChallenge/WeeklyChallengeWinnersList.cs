@@ -6,5 +6,6 @@ public sealed class WeeklyChallengeWinnersList : ScoreList
     public override PictureTable Table => SocialManager.instance.winnersProfilePics_WC;
 
     public void ShowWinnersList() => AddTableRows((row, k) =>
-        Child<Label>(row, "Week").Text = $"{FacebookUserData.winnerStartWeek_WC[k]} - {FacebookUserData.winnerEndWeek_WC[k]}");
+        Child<Label>(row, "Week").Text =
+            $"{Months.Said(FacebookUserData.winnerStartWeek_WC[k])} - {Months.Said(FacebookUserData.winnerEndWeek_WC[k])}");
 }

@@ -11,7 +11,8 @@ public sealed class PopupTexts : Component
     public string Store_Select() => Shaped("Store_Select");
     public string Store_Selected() => Shaped("Store_Selected");
     public string MissionCompleted() => Reordered("MissionCompleted");
-    public string LevelNum() => Shaped("Level");
+    /// <summary>The caption of a level's number, with its place "{0}" where the language puts the number.</summary>
+    public string LevelNum() => Shaped("LevelNum");
     public string EnterHere() => Shaped("EnterHere");
     public string LapCompleteNotificationText() => Shaped("LapCompleteText");
     public string FinishedText() => Reordered("Finished");

@@ -135,8 +135,7 @@ public sealed partial class GUIManager
         SwitchOn(nextLevelPanel);
         updateStarsGrid(levelNextStars);
         dataManager.ReAssignTotalCoins();
-        var (word, level) = (PopupTexts.instance.LevelNum(), dataManager.GetProgressionLevel() + 1);
-        levelNextCurrentLevel.Text = Globals.IsSecondLanguage ? $"{level} {word}" : $"{word} {level}";
+        levelNextCurrentLevel.Text = string.Format(PopupTexts.instance.LevelNum(), dataManager.GetProgressionLevel() + 1);
         levelNextScore.ShowNumber(dataManager.GetTotalCoins());
     }
 

@@ -25,6 +25,7 @@ sealed class MainPages : IGalleryPages
             .Click(ClickType.OnClickTimerMysteryBox)),
         ("box-second", game => game.WithBoxes(1).OpenFreeBox().OpenBox().Click(ClickType.OnClickMysteryBox_btn).Wait(0.7f)),
         ("box-add-on", game => game.WithBoxes(0, milestones: 1).OpenFreeBox().OpenBox()),
+        ("box-add-on-finished", game => game.WithBoxes(0, milestones: 1).WithAddOnsOnePartShort().OpenFreeBox().OpenBox()),
         ("free-reward", game => game.Click(ClickType.FreeCoins).WatchVideo().Wait(2)),
         ("cap-prize", game => game.OfferCaps(CharacterTypes.NAVY, 2).Click(ClickType.FreeCoins).WatchVideo().Wait(2)),
         ("welcome-back", game =>
