@@ -82,6 +82,8 @@ public sealed partial class GlossaryTests
     [InlineData("Collect_Shield_1", "1 ढाल उठाएँ"), InlineData("Collect_Shield_2", "2 ढालें उठाएँ")]
     [InlineData("Collect_MegaCoin_1", "1 महा\u00A0सिक्का उठाएँ"), InlineData("Collect_MegaCoin_2", "2 महा\u00A0सिक्के उठाएँ")]
     [InlineData("Complete_2_Challenge", "दैनिक\u00A0शब्द 1 बार पूरा करें")]
+    [InlineData("Collect_Speed_2", "2 बार रफ़्तार\u00A0पावर-अप उठाएँ")]
+    [InlineData("Jump_Taxi_5", "सामने से आती 2 गाड़ियों के ऊपर से कूदें")]
     public void AMissionsHindiAgreesWithItsGoal(string id, string description) => Assert.Equal(description,
         Table("GD_Missions_Arabic").Descendants("Mission").First(row => row.Element("UniqueId")!.Value == id).Element("MissionDes")!.Value);
 

@@ -41,11 +41,30 @@ public sealed class LanguageTests
             SocialManager.instance.ParseUserInfo_WC(ZQJsonHelper.Serialize(new { LastWeeksWinner = winners })!);
             game.Click("Winners");
         }, () => CanvasProbe.VisibleLabels().First(label => label.Name == "Week")),
+        ["the hero in use"] = (game => game.Click("Heroes"), InUse),
+        ["the gear in use"] = (game => game.Click("Gear").Click("Gear_Boards"), InUse),
+        ["a shield's last upgrade"] = (game =>
+        {
+            Journey.Record.SetUpgradeLevel(ShieldUpgrade, UpgradeDataItem.TopLevel - 1);
+            Journey.Record.adjustTotalCoins(100_000, "test");
+            game.Click(ClickType.Upgrades).Click($"Upgrade {ShieldUpgrade}");
+        }, () => Journey.Gui.FullyupgradePopupDescLabel),
+        ["the awards kept here"] = (game =>
+        {
+            GPGSManager.Instance.ShowAchievementsUI();
+            game.Wait(1);
+        },
+            () => CanvasProbe.VisibleLabels().Single(label => label.Object.Name == "Note")),
         ["the free power-up"] = (game => game.Click(ClickType.PlaceholderTutorial).Wait(6),
             () => CanvasProbe.VisibleLabels().Single(label => label.Text == Globals.GetText("Boost_Text"))),
     };
 
-    // Hindi says a level's number after its word, as the level's shield does; a finished part may be of either gender or number.
+    const string ShieldUpgrade = "3";
+
+    static Label InUse() => CanvasProbe.VisibleLabels().First(label => label.Object.Parent?.Name == "In use");
+
+    // Hindi says a level's number after its word, as the level's shield does. A finished part, the hero or the gear in use, a
+    // power-up at its top and the awards may be of either gender or number, and what is said of them fits all.
     [Theory]
     [InlineData("the next level", LanguageSelectionType.English, "Level 6")]
     [InlineData("the next level", LanguageSelectionType.Arabic, "स्तर 6")]
@@ -53,8 +72,15 @@ public sealed class LanguageTests
     [InlineData("a finished add-on", LanguageSelectionType.Arabic, "अब आपके पास!")]
     [InlineData("last week's winners", LanguageSelectionType.English, "07 Dec - 13 december")]
     [InlineData("last week's winners", LanguageSelectionType.Arabic, "07 दिसंबर - 13 दिसंबर")]
+    [InlineData("the hero in use", LanguageSelectionType.English, "Equipped")]
+    [InlineData("the hero in use", LanguageSelectionType.Arabic, "चयनित")]
+    [InlineData("the gear in use", LanguageSelectionType.Arabic, "चयनित")]
+    [InlineData("a shield's last upgrade", LanguageSelectionType.English, "Fully upgraded!")]
+    [InlineData("a shield's last upgrade", LanguageSelectionType.Arabic, "सारे अपग्रेड पूरे हो चुके हैं!")]
+    [InlineData("the awards kept here", LanguageSelectionType.Arabic, "यह सब सिर्फ़ इसी कंप्यूटर पर रहता है।")]
     [InlineData("the free power-up", LanguageSelectionType.Arabic, "के साथ")]
-    public void WhatTheGamePutsTogetherReadsInTheOrderAndFormsOfItsLanguage(string where, LanguageSelectionType language, string line)
+    public void WhatTheGamePutsTogetherReadsInTheOrderAndFormsOfItsLanguage(string where, LanguageSelectionType language,
+        string line)
     {
         using var game = Journey.Regular(prepare: () => Prefs.SetInt(DataManager.Keys.Language, (int)language));
         var (open, shown) = Composed[where];

@@ -2,7 +2,7 @@ namespace Torvik.Content;
 
 public static partial class Kit
 {
-    const float LineHeight = 1.2f;
+    public const float LineHeight = 1.2f;
 
     /// <summary>
     /// A label that shrinks to fit its width and lines. Left- or right-aligned, <paramref name="x"/> is that edge.

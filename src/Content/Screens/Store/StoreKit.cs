@@ -9,9 +9,16 @@ static class StoreKit
     public static readonly Color CoinTile = Color.Hex("#5CC8F0"), BoosterTile = Color.Hex("#B79BFF");
     public static readonly Color UpgradeTile = Color.Hex("#8FDC6A");
 
-    /// <summary>One of a screen's four tabs.</summary>
-    public static Button Tab(KitParent parent, string textId, int place) =>
-        Kit.Tab(parent, textId, (place - 1.5f) * TabStep, TabsY, TabWidth).Says(textId);
+    /// <summary>One of a screen's four tabs. A long name may stand on two lines, as "महा / तेज़ शुरुआत" does.</summary>
+    public static Button Tab(KitParent parent, string textId, int place)
+    {
+        var tab = Kit.Tab(parent, textId, (place - 1.5f) * TabStep, TabsY, TabWidth).Says(textId);
+        tab.Caption().Height = TabCaptionHeight;
+        return tab;
+    }
+
+    // Two lines of the smallest lettering that the interface uses, within the tab's face.
+    const float TabCaptionHeight = 2 * 36 * Kit.LineHeight;
 
     /// <summary>Canvas units between a card and the next in a list.</summary>
     const float CardGap = 14;
