@@ -83,7 +83,7 @@ public sealed partial class GlossaryTests
     [InlineData("Collect_MegaCoin_1", "1 महा\u00A0सिक्का उठाएँ"), InlineData("Collect_MegaCoin_2", "2 महा\u00A0सिक्के उठाएँ")]
     [InlineData("Complete_2_Challenge", "दैनिक\u00A0शब्द 1 बार पूरा करें")]
     [InlineData("Collect_Speed_2", "2 बार रफ़्तार\u00A0पावर-अप उठाएँ")]
-    [InlineData("Jump_Taxi_5", "सामने से आती 2 गाड़ियों के ऊपर से कूदें")]
+    [InlineData("Jump_Taxi_5", "सामने से आती 2 गाड़ियों के\u00A0ऊपर से कूदें")]
     public void AMissionsHindiAgreesWithItsGoal(string id, string description) => Assert.Equal(description,
         Table("GD_Missions_Arabic").Descendants("Mission").First(row => row.Element("UniqueId")!.Value == id).Element("MissionDes")!.Value);
 

@@ -57,8 +57,8 @@ public sealed class ModalOverlay : IModalOverlay
         y -= (art + message) / 2;
         if (isFigure) Kit.Text(popup, page.Message, 0, y, 92, TextWidth, Lettering.Gold);
         else Kit.Text(popup, page.Message, 0, y, 46, TextWidth, lines: 3);
-        var note = Kit.Text(popup, page.Note, 0, y - (message + NoteHeight) / 2, 36, TextWidth, Lettering.Light, lines: 2).Named("Note");
-        note.Alpha = 0.8f;
+        var note = Kit.Text(popup, page.Note, 0, y - (message + NoteHeight) / 2, 36, TextWidth, Lettering.Light, lines: 2);
+        note.Named("Note").Alpha = 0.8f;
 
         float pitch = Math.Min(420, (Width - 100) / page.Choices.Length);
         foreach (var (i, choice) in page.Choices.Index())
