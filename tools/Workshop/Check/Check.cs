@@ -7,6 +7,7 @@ static class Check
     static readonly (string Claim, Func<IEnumerable<string>> Faults)[] Checks =
     [
         ("generated files are up to date", StaleFiles),
+        ("every number of every table reads as the game reads it", NumberChecks.Faults),
         ("the level design's indices exist and its graphs have no dead end", LevelChecks.BrokenReferences),
         ("every layout is used", LevelChecks.UnusedLayouts),
         ("oncoming cars have a clear lane", LevelChecks.BlockedCars),

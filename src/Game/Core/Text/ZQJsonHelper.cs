@@ -60,7 +60,7 @@ public static class ZQJsonHelper
     }
 
     /// <summary>The reader behind the guarded forms, for callers that want the error. Texts that look like dates stay texts.</summary>
-    internal static T? Parse<T>(string json, JsonSerializerSettings? settings = null)
+    public static T? Parse<T>(string json, JsonSerializerSettings? settings = null)
     {
         var serializer = JsonSerializer.Create(settings);
         serializer.CheckAdditionalContent = true;

@@ -29,13 +29,17 @@ public static class JsonRecords
         SafeFile.Write(Path.Combine(folder, fileName), JsonConvert.SerializeObject(record, Formatting.Indented));
     }
 
+    /// <summary>The reader behind <see cref="Parse"/>, for callers that want the error.</summary>
+    /// <exception cref="JsonException">The text is not JSON for this record; it names the line and the path of the cell.</exception>
+    public static T? Read<T>(string json) where T : class => JsonConvert.DeserializeObject<T>(json, Reading);
+
     public static T? Parse<T>(string? json, string source) where T : class
     {
         if (string.IsNullOrEmpty(json)) return null;
 
         try
         {
-            return JsonConvert.DeserializeObject<T>(json, Reading);
+            return Read<T>(json);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Torvik.Game.Economy;
 
 /// <summary>Reads the statistics table into the rows of the profile screen.</summary>
@@ -5,6 +7,7 @@ public static class StatsXMLReader
 {
     public static void ReadStatsXML() => ProfileManager.instance.statsData = [.. Stats(XmlTable.InPlayersLanguage("GD_Stats", "GD_Stats_Arabic"))];
 
-    internal static IEnumerable<ProfileManager.StatsData> Stats(string table) =>
-        XmlTable.Rows(table, "Stat").Select(row => new ProfileManager.StatsData { statDescription = row.Cell("StatDescription") });
+    internal static IEnumerable<ProfileManager.StatsData> Stats(string table) => XmlTable.Rows(table, "Stat").Select(Stat);
+
+    internal static ProfileManager.StatsData Stat(XElement row) => new() { statDescription = row.Cell("StatDescription") };
 }

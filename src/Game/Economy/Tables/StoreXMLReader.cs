@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Torvik.Game.Economy;
 
 /// <summary>Reads the booster and clothes tables into the store's catalogue.</summary>
@@ -6,10 +8,8 @@ public static class StoreXMLReader
     public static void ReadPowerUpXML()
     {
         var boosters = StoreData.instance.powerUpData;
-        foreach (var (index, booster) in PowerUps(XmlTable.InPlayersLanguage("GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW")).Index())
-        {
-            boosters[index] = booster;
-        }
+        string table = XmlTable.InPlayersLanguage("GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW");
+        foreach (var (index, booster) in XmlTable.Readable(table, "Power", PowerUp)) boosters[index] = booster;
 
         var record = DataManager.instance;
         var (headStart, megaHeadStart) = (boosters[StoreData.HeadStartRow], boosters[StoreData.MegaHeadStartRow]);
@@ -27,10 +27,11 @@ public static class StoreXMLReader
 
     public static void ReadCustomizationXML()
     {
-        foreach (var (index, clothes) in Clothes().Index()) StoreData.instance.customizationData[index] = clothes;
+        var prices = StoreData.instance.customizationData;
+        foreach (var (index, clothes) in XmlTable.Readable("GD_Customization_Full", "Cloths", Cloth)) prices[index] = clothes;
     }
 
-    internal static IEnumerable<PowerUpData> PowerUps(string table) => XmlTable.Rows(table, "Power").Select(row =>
+    internal static PowerUpData PowerUp(XElement row)
     {
         var booster = new PowerUpData();
         booster.setProductName(row.Cell("Name"));
@@ -40,8 +41,7 @@ public static class StoreXMLReader
         booster.setDrop(row.Fraction("Drop"));
         booster.setGoal(row.Whole("Goal"));
         return booster;
-    });
+    }
 
-    internal static IEnumerable<CustomizationData> Clothes() =>
-        XmlTable.Rows("GD_Customization_Full", "Cloths").Select(row => new CustomizationData { price = row.Whole("ClothCost") });
+    internal static CustomizationData Cloth(XElement row) => new() { price = row.Whole("ClothCost") };
 }

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Torvik.Game.Economy;
 
 /// <summary>Reads the upgrades table into the upgrade list.</summary>
@@ -9,14 +11,15 @@ public static class UpgradeXMLReader
 
     public static void ReadUpgradesXML()
     {
-        foreach (var (index, upgrade) in Upgrades(XmlTable.InPlayersLanguage("GD_Upgrades", "GD_Upgrades_Arabic")).Index())
+        string table = XmlTable.InPlayersLanguage("GD_Upgrades", "GD_Upgrades_Arabic");
+        foreach (var (index, upgrade) in XmlTable.Readable(table, "Upgrade", Upgrade))
         {
             upgrade.SetCurrentUpgradeLevel();
             UpgradeData.instance.upgradeDataItem[index] = upgrade;
         }
     }
 
-    internal static IEnumerable<UpgradeDataItem> Upgrades(string table) => XmlTable.Rows(table, "Upgrade").Select(row =>
+    internal static UpgradeDataItem Upgrade(XElement row)
     {
         var upgrade = new UpgradeDataItem();
         upgrade.setProductName(row.Cell("Name"));
@@ -25,10 +28,13 @@ public static class UpgradeXMLReader
         for (int level = 0; level < UpgradeDataItem.UPGRADE_LEVELS; level++)
         {
             int cell = FirstCostCell + level * CellsPerLevel;
-            upgrade.setCost(level, row.CellAt(cell).Value);
+            // The price is kept as the table writes it, and bought as a whole number.
+            var price = row.CellAt(cell);
+            _ = price.Whole();
+            upgrade.setCost(level, price.Value);
             upgrade.setDuration(level, row.CellAt(cell + 1).Whole());
         }
 
         return upgrade;
-    });
+    }
 }

@@ -27,19 +27,68 @@ public static class XmlTable
     public static string InPlayersLanguage(string english, string hindi) =>
         DataManager.instance.getLanguage() == LanguageSelectionType.Arabic ? hindi : english;
 
-    /// <summary>Reads each hand-kept table in both languages as the game does, so that a broken one is named before play.</summary>
+    /// <summary>The hand-kept tables, in both languages where there are two, with their rows and the game's reader of a row.</summary>
+    static readonly (string Table, string Row, Func<XElement, object> Read)[] HandKept =
+    [
+        ("GD_PowerUp_ROW", "Power", StoreXMLReader.PowerUp),
+        ("GD_PowerUp_Arabic_ROW", "Power", StoreXMLReader.PowerUp),
+        ("GD_Customization_Full", "Cloths", StoreXMLReader.Cloth),
+        ("GD_Stats", "Stat", StatsXMLReader.Stat),
+        ("GD_Stats_Arabic", "Stat", StatsXMLReader.Stat),
+        ("GD_Upgrades", "Upgrade", UpgradeXMLReader.Upgrade),
+        ("GD_Upgrades_Arabic", "Upgrade", UpgradeXMLReader.Upgrade),
+        ("GD_Achievements", "Achievement", AchievementXMLReader.Read),
+        ("GD_Achievements_Arabic", "Achievement", AchievementXMLReader.Read),
+        ("GD_Missions", "Mission", row => MissionXMLReader.Fill(new Mission(), row)),
+        ("GD_Missions_Arabic", "Mission", row => MissionXMLReader.Fill(new Mission(), row)),
+        ("GD_LevelUp", "LevelUp", MissionXMLReader.Level),
+    ];
+
+    /// <summary>Reads each hand-kept table as the game does, so that a broken one is named before play.</summary>
     public static void ReadEvery()
     {
-        foreach (string table in (string[])["GD_PowerUp_ROW", "GD_PowerUp_Arabic_ROW"]) _ = StoreXMLReader.PowerUps(table).ToArray();
-        _ = StoreXMLReader.Clothes().ToArray();
-        foreach (string table in (string[])["GD_Stats", "GD_Stats_Arabic"]) _ = StatsXMLReader.Stats(table).ToArray();
-        foreach (string table in (string[])["GD_Upgrades", "GD_Upgrades_Arabic"]) _ = UpgradeXMLReader.Upgrades(table).ToArray();
-        foreach (string table in (string[])["GD_Achievements", "GD_Achievements_Arabic"])
+        if (Mistakes().FirstOrDefault() is { } first) throw new InvalidDataException(first);
+    }
+
+    /// <summary>
+    /// Reads every row of each hand-kept table as the game does, and tells what is wrong with each row that cannot be read, such
+    /// as a cell that is not a number, with its file and line.
+    /// </summary>
+    public static IEnumerable<string> Mistakes()
+    {
+        foreach (var (table, element, read) in HandKept)
         {
-            _ = AchievementXMLReader.Achievements(table).ToArray();
+            var rows = Attempt(() => Rows(table, element).ToArray());
+            if (rows.Mistake is not null) yield return rows.Mistake;
+            foreach (var row in rows.Value ?? []) if (Attempt(() => read(row)).Mistake is { } mistake) yield return mistake;
         }
-        foreach (string table in (string[])["GD_Missions", "GD_Missions_Arabic"]) _ = MissionXMLReader.Missions(table).ToArray();
-        _ = MissionXMLReader.Levels().ToArray();
+    }
+
+    /// <summary>
+    /// Each row of a table that can be read, by its position, with the game's reader of a row. A row that cannot be read is a
+    /// mistake in the table, logged with its place; it is passed over, so that what it would fill keeps what it had, and the
+    /// screen that reads the table still opens.
+    /// </summary>
+    public static IEnumerable<(int Index, T Row)> Readable<T>(string table, string element, Func<XElement, T> read) where T : class
+    {
+        foreach (var (index, row) in Rows(table, element).Index())
+        {
+            var (value, mistake) = Attempt(() => read(row));
+            if (value is not null) yield return (index, value);
+            else Log.Fault(mistake!);
+        }
+    }
+
+    static (T? Value, string? Mistake) Attempt<T>(Func<T> read) where T : class
+    {
+        try
+        {
+            return (read(), null);
+        }
+        catch (InvalidDataException mistake)
+        {
+            return (null, mistake.Message);
+        }
     }
 
     public static string Cell(this XElement row, string name) => row.Named(name).Value;

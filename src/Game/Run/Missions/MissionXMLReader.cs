@@ -17,15 +17,15 @@ public static class MissionXMLReader
 
     public static void ReadLevelUpXML() => LevelUpManager.instance.gameLevels = [.. Levels()];
 
-    internal static IEnumerable<Mission> Missions(string table) => XmlTable.Rows(table, "Mission").Select(row => Fill(new Mission(), row));
+    internal static IEnumerable<LevelUp> Levels() => XmlTable.Rows("GD_LevelUp", "LevelUp").Select(Level);
 
-    internal static IEnumerable<LevelUp> Levels() => XmlTable.Rows("GD_LevelUp", "LevelUp").Select(row =>
+    internal static LevelUp Level(XElement row)
     {
         var level = new LevelUp();
         level.SetNumberOfStars(row.Whole("StarsRequired"));
         level.SetBonusCoins(row.Whole("BonusCoins"));
         return level;
-    });
+    }
 
     /// <summary>The rows of the downloaded table; null when there is none, or it is not a whole and sound table.</summary>
     static XElement[]? RemoteRows()
@@ -54,16 +54,16 @@ public static class MissionXMLReader
         }
     }
 
-    static Mission Fill(Mission mission, XElement row)
+    internal static Mission Fill(Mission mission, XElement row)
     {
         mission.missionType = row.Whole("MissionType");
         mission.missionName = row.Cell("MissionName").ToUpperInvariant();
         mission.id = row.Cell("UniqueId");
         mission.SetDifficulty(row.Cell("Diff"));
-        mission.SetNumOfStars(row.Cell("Star"));
+        mission.numOfStars = row.Whole("Star");
         mission.SetMissionDescription(row.Cell("MissionDes"));
         mission.missionConcatDes = row.Cell("ConcatDes");
-        mission.SetMissionGoal(row.Cell("Goal"));
+        mission.missionGoal = row.Whole("Goal");
         mission.skipCost = row.Whole("SkipCost");
         mission.iconBaseImage = "Indian-patch";
         mission.iconImage = row.Cell("Icon");

@@ -212,9 +212,18 @@ public sealed class NoticeQueue
     void Finish(Notice notice)
     {
         notice.HiddenPieces = null;
-        if (notice.IsUp) switchPanel(notice.Panel, false);
+        if (notice.IsUp)
+        {
+            if (AsideOn(notice.Panel) is { HiddenPieces: { } pieces }) foreach (var piece in pieces) piece.SetActive(false);
+            else switchPanel(notice.Panel, false);
+        }
+
         notice.IsUp = false;
     }
+
+    // A card that stepped aside keeps its panel up with its pieces hidden. One that comes up on the same panel meanwhile, as the
+    // lessons' end over a mission card, hides them again when it is done and leaves the panel up, so that the card comes back.
+    Notice? AsideOn(SceneObject panel) => waiting.Find(other => other.Panel == panel && other.HiddenPieces is not null);
 
     // Its panel stays up, so that what watches the panel being switched on does not take it for a new notice.
     static Notice StepAside(Notice notice)

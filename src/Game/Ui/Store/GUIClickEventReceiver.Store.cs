@@ -201,7 +201,9 @@ public sealed partial class GUIClickEventReceiver
     {
         var upgrade = UpgradeData.instance.upgradeDataItem[row];
         int level = upgrade.getUpgradelevel();
-        int cost = int.Parse(upgrade.getCost());
+        // A row that its table could not give has no price, and nothing is bought.
+        if (!int.TryParse(upgrade.getCost(), out int cost)) return;
+
         if (cost != DataManager.NotForSale)
         {
             if (!Checkout.TryPayCoins(cost, $"Upgrade_{upgrade.name}_{level + 1}"))
