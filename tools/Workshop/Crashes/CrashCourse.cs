@@ -2,7 +2,8 @@ namespace Torvik.Workshop;
 
 /// <summary>
 /// Steers the real game into the obstacles of its own track: head-on, from the side, and off a ramp or a kicker, at the speed
-/// of the run's start and at its top speed. Between hits it cruises unharmed under the autopilot.
+/// of the run's start and at its top speed, and into the path of what drives at him, in its lane or swerving into its side.
+/// Between hits it cruises unharmed under the autopilot.
 /// </summary>
 public sealed class CrashCourse(Journey game, Random chance)
 {
@@ -24,16 +25,30 @@ public sealed class CrashCourse(Journey game, Random chance)
     const float LaneWidth = RoadAhead.LaneWidth;
     const int StepsBetweenLooks = 6;
 
+    /// <summary>
+    /// Seconds before he would meet what drives at him at which he swerves into its lane to strike its side: his swerve takes
+    /// about 0.15 s to carry him across, so earlier he meets its nose, and later it has passed him.
+    /// </summary>
+    const float EarliestSwerve = 0.25f, LatestSwerve = 0.08f;
+
     /// <summary>A swipe takes hold within two steps.</summary>
     const int StepsBetweenSwipes = 4;
 
     static readonly Approach[] Approaches = Enum.GetValues<Approach>();
+
+    /// <summary>The vehicles, each by the start of its kind's name: parked cars, taxis, karts, rickshaws, lorries and trailers.</summary>
+    public static readonly string[] Vehicles =
+    [
+        ObstacleConstants.BullockCart, ObstacleConstants.Bull, ObstacleConstants.Elephant, ObstacleConstants.Minivan,
+        ObstacleConstants.ClosedRamp, ObstacleConstants.OpenRamp, "OBS_Trailer_Truck",
+    ];
 
     readonly Dictionary<(string Kind, Approach Way), int> tried = [];
     ObstacleObject? target;
     Approach way;
     int lane;
     float sideLead;
+    float swerveSeconds;
     int stepsToLook;
     int stepsToSwipe;
     int swipesBeside;
@@ -55,6 +70,11 @@ public sealed class CrashCourse(Journey game, Random chance)
     public IReadOnlyDictionary<(string Kind, Approach Way), int> Tried => tried;
 
     public static string KindOf(ObstacleObject obstacle) => obstacle.Name.Replace(SceneObject.CloneSuffix, "");
+
+    public static bool IsVehicle(string kind) => Vehicles.Any(vehicle => kind.StartsWith(vehicle, StringComparison.Ordinal));
+
+    /// <summary>Whether it drives at him, or stands still as a parked car or a rickshaw does.</summary>
+    public static bool Drives(ObstacleObject obstacle) => obstacle is MovingObstacleObject { moving: true };
 
     /// <summary>Gives up the present target, as after a hit.</summary>
     public void Drop()
@@ -104,6 +124,7 @@ public sealed class CrashCourse(Journey game, Random chance)
         lane = LaneOf(target);
         if (way == Approach.Side) lane = lane == 0 ? (chance.Next(2) == 0 ? -1 : 1) : 0;
         sideLead = Box(target).Size.Z > Long ? -chance.NextSingle() * (Box(target).Size.Z - Long) : chance.NextSingle() * 2.5f;
+        swerveSeconds = LatestSwerve + chance.NextSingle() * (EarliestSwerve - LatestSwerve);
         swipesBeside = 0;
         launched = false;
     }
@@ -125,7 +146,10 @@ public sealed class CrashCourse(Journey game, Random chance)
         }
 
         int wanted = lane;
-        if (way == Approach.Side && (ahead < sideLead || swipesBeside > 0) && box.Max.Z > runner.Transform.Position.Z)
+        bool beside = target is MovingObstacleObject { moving: true } car
+            ? ahead / (runner.forwardSpeed / Clock.Delta + car.forwardSpeed) < swerveSeconds
+            : ahead < sideLead;
+        if (way == Approach.Side && (beside || swipesBeside > 0) && box.Max.Z > runner.Transform.Position.Z)
         {
             if (swipesBeside++ % 20 == 0) wanted = LaneOf(target!);
         }

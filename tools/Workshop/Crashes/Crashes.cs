@@ -3,12 +3,20 @@ using static Torvik.Workshop.Options;
 namespace Torvik.Workshop;
 
 /// <summary>
-/// Runs the real game into obstacles, takes every kind of revive and "Run again", and counts the pictures, from half a second
-/// before each hit to two seconds after play goes on, in which the runner's head or chest cannot be seen or the camera is
-/// inside something.
+/// Runs the real game into obstacles, parked or driving at him, takes every kind of revive and "Run again", and counts the
+/// pictures, from each hit to two seconds after play goes on, in which the runner is hidden, the camera is inside something
+/// or the chaser is drawn over him, and those from half a second before a crash to the revive's offer in which what struck
+/// him is thinned. What is hidden and what is thinned are judged from the frame's draw list, as the player would see it.
 /// </summary>
 public sealed class Crashes
 {
+    /// <summary>
+    /// Whether the figures judged from what is drawn, <c>hidden_frames</c>, <c>struck_hidden_frames</c> and
+    /// <c>chaser_over_frames</c>, fail the course as the others do. They are printed either way; this is turned on once the
+    /// picture keeps all three at 0.
+    /// </summary>
+    public const bool FailsOnWhatIsDrawn = false;
+
     const int FramesBefore = 30, FramesAfter = 120;
 
     /// <summary>Steps from the catch by which the runner has fallen and the chaser has come up.</summary>
@@ -38,6 +46,11 @@ public sealed class Crashes
     readonly int seed;
     readonly Queue<Frame> lately = new();
     readonly List<string> failures = [];
+    readonly List<string> drawnFaults = [];
+    readonly DrawnPicture picture = new();
+    readonly CoverRaster raster = new();
+    readonly StrikeWatch strikes = new();
+    readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
     (float Height, int Frame)? takeOff;
@@ -68,7 +81,20 @@ public sealed class Crashes
     public int Restarts { get; private set; }
     public int Hits { get; private set; }
     public int Launches { get; private set; }
+    /// <summary>Pictures in which too little of him is seen among what is drawn more than half solid.</summary>
     public int HiddenFrames { get; private set; }
+
+    /// <summary>Pictures in which his head, his chest or most of his points lie behind a solid mesh, by rays to those points.</summary>
+    public int RayHiddenFrames { get; private set; }
+
+    /// <summary>Pictures in which the chaser's drawn figure lies over the runner's.</summary>
+    public int ChaserOverFrames { get; private set; }
+
+    /// <summary>Pictures from half a second before a crash to the revive's offer in which what struck him is thinned.</summary>
+    public int StruckHiddenFrames => strikes.Thinned;
+
+    /// <summary>Crashes by the kind of what struck him, how it was come at, and whether it drove at him.</summary>
+    public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Struck => struck;
     public int InsideFrames { get; private set; }
     public int FramesSeen { get; private set; }
 
@@ -78,7 +104,11 @@ public sealed class Crashes
     /// <summary>Pictures in which something drawn, if only as a ghost, stands just before the lens.</summary>
     public int NearTheLens { get; private set; }
     public int FastCrashes { get; private set; }
-    public IReadOnlyList<string> Failures => failures;
+    /// <summary>One line for each stretch of frames with a fault that fails the course.</summary>
+    public IReadOnlyList<string> Failures => FailsOnWhatIsDrawn ? [.. failures, .. DrawnFaults] : failures;
+
+    /// <summary>One line for each stretch of frames with a fault judged from what is drawn, whether or not it fails the course.</summary>
+    public IReadOnlyList<string> DrawnFaults => [.. drawnFaults, .. strikes.Faults];
     public ChaserInPicture Chaser { get; } = new();
 
     public static int Run(string[] args)
@@ -99,9 +129,14 @@ public sealed class Crashes
             crashes.game.Dispose();
         }
 
-        foreach (var failure in crashes.failures) Console.WriteLine(failure);
+        foreach (var failure in crashes.failures.Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
+        foreach (var ((kind, way, drives), times) in crashes.struck.OrderBy(pair => pair.Key))
+            Console.WriteLine($"struck by {kind} {(drives ? "driving" : "standing")} {way} {times}");
         Print("crashes", crashes.CrashCount);
+        Print("driving_head_on_crashes", crashes.Count(drives: true, way: CrashCourse.Approach.HeadOn));
+        Print("driving_side_crashes", crashes.Count(drives: true, way: CrashCourse.Approach.Side));
+        Print("parked_vehicle_crashes", crashes.Count(drives: false, way: null));
         Print("fast_crashes", crashes.FastCrashes);
         Print("hits", crashes.Hits);
         Print("launches", crashes.Launches);
@@ -112,13 +147,24 @@ public sealed class Crashes
         Print("partly_covered_frames", crashes.PartlyCovered);
         Print("near_lens_frames", crashes.NearTheLens);
         Print("hidden_frames", crashes.HiddenFrames);
+        Print("ray_hidden_frames", crashes.RayHiddenFrames);
         Print("inside_frames", crashes.InsideFrames);
+        Print("struck_frames", crashes.strikes.Frames);
+        Print("struck_hidden_frames", crashes.StruckHiddenFrames);
+        Print("chaser_over_frames", crashes.ChaserOverFrames);
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
         Print("errors", errors);
-        return errors + crashes.HiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody == 0 ? 0 : 1;
+        int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames;
+        int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody;
+        return faults + (FailsOnWhatIsDrawn ? drawn : 0) == 0 ? 0 : 1;
     }
+
+    /// <summary>Crashes into vehicles that drove at him, come at in that way, or that stood, come at in any way.</summary>
+    int Count(bool drives, CrashCourse.Approach? way) => struck
+        .Where(pair => pair.Key.Drives == drives && CrashCourse.IsVehicle(pair.Key.Kind) && (way is null || pair.Key.Way == $"{way}"))
+        .Sum(pair => pair.Value);
 
     /// <summary>Plays runs until so many crashes have happened.</summary>
     public void Play(int count)
@@ -142,6 +188,9 @@ public sealed class Crashes
         }
 
         game.Wait(FramesAfter / (float)Clock.StepsPerSecond);
+        // The last window's frames are counted already; its lines must be told as well.
+        if (window is { } last) CloseWindow(last);
+        strikes.Finish(seed);
     }
 
     void PrepareWallet()
@@ -206,6 +255,7 @@ public sealed class Crashes
         {
             CrashCount++;
             if (runner.forwardSpeed / Clock.Delta >= LowSpeed) FastCrashes++;
+            Strike(hub.obstacleName);
         }
 
         if (stumbles || (crashes && hub.obstacleName != "")) Hit(pending: crashes);
@@ -215,7 +265,14 @@ public sealed class Crashes
         if (window is { Pending: true } flight && hub.gameActive && Journey.Gui.guiState == GUIState.InGame && (!flight.Flies || !airborne))
             (window.Pending, window.GoesOnAt) = (false, frame);
 
-        if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne)) Look();
+        if (strikes.IsWatching && (hub.isReviveActive || runEnded)) strikes.Finish(seed);
+        if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching))
+        {
+            picture.Take(Eye());
+            strikes.See(picture, frame);
+            Look();
+        }
+
         if (ShowsTheWorld() && hub.gameActive) LookAtTheChaser(runner);
         else if (ShowsTheWorld() && window is not null && frame - caughtAt >= FallFrames) Chaser.LookAtTheCatch(new Sightline(Eye(), runner.Transform), runner);
         if (window is { } open && (runEnded || frame - open.GoesOnAt >= FramesAfter)) CloseWindow(open);
@@ -243,6 +300,20 @@ public sealed class Crashes
         }
 
         return true;
+    }
+
+    /// <summary>Notes what knocked him down, and watches it until the revive is offered.</summary>
+    void Strike(string name)
+    {
+        var at = Journey.Runner.Transform.Position;
+        var obstacle = SceneObject.FindComponents<ObstacleObject>().Where(each => each.Name == name)
+            .MinBy(each => Vector3.DistanceSquared(each.Transform.Position, at));
+        if (obstacle is null) return;
+
+        string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
+        var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
+        struck[key] = struck.GetValueOrDefault(key) + 1;
+        strikes.Crashed(obstacle, $"{key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m", frame);
     }
 
     void Hit(bool pending)
@@ -273,7 +344,7 @@ public sealed class Crashes
     void CloseWindow(Window open)
     {
         window = null;
-        failures.AddRange(open.Describe(seed));
+        foreach (var (drawn, line) in open.Describe(seed)) (drawn ? drawnFaults : failures).Add(line);
     }
 
     void Look()
@@ -284,7 +355,9 @@ public sealed class Crashes
         if (body.IsEmpty) return;
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
-        var seen = new Frame(frame, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,
+        var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
+        var cover = raster.Look(picture, Poses(runner.Object), chaser);
+        var seen = new Frame(frame, cover, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,
             sight.Unseen.Any(why => why is not null), sight.NearTheLens);
         if (window is { } open)
         {
@@ -304,6 +377,10 @@ public sealed class Crashes
     }
 
     static Camera Eye() => CameraController.instance.Drawing;
+
+    /// <summary>Where the meshes drawn under an object lie in the picture, by which their copies in the draw list are known.</summary>
+    HashSet<DrawnPicture.Pose> Poses(SceneObject figure) =>
+        picture.World is null ? [] : [.. figure.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(picture.PoseOf)];
 
     /// <summary>
     /// What hides him, from why each of his points is unseen: his head or his chest unseen, or most of his points
@@ -329,13 +406,22 @@ public sealed class Crashes
         open.Add(seen);
         FramesSeen++;
         if (seen.Hidden is not null) HiddenFrames++;
+        if (seen.RayHidden is not null) RayHiddenFrames++;
+        if (seen.ChaserOver is not null) ChaserOverFrames++;
         if (seen.Inside is not null) InsideFrames++;
         if (seen.Partly) PartlyCovered++;
         if (seen.NearTheLens is not null) NearTheLens++;
     }
 
-    /// <summary>A frame's faults: what hides the runner, and what the camera is inside.</summary>
-    readonly record struct Frame(int Number, string? Hidden, string? Inside, bool Partly = false, string? NearTheLens = null);
+    /// <summary>
+    /// A frame's faults: what hides the runner, in what is drawn and by rays to his points, what the camera is inside, and
+    /// whether the chaser lies over him.
+    /// </summary>
+    readonly record struct Frame(int Number, Coverage? Cover, string? RayHidden, string? Inside, bool Partly = false, string? NearTheLens = null)
+    {
+        public string? Hidden => Cover is { Hidden: true } seen ? $"hidden by {seen.Cover ?? "what lies off the picture"}" : null;
+        public string? ChaserOver => Cover is { UnderTheChaser: true } ? "the chaser drawn over him" : null;
+    }
 
     /// <summary>The frames around one hit, or a run of hits close together.</summary>
     sealed class Window(string what, string kind, int hitFrame)
@@ -351,13 +437,31 @@ public sealed class Crashes
 
         public void Add(Frame seen) => frames.Add(seen);
 
-        /// <summary>One line for each stretch of frames with the same fault.</summary>
-        public IEnumerable<string> Describe(int seed)
+        /// <summary>Each fault, and whether it is judged from what is drawn.</summary>
+        static readonly (string Label, Func<Frame, string?> Fault, bool Drawn)[] Faults =
+        [
+            ("hidden", seen => seen.Hidden, true), ("ray hidden", seen => seen.RayHidden, false), ("inside", seen => seen.Inside, false),
+            ("chaser over", seen => seen.ChaserOver, true),
+        ];
+
+        /// <summary>The least seen of him in a stretch of pictures, and the most of him under the chaser.</summary>
+        static string Least(List<Frame> stretch)
         {
-            foreach (var (label, fault) in new (string, Func<Frame, string?>)[] { ("hidden", seen => seen.Hidden), ("inside", seen => seen.Inside) })
+            var covers = stretch.Where(seen => seen.Cover is not null).Select(seen => seen.Cover!.Value).ToList();
+            if (covers.Count == 0) return "";
+
+            return $" (least seen {covers.Min(each => each.SeenShare):0%} of him, {covers.Min(each => each.UpperSeenShare):0%} of his head and chest;"
+                + $" most {covers.Max(each => (float)each.UnderChaser / Math.Max(1, each.Pixels)):0%} of him under the chaser)";
+        }
+
+        /// <summary>One line for each stretch of frames with the same fault, and whether it is judged from what is drawn.</summary>
+        public IEnumerable<(bool Drawn, string Line)> Describe(int seed)
+        {
+            foreach (var (label, fault, drawn) in Faults)
             {
                 Frame? first = null, last = null;
-                foreach (var seen in frames.Append(new Frame(int.MaxValue, null, null)))
+                int from = 0;
+                foreach (var seen in frames.Append(new Frame(int.MaxValue, null, null, null)))
                 {
                     bool continues = first is { } start && fault(seen) == fault(start) && seen.Number == last!.Value.Number + 1;
                     if (continues)
@@ -366,9 +470,14 @@ public sealed class Crashes
                         continue;
                     }
 
-                    if (first is { } from && fault(from) is { } cause)
-                        yield return $"{label}: seed {seed}, {kind} {What}, frames {from.Number - hitFrame:+0;-0}..{last!.Value.Number - hitFrame:+0;-0}: {cause}";
-                    (first, last) = (seen, seen);
+                    if (first is { } opening && fault(opening) is { } cause)
+                    {
+                        var stretch = frames[from..(frames.IndexOf(last!.Value) + 1)];
+                        yield return (drawn, $"{label}: seed {seed}, {kind} {What}, frames {opening.Number - hitFrame:+0;-0}..{last!.Value.Number - hitFrame:+0;-0}: {cause}"
+                            + Least(stretch));
+                    }
+
+                    (first, last, from) = (seen, seen, frames.IndexOf(seen));
                 }
             }
         }

@@ -1,0 +1,124 @@
+namespace Torvik.Workshop;
+
+/// <summary>
+/// Whether what knocks the runner down stays drawn: counts the pictures, from half a second before a crash until the revive
+/// is offered, in which what he ran into, or what drove into him, is drawn at less than most of its own opacity, or is left
+/// out of a picture that it lies in. It reads the draw list, not the rule that fades things.
+/// </summary>
+public sealed class StrikeWatch
+{
+    /// <summary>Half a second of steps before the crash.</summary>
+    const int FramesBefore = 30;
+
+    /// <summary>Drawn at less than this share of its material's own opacity, it is thinned.</summary>
+    public const float LeastShare = 0.9f;
+
+    /// <summary>Metres about the runner within which obstacles are followed before a crash, as one of them may be what strikes him.</summary>
+    const float Reach = 30;
+
+    readonly Queue<(int Frame, Dictionary<ObstacleObject, Drawn> Near)> lately = new();
+    readonly HashSet<MeshRenderer> everDrawn = [];
+    readonly List<(int Frame, Drawn Drawn)> thinned = [];
+    readonly List<string> faults = [];
+    (ObstacleObject Obstacle, string What, int Frame)? struck;
+
+    /// <summary>Pictures looked at between half a second before a crash and the revive's offer, in which what struck him lies.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>Those of them in which it is thinned or left out.</summary>
+    public int Thinned { get; private set; }
+
+    /// <summary>One line for each stretch of pictures in which it is thinned.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The least share of its own opacity that a part of an obstacle is drawn at, and which part that is.</summary>
+    readonly record struct Drawn(float Share, string Part);
+
+    /// <summary>Looks at one picture: at what struck him, after a crash, and otherwise at all that lies near him.</summary>
+    public void See(DrawnPicture picture, int frame)
+    {
+        if (struck is { } hit)
+        {
+            if (Share(picture, hit.Obstacle) is { } drawn) Judge(drawn, frame);
+            return;
+        }
+
+        var near = new Dictionary<ObstacleObject, Drawn>();
+        var runner = Journey.Runner.Transform.Position;
+        foreach (var obstacle in SceneObject.FindComponents<ObstacleObject>())
+        {
+            if (obstacle.Object.ActiveInHierarchy && Vector3.Distance(obstacle.Transform.Position, runner) < Reach
+                && Share(picture, obstacle) is { } drawn)
+                near[obstacle] = drawn;
+        }
+
+        lately.Enqueue((frame, near));
+        while (lately.Count > FramesBefore) lately.Dequeue();
+    }
+
+    /// <summary>Starts to watch what knocked him down, from half a second before.</summary>
+    public void Crashed(ObstacleObject obstacle, string what, int frame)
+    {
+        Finish();
+        struck = (obstacle, what, frame);
+        foreach (var (earlier, near) in lately)
+        {
+            if (near.TryGetValue(obstacle, out var drawn)) Judge(drawn, earlier);
+        }
+
+        lately.Clear();
+    }
+
+    /// <summary>Ends the watch, as the revive is offered or the run ends.</summary>
+    public void Finish(int seed = 0)
+    {
+        if (struck is not { } hit) return;
+
+        struck = null;
+        int from = 0;
+        for (int i = 1; i <= thinned.Count; i++)
+        {
+            if (i < thinned.Count && thinned[i].Frame == thinned[i - 1].Frame + 1 && thinned[i].Drawn.Part == thinned[from].Drawn.Part) continue;
+
+            var stretch = thinned[from..i];
+            float least = stretch.Min(each => each.Drawn.Share), most = stretch.Max(each => each.Drawn.Share);
+            faults.Add($"struck hidden: seed {seed}, {hit.What}, frames {stretch[0].Frame - hit.Frame:+0;-0}..{stretch[^1].Frame - hit.Frame:+0;-0}: "
+                + $"{stretch[0].Drawn.Part} drawn at {least:0.00}..{most:0.00} of its opacity");
+            from = i;
+        }
+
+        thinned.Clear();
+    }
+
+    public bool IsWatching => struck is not null;
+
+    void Judge(Drawn drawn, int frame)
+    {
+        Frames++;
+        if (drawn.Share >= LeastShare) return;
+
+        Thinned++;
+        thinned.Add((frame, drawn));
+    }
+
+    /// <summary>
+    /// The least share of its own opacity at which one of its parts that lie in the picture is drawn: 0 for one that was drawn
+    /// before and is now left out. None when no part of it lies in the picture.
+    /// </summary>
+    Drawn? Share(DrawnPicture picture, ObstacleObject obstacle)
+    {
+        Drawn? least = null;
+        foreach (var part in obstacle.Object.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Mesh is null || picture.Opacity(part) is not { } opacity) continue;
+            if (opacity > 0) everDrawn.Add(part);
+            else if (!everDrawn.Contains(part)) continue;
+
+            float own = part.Material.Color.A, share = own > 0 ? opacity / own : 1;
+            if (least is null || share < least.Value.Share)
+                least = new Drawn(share, $"{CrashCourse.KindOf(obstacle)}'s {part.Object.Name}{(opacity == 0 ? " (left out)" : "")}");
+        }
+
+        return least;
+    }
+}
