@@ -21,6 +21,19 @@ public sealed class InSightTests
         Assert.True(way != Approach.OffARamp || crashes.Launches > 0, "No launch was looked at.");
     }
 
+    [Theory]
+    [InlineData(ObstacleConstants.Elephant, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Elephant, Approach.Side)]
+    [InlineData(ObstacleConstants.Bull, Approach.Side)]
+    public void WhatDrivesAtHimStrikesHimInItsLaneAndAsHeSwervesIntoItsSide(string kind, Approach way)
+    {
+        // Now and then something else in his way strikes him first.
+        var crashes = Crashes.Measure(seed: 3, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
+        Assert.Contains((kind, $"{way}", true), crashes.Struck.Keys);
+        // From half a second before the strike, it was looked at in every picture until the revive was offered.
+        Assert.True(crashes.StruckFrames > 60, $"{crashes.StruckFrames} pictures of what struck him");
+    }
+
     [Fact]
     public void TheChaserNeverCrowdsHimAndAtTheCatchStandsBesideHim()
     {

@@ -53,7 +53,7 @@ public sealed class CoverRaster
             if (!isRunner && !isChaser && !isCover) continue;
 
             int id = isRunner ? -1 : covers.Count;
-            if (!isRunner && isCover) covers.Add(command.Mesh!.Name + (isChaser ? " (the chaser)" : ""));
+            if (!isRunner && isCover) covers.Add($"{command.Mesh!.Name}{(isChaser ? " of the chaser" : "")} at {copy.Tint.W:0.00}");
             DrawMesh(command, copy, isRunner ? Owner.Runner : isCover ? Owner.Cover : Owner.None, isChaser, id);
         }
 

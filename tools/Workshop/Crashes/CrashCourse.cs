@@ -146,12 +146,12 @@ public sealed class CrashCourse(Journey game, Random chance)
         }
 
         int wanted = lane;
-        bool beside = target is MovingObstacleObject { moving: true } car
-            ? ahead / (runner.forwardSpeed / Clock.Delta + car.forwardSpeed) < swerveSeconds
-            : ahead < sideLead;
+        var car = target as MovingObstacleObject;
+        bool beside = car is { moving: true } ? ahead / (runner.forwardSpeed / Clock.Delta + car.forwardSpeed) < swerveSeconds : ahead < sideLead;
         if (way == Approach.Side && (beside || swipesBeside > 0) && box.Max.Z > runner.Transform.Position.Z)
         {
-            if (swipesBeside++ % 20 == 0) wanted = LaneOf(target!);
+            // He swerves into a standing thing's side and out again, as along a lorry; into what drives at him, he stays.
+            if (swipesBeside++ % 20 == 0 || car is not null) wanted = LaneOf(target!);
         }
 
         if (--stepsToSwipe > 0 || wanted == runner.currentSlotPosition) return;

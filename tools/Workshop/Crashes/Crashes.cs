@@ -49,7 +49,7 @@ public sealed class Crashes
     readonly List<string> drawnFaults = [];
     readonly DrawnPicture picture = new();
     readonly CoverRaster raster = new();
-    readonly StrikeWatch strikes = new();
+    readonly StrikeWatch strikes;
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
@@ -62,6 +62,7 @@ public sealed class Crashes
     {
         this.seed = seed;
         chance = new Random(seed);
+        strikes = new StrikeWatch(seed);
         game = Journey.Regular(seed);
         course = new CrashCourse(game, chance) { Wants = wants ?? ((_, _) => true) };
         game.EachStep = Watch;
@@ -92,6 +93,9 @@ public sealed class Crashes
 
     /// <summary>Pictures from half a second before a crash to the revive's offer in which what struck him is thinned.</summary>
     public int StruckHiddenFrames => strikes.Thinned;
+
+    /// <summary>Pictures from half a second before a crash to the revive's offer in which what struck him lies.</summary>
+    public int StruckFrames => strikes.Frames;
 
     /// <summary>Crashes by the kind of what struck him, how it was come at, and whether it drove at him.</summary>
     public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Struck => struck;
@@ -149,7 +153,7 @@ public sealed class Crashes
         Print("hidden_frames", crashes.HiddenFrames);
         Print("ray_hidden_frames", crashes.RayHiddenFrames);
         Print("inside_frames", crashes.InsideFrames);
-        Print("struck_frames", crashes.strikes.Frames);
+        Print("struck_frames", crashes.StruckFrames);
         Print("struck_hidden_frames", crashes.StruckHiddenFrames);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
@@ -190,7 +194,7 @@ public sealed class Crashes
         game.Wait(FramesAfter / (float)Clock.StepsPerSecond);
         // The last window's frames are counted already; its lines must be told as well.
         if (window is { } last) CloseWindow(last);
-        strikes.Finish(seed);
+        strikes.Finish();
     }
 
     void PrepareWallet()
@@ -255,17 +259,21 @@ public sealed class Crashes
         {
             CrashCount++;
             if (runner.forwardSpeed / Clock.Delta >= LowSpeed) FastCrashes++;
-            Strike(hub.obstacleName);
         }
 
-        if (stumbles || (crashes && hub.obstacleName != "")) Hit(pending: crashes);
+        if (stumbles || (crashes && hub.obstacleName != ""))
+        {
+            Strike(hub.obstacleName, crash: crashes);
+            Hit(pending: crashes);
+        }
+
         bool airborne = Fly(runner, hub.gameActive);
         if (!runner.bDeathAnimatPlaying) caughtAt = int.MaxValue;
         else if (caughtAt == int.MaxValue) caughtAt = frame;
         if (window is { Pending: true } flight && hub.gameActive && Journey.Gui.guiState == GUIState.InGame && (!flight.Flies || !airborne))
             (window.Pending, window.GoesOnAt) = (false, frame);
 
-        if (strikes.IsWatching && (hub.isReviveActive || runEnded)) strikes.Finish(seed);
+        if (strikes.IsWatching && (hub.isReviveActive || runEnded || strikes.GrazeIsOver(frame))) strikes.Finish();
         if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching))
         {
             picture.Take(Eye());
@@ -302,8 +310,8 @@ public sealed class Crashes
         return true;
     }
 
-    /// <summary>Notes what knocked him down, and watches it until the revive is offered.</summary>
-    void Strike(string name)
+    /// <summary>Notes what struck him, and watches it until the revive is offered, or a while after a graze.</summary>
+    void Strike(string name, bool crash)
     {
         var at = Journey.Runner.Transform.Position;
         var obstacle = SceneObject.FindComponents<ObstacleObject>().Where(each => each.Name == name)
@@ -312,8 +320,9 @@ public sealed class Crashes
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
         var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
-        struck[key] = struck.GetValueOrDefault(key) + 1;
-        strikes.Crashed(obstacle, $"{key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m", frame);
+        if (crash) struck[key] = struck.GetValueOrDefault(key) + 1;
+        string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
+        strikes.Struck(obstacle, what, frame, crash);
     }
 
     void Hit(bool pending)

@@ -1,14 +1,14 @@
 namespace Torvik.Workshop;
 
 /// <summary>
-/// Whether what knocks the runner down stays drawn: counts the pictures, from half a second before a crash until the revive
-/// is offered, in which what he ran into, or what drove into him, is drawn at less than most of its own opacity, or is left
-/// out of a picture that it lies in. It reads the draw list, not the rule that fades things.
+/// Whether what strikes the runner stays drawn: counts the pictures, from half a second before a crash until the revive is
+/// offered, or to half a second after a graze, in which what he ran into, or what drove into him, is drawn at less than most
+/// of its own opacity, or is left out of a picture that it lies in. It reads the draw list, not the rule that fades things.
 /// </summary>
-public sealed class StrikeWatch
+public sealed class StrikeWatch(int seed)
 {
-    /// <summary>Half a second of steps before the crash.</summary>
-    const int FramesBefore = 30;
+    /// <summary>Half a second of steps before the hit, and after a graze, from which he runs on.</summary>
+    const int FramesBefore = 30, FramesAfterGraze = 30;
 
     /// <summary>Drawn at less than this share of its material's own opacity, it is thinned.</summary>
     public const float LeastShare = 0.9f;
@@ -20,9 +20,9 @@ public sealed class StrikeWatch
     readonly HashSet<MeshRenderer> everDrawn = [];
     readonly List<(int Frame, Drawn Drawn)> thinned = [];
     readonly List<string> faults = [];
-    (ObstacleObject Obstacle, string What, int Frame)? struck;
+    (ObstacleObject Obstacle, string What, int Frame, bool Crash)? struck;
 
-    /// <summary>Pictures looked at between half a second before a crash and the revive's offer, in which what struck him lies.</summary>
+    /// <summary>Pictures looked at around a hit, as above, in which what struck him lies.</summary>
     public int Frames { get; private set; }
 
     /// <summary>Those of them in which it is thinned or left out.</summary>
@@ -56,11 +56,11 @@ public sealed class StrikeWatch
         while (lately.Count > FramesBefore) lately.Dequeue();
     }
 
-    /// <summary>Starts to watch what knocked him down, from half a second before.</summary>
-    public void Crashed(ObstacleObject obstacle, string what, int frame)
+    /// <summary>Starts to watch what struck him, from half a second before.</summary>
+    public void Struck(ObstacleObject obstacle, string what, int frame, bool crash)
     {
         Finish();
-        struck = (obstacle, what, frame);
+        struck = (obstacle, what, frame, crash);
         foreach (var (earlier, near) in lately)
         {
             if (near.TryGetValue(obstacle, out var drawn)) Judge(drawn, earlier);
@@ -70,7 +70,7 @@ public sealed class StrikeWatch
     }
 
     /// <summary>Ends the watch, as the revive is offered or the run ends.</summary>
-    public void Finish(int seed = 0)
+    public void Finish()
     {
         if (struck is not { } hit) return;
 
@@ -91,6 +91,9 @@ public sealed class StrikeWatch
     }
 
     public bool IsWatching => struck is not null;
+
+    /// <summary>Whether the watch of a graze has lasted its time; a crash's lasts until the revive is offered.</summary>
+    public bool GrazeIsOver(int frame) => struck is { Crash: false } graze && frame - graze.Frame >= FramesAfterGraze;
 
     void Judge(Drawn drawn, int frame)
     {

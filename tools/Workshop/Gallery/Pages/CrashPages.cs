@@ -8,6 +8,23 @@ sealed class CrashPages : IGalleryPages
     /// <summary>Seconds before the hit at which a strip of it starts.</summary>
     const float Lead = 0.3f;
 
+    /// <summary>
+    /// Seconds before the strike at which a row of the vehicles' strip starts, and steps between its pictures: six of them span
+    /// the strike, close enough together to catch a vehicle that vanishes for two steps.
+    /// </summary>
+    const float StrikeLead = 0.1f;
+    const int StrikeStepsApart = 3;
+
+    /// <summary>Seconds after a row within which he is down if the vehicle struck him.</summary>
+    const float MissedSeconds = 0.3f;
+
+    /// <summary>The rows of the vehicles' strip: a kart and a taxi that drive into him, one head-on and one from the side, and a rickshaw.</summary>
+    static readonly (string Kind, CrashCourse.Approach Way)[] Strikers =
+    [
+        (ObstacleConstants.Elephant, CrashCourse.Approach.HeadOn), (ObstacleConstants.Bull, CrashCourse.Approach.Side),
+        (ObstacleConstants.Minivan, CrashCourse.Approach.HeadOn),
+    ];
+
     /// <summary>The vehicles, each by the start of its name.</summary>
     static readonly (string Name, string Kind)[] Vehicles =
     [
@@ -24,6 +41,7 @@ sealed class CrashPages : IGalleryPages
             Hit($"{folder}/side-hit-ramp", language, ObstacleConstants.OpenRamp, CrashCourse.Approach.Side, stepsApart: 8),
             .. Vehicles.Select(vehicle =>
                 Hit($"{folder}/head-on-{vehicle.Name}", language, vehicle.Kind, CrashCourse.Approach.HeadOn, stepsApart: 6)),
+            Strikes($"{folder}/vehicles-strike", language),
             Afterwards($"{folder}/revive-tokens", language, game => game.Click(ClickType.Revive)),
             Afterwards($"{folder}/revive-video", language, game => game.Click(ClickType.ReviveWatchVideo).WatchVideo()),
             Afterwards($"{folder}/run-again", language, RunAgain, stepsApart: 4),
@@ -51,6 +69,54 @@ sealed class CrashPages : IGalleryPages
             game.WaitUntil(() => course.IsAttacking && course.MetresAhead < Lead * Speed(), seconds: 240);
             return Film(studio, game, stepsApart);
         });
+
+    /// <summary>One row for each of the <see cref="Strikers"/>, from just before it strikes him until he falls, with a revive between.</summary>
+    static Page Strikes(string name, LanguageSelectionType language) =>
+        new(name, studio =>
+        {
+            var (game, _) = Begin(studio, language, "", CrashCourse.Approach.HeadOn);
+            var tiles = new List<Texture>();
+            foreach (var (kind, way) in Strikers)
+            {
+                var course = new CrashCourse(game, new Random(1)) { Wants = (each, approach) => approach == way && each.StartsWith(kind) };
+                game.EachStep = course.Steer;
+                // A swerve that comes too late misses, or something else strikes him first, and the course tries the next one.
+                Texture[] row;
+                do
+                {
+                    if (!Journey.Hub.gameActive) Revive(game);
+                    game.WaitUntil(() => Journey.Hub.gameActive && course.IsAttacking && SecondsToMeet(course) is > 0 and < StrikeLead, seconds: 240);
+                    row = [.. Enumerable.Range(0, Columns).Select(frame => game.Step(frame == 0 ? 1 : StrikeStepsApart))
+                        .Select(_ => studio.Snap(TileWidth, TileHeight))];
+                    game.Wait(MissedSeconds);
+                    Console.Error.WriteLine($"DEBUG {kind} active {Journey.Hub.gameActive} revive {Journey.Hub.isReviveActive} name {Journey.Hub.obstacleName} dist {game.Distance}");
+                }
+                while (Journey.Hub.gameActive || !Journey.Hub.obstacleName.StartsWith(kind, StringComparison.Ordinal));
+
+                tiles.AddRange(row);
+                Revive(game);
+            }
+
+            return Collage.Grid(Columns, [.. tiles]);
+        });
+
+    /// <summary>Takes the revive that is offered, and runs on unharmed until the course attacks again.</summary>
+    static void Revive(Journey game)
+    {
+        var step = game.EachStep;
+        game.EachStep = null;
+        game.WaitUntil(() => Journey.Hub.isReviveActive && game.CanClick(ClickType.Revive), seconds: 10).Click(ClickType.Revive);
+        game.WaitUntil(() => Journey.Hub.gameActive, seconds: 5);
+        Journey.Hub.godMode = true;
+        game.EachStep = step;
+    }
+
+    /// <summary>Seconds until the runner meets what the course steers him into, as both move.</summary>
+    static float SecondsToMeet(CrashCourse course)
+    {
+        float closing = Speed() + (course.Target?.Obstacle is MovingObstacleObject { moving: true } car ? car.forwardSpeed : 0);
+        return course.MetresAhead / closing;
+    }
 
     /// <summary>From the moment a head-on crash's offer is taken up, one way or the other.</summary>
     static Page Afterwards(string name, LanguageSelectionType language, Action<Journey> answer, int stepsApart = 6) =>
