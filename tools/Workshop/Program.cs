@@ -9,7 +9,7 @@ static class Program
         new("soak", "[--km N] [--seed S]", "real runs by the autopilot", Soak.Run),
         new("career", "[--runs N] [--seed S]", "what a new player earns, buys and finishes, run by run", Career.Run),
         new("monkey", "[--steps N] [--seed S]", "random clicks, keys, restarts and jumps of the clock", Monkey.Run),
-        new("crashes", "[--count N] [--seed S]", "whether the runner is seen around every hit, revive and new run", Crashes.Run),
+        new("crashes", "[--count N] [--seed S]", "whether the runner, and what strikes him, are drawn around every hit, revive and new run", Crashes.Run),
         new("kills", "[--count N] [--parallel N]", "what killing the playing process leaves on the disk", Kills.Run),
         new("bench", "[run|boss|store] [--size WxH] [--minutes N]", "the budgets' figures, then memory over N minutes of runs, results, store and menu", Bench.Run, NeedsDisplay: true),
         new("build-data", "", "the generated files of data/, from their sources", BuildData.Run),

@@ -155,6 +155,7 @@ public sealed class Crashes
         Print("inside_frames", crashes.InsideFrames);
         Print("struck_frames", crashes.StruckFrames);
         Print("struck_hidden_frames", crashes.StruckHiddenFrames);
+        Print("grazed_hidden_frames", crashes.strikes.ThinnedInGrazes);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);

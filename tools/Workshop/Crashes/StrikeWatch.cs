@@ -25,8 +25,11 @@ public sealed class StrikeWatch(int seed)
     /// <summary>Pictures looked at around a hit, as above, in which what struck him lies.</summary>
     public int Frames { get; private set; }
 
-    /// <summary>Those of them in which it is thinned or left out.</summary>
+    /// <summary>Those of them in which what knocked him down is thinned or left out.</summary>
     public int Thinned { get; private set; }
+
+    /// <summary>Those of them in which what grazed him is thinned or left out.</summary>
+    public int ThinnedInGrazes { get; private set; }
 
     /// <summary>One line for each stretch of pictures in which it is thinned.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -100,7 +103,8 @@ public sealed class StrikeWatch(int seed)
         Frames++;
         if (drawn.Share >= LeastShare) return;
 
-        Thinned++;
+        if (struck!.Value.Crash) Thinned++;
+        else ThinnedInGrazes++;
         thinned.Add((frame, drawn));
     }
 

@@ -18,10 +18,13 @@ sealed class CrashPages : IGalleryPages
     /// <summary>Seconds after a row within which he is down if the vehicle struck him.</summary>
     const float MissedSeconds = 0.3f;
 
-    /// <summary>The rows of the vehicles' strip: a kart and a taxi that drive into him, one head-on and one from the side, and a rickshaw.</summary>
+    /// <summary>
+    /// The rows of the vehicles' strip: a taxi that he swerves into as it drives at him, a kart that drives into him head-on,
+    /// and a rickshaw. Taxis are met early in a run, so theirs comes first.
+    /// </summary>
     static readonly (string Kind, CrashCourse.Approach Way)[] Strikers =
     [
-        (ObstacleConstants.Elephant, CrashCourse.Approach.HeadOn), (ObstacleConstants.Bull, CrashCourse.Approach.Side),
+        (ObstacleConstants.Bull, CrashCourse.Approach.Side), (ObstacleConstants.Elephant, CrashCourse.Approach.HeadOn),
         (ObstacleConstants.Minivan, CrashCourse.Approach.HeadOn),
     ];
 
@@ -89,7 +92,6 @@ sealed class CrashPages : IGalleryPages
                     row = [.. Enumerable.Range(0, Columns).Select(frame => game.Step(frame == 0 ? 1 : StrikeStepsApart))
                         .Select(_ => studio.Snap(TileWidth, TileHeight))];
                     game.Wait(MissedSeconds);
-                    Console.Error.WriteLine($"DEBUG {kind} active {Journey.Hub.gameActive} revive {Journey.Hub.isReviveActive} name {Journey.Hub.obstacleName} dist {game.Distance}");
                 }
                 while (Journey.Hub.gameActive || !Journey.Hub.obstacleName.StartsWith(kind, StringComparison.Ordinal));
 
