@@ -123,8 +123,11 @@ public sealed class CrashCourse(Journey game, Random chance)
         tried[(KindOf(target), way)] = fewest + 1;
         lane = LaneOf(target);
         if (way == Approach.Side) lane = lane == 0 ? (chance.Next(2) == 0 ? -1 : 1) : 0;
-        sideLead = Box(target).Size.Z > Long ? -chance.NextSingle() * (Box(target).Size.Z - Long) : chance.NextSingle() * 2.5f;
-        swerveSeconds = LatestSwerve + chance.NextSingle() * (EarliestSwerve - LatestSwerve);
+        // One draw places the swerve, in metres beside what stands and in seconds before what drives, so that a run with
+        // nothing that drives at him is steered as it always was.
+        float swerve = chance.NextSingle();
+        sideLead = Box(target).Size.Z > Long ? -swerve * (Box(target).Size.Z - Long) : swerve * 2.5f;
+        swerveSeconds = LatestSwerve + swerve * (EarliestSwerve - LatestSwerve);
         swipesBeside = 0;
         launched = false;
     }
