@@ -10,7 +10,7 @@ namespace Torvik.Tests;
 /// </summary>
 public sealed class TouchJudgeTests : EmptyRoadTest
 {
-    public enum State { Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped, HitBefore, Renamed }
+    public enum State { Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped, HitBefore, Renamed, DodgingRight }
 
     /// <summary>What can be seen of a contact a step after it.</summary>
     public enum Seen { Nothing, Reported, SentBack, LandedOn, BoardLost, Burst, ShieldSpent, Stumble, ChaserCloser, KnockedDown }
@@ -24,6 +24,8 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     [InlineData("OBS_Bollard", State.Running, 0.45f, 0.2f, Stumble, true)]
     [InlineData("OBS_Bollard", State.Running, 0.35f, 0.2f, KnockedDown, false)]
     [InlineData(ObstacleConstants.DividerSignal, State.ChaserNear, 0.45f, 0.2f, Stumble, true)]
+    // No push interrupts him while he already moves away from the obstacle's side.
+    [InlineData("OBS_Bollard", State.DodgingRight, -0.45f, 0.2f, Stumble, false)]
     // A hit inside the stumble window pushes him once, and then is judged as a crash.
     [InlineData(ObstacleConstants.DividerSignal, State.HitBefore, -0.05f, 0.2f, KnockedDown, true)]
     // Clipping the top in a jump is a graze, pushing beyond its kind's width; a manhole's straight from behind is a crash.
@@ -95,6 +97,9 @@ public sealed class TouchJudgeTests : EmptyRoadTest
                 game.Step().Wait(0.4f);
                 Assert.True(Runner.isStumbling);
                 first.Transform.Position += Vector3.Up * 10;
+                break;
+            case State.DodgingRight:
+                game.Press(Key.Right).WaitUntil(() => Runner.lerpStrafeVector.X > Feet.X + 0.5f);
                 break;
             case State.Renamed:
                 break;
