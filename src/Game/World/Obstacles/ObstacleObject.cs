@@ -1,6 +1,6 @@
 namespace Torvik.Game.World;
 
-/// <summary>Something that the runner must not touch, or a letter of the daily word. It judges each contact.</summary>
+/// <summary>Something that the runner must not touch, or a letter of the daily word. It does what the judge rules of each contact.</summary>
 public partial class ObstacleObject : CollidableObject
 {
     /// <summary>How an obstacle can be passed.</summary>
