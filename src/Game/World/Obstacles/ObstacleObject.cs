@@ -42,6 +42,7 @@ public partial class ObstacleObject : CollidableObject
         set => traits = value;
     }
 
+    /// <summary>Unset on an obstacle made outside the template table.</summary>
     ObstacleTraits? traits;
 
     public bool CanBeSlidUnder => Traits.SlidesBeneath;

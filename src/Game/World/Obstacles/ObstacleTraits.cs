@@ -4,9 +4,9 @@ namespace Torvik.Game.World;
 
 /// <summary>
 /// What an obstacle does to a runner who touches it, and how the rest of the game treats it. Each template's row states its own;
-/// the rules read these, never the obstacle's name.
+/// the rules read these, never the obstacle's name. A value, so that a copy of a template carries its own without a new object.
 /// </summary>
-public sealed record ObstacleTraits
+public readonly record struct ObstacleTraits
 {
     /// <summary>Which push-aside widths a graze of it has (the widths themselves are the judge's).</summary>
     public enum GrazeRule
@@ -49,6 +49,10 @@ public sealed record ObstacleTraits
 
     /// <summary>An obstacle with none of the traits: a touch that is reported brings the chaser, or crashes with him near.</summary>
     public static readonly ObstacleTraits Plain = new();
+
+    public ObstacleTraits()
+    {
+    }
 
     /// <summary>A head-on hit ends the run whether or not the chaser is near.</summary>
     public bool Deadly { get; init; }
