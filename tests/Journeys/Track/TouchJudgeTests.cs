@@ -10,7 +10,11 @@ namespace Torvik.Tests;
 /// </summary>
 public sealed class TouchJudgeTests : EmptyRoadTest
 {
-    public enum State { Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped, HitBefore, Renamed, DodgingRight }
+    public enum State
+    {
+        Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped,
+        HitBefore, Renamed, DodgingRight,
+    }
 
     /// <summary>What can be seen of a contact a step after it.</summary>
     public enum Seen { Nothing, Reported, SentBack, LandedOn, BoardLost, Burst, ShieldSpent, Stumble, ChaserCloser, KnockedDown }
@@ -57,7 +61,8 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     [InlineData("OBS_Bollard", State.Blinking, 0, 0.2f, Unharmed, false)]
     // The row decides, not the name: a signal named as a bollard is as harmless as a signal.
     [InlineData(ObstacleConstants.DividerSignal, State.Renamed, 0, 0.2f, ChaserCloser, false)]
-    public void WhatTheJudgeRulesIsWhatTheContactDoes(string name, State state, float aside, float ahead, TouchVerdict verdict, bool pushes)
+    public void WhatTheJudgeRulesIsWhatTheContactDoes(
+        string name, State state, float aside, float ahead, TouchVerdict verdict, bool pushes)
     {
         game.WaitUntil(() => !ChaseController.instance.isVisible());
         Prepare(state);
@@ -67,11 +72,12 @@ public sealed class TouchJudgeTests : EmptyRoadTest
         if (state == State.Renamed) obstacle.Object.Name = "OBS_Bollard" + SceneObject.CloneSuffix;
 
         var ruling = TouchJudge.Contact(obstacle, Runner, Feet);
-        var before = Snapshot(obstacle);
+        var before = Snapshot();
         game.Step();
 
         Assert.Equal((verdict, pushes), (ruling.Verdict, ruling.PushesAside));
-        Assert.Equal((Expected(ruling.Verdict), ruling.PushesAside), (Observe(obstacle, before), Runner.currentSlotPosition != before.Lane));
+        bool pushed = Runner.currentSlotPosition != before.Lane;
+        Assert.Equal((Expected(ruling.Verdict), ruling.PushesAside), (Observe(obstacle, before), pushed));
     }
 
     void Prepare(State state)
@@ -101,8 +107,6 @@ public sealed class TouchJudgeTests : EmptyRoadTest
             case State.DodgingRight:
                 game.Press(Key.Right).WaitUntil(() => Runner.lerpStrafeVector.X > Feet.X + 0.5f);
                 break;
-            case State.Renamed:
-                break;
         }
     }
 
@@ -110,15 +114,16 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     /// Metres above his feet for the obstacle's pivot: on the road, but a parked car sunk so that he touches it from above, and
     /// in a jump just below him, clear of a car's counter above it.
     /// </summary>
-    static float HeightFor(string name, State state) => name == ObstacleConstants.BullockCart || state == State.Jumping ? -0.1f : Road - Feet.Y;
+    static float HeightFor(string name, State state) =>
+        name == ObstacleConstants.BullockCart || state == State.Jumping ? -0.1f : Road - Feet.Y;
 
     readonly record struct Before(int Lane, bool Board, bool Shield, bool Stumbling, bool ChaserNear);
 
-    static Before Snapshot(ObstacleObject obstacle)
+    static Before Snapshot()
     {
         Hub.obstacleName = "";
-        return new(Runner.currentSlotPosition, Runner.IsHoverboardActive, PowerUpManager.instance.activePowerUp == PowerUpTypes.Invincibility,
-            Runner.isStumbling, Hub.chaseController!.isVisible());
+        bool shielded = PowerUpManager.instance.activePowerUp == PowerUpTypes.Invincibility;
+        return new(Runner.currentSlotPosition, Runner.IsHoverboardActive, shielded, Runner.isStumbling, Hub.chaseController!.isVisible());
     }
 
     static Seen Observe(ObstacleObject obstacle, Before before) =>

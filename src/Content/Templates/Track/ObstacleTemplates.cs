@@ -6,7 +6,7 @@ using Passing = Torvik.Game.World.ObstacleObject.ObstacleType;
 
 namespace Torvik.Content;
 
-/// <summary>The obstacles of the pools. Each row says what its obstacle does; layouts and level files know them by their names.</summary>
+/// <summary>The obstacles of the pools. Each row says what its obstacle does; layouts and level files know them by name.</summary>
 public static partial class ObstacleTemplates
 {
     const int FirstGroup = 100;
@@ -35,7 +35,8 @@ public static partial class ObstacleTemplates
             () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
         (ObstacleRole.Tall, ObstacleTraits.Plain with { Counts = PassCount.SignalAvoided },
             () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
-        (ObstacleRole.Tall, Solid with { VillainSwerves = true }, () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
+        (ObstacleRole.Tall, Solid with { VillainSwerves = true },
+            () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
         (ObstacleRole.Tall, Solid, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
         (ObstacleRole.FireEater, Rammed with { Laugh = SoundEffects.Dobbo_Laugh }, Henchman),
         (ObstacleRole.Crate, ObstacleTraits.Plain with { Bursts = true }, Crate),
@@ -46,8 +47,8 @@ public static partial class ObstacleTemplates
             Graze = GrazeRule.Car, SparedAfterJump = true, KeepsItsLayer = true, BendsWithRoad = true, Charges = Charge.Bull,
             Counts = PassCount.CarJump,
         }, Taxi),
-        (ObstacleRole.OncomingCar, Rammed with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump },
-            Kart),
+        (ObstacleRole.OncomingCar,
+            Rammed with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump }, Kart),
         (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Orange", Orange, Teal)),
         (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Red", Red, Gold)),
         (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Blue", Blue, Red)),

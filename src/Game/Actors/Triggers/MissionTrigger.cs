@@ -1,6 +1,6 @@
 namespace Torvik.Game.Actors;
 
-/// <summary>A direct child of an obstacle or a mega coin that counts the runner's passing for missions, by the obstacle's traits or the coin's name.</summary>
+/// <summary>A direct child of an obstacle or a mega coin that counts the runner's passing of it for missions.</summary>
 public sealed class MissionTrigger : PlayerTrigger
 {
     public const int MEGA_COIN_BONUS = 50;

@@ -9,7 +9,7 @@ namespace Torvik.Game.Run;
 /// </summary>
 public static class TouchJudge
 {
-    /// <summary>Metres sideways beyond which a graze pushes him aside: always, or beyond a narrow, medium or wide width.</summary>
+    /// <summary>Metres sideways beyond which a graze pushes him aside: always, or beyond a narrow, medium or wide one.</summary>
     const float Always = -1, Narrow = 0.05f, Medium = 0.1f, Wide = 0.2f;
 
     /// <summary>
@@ -19,7 +19,7 @@ public static class TouchJudge
     public readonly record struct Ruling(
         TouchVerdict Verdict, bool PushesAside = false, bool OpensStumbleWindow = false, bool SpendsThePush = false)
     {
-        /// <summary>Whether it stops him, knocking him down or pushing him aside, rather than letting him run on through it.</summary>
+        /// <summary>Whether it stops him, knocking him down or pushing him aside, rather than letting him run on.</summary>
         public bool Stops => PushesAside || Verdict is SentBack or Stumble or KnockedDown;
 
         public static implicit operator Ruling(TouchVerdict verdict) => new(verdict);
@@ -48,9 +48,10 @@ public static class TouchJudge
     }
 
     /// <summary>Whether a car's mission counter has just seen him jump it, which spares its contact that follows.</summary>
-    public static bool IsSpared(ObstacleObject obstacle) => GameManager.MovingOBS_MissionTrigger && obstacle.Traits.SparedAfterJump;
+    public static bool IsSpared(ObstacleObject obstacle) =>
+        GameManager.MovingOBS_MissionTrigger && obstacle.Traits.SparedAfterJump;
 
-    /// <summary>A hit reported to the run, with his collider at a position: a contact that counted, or a boss's red shot.</summary>
+    /// <summary>A hit reported to the run, his collider at a position: a contact that counted, or a boss's red shot.</summary>
     public static Ruling Hit(ObstacleObject obstacle, Vector3 at)
     {
         var runner = Game.playerController;
@@ -67,7 +68,9 @@ public static class TouchJudge
         }
 
         // A second hit inside the stumble window.
-        return Game.pushed ? Crash(obstacle) : new Ruling(Crash(obstacle), PushesAside: !IsDodging(obstacle), SpendsThePush: true);
+        return Game.pushed
+            ? Crash(obstacle)
+            : new Ruling(Crash(obstacle), PushesAside: !IsDodging(obstacle), SpendsThePush: true);
     }
 
     /// <summary>From his collider to the obstacle, level but for one met on its slope, as an open lorry's ramp.</summary>
@@ -80,16 +83,20 @@ public static class TouchJudge
 
     /// <summary>A hit that is no graze: it knocks him down unless it is no deadly kind and the chaser is away.</summary>
     static TouchVerdict Crash(ObstacleObject obstacle) =>
-        obstacle.Traits.Deadly || Game.playerController.maxCollisions != 0 || Game.chaseController is not { } chaser || chaser.isVisible()
+        obstacle.Traits.Deadly || Game.playerController.maxCollisions != 0
+        || Game.chaseController is not { } chaser || chaser.isVisible()
             ? KnockedDown
             : ChaserCloser;
 
-    /// <summary>Metres sideways beyond which a graze pushes him aside; null when it is no graze, or a graze that is a crash after all.</summary>
+    /// <summary>
+    /// Metres sideways beyond which a graze pushes him aside; null when it is no graze, or a graze that is a crash after all.
+    /// </summary>
     static float? GrazeWidth(ObstacleObject obstacle, Vector3 offset)
     {
         var runner = Game.playerController;
         bool jumping = runner.isJumping;
-        bool clipsTheTop = jumping && runner.Transform.Position.Y > Game.minHeightForJumpStumble && obstacle.m_obstacletype is JUMP_SLIDE or JUMP_ONLY;
+        bool clipsTheTop = jumping && runner.Transform.Position.Y > Game.minHeightForJumpStumble
+            && obstacle.m_obstacletype is JUMP_SLIDE or JUMP_ONLY;
         if (MathF.Abs(offset.X) < Game.minRightDistanceForStumble && !clipsTheTop) return null;
 
         return obstacle.Traits.Graze switch

@@ -12,7 +12,7 @@ public enum TouchVerdict
     /// <summary>He touched it from above, and it becomes ground that he runs on.</summary>
     LandedOn,
 
-    /// <summary>He runs on through it: beneath it in a slide, up a ramp, past a car he has just jumped, or unstoppable on his board.</summary>
+    /// <summary>He runs on through it: beneath it in a slide, up a ramp, past a car just jumped, or unstoppable on his board.</summary>
     RunsThrough,
 
     LetterTaken,

@@ -1,6 +1,6 @@
 namespace Torvik.Game.World;
 
-/// <summary>Something that the runner must not touch, or a letter of the daily word. It does what the judge rules of each contact.</summary>
+/// <summary>Something that the runner must not touch, or a letter of the daily word. It does what the judge rules of a contact.</summary>
 public partial class ObstacleObject : CollidableObject
 {
     /// <summary>How an obstacle can be passed.</summary>
@@ -137,7 +137,8 @@ public partial class ObstacleObject : CollidableObject
     /// Whether the runner, touching it now with his collider at a position, would be stopped by it: knocked down or pushed aside,
     /// rather than running on through it, over it or beneath it. It asks the same judge as a contact, and changes nothing.
     /// </summary>
-    public bool WouldMeet(PlayerController player, Vector3 playerPosition) => TouchJudge.Contact(this, player, playerPosition).Stops;
+    public bool WouldMeet(PlayerController player, Vector3 playerPosition) =>
+        TouchJudge.Contact(this, player, playerPosition).Stops;
 
     void BecomeGround(PlayerController player)
     {
