@@ -1,56 +1,76 @@
 using System.Collections.Concurrent;
 using static Torvik.Content.PropColors;
 using static Torvik.Game.World.ObstacleObject.ObstacleType;
+using static Torvik.Game.World.ObstacleTraits;
 using Passing = Torvik.Game.World.ObstacleObject.ObstacleType;
 
 namespace Torvik.Content;
 
-/// <summary>The obstacles of the pools. The contact, crash and mission rules know them by their names.</summary>
+/// <summary>The obstacles of the pools. Each row says what its obstacle does; layouts and level files know them by name.</summary>
 public static partial class ObstacleTemplates
 {
     const int FirstGroup = 100;
     const float HitWidth = 1.2f, LowHeight = 0.85f, TallHeight = 2.25f, RoadWidth = 3 * Streets.LaneWidth;
 
+    // What the rows' obstacles do: a deadly kind ends the run at a head-on hit, a plain one only brings the chaser closer.
+    static readonly ObstacleTraits Solid = new() { Deadly = true };
+    static readonly ObstacleTraits Barricade = Solid with { CrashSound = SoundEffects.BarrigadeCrash };
+    static readonly ObstacleTraits Overhead = Barricade with { SlidesBeneath = true };
+    static readonly ObstacleTraits Rammed = Solid with { CrashSound = SoundEffects.CarCrash };
+    static readonly ObstacleTraits Parked = Solid with { BendsWithRoad = true, ResetsScale = true };
+
     /// <summary>A template's index is its row, so a change here calls for <c>./workshop build-data</c>.</summary>
-    static readonly (ObstacleRole Role, Func<ObstacleObject> Build)[] Table =
+    static readonly (ObstacleRole Role, ObstacleTraits Traits, Func<ObstacleObject> Build)[] Table =
     [
-        (ObstacleRole.Low, () => Prop(ObstacleConstants.WoodBlock_Jump, JUMP_ONLY, Barriers.Bollards)),
-        (ObstacleRole.Low, () => Prop(ObstacleConstants.Dumpster, JUMP_ONLY, Barriers.Cones)),
-        (ObstacleRole.Low, () => Prop(ObstacleConstants.ManholeLeft, JUMP_ONLY, Barriers.ManholeGuard).Counted(RoadWidth)),
-        (ObstacleRole.Overhead, () => Prop(ObstacleConstants.WoodBlock_Slide, SLIDE_ONLY, Barriers.HighBoard).CountedBeneath()),
-        (ObstacleRole.Overhead, () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, Barriers.Pipe, depth: 1.6f).CountedBeneath()),
-        (ObstacleRole.Hurdle, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE, Barriers.Hurdle)),
-        (ObstacleRole.Tall, () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
-        (ObstacleRole.Tall, () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
-        (ObstacleRole.Tall, () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
-        (ObstacleRole.Tall, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
-        (ObstacleRole.FireEater, Henchman),
-        (ObstacleRole.Crate, Crate),
-        (ObstacleRole.ParkedCar, () => ParkedCar("Red", Red)),
-        (ObstacleRole.ParkedCar, () => ParkedCar("Teal", Teal)),
-        (ObstacleRole.OncomingCar, Taxi),
-        (ObstacleRole.OncomingCar, Kart),
-        (ObstacleRole.ClosedTruck, () => ClosedTruck("Orange", Orange, Teal)),
-        (ObstacleRole.ClosedTruck, () => ClosedTruck("Red", Red, Gold)),
-        (ObstacleRole.ClosedTruck, () => ClosedTruck("Blue", Blue, Red)),
-        (ObstacleRole.RampTruck, () => RampTruck("Green", Yellow, Green)),
-        (ObstacleRole.RampTruck, () => RampTruck("Blue", Orange, Blue)),
-        (ObstacleRole.Trailer, () => Trailer("Pink", Yellow, Pink)),
-        (ObstacleRole.Trailer, () => Trailer("Orange", Blue, Orange)),
-        (ObstacleRole.Trampoline, () => Launcher(AutoJumperType.Trampoline, Barriers.Trampoline)),
-        (ObstacleRole.Kicker, () => Launcher(AutoJumperType.SkateRamp, Barriers.Kicker)),
-        (ObstacleRole.EntryGate, () => Gate("PortalEntry", PortalObject.EntryGate, Violet, Pink)),
-        (ObstacleRole.ExitGate, () => Gate("PortalExit", PortalObject.ExitGate, Blue, Cyan)),
-        (ObstacleRole.LessonUp, () => Lesson("Up")),
-        (ObstacleRole.LessonDown, () => Lesson("Down")),
-        (ObstacleRole.LessonLeft, () => Lesson("Left")),
-        (ObstacleRole.LessonRight, () => Lesson("Right")),
-        (ObstacleRole.LessonsEnd, () => Lesson("End")),
+        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.WoodBlock_Jump, JUMP_ONLY, Barriers.Bollards)),
+        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.Dumpster, JUMP_ONLY, Barriers.Cones)),
+        (ObstacleRole.Low, Barricade with { Graze = GrazeRule.Manhole, Counts = PassCount.ManholeStrafe },
+            () => Prop(ObstacleConstants.ManholeLeft, JUMP_ONLY, Barriers.ManholeGuard).Counted(RoadWidth)),
+        (ObstacleRole.Overhead, Overhead with { CountsSlidePot = true },
+            () => Prop(ObstacleConstants.WoodBlock_Slide, SLIDE_ONLY, Barriers.HighBoard).CountedBeneath()),
+        (ObstacleRole.Overhead, Overhead with { Graze = GrazeRule.Pipe, CountsSlidePipe = true },
+            () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, Barriers.Pipe, depth: 1.6f).CountedBeneath()),
+        (ObstacleRole.Hurdle, Overhead, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE, Barriers.Hurdle)),
+        (ObstacleRole.Tall, Barricade with { Counts = PassCount.ManholeStrafe },
+            () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
+        (ObstacleRole.Tall, ObstacleTraits.Plain with { Counts = PassCount.SignalAvoided },
+            () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
+        (ObstacleRole.Tall, Solid with { VillainSwerves = true },
+            () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
+        (ObstacleRole.Tall, Solid, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
+        (ObstacleRole.FireEater, Rammed with { Laugh = SoundEffects.Dobbo_Laugh }, Henchman),
+        (ObstacleRole.Crate, ObstacleTraits.Plain with { Bursts = true }, Crate),
+        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Red", Red)),
+        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Teal", Teal)),
+        (ObstacleRole.OncomingCar, Rammed with
+        {
+            Graze = GrazeRule.Car, SparedAfterJump = true, KeepsItsLayer = true, BendsWithRoad = true, Charges = Charge.Bull,
+            Counts = PassCount.CarJump,
+        }, Taxi),
+        (ObstacleRole.OncomingCar,
+            Rammed with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump }, Kart),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Orange", Orange, Teal)),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Red", Red, Gold)),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Blue", Blue, Red)),
+        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Green", Yellow, Green)),
+        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Blue", Orange, Blue)),
+        (ObstacleRole.Trailer, Solid, () => Trailer("Pink", Yellow, Pink)),
+        (ObstacleRole.Trailer, Solid, () => Trailer("Orange", Blue, Orange)),
+        (ObstacleRole.Trampoline, ObstacleTraits.Plain, () => Launcher(AutoJumperType.Trampoline, Barriers.Trampoline)),
+        (ObstacleRole.Kicker, ObstacleTraits.Plain, () => Launcher(AutoJumperType.SkateRamp, Barriers.Kicker)),
+        (ObstacleRole.EntryGate, ObstacleTraits.Plain, () => Gate("PortalEntry", PortalObject.EntryGate, Violet, Pink)),
+        (ObstacleRole.ExitGate, ObstacleTraits.Plain, () => Gate("PortalExit", PortalObject.ExitGate, Blue, Cyan)),
+        (ObstacleRole.LessonUp, ObstacleTraits.Plain, () => Lesson("Up")),
+        (ObstacleRole.LessonDown, ObstacleTraits.Plain, () => Lesson("Down")),
+        (ObstacleRole.LessonLeft, ObstacleTraits.Plain, () => Lesson("Left")),
+        (ObstacleRole.LessonRight, ObstacleTraits.Plain, () => Lesson("Right")),
+        (ObstacleRole.LessonsEnd, ObstacleTraits.Plain, () => Lesson("End")),
     ];
 
     static readonly ConcurrentDictionary<string, Mesh> Meshes = new();
 
-    public static ObstacleObject[] Build() => [.. Table.Select(row => row.Build())];
+    /// <summary>The templates, each doing what its row says.</summary>
+    public static ObstacleObject[] Build() => [.. Table.Select(row => row.Build().WithTraits(row.Traits))];
 
     /// <summary>What a layout writes for a role: its only template, or its group.</summary>
     public static int EntryFor(ObstacleRole role) => Playing(role) is [int only] ? only : FirstGroup + (int)role;
@@ -72,6 +92,12 @@ public static partial class ObstacleTemplates
     static List<int> Playing(ObstacleRole role) => [.. Enumerable.Range(0, Table.Length).Where(i => Table[i].Role == role)];
 
     static Mesh Model(string name, Action<MeshBuilder> model) => Meshes.GetOrAdd(name, MeshBuilder.Make, model);
+
+    static ObstacleObject WithTraits(this ObstacleObject obstacle, ObstacleTraits traits)
+    {
+        obstacle.Traits = traits;
+        return obstacle;
+    }
 
     static ObstacleObject AsObstacle(this SceneObject root, Passing passing) =>
         root.Pooled(new ObstacleObject { m_obstacletype = passing, isJump = passing is JUMP_ONLY or JUMP_SLIDE });

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Actors;
 
-/// <summary>A henchman by the road who casts fire at the runner; "Dobbo" or "Gimmo" in his name picks his laugh.</summary>
+/// <summary>A henchman by the road who casts fire at the runner; the obstacle he stands on picks his laugh.</summary>
 public sealed class StaticObjectController : Component
 {
     public enum eObjectType { NONE, PELGRA }
@@ -78,10 +78,7 @@ public sealed class StaticObjectController : Component
 
     void Laugh()
     {
-        if (!AudioManager._playSound) return;
-
-        if (Name.Contains("Dobbo")) AudioManager.instance.playSoundEffect(SoundEffects.Dobbo_Laugh);
-        else if (Name.Contains("Gimmo")) AudioManager.instance.playSoundEffect(SoundEffects.Gimmo_Laugh);
+        if (AudioManager._playSound && Get<ObstacleObject>()?.Traits.Laugh is { } laugh) AudioManager.instance.playSoundEffect(laugh);
     }
 
     IEnumerator<Wait> PelgraFire()

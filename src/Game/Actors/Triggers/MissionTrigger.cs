@@ -1,6 +1,6 @@
 namespace Torvik.Game.Actors;
 
-/// <summary>A direct child of an obstacle or a mega coin that counts the runner's passing for missions, by its parent's name.</summary>
+/// <summary>A direct child of an obstacle or a mega coin that counts the runner's passing of it for missions.</summary>
 public sealed class MissionTrigger : PlayerTrigger
 {
     public const int MEGA_COIN_BONUS = 50;
@@ -9,31 +9,25 @@ public sealed class MissionTrigger : PlayerTrigger
 
     protected override void OnPlayerEnter(PlayerController player)
     {
-        string passed = Transform.Parent?.Name ?? "";
-        if (passed.Contains(ObstacleConstants.Pipe) && player.isSliding) Data.SetSlidePipeCount(Data.SlidePipeCount + 1);
-        if (passed.Contains(ObstacleConstants.WoodBlock_Slide)) Data.SetSlidePotCount(Data.SlidePotCount + 1);
+        var parent = Transform.Parent;
+        if (parent?.Get<ObstacleObject>() is not { Traits: var passed })
+        {
+            if (parent?.Name.Contains("MegaCoin") == true) TakeMegaCoin();
+            return;
+        }
 
-        if (passed.Contains(ObstacleConstants.Elephant))
+        if (passed.CountsSlidePipe && player.isSliding) Data.SetSlidePipeCount(Data.SlidePipeCount + 1);
+        if (passed.CountsSlidePot) Data.SetSlidePotCount(Data.SlidePotCount + 1);
+        switch (passed.Counts)
         {
-            Data.SetTaxiJumpCount(Data.TaxiJumpCount + 1);
-        }
-        else if (passed.Contains(ObstacleConstants.DividerSignal))
-        {
-            Data.SetSignalAvoidedCount(Data.signalAvoidedCount + 1);
-        }
-        else if (passed.Contains(ObstacleConstants.ManholeLeft) || passed.Contains(ObstacleConstants.ManholeRight))
-        {
-            Data.SetManholeStrafeCount(Data.manholeStrafeCount + 1);
-        }
-        else if (passed.Contains(ObstacleConstants.Bull))
-        {
-            // The car hears of this same contact next, and must not take it for a hit.
-            GameManager.MovingOBS_MissionTrigger = true;
-            Data.SetTaxiJumpCount(Data.TaxiJumpCount + 1);
-        }
-        else if (passed.Contains("MegaCoin"))
-        {
-            TakeMegaCoin();
+            case ObstacleTraits.PassCount.TaxiJump: Data.SetTaxiJumpCount(Data.TaxiJumpCount + 1); break;
+            case ObstacleTraits.PassCount.SignalAvoided: Data.SetSignalAvoidedCount(Data.signalAvoidedCount + 1); break;
+            case ObstacleTraits.PassCount.ManholeStrafe: Data.SetManholeStrafeCount(Data.manholeStrafeCount + 1); break;
+            case ObstacleTraits.PassCount.CarJump:
+                // The car hears of this same contact next, and must not take it for a hit.
+                GameManager.MovingOBS_MissionTrigger = true;
+                Data.SetTaxiJumpCount(Data.TaxiJumpCount + 1);
+                break;
         }
     }
 

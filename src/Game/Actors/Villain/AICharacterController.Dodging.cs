@@ -63,7 +63,7 @@ public sealed partial class AICharacterController
         if ((direct ?? probed.Transform.Parent?.Get<ObstacleObject>()) is not { } obstacle) return;
 
         int lane = direct?.currentslot ?? currentSlotPosition;
-        if (probed.Name.Contains("bridgepillar")) changeSlots(TossCoin());
+        if (direct?.Traits.VillainSwerves == true) changeSlots(TossCoin());
         if (lane != currentSlotPosition) return;
 
         switch (obstacle.m_obstacletype)

@@ -1,20 +1,8 @@
-using static Torvik.Game.World.ObstacleConstants;
-
 namespace Torvik.Game.Run;
 
 // What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
 public sealed partial class GameManager
 {
-    /// <summary>What the pools add to a template's name.</summary>
-    const string Copy = SceneObject.CloneSuffix;
-
-    /// <summary>Obstacles with one of these in their name end the run at the first head-on hit.</summary>
-    static readonly string[] DeadlyNames =
-    [
-        WoodBlock_Slide, Pipe, Bull, Pelgra, "Truck", "bridgepillar", WoodBlock_Jump_Slide,
-        Minivan, "Car", ManholeRight, Dumpster, ManholeLeft, WoodBlock_Jump, Elephant,
-    ];
-
     /// <summary>Metres sideways from which a hit is a graze.</summary>
     public float minRightDistanceForStumble = 0.4f;
 
@@ -29,8 +17,11 @@ public sealed partial class GameManager
 
     public bool bDisableControlsAfterCollision;
 
-    float lastCollisionTime;
-    bool pushed;
+    /// <summary>Seconds since the scene loaded at the last graze, which opened the stumble window.</summary>
+    public float lastCollisionTime { get; private set; }
+
+    /// <summary>Whether a hit inside the stumble window has pushed him aside, which happens once a revive cycle.</summary>
+    public bool pushed { get; private set; }
 
     /// <summary>Whether a hit now would be ignored: no run, a power-up or a blink that spares it, or the tester's god mode.</summary>
     public bool IgnoresHits => godMode || !gameActive || playerController.blinkPlayer || powerUpManager.activePowerUp
@@ -41,48 +32,27 @@ public sealed partial class GameManager
     /// <param name="position">Where the runner's collider was at the contact.</param>
     public void obstacleCollision(ObstacleObject obstacle, Vector3 position)
     {
+        var ruling = TouchJudge.Hit(obstacle, position);
         obstacleName = obstacle.Name;
         ZQAnalyticsManager.LastCollidedObstacleName = obstacleName;
-        if (powerUpManager.isPowerUpActive(PowerUpTypes.Invincibility)) SpendShield();
-        if (IgnoresHits) return;
+        if (ruling.Verdict == TouchVerdict.ShieldSpent) SpendShield();
+        if (ruling.Verdict is TouchVerdict.ShieldSpent or TouchVerdict.Unharmed) return;
 
         playerController.obstacleCollision(obstacle.Transform, position);
-        var offset = OffsetOf(obstacle, position);
+        var offset = TouchJudge.OffsetOf(obstacle, position);
+        if (ruling.OpensStumbleWindow) lastCollisionTime = Clock.SinceSceneLoad;
+        if (ruling.SpendsThePush) pushed = true;
+        if (ruling.PushesAside) PushAside(offset);
 
-        if (Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration)
+        if (ruling.Verdict == TouchVerdict.Stumble)
         {
-            if (TryStumble(obstacle, offset)) return;
-        }
-        else if (!pushed)
-        {
-            pushed = true;
-            PushAside(obstacle, offset);
+            playerController.stumbleOnCollision(offset.Normalized, obstacleName);
+            PlaySound(SoundEffects.Stumble);
+            chaseController?.approach();
+            return;
         }
 
-        Crash(obstacle);
-    }
-
-    /// <summary>
-    /// Whether a hit on an obstacle now, with the runner's collider at a position, would let him run on through it: the hit is
-    /// ignored, or it only brings the chaser closer. A crash does not, nor a graze, which pushes him aside. It judges as
-    /// <see cref="obstacleCollision"/> does, and changes nothing.
-    /// </summary>
-    public bool LetsThrough(ObstacleObject obstacle, Vector3 position)
-    {
-        if (IgnoresHits) return true;
-        if (IsDeadly(obstacle.Name) || chaseController is not { } chaser || chaser.isVisible()) return false;
-
-        bool mayStumble = Clock.SinceSceneLoad - lastCollisionTime > playerController.stumbleDuration
-            && !playerController.isStumbling && playerController.stumbleDuration > 0;
-        return !mayStumble || GrazeThreshold(obstacle, OffsetOf(obstacle, position)) is null;
-    }
-
-    /// <summary>From the runner's collider to the obstacle, level but for an open lorry, whose ramp he meets on its slope.</summary>
-    static Vector3 OffsetOf(ObstacleObject obstacle, Vector3 position)
-    {
-        var offset = obstacle.Transform.Position - position;
-        if (!obstacle.Name.Contains(OpenRamp)) offset.Y = 0;
-        return offset;
+        Crash(obstacle, ruling.Verdict);
     }
 
     // Ending the shield starts the blink, which is what spares this hit.
@@ -102,82 +72,23 @@ public sealed partial class GameManager
         platform?.Transform.Parent?.Object.Get<PlatformObject>()?.ClearAllCollidables();
     }
 
-    bool TryStumble(ObstacleObject obstacle, Vector3 offset)
+    void PushAside(Vector3 offset)
     {
-        if (GrazeThreshold(obstacle, offset) is not { } threshold) return false;
-
-        lastCollisionTime = Clock.SinceSceneLoad;
-        if (MathF.Abs(offset.X) > threshold) PushAside(obstacle, offset);
-        if (!playerController.stumbleOnCollision(offset.Normalized, obstacleName)) return false;
-
-        PlaySound(SoundEffects.Stumble);
-        chaseController?.approach();
-        return true;
-    }
-
-    /// <summary>
-    /// Metres sideways beyond which a hit, a graze, pushes the runner aside; null when it is no graze, or a graze that is a
-    /// crash after all.
-    /// </summary>
-    float? GrazeThreshold(ObstacleObject obstacle, Vector3 offset)
-    {
-        float sideways = MathF.Abs(offset.X);
-        bool clipsTheTop = playerController.isJumping && playerController.Transform.Position.Y > minHeightForJumpStumble
-            && obstacle.m_obstacletype is (ObstacleObject.ObstacleType.JUMP_SLIDE or ObstacleObject.ObstacleType.JUMP_ONLY);
-        if (sideways < minRightDistanceForStumble && !clipsTheTop) return null;
-
-        return PushThreshold(obstacle.Name, offset);
-    }
-
-    /// <summary>Metres sideways beyond which a graze pushes the runner aside; null when this graze is a crash after all.</summary>
-    float? PushThreshold(string name, Vector3 offset)
-    {
-        const float Always = -1, Narrow = 0.05f, Medium = 0.1f, Wide = 0.2f;
-        bool jumping = playerController.isJumping;
-
-        if (name.Contains(ManholeLeft)) return offset.Normalized.Z == -1 ? null : jumping ? Medium : Always;
-        if (name.Contains(Bull)) return !jumping ? Medium : offset.Z < -minZDistanceForCarJumpStumble ? Wide : null;
-        if (name.Contains(Pipe))
-        {
-            return !jumping ? Medium : offset.Z < -minZDistanceForPipeJumpStumble ? Narrow : null;
-        }
-
-        return jumping ? Narrow : Always;
-    }
-
-    void PushAside(ObstacleObject obstacle, Vector3 offset)
-    {
-        float x = playerController.Transform.Position.X;
-        bool alreadyDodging = (playerController.lerpStrafeVector.X - x) * (obstacle.Transform.Position.X - x) < 0;
-        if (alreadyDodging) return;
-
         playerController.changeSlots(offset.X < 0);
         cameraController.shake();
     }
 
-    void Crash(ObstacleObject obstacle)
+    void Crash(ObstacleObject obstacle, TouchVerdict verdict)
     {
         guiManager.DisableSingleUseItems();
         RightPanel.DisableAll();
         dataManager.obstacleCollision();
 
-        bool deadly = IsDeadly(obstacleName);
-        if (!deadly && chaseController is { } chaser && !chaser.isVisible()) chaser.approach();
+        if (verdict == TouchVerdict.ChaserCloser) chaseController!.approach();
         else gameOver(obstacle.isJump ? GameOverType.JumpObstacle : GameOverType.DuckObstacle, true, obstacle, true);
 
-        PlaySound(CrashSound(obstacleName));
+        PlaySound(obstacle.Traits.CrashSound);
     }
-
-    /// <summary>Whether a hit on it ends the run whether or not the chaser is near.</summary>
-    bool IsDeadly(string name) => playerController.maxCollisions != 0 || Array.Exists(DeadlyNames, name.Contains);
-
-    static SoundEffects CrashSound(string name) => name switch
-    {
-        WoodBlock_Slide + Copy or WoodBlock_Jump_Slide + Copy or Pipe + Copy or ManholeLeft + Copy or ManholeRight + Copy
-            => SoundEffects.BarrigadeCrash,
-        Bull + Copy or Elephant + Copy or Pelgra + Copy => SoundEffects.CarCrash,
-        _ => SoundEffects.TruckCrash,
-    };
 
     InGameRightPanel RightPanel => guiManager.inGameRightPanel.Require<InGameRightPanel>();
 }

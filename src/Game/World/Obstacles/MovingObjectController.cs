@@ -26,7 +26,7 @@ public sealed class MovingObjectController : Component
 
     protected override void OnEnable()
     {
-        if (Name.Contains(ObstacleConstants.BullockCart)) Transform.LocalScale = Vector3.One;
+        if (Get<ObstacleObject>()?.Traits.ResetsScale == true) Transform.LocalScale = Vector3.One;
         if (GameManager.instance.IsAlive()) GameManager.instance.onPauseGame += pauseHandler;
         Drive(false);
     }

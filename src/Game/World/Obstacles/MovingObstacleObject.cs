@@ -94,12 +94,12 @@ public sealed class MovingObstacleObject : ObstacleObject
     {
         moving = true;
         lastSquareMagnitude = SquaredDistanceToPlayer;
-        if (Name.Contains(ObstacleConstants.Elephant))
+        if (Traits.Charges == ObstacleTraits.Charge.Elephant)
         {
             Get<MovingObjectController>()?.ElephantRun();
             if (AudioManager.m_elephantclipcompleted) AudioManager.instance.playSoundEffect(SoundEffects.TaxiHorn1);
         }
-        else if (Name.Contains(ObstacleConstants.Bull))
+        else if (Traits.Charges == ObstacleTraits.Charge.Bull)
         {
             Get<MovingObjectController>()?.RagingBullRun();
             AudioManager.instance.playSoundEffect(SoundEffects.TaxiHorn2);

@@ -1,6 +1,6 @@
 namespace Torvik.Game.World;
 
-/// <summary>The names of the obstacle templates, which the contact, crash and mission rules test.</summary>
+/// <summary>The names of the obstacle templates, by which layouts and level files find them.</summary>
 public static class ObstacleConstants
 {
     public const string Pelgra = "OBS_Dobbo";

@@ -1,13 +1,10 @@
 namespace Torvik.Game.World;
 
-/// <summary>Something that the runner must not touch, or a letter of the daily word. It judges each contact.</summary>
+/// <summary>Something that the runner must not touch, or a letter of the daily word. It does what the judge rules of a contact.</summary>
 public partial class ObstacleObject : CollidableObject
 {
     /// <summary>How an obstacle can be passed.</summary>
     public enum ObstacleType { NONE, MUST_AVOID, JUMP_ONLY, SLIDE_ONLY, JUMP_SLIDE }
-
-    const string RampName = "TruckSlantedPlatform";
-    const string BoxName = "17_Box";
 
     /// <summary>With <see cref="ObstacleType.NONE"/> contacts are ignored, unless the object is a letter.</summary>
     public required ObstacleType m_obstacletype;
@@ -38,10 +35,17 @@ public partial class ObstacleObject : CollidableObject
     /// <summary>The lane of <see cref="PositionIndex"/>; 0 until the obstacle has started.</summary>
     public int currentslot => hasStarted ? GameManager.instance.PositionIndexToSlot(PositionIndex) : 0;
 
-    public bool CanBeSlidUnder =>
-        Name.Contains(ObstacleConstants.Pipe)
-        || Name.Contains(ObstacleConstants.WoodBlock_Slide)
-        || Name.Contains(ObstacleConstants.WoodBlock_Jump_Slide);
+    /// <summary>What it does to a runner who touches it, from its template's row.</summary>
+    public ObstacleTraits Traits
+    {
+        get => traits ??= ObstacleTraits.Named(Name);
+        set => traits = value;
+    }
+
+    /// <summary>Unset on an obstacle made outside the template table.</summary>
+    ObstacleTraits? traits;
+
+    public bool CanBeSlidUnder => Traits.SlidesBeneath;
 
     public override void init()
     {
@@ -74,13 +78,30 @@ public partial class ObstacleObject : CollidableObject
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Layer != Layers.Player || !collideWithPlayer || !GameManager.instance.gameActive) return;
-        if (m_obstacletype == ObstacleType.NONE && !Name.Contains("Letter")) return;
+        if (other.Layer != Layers.Player) return;
 
-        // The generator runs the routine, since this obstacle may be recycled before it ends.
-        if (GameManager.instance.showTutorial) InfiniteObjectGenerator.instance.StartRoutine(GoBackInTutorial());
-        else if (canRunOnTop && other.Transform.Position.Y > Transform.Position.Y) BecomeGround();
-        else Meet(PlayerController.instance, other.Transform.Position);
+        var player = PlayerController.instance;
+        var at = other.Transform.Position;
+        var verdict = TouchJudge.Contact(this, player, at).Verdict;
+        if (verdict is TouchVerdict.Ignored) return;
+
+        // A car's mission counter has just seen the runner jump it; the flag goes with the first contact that reaches the car.
+        if (verdict is not (TouchVerdict.SentBack or TouchVerdict.LandedOn) && TouchJudge.IsSpared(this))
+        {
+            GameManager.MovingOBS_MissionTrigger = false;
+        }
+
+        switch (verdict)
+        {
+            // The generator runs the routine, since this obstacle may be recycled before it ends.
+            case TouchVerdict.SentBack: InfiniteObjectGenerator.instance.StartRoutine(GoBackInTutorial()); break;
+            case TouchVerdict.LandedOn: BecomeGround(player); break;
+            case TouchVerdict.RunsThrough: break;
+            case TouchVerdict.LetterTaken: PickUpLetter(); break;
+            case TouchVerdict.BoardLost: BreakHoverBoard(player); break;
+            case TouchVerdict.Burst: playDestructionAnimation(); break;
+            default: GameManager.instance.obstacleCollision(this, at); break;
+        }
     }
 
     public override void orient(PlatformObject parent, Vector3 position, Quaternion rotation)
@@ -113,41 +134,16 @@ public partial class ObstacleObject : CollidableObject
     public void activateObject(SceneObject obj, bool activate) => TrackwrightUtility.ActiveRecursively(obj.Transform, activate);
 
     /// <summary>
-    /// Whether the runner, touching it now with his collider at a position, would meet it: be knocked down or pushed aside by it,
-    /// rather than run on through it, over it or beneath it. It judges as <see cref="OnTriggerEnter"/> does, and changes nothing.
+    /// Whether the runner, touching it now with his collider at a position, would be stopped by it: knocked down or pushed aside,
+    /// rather than running on through it, over it or beneath it. It asks the same judge as a contact, and changes nothing.
     /// </summary>
-    public bool WouldMeet(PlayerController player, Vector3 playerPosition)
+    public bool WouldMeet(PlayerController player, Vector3 playerPosition) =>
+        TouchJudge.Contact(this, player, playerPosition).Stops;
+
+    void BecomeGround(PlayerController player)
     {
-        if (!collideWithPlayer || !GameManager.instance.gameActive || m_obstacletype == ObstacleType.NONE) return false;
-        // A touch in the lessons sends him back for another try.
-        if (GameManager.instance.showTutorial) return true;
-        if (canRunOnTop && playerPosition.Y > Transform.Position.Y) return false;
-
-        bool isSpared = GameManager.MovingOBS_MissionTrigger && Name.Contains(ObstacleConstants.Bull);
-        if (Name == RampName || (player.isSliding && CanBeSlidUnder) || player.IsHoverboardActive || isSpared) return false;
-        return !Name.Contains(BoxName) && !GameManager.instance.LetsThrough(this, playerPosition);
-    }
-
-    void BecomeGround()
-    {
-        if (Name != ObstacleConstants.Bull + SceneObject.CloneSuffix) Object.Layer = Layers.Platform;
-        PlayerController.instance.playerAnimation.run();
-    }
-
-    void Meet(PlayerController player, Vector3 playerPosition)
-    {
-        // A car's mission trigger has just seen the runner clear it.
-        bool isSpared = GameManager.MovingOBS_MissionTrigger && Name.Contains(ObstacleConstants.Bull);
-        if (isSpared) GameManager.MovingOBS_MissionTrigger = false;
-
-        if (Name == RampName || (player.isSliding && CanBeSlidUnder)) return;
-        bool isUnstoppable = PowerUpManager.instance.activePowerUp is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease;
-        if (player.IsHoverboardActive ? isUnstoppable : isSpared) return;
-
-        if (LetterNames.Contains(Name)) PickUpLetter();
-        else if (player.IsHoverboardActive) BreakHoverBoard(player);
-        else if (Name.Contains(BoxName)) playDestructionAnimation();
-        else GameManager.instance.obstacleCollision(this, playerPosition);
+        if (!Traits.KeepsItsLayer) Object.Layer = Layers.Platform;
+        player.playerAnimation.run();
     }
 
     static void BreakHoverBoard(PlayerController player)

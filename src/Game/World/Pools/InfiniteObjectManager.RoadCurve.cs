@@ -15,7 +15,7 @@ public sealed partial class InfiniteObjectManager
     /// <summary>Gives one fixed bend to the materials of the first platform, the scenery and the cars.</summary>
     public IEnumerator<Wait> SetDistanceModForObject()
     {
-        InfiniteObject[] bent = [platforms[0], .. scenes, .. obstacles.Where(obstacle => obstacle.Name.Contains("Car"))];
+        InfiniteObject[] bent = [platforms[0], .. scenes, .. obstacles.Where(obstacle => obstacle.Traits.BendsWithRoad)];
         foreach (var renderer in bent.SelectMany(template => template.Object.GetAllInChildren<Renderer>(includeInactive: true)))
         {
             renderer.Material.SetFloat("_Dist", -0.6f);
