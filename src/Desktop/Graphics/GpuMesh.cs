@@ -11,15 +11,15 @@ sealed unsafe class GpuMesh : IDisposable
     /// <param name="asHull">Smooths the normals, so that an outline pushed out along them stays closed at hard edges.</param>
     public GpuMesh(Mesh mesh, bool asHull)
     {
-        var source = mesh.Vertices;
-        var smooth = asHull ? SmoothNormals.Of(source.ToArray()) : null;
-        (vertexCount, indexCount) = (source.Length, mesh.Indices.Length);
+        var smooth = asHull ? SmoothNormals.Of(mesh.Vertices.ToArray()) : null;
+        (vertexCount, indexCount) = (mesh.VertexCount, mesh.Indices.Length);
 
-        // Packed straight from the mesh: each copy of a large mesh lies among the long-lived objects until a full collection.
+        // Packed straight from where the mesh keeps its corners: each copy of a large mesh lies among the long-lived objects
+        // until a full collection.
         var vertices = new PackedVertex[vertexCount];
         for (int i = 0; i < vertexCount; i++)
         {
-            ref readonly var v = ref source[i];
+            ref readonly var v = ref mesh.Corner(i);
             vertices[i] = new PackedVertex(
                 new(v.Position, v.Uv, v.Color.ToRgba32()), smooth?.At(v) ?? v.Normal, new Color(v.Glow, v.Gloss, 0).ToRgba32());
         }

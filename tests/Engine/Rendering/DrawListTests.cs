@@ -42,6 +42,35 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(posts * sides * 2, meshes.Sum(command => command.Triangles));
     }
 
+    [Fact]
+    public void ABlockOfALongMeshDrawsOnlyTheWholeMeshsOwnCornersAndIsBoxedByItsOwn()
+    {
+        var fence = MeshBuilder.Make("Fence", m => m.Box(0.2f, 1, 0.2f, Color.White).Repeat(100, 0, 0, 1));
+        Place(0, -20).Mesh = fence;
+        var whole = Triangles(fence).ToHashSet();
+
+        var blocks = new DrawList().Collect().Passes.Single().Commands.Where(command => command.Kind == DrawKind.Mesh)
+            .Select(command => command.Mesh!).ToList();
+
+        Assert.True(blocks.Count > 1);
+        Assert.DoesNotContain(fence, blocks);
+        Assert.All(blocks, block =>
+        {
+            var corners = block.Vertices.ToArray();
+            Assert.Equal(corners, Enumerable.Range(0, block.VertexCount).Select(i => block.Corner(i)));
+            Assert.Subset(whole, Triangles(block).ToHashSet());
+            var points = corners.Select(corner => corner.Position).ToArray();
+            Assert.Equal((points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max)), (block.Bounds.Min, block.Bounds.Max));
+        });
+        Assert.Equal(blocks.Sum(block => block.Indices.Length / 3), blocks.SelectMany(Triangles).Distinct().Count());
+    }
+
+    static IEnumerable<(Vertex, Vertex, Vertex)> Triangles(Mesh mesh)
+    {
+        var corners = mesh.Vertices.ToArray();
+        return mesh.Indices.ToArray().Chunk(3).Select(triangle => (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]));
+    }
+
     [Theory]
     [InlineData(1f, 1f, false)]
     [InlineData(0.9f, 1f, true)]

@@ -14,33 +14,53 @@ public sealed class Mesh : Asset
     /// <summary>The longest diagonal of a mesh that gets a <see cref="Coarse"/> copy: larger ones are seldom seen small.</summary>
     public const float CoarseLargest = 12;
 
+    /// <summary>The corners, or for a section those of the mesh it was cut from, which <see cref="corners"/> picks.</summary>
     readonly Vertex[] vertices;
+
+    /// <summary>For a section, which of <see cref="vertices"/> is each of its corners; none for a mesh that owns its corners.</summary>
+    readonly ushort[]? corners;
+
     readonly ushort[] indices;
     readonly Decal[] decals;
 
     public Mesh(string name, Vertex[] vertices, ushort[] indices, Decal[]? decals = null)
-        : this(name, vertices, indices, isSection: false, decals)
+        : this(name, vertices, null, indices, decals)
     {
     }
 
-    internal Mesh(string name, Vertex[] vertices, ushort[] indices, bool isSection, Decal[]? decals = null)
+    /// <summary>
+    /// A mesh, or with <paramref name="corners"/> a section of one that keeps only which of its corners are the section's:
+    /// a street's corners are then held once, and not again by its sections.
+    /// </summary>
+    internal Mesh(string name, Vertex[] vertices, ushort[]? corners, ushort[] indices, Decal[]? decals = null)
     {
-        if (vertices.Length > MaxVertices)
-            throw new ArgumentException($"Mesh '{name}' has {vertices.Length} vertices; the most is {MaxVertices}.");
-
         Name = name;
         this.vertices = vertices;
+        this.corners = corners;
         this.indices = indices;
         this.decals = decals ?? [];
+        if (VertexCount > MaxVertices)
+            throw new ArgumentException($"Mesh '{name}' has {VertexCount} vertices; the most is {MaxVertices}.");
 
-        Bounds = BoxOf(vertices.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)));
-        SolidBounds = BoxOf(vertices);
-        Sections = isSection ? [] : MeshSection.Cut(this);
+        var own = Enumerable.Range(0, VertexCount).Select(i => Corner(i));
+        Bounds = BoxOf(own.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)));
+        SolidBounds = BoxOf(own);
+        Sections = corners != null ? [] : MeshSection.Cut(this);
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    /// <summary>The corners. A section of a mesh, which the back end alone meets, copies them out afresh at each call.</summary>
+    public ReadOnlySpan<Vertex> Vertices => corners == null ? vertices : Array.ConvertAll(corners, corner => vertices[corner]);
+
+    public int VertexCount => corners?.Length ?? vertices.Length;
+
+    /// <summary>One corner, read where it is kept, for a section too.</summary>
+    public ref readonly Vertex Corner(int i) => ref vertices[corners == null ? i : corners[i]];
+
     public ReadOnlySpan<ushort> Indices => indices;
     public ReadOnlySpan<Decal> Decals => decals;
+
+    /// <summary>Where the corners are kept, which the sections cut from this mesh share.</summary>
+    internal Vertex[] KeptCorners => corners == null ? vertices : throw new InvalidOperationException("A section is not cut again.");
 
     /// <summary>The box of all that it draws, its decals with it.</summary>
     public Bounds Bounds { get; }
@@ -69,7 +89,7 @@ public sealed class Mesh : Asset
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var crossing = Crossing(from, to - from,
-                vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                Corner(indices[i]).Position, Corner(indices[i + 1]).Position, Corner(indices[i + 2]).Position);
             if (crossing < (first ?? 1)) first = crossing;
         }
 

@@ -48,17 +48,17 @@ readonly record struct MeshSection(Mesh Triangles, bool IsRear)
     static Mesh Extract(Mesh mesh, IEnumerable<int> triangles)
     {
         var numbers = new Dictionary<int, int>();
-        var vertices = new List<Vertex>();
+        var corners = new List<ushort>();
         var indices = new List<ushort>();
         foreach (int triangle in triangles)
         {
             foreach (ushort corner in mesh.Indices.Slice(3 * triangle, 3))
             {
-                if (numbers.TryAdd(corner, vertices.Count)) vertices.Add(mesh.Vertices[corner]);
+                if (numbers.TryAdd(corner, corners.Count)) corners.Add(corner);
                 indices.Add((ushort)numbers[corner]);
             }
         }
 
-        return new Mesh(mesh.Name, [.. vertices], [.. indices], isSection: true);
+        return new Mesh(mesh.Name, mesh.KeptCorners, [.. corners], [.. indices]);
     }
 }
