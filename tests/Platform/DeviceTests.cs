@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Torvik.Platform;
 
 namespace Torvik.Tests;
@@ -39,6 +40,32 @@ public sealed class DeviceTests
         StagioBGImageManager.HideAndDestroyImage();
         game.Step(2);
         Assert.Null(game.Views.Background);
+    }
+
+    [Fact]
+    public void APictureOnShowIsDecodedOnceForEveryScreenThatShowsItAndLetGoWithTheLastOfThem()
+    {
+        using var game = new FrameworkGame(streaming: ["OrvantaGamesPlugins/title.jpg", "OrvantaGamesPlugins/other.jpg"]).Boot();
+
+        var shown = ShowTwice(game);
+        StagioBGImageManager.HideAndDestroyImage();
+        game.Step(2);
+        GC.Collect();
+
+        Assert.False(shown.TryGetTarget(out _));
+
+        // Apart, so that nothing of it stays on the stack.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Texture> ShowTwice(FrameworkGame game)
+        {
+            string folder = $"{Device.StreamingFolder}/OrvantaGamesPlugins";
+            StagioBGImageManager.ShowImage("title.jpg");
+            game.Step(2);
+
+            Assert.NotSame(game.Views.Background, Util.LoadTextureFromFile($"{folder}/other.jpg"));
+            Assert.Same(game.Views.Background, Util.LoadTextureFromFile($"{folder}/title.jpg"));
+            return new WeakReference<Texture>(game.Views.Background!);
+        }
     }
 
     [Fact]

@@ -6,23 +6,12 @@ public static class TitleScreen
     /// <summary>Under the streaming folder; made by the workshop's build-data.</summary>
     public const string PictureFile = "OrvantaGamesPlugins/stagio_bg_image.jpg";
 
-    /// <summary>Shared by the start-up screens that show it, and let go with the last of them: it holds a screen of pixels.</summary>
-    static readonly WeakReference<Texture> picture = new(null!);
-
+    /// <summary>The start-up screens that show it at once share one picture, which goes with the last of them.</summary>
     public static Picture AddPicture(KitParent parent) => Kit.Group(parent, "Title picture").Add(new Picture
     {
-        Texture = Picture(),
+        Texture = Util.LoadTextureFromFile($"{Device.StreamingFolder}/{PictureFile}"),
         Size = UiCamera.Canvas.Size,
     });
-
-    static Texture? Picture()
-    {
-        if (picture.TryGetTarget(out var shown)) return shown;
-
-        var loaded = Util.LoadTextureFromFile($"{Device.StreamingFolder}/{PictureFile}");
-        if (loaded != null) picture.SetTarget(loaded);
-        return loaded;
-    }
 
     /// <summary>A pair of running shoes and a line of text, whose label is returned.</summary>
     public static Label AddLoadingStrip(KitParent parent)

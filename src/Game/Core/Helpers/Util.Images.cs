@@ -41,7 +41,28 @@ public static partial class Util
         else callback(download);
     }
 
-    /// <summary>Null for bytes that are no picture.</summary>
-    public static Texture? DecodeTexture(byte[]? bytes) =>
-        bytes is null ? null : ZQPluginsLogs.Guarded(() => Texture.Decode(bytes), null);
+    /// <summary>The files decoded whose pictures something still holds, with those pictures; games in parallel share it.</summary>
+    static readonly List<(byte[] File, WeakReference<Texture> Picture)> Held = [];
+
+    /// <summary>
+    /// Null for bytes that are no picture. A file decoded again while its picture is held gives that picture: the start-up
+    /// picture, a screen of pixels both on the card and in memory, is shown by two screens at once.
+    /// </summary>
+    public static Texture? DecodeTexture(byte[]? bytes)
+    {
+        if (bytes is null) return null;
+
+        lock (Held)
+        {
+            Held.RemoveAll(static entry => !entry.Picture.TryGetTarget(out _));
+            foreach (var (file, held) in Held)
+            {
+                if (bytes.AsSpan().SequenceEqual(file) && held.TryGetTarget(out var picture)) return picture;
+            }
+        }
+
+        var decoded = ZQPluginsLogs.Guarded(() => Texture.Decode(bytes), null);
+        if (decoded != null) lock (Held) Held.Add((bytes, new(decoded)));
+        return decoded;
+    }
 }
