@@ -144,6 +144,45 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void ASecondPageIsLetGoWhenTheGameTidiesAtAPauseAndKeptWhileItsScreensAreOnShow()
+    {
+        (Display.Width, Display.Height) = (1080, 1920);
+        Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(200) });
+        var first = Pages().Single();
+
+        // Neither two abreast nor one above the other fit on a page: the frame that draws them opens a second.
+        Vector2[] sizes = [new(1200, 1200), new(1000, 1200)];
+        var large = sizes.Select(size => Add(new Sprite { SpriteName = "Big dot", KeepAspect = false, Size = size })).ToList();
+        var spare = Assert.Single(Pages().Except([first]));
+
+        // A tidy while they are on show draws them again, on a page of their own again, and nothing more after it.
+        Tidy();
+        var again = Assert.Single(Pages().Except([first]));
+        for (int i = 0; i < 10; i++) Pages();
+        Assert.True(spare.Released);
+        Assert.False(again.Released);
+        Assert.Equal(6, art.SpriteSizes.Count);
+
+        // Once they have gone, their page stays until the next tidy, which comes half a minute after the last at the soonest.
+        foreach (var sprite in large) sprite.Object.Destroy();
+        Game.Step(30 * Clock.StepsPerSecond);
+        Pages();
+        Assert.False(again.Released);
+        Tidy();
+        Assert.Equal([first], Pages());
+        Assert.True(again.Released);
+        Assert.Equal(7, art.SpriteSizes.Count);
+
+        List<Texture> Pages() => [.. frame.Collect().Passes.Single().Commands.Select(command => command.Texture!).Distinct()];
+
+        void Tidy()
+        {
+            Memory.TidyAtPause();
+            Game.Step();
+        }
+    }
+
+    [Fact]
     public void AScreenThatFillsMostOfAPageIsDrawnOnce()
     {
         // Nine of some 600 pixels cover seven eighths of it.

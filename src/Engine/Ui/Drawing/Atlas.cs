@@ -24,18 +24,31 @@ sealed class Atlas : IDisposable
     int framesSinceStartingOver;
     long coveredByScreens;
 
+    /// <summary>When the game last tidied its memory, as the atlas last saw it.</summary>
+    long? tidiedSeen;
+
     /// <summary>Plain white, on a page so that it joins the batch.</summary>
     public AtlasCell Solid => solid ??= AddSolid();
 
     /// <summary>
-    /// Starts over after a resize, once much has piled up, or before a long game fills its page and needs another: what
-    /// is on show is then drawn again, and memory stays as it was. Cells from before are then void.
+    /// Starts over after a resize, once much has piled up, before a long game fills its page and needs another, or at a
+    /// natural pause when the game tidies its memory and more than one page is in use: what is on show is then drawn
+    /// again, and the card lets go of every page but the first. Cells from before are then void.
     /// </summary>
+    /// <remarks>
+    /// The start-up's large pictures fill most of a page at 1080 × 1920, and the menu's then open a second; without the
+    /// pause, both would stay on the card, 16 MB each, for as long as the game runs.
+    /// </remarks>
     public void BeginFrame(float pixelsPerUnit)
     {
         if (framesSinceStartingOver++ == 1) coveredByScreens = Covered();
-        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded()) return;
+        long? tidied = GameHost.Current?.LastTidyMs;
+        bool paused = tidied != tidiedSeen && skylines.Count > 1;
+        tidiedSeen = tidied;
+        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded() && !paused) return;
 
+        foreach (var spare in pages.Skip(1)) spare.Release();
+        if (pages.Count > 1) pages.RemoveRange(1, pages.Count - 1);
         foreach (var used in pages) used.Clear();
         skylines.Clear();
         sprites.Clear();
