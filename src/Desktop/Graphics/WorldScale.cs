@@ -68,6 +68,9 @@ public sealed class WorldScale
         return (Math.Max(1, width * eighths / Steps), Math.Max(1, height * eighths / Steps));
     }
 
+    /// <summary>Starts again at the coarsest scale, as for a new window: what it measured was another world's cost.</summary>
+    public void StartOver() => Restart(rows);
+
     /// <summary>
     /// Takes in how a frame's time was spent. It is judged by its work alone: a window that waits for the display's
     /// refresh would otherwise read every frame as a slow one and keep the world at its coarsest, however much room the

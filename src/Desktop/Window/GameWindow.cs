@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What of the frame being drawn was spent showing it and waiting for the painting thread, in ms.</summary>
     double showingMs, waitingMs;
 
+    /// <summary>The game whose world the scale was measured on.</summary>
+    GameHost? scaledGame;
+
     /// <summary>Opens hidden, at 540 x 960. Without OpenGL 3.3 the process ends with one plain sentence.</summary>
     public GameWindow(bool verticalSync = true)
     {
@@ -140,6 +143,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         FitPicture();
+        FollowGame();
         if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
 
         long start = Stopwatch.GetTimestamp();
@@ -156,7 +160,22 @@ public sealed class GameWindow : IDisposable
         }
 
         double allMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        worldScale?.Note(new FrameTime(allMs, showingMs, waitingMs, painting?.JobMs ?? 0));
+        if (frame.Passes.Exists(static pass => pass.DrawsSky))
+            worldScale?.Note(new FrameTime(allMs, showingMs, waitingMs, painting?.JobMs ?? 0));
+    }
+
+    /// <summary>
+    /// The scale follows what a game's world costs: a frame that paints none, such as a start-up screen's, tells nothing
+    /// of it, and a new game in the window starts at the coarsest scale, as the first did. Else a world would first be
+    /// painted at the size that frames without one allowed, at 1080 × 1920 two pictures of 16 MB, and its frames be slow
+    /// until the scale came down.
+    /// </summary>
+    void FollowGame()
+    {
+        if (GameHost.Current == scaledGame) return;
+
+        scaledGame = GameHost.Current;
+        worldScale?.StartOver();
     }
 
     /// <summary>

@@ -98,6 +98,21 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
+    public void StartedOverItIsCoarsestAgainAndForgetsWhatWasSlow()
+    {
+        var machine = new Machine(scale => scale <= 0.75f ? 4 : 14);
+        var scale = machine.Play(frames: 600);
+        Assert.Equal(0.75, scale.Value);
+
+        scale.StartOver();
+        Assert.Equal(0.5, scale.Value);
+
+        // A world that is cheap all through grows as fine as it can, the scale once barred too.
+        new Machine(fixedMs: 1, fullWorldMs: 2).Play(frames: 600, scale);
+        Assert.Equal(1, scale.Value);
+    }
+
+    [Fact]
     public void AMachineThatSlowsDownGoesCoarserAndAFewSlowFramesDoNot()
     {
         var fast = new Machine(fixedMs: 2, fullWorldMs: 4);
