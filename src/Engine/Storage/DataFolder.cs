@@ -11,6 +11,9 @@ static class DataFolder
     /// <summary>The letters of the folder's hash that name its spare lock: 64 bits, so that two folders never share one.</summary>
     const int SpareNameLetters = 16;
 
+    /// <summary>The most links that a path may take on its way, as the system counts them.</summary>
+    const int MostLinks = 40;
+
     /// <summary>Where this user may write whatever the progress folder allows: the runtime folder, or else the temporary one.</summary>
     public static string SpareLockFolder =>
         Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime ? runtime : Path.GetTempPath();
@@ -50,8 +53,38 @@ static class DataFolder
     /// <summary>Named by the folder's full path, which may be of any length and hold any letter.</summary>
     static string SpareLockName(string folder)
     {
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))));
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(LinksFollowed(folder)));
         return $"instance-{Convert.ToHexStringLower(hash)[..SpareNameLetters]}.lock";
+    }
+
+    /// <summary>The folder's full path with each link on the way followed, so that all paths to a folder give one name.</summary>
+    /// <param name="links">How many links have been followed, up to as many as the system itself follows.</param>
+    static string LinksFollowed(string folder, int links = 0)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string path = Path.GetPathRoot(full)!;
+        string[] steps = full[path.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        foreach (var (i, step) in steps.Index())
+        {
+            path = Path.Combine(path, step);
+            if (links < MostLinks && LinkTarget(path) is { } target)
+                return LinksFollowed(Path.Combine([target, .. steps[(i + 1)..]]), links + 1);
+        }
+
+        return path;
+    }
+
+    /// <summary>Where a link leads, or none for what is no link or cannot be read.</summary>
+    static string? LinkTarget(string path)
+    {
+        try
+        {
+            return Directory.ResolveLinkTarget(path, returnFinalTarget: false)?.FullName;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            return null;
+        }
     }
 
     /// <summary>Makes the lock file unless it is there already; why not, when it cannot.</summary>

@@ -165,6 +165,21 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderThatCanHoldNoLockIsClaimedWhicheverPathLeadsToIt()
+    {
+        const string progress = "/proc/self/fdinfo";
+        string spare = Path.Combine(folder.FullName, "spare");
+        string link = Directory.CreateSymbolicLink(Path.Combine(folder.FullName, "progress"), progress).FullName;
+        string linkToItsParent = Directory.CreateSymbolicLink(Path.Combine(folder.FullName, "self"), "/proc/self").FullName;
+        using (Start(link, spare))
+        {
+            Assert.Throws<DataFolderInUseException>(() => Start(progress, spare));
+            Assert.Throws<DataFolderInUseException>(() => Start(Path.Combine(linkToItsParent, "fdinfo"), spare));
+        }
+    }
+
     /// <summary>An administrator writes through any mode, and no read-only folder can stop a second game of one.</summary>
     [UnsupportedOSPlatform("windows")]
     static bool ModesBindThisProcess()

@@ -1,3 +1,4 @@
+using Torvik.Content;
 using Torvik.Workshop;
 
 namespace Torvik.Tests;
@@ -114,6 +115,31 @@ public sealed class PickupTests : EmptyRoadTest
         Assert.True(Hub.gameActive);
         Assert.Equal((shields + 1, false), (Journey.Record.GetShieldCount(), Runner.IsHoverboardActive));
     }
+
+    /// <summary>What a pickup on the street adds one to: the stock to fill, and how much of it is held.</summary>
+    static readonly Dictionary<PowerUpTypes, (Action<int> Fill, Func<int> Held)> Stocks = new()
+    {
+        [PowerUpTypes.MysteryBox] = (count => Record.AddWaitingMysteryBoxes(count), () => Record.GetNumOfMysteryBoxCollected()),
+        [PowerUpTypes.Revive] = (count => Record.UpdateReviveCount(count), () => Record.GetReviveCount()),
+    };
+
+    // At the largest count one more would wrap an int below 0, which the count then reads as none at all.
+    [Theory]
+    [InlineData(PowerUpTypes.MysteryBox)]
+    [InlineData(PowerUpTypes.Revive)]
+    public void APickupTakenWithItsStockFullLeavesTheStockFull(PowerUpTypes type)
+    {
+        var (fill, held) = Stocks[type];
+        fill(int.MaxValue);
+        Assert.Equal(int.MaxValue, held());
+
+        var pickup = Place(ObjectType.Collectible, $"Pickup_{type}", ahead: 10, height: PickupTemplates.Height);
+        game.WaitUntil(() => !pickup.isActive()).Wait(0.5f);
+
+        Assert.Equal(int.MaxValue, held());
+    }
+
+    static DataManager Record => Journey.Record;
 
     static Vector3[] Places(Component line) =>
         [.. line.Object.GetAllInChildren<CoinObject>().Select(coin => coin.Transform.LocalPosition).OrderBy(place => place.Z)];

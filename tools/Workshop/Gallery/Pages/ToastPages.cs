@@ -5,8 +5,8 @@ namespace Torvik.Workshop;
 /// <summary>A long device message over each kind of screen, in both languages, to see that it finds a spot that covers nothing.</summary>
 sealed class ToastPages : IGalleryPages
 {
-    /// <summary>The longest message the game gives, in three lines.</summary>
-    public const string LongMessage = "Your progress cannot be saved: the disk is full or read-only.";
+    /// <summary>The longest message the game gives, in three lines, in the language of the page.</summary>
+    static string LongMessage => Globals.GetText("Save_WithoutBackup");
 
     static readonly (string Name, Action<Journey> Play)[] Screens =
     [
