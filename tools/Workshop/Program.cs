@@ -19,6 +19,13 @@ static class Program
     static int Main(string[] args)
     {
         var command = Commands.FirstOrDefault(each => each.Name == args.FirstOrDefault());
+        // Asked for help, a command tells its arguments instead of taking the request for one, as a folder to draw into.
+        if (command != null && args.Skip(1).Any(arg => arg is "--help" or "-h"))
+        {
+            Console.WriteLine(Usage(command));
+            return 0;
+        }
+
         if (command == null || args.Length <= command.Required)
         {
             foreach (var each in Commands) Console.Error.WriteLine(Usage(each));
