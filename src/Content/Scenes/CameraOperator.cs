@@ -5,10 +5,9 @@ namespace Torvik.Content;
 /// new run already behind him, and rises over him when he is knocked down, so that the catcher at his back hides nothing.
 /// </summary>
 /// <remarks>
-/// The rise is laid over the follower's pose and taken off again before the next step's follow, so the follower moves as if
-/// it were not there.
+/// The rise is laid over the follower's pose, for the picture, and taken off again before the next step's follow, so the
+/// follower moves as if it were not there.
 /// </remarks>
-[UpdateOrder(900)]
 sealed class CameraOperator : Component
 {
     /// <summary>In metres: how far the camera may trail to the side, how little it may be above his feet, and behind them.</summary>
@@ -43,7 +42,8 @@ sealed class CameraOperator : Component
         if (!GameManager.instance._gamePaused) TakeOffRise();
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>Corrects the camera for the picture, over so many steps since the last one.</summary>
+    internal void Frame(int steps)
     {
         if (GameManager.instance._gamePaused) return;
 
@@ -56,8 +56,8 @@ sealed class CameraOperator : Component
         if (GameManager.instance.shouldPlayerRun && runner.IsAlive())
         {
             KeepInPicture(runner.Transform.Position);
-            Rise(runner);
-            rush = Motion.Ramp((runner.totalMoveDistance - lastDistance) / Clock.Delta, CalmSpeed, RushSpeed);
+            Rise(runner, steps);
+            rush = Motion.Ramp((runner.totalMoveDistance - lastDistance) / (steps * Clock.Delta), CalmSpeed, RushSpeed);
             lastDistance = runner.totalMoveDistance;
         }
         else
@@ -65,7 +65,7 @@ sealed class CameraOperator : Component
             rise = 0;
         }
 
-        camera.FieldOfView = float.Lerp(camera.FieldOfView, calmView + RushDegrees * rush, ZoomPerStep);
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, calmView + RushDegrees * rush, PicturePass.Share(ZoomPerStep, steps));
     }
 
     /// <summary>A new run begins with the camera at the menu's pose, in front of his face; it belongs behind him at once.</summary>
@@ -90,14 +90,14 @@ sealed class CameraOperator : Component
             new(Math.Clamp(at.X, runner.X - MostAside, runner.X + MostAside), MathF.Max(at.Y, runner.Y + LeastAbove), at.Z);
     }
 
-    void Rise(PlayerController runner)
+    void Rise(PlayerController runner, int steps)
     {
         bool isDown = runner.bDeathAnimatPlaying && !GameManager.instance.gameActive;
-        rise = Maths.MoveTowards(rise, isDown ? 1 : 0, isDown ? RisePerStep : SettlePerStep);
+        rise = Maths.MoveTowards(rise, isDown ? 1 : 0, steps * (isDown ? RisePerStep : SettlePerStep));
         if (rise <= 0) return;
 
         float share = Maths.SmoothStep(0, 1, rise);
-        // Over his body, wherever the fall has laid it.
+        // Over his body, wherever the fall has laid it, as his figure was last drawn.
         var feet = runner.Transform.Position;
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         if (RunnerSight.Of(runner, room) is { Length: > RunnerSight.Chest } body) feet.X = body[RunnerSight.Chest].X;

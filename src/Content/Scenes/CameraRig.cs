@@ -1,6 +1,6 @@
 namespace Torvik.Content;
 
-/// <summary>The follow camera with its bloom, and the arena's camera that rides on it.</summary>
+/// <summary>The follow camera with its bloom, the arena's camera that rides on it, and the pass that readies their picture.</summary>
 public static class CameraRig
 {
     const float FieldOfView = 62f;
@@ -59,7 +59,8 @@ public static class CameraRig
             shakeDuration = 0.4f,
             shakeIntensity = 2f,
         });
-        rig.Add(new CameraOperator { camera = rig.Require<Camera>() });
+        var corrections = rig.Add(new CameraOperator { camera = rig.Require<Camera>() });
+        set.Scene.Add("Picture").Add(new PicturePass { camera = corrections });
     }
 
     static Camera AddCamera(SceneObject holder)

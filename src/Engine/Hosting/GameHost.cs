@@ -12,6 +12,9 @@ public sealed class GameHost : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<string> failures = [];
     int suspensions;
+
+    /// <summary>On <see cref="Clock.Frame"/>: the step whose picture was last prepared.</summary>
+    int preparedFrame = -1;
     int storageFailures;
     int backupFailures;
     bool minimised;
@@ -96,6 +99,18 @@ public sealed class GameHost : IDisposable
         Memory.TidyIfAsked(this);
 
         SynchronizationContext.SetSynchronizationContext(context);
+    }
+
+    /// <summary>
+    /// Brings the scene to what its picture shows now, by the components' picture hooks, once a step at most: a frame's draw
+    /// list asks for it as it is collected, and a tool that looks at the scene as it would be drawn asks for it itself.
+    /// </summary>
+    public void PreparePicture()
+    {
+        if (preparedFrame == Clock.Frame) return;
+
+        preparedFrame = Clock.Frame;
+        Stage.Picture(IsSuspended);
     }
 
     public void SetMinimised(bool value)

@@ -5,6 +5,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>Whether it is drawn at all, whatever its colour: it has a mesh, and it is enabled on an active object.</summary>
+    public bool IsDrawn => IsActiveAndEnabled && Mesh is not null;
+
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? base.Bounds;
 
     /// <summary>In world space, the box of the mesh's own triangles, without its decals (see <see cref="Mesh.SolidBounds"/>).</summary>

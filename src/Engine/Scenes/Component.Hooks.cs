@@ -1,6 +1,7 @@
 namespace Torvik.Engine.Scenes;
 
-// The hooks a component may override: its life, the step's phases, contacts and the application's pause, focus and quit.
+// The hooks a component may override: its life, the step's phases, the picture, contacts and the application's pause, focus
+// and quit.
 public abstract partial class Component
 {
     /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>
@@ -20,6 +21,12 @@ public abstract partial class Component
     protected virtual void OnAnimate() { }
 
     protected virtual void OnLateUpdate() { }
+
+    /// <summary>
+    /// Before a picture is drawn, at most once a step, after the step's late updates: for what only the picture shows. A
+    /// step that draws no picture runs it not at all.
+    /// </summary>
+    protected virtual void OnPicture() { }
 
     protected virtual void OnDisable() { }
 

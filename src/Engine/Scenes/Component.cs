@@ -93,6 +93,7 @@ public abstract partial class Component : Entity
                 case Hook.Update: OnUpdate(); break;
                 case Hook.Animate: OnAnimate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
+                case Hook.Picture: OnPicture(); break;
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;

@@ -7,6 +7,7 @@ sealed class Stage
     readonly PhaseList updates = new(Hook.Update);
     readonly PhaseList animations = new(Hook.Animate);
     readonly PhaseList lateUpdates = new(Hook.LateUpdate);
+    readonly PhaseList pictures = new(Hook.Picture);
     readonly List<Component> starting = [];
     readonly List<Entity> doomed = [];
     readonly Stack<List<Component>> spareLists = new();
@@ -36,6 +37,9 @@ sealed class Stage
         if (!suspended) Scenes.LoadPending();
     }
 
+    /// <summary>The moment before a picture is drawn, which no step holds.</summary>
+    public void Picture(bool suspended) => pictures.Run(suspended);
+
     public void Enlist(Component component)
     {
         if (!component.Kind.Has(Hook.Start)) component.IsStarted = true;
@@ -44,6 +48,7 @@ sealed class Stage
         updates.Enlist(component);
         animations.Enlist(component);
         lateUpdates.Enlist(component);
+        pictures.Enlist(component);
     }
 
     /// <summary>Lets these components start before all others that are waiting, in the order given.</summary>

@@ -61,19 +61,14 @@ public sealed partial class Journey : IDisposable
     /// <summary>Called after each step that the journey takes, as by a tool that watches every picture.</summary>
     public Action? EachStep { get; set; }
 
+    /// <summary>Steps the game, and after each step readies its picture, as a window at the pace of the steps draws one.</summary>
     public Journey Step(int count = 1)
     {
-        if (EachStep is not { } watch)
+        for (int i = 0; i < count; i++)
         {
-            Host.Step(count);
-        }
-        else
-        {
-            for (int i = 0; i < count; i++)
-            {
-                Host.Step();
-                watch();
-            }
+            Host.Step();
+            Host.PreparePicture();
+            EachStep?.Invoke();
         }
 
         Host.ThrowIfFailed();

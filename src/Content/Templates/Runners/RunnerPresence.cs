@@ -4,6 +4,7 @@ namespace Torvik.Content;
 /// Ties the runner to the street: he leans into lane changes, kicks up dust, casts his shadow on what is below, and falls clear
 /// of what he hit, from the side or head-on.
 /// </summary>
+/// <remarks>The dust rises with his steps; his figure and his shadow are drawn in the presentation pass, after the camera.</remarks>
 sealed class RunnerPresence : Component
 {
     /// <summary>Degrees for each m/s sideways.</summary>
@@ -30,7 +31,7 @@ sealed class RunnerPresence : Component
     /// <summary>Metres: the most that his figure is drawn aside from what he runs into from the side.</summary>
     const float MostAside = 0.6f;
 
-    /// <summary>Metres in a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
+    /// <summary>Metres a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
 
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
@@ -64,18 +65,29 @@ sealed class RunnerPresence : Component
 
     protected override void OnLateUpdate()
     {
+        bool isRunning = runner.Enabled && runner.onGround && !runner.IsHoverboardActive && runner.CharacterSkin.Enabled;
+        if (isRunning && Clock.Frame % StepsBetweenPuffs == 0) footfalls.Emit(1);
+    }
+
+    /// <summary>Draws his figure and his shadow for the picture, over so many steps since the last one.</summary>
+    internal void Frame(int steps)
+    {
         var position = Transform.Position;
-        lean = float.Lerp(lean, Math.Clamp((position.X - lastX) / Clock.Delta * LeanPerSpeed, -MaxLean, MaxLean), LeanResponse);
+        float lateral = (position.X - lastX) / (steps * Clock.Delta);
+        lean = float.Lerp(lean, Math.Clamp(lateral * LeanPerSpeed, -MaxLean, MaxLean), PicturePass.Share(LeanResponse, steps));
         lastX = position.X;
         leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
 
-        // What he runs into stops his figure at its face from the step before he touches it, two steps before the hit is told,
-        // or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again. The hit to
-        // come is foreseen along his move in a step: the street comes at him by his speed, and he moves across it and up or
-        // down himself, so that what he dodges at the last moment does not count.
+        // What he runs into stops his figure at its face from the picture before he touches it, two steps before the hit is
+        // told, or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again. The
+        // hit to come is foreseen along his move until the next picture, taken to come as many steps after this one as this
+        // did after the last: the street comes at him by his speed, and he moves across it and up or down himself, so that what
+        // he dodges at the last moment does not count.
         var move = position - lastPosition;
         lastPosition = position;
-        move = move.Length() > MostMoveInAStep ? Vector3.Zero : move with { Z = MathF.Max(runner.forwardSpeed, 0) };
+        int ahead = Math.Min(steps, PicturePass.MostStepsBetweenPictures);
+        move = move.Length() > MostMoveInAStep * steps ? Vector3.Zero
+            : (move / steps * ahead) with { Z = MathF.Max(runner.forwardSpeed, 0) * ahead };
         var now = body.Bounds;
         Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
         FindPassing(position, reach);
@@ -83,18 +95,15 @@ sealed class RunnerPresence : Component
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure stops at it at once.
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
         aside = !runner.bDeathAnimatPlaying && MathF.Abs(clear) > MathF.Abs(aside) ? clear
-            : Maths.MoveTowards(aside, clear, MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep);
+            : Maths.MoveTowards(aside, clear, steps * (MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep));
         float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
             : reach is { } touching ? BackFromAhead(position, touching) : 0;
-        back = behind > back ? behind : Maths.MoveTowards(back, behind, ReturningPerStep);
+        back = behind > back ? behind : Maths.MoveTowards(back, behind, steps * ReturningPerStep);
         leaning.LocalPosition = Vector3.Right * aside + Vector3.Back * back;
 
         bool overGround = Casts.Ray(position + Vector3.Up, Vector3.Down, out var hit, mask: Ground);
         shadow.GroundHeight = overGround ? hit.Point.Y : null;
         shadow.Enabled = !runner.ActivateWings && (runner.CharacterSkin.Enabled || runner.blinkPlayer);
-
-        bool isRunning = runner.Enabled && runner.onGround && !runner.IsHoverboardActive && runner.CharacterSkin.Enabled;
-        if (isRunning && Clock.Frame % StepsBetweenPuffs == 0) footfalls.Emit(1);
     }
 
     /// <summary>The sideways shift that lays him clear of every obstacle beside him; none for what stands ahead.</summary>
@@ -172,7 +181,7 @@ sealed class RunnerPresence : Component
         {
             foreach (var part in collider.Require<ObstacleObject>().Object.GetAllInChildren<MeshRenderer>())
             {
-                if (!part.Enabled || !part.Object.ActiveInHierarchy || part.Mesh is null) continue;
+                if (!part.IsDrawn) continue;
 
                 var box = part.SolidBounds;
                 bool dips = box.Min.X < figure.Max.X && box.Max.X > figure.Min.X && box.Min.Y < figure.Max.Y && box.Max.Y > figure.Min.Y
@@ -203,7 +212,7 @@ sealed class RunnerPresence : Component
         Bounds? box = null;
         foreach (var part in leaning.Object.GetAllInChildren<MeshRenderer>())
         {
-            if (part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null)
+            if (part.IsDrawn)
                 box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
         }
 

@@ -4,7 +4,7 @@ namespace Torvik.Content;
 /// Thins the runner's scarf away while a piece of it comes near the camera, so that it can never sweep across the lens as a
 /// band of colour, whatever the camera or a clip does.
 /// </summary>
-[UpdateOrder(950)] // After the camera has moved in this step.
+/// <remarks>The presentation pass thins it once the camera and his figure are drawn.</remarks>
 sealed class ScarfClearOfTheLens : Component
 {
     /// <summary>
@@ -21,11 +21,9 @@ sealed class ScarfClearOfTheLens : Component
             .SelectMany(part => part.GetAllInChildren<MeshRenderer>(includeInactive: true))
             .Distinct()];
 
-    protected override void OnLateUpdate()
+    /// <summary>Thins each piece by its distance from the eye of the follow camera.</summary>
+    internal void Frame(Vector3 eye)
     {
-        if (CameraController.instance is not { } camera) return;
-
-        var eye = camera.Transform.Position;
         foreach (var piece in pieces)
         {
             var box = piece.Bounds;

@@ -6,7 +6,7 @@ namespace Torvik.Content;
 /// of it would tint the picture or fill a corner of it; a coin or a pickup goes, too, wherever it would be drawn larger than
 /// it ever is ahead of him in play. Its shadow thins with it, or it would lie dark under nothing.
 /// </summary>
-[UpdateOrder(950)] // After the camera has moved in this step.
+/// <remarks>The presentation pass thins everything in its turn, once the camera, the runner's figure and the chaser are drawn.</remarks>
 public sealed class SeeThrough : Component
 {
     /// <summary>Metres around the drawn box within which the camera counts as inside.</summary>
@@ -22,14 +22,14 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float SmallThingsLeastView = 6;
 
+    /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
+    const float BendMargin = 0.5f;
+
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
 
     /// <summary>Opacity lost or regained in a step. A coin goes at once: it comes at the camera too fast to fade.</summary>
     public float fadePerStep = 0.3f;
-
-    /// <summary>The most of it that may be drawn in this step, as its own framing allows, whatever else stands around it.</summary>
-    public float most = 1;
 
     /// <summary>How the runner gets past it, where his own move takes him into it.</summary>
     public Passage passage;
@@ -56,9 +56,15 @@ public sealed class SeeThrough : Component
     /// <summary>For a coin or a pickup: it goes at once when in the way, and where it would be drawn larger than it is read.</summary>
     public static SeeThrough ForSmallThing() => new() { ghostOpacity = 0, fadePerStep = 1, leastView = SmallThingsLeastView };
 
+    /// <summary>All that may thin now, in no order.</summary>
+    static List<SeeThrough> Enlisted => Host.State<List<SeeThrough>>();
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
+
+    /// <summary>Its place in <see cref="Enlisted"/> while it is enabled.</summary>
+    int slot = -1;
 
     protected override void OnCreate()
     {
@@ -66,25 +72,70 @@ public sealed class SeeThrough : Component
         shadows = [.. Object.GetAllInChildren<BlobShadow>(includeInactive: true).Select(shadow => (shadow, shadow.Color.A))];
     }
 
-    protected override void OnEnable() => Show(1);
-
-    protected override void OnLateUpdate()
+    protected override void OnEnable()
     {
-        var runner = PlayerController.instance;
-        if (!runner.IsAlive() || CameraController.instance is not { } camera) return;
+        Show(1);
+        var all = Enlisted;
+        slot = all.Count;
+        all.Add(this);
+    }
 
-        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var body = RunnerSight.Of(runner, room);
-        // In a boss fight the arena's camera draws, and in its dives it stands metres away from the follow camera.
-        var lens = camera.Drawing;
-        var eye = lens.Transform.Position;
-        bool hisWay = IsHisWay(runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
-        bool gone = around || IsPassedAndNear(eye, runner.Transform) || IsDrawnTooLarge(lens);
+    protected override void OnDisable()
+    {
+        var all = Enlisted;
+        var last = all[^1];
+        (all[slot], last.slot) = (last, slot);
+        all.RemoveAt(all.Count - 1);
+        slot = -1;
+    }
+
+    /// <summary>
+    /// Thins whatever is in the way in the picture, over so many steps since the last picture. Only what lies about the lines from
+    /// the eye to the runner or before the lens is weighed, and what is thinned already, so that it comes back: whatever lies
+    /// elsewhere is neither in the way nor passed near the lens nor drawn too large, and stays whole.
+    /// </summary>
+    /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
+    internal static void ThinAll(in Sight sight, SeeThrough? framed, float most, int steps)
+    {
+        var lines = sight.Lines;
+        lines = new Bounds(lines.Min - new Vector3(NearTheLens), lines.Max + new Vector3(NearTheLens));
+        // A thing drawn too large lies before the lens within the depth that it is read at, so within the picture's corners there.
+        var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
+        float cornerPerDepth = MathF.Sqrt(1 + half.LengthSquared()), tall = 2 * half.Y;
+        foreach (var thing in Enlisted)
+        {
+            float ceiling = thing == framed ? most : 1;
+            var lens = Bounds.Around(sight.Eye, new Vector3(thing.leastView / tall * cornerPerDepth + BendMargin));
+            if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, thing.leastView > 0 ? lens : null))
+                thing.Thin(sight, ceiling, steps);
+        }
+    }
+
+    /// <summary>Whether one of its parts lies within the box, or within the box before the lens.</summary>
+    bool LiesWithin(in Bounds lines, Bounds? lens)
+    {
+        foreach (var part in parts)
+        {
+            if (!part.IsDrawn) continue;
+
+            var box = part.Bounds;
+            if (box.Intersects(lines) || lens is { } before && box.Intersects(before)) return true;
+        }
+
+        return false;
+    }
+
+    void Thin(in Sight sight, float most, int steps)
+    {
+        var body = sight.Body;
+        var eye = sight.Eye;
+        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
+        bool gone = around || IsPassedAndNear(eye, sight.Runner.Transform) || IsDrawnTooLarge(sight.Camera);
         float wanted = MathF.Min(most, gone ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
-        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep)));
+        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep * steps)));
     }
 
     /// <summary>
@@ -97,7 +148,7 @@ public sealed class SeeThrough : Component
         var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
         foreach (var part in parts)
         {
-            if (!Shown(part)) continue;
+            if (!part.IsDrawn) continue;
 
             var box = part.SolidBounds;
             if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
@@ -117,7 +168,7 @@ public sealed class SeeThrough : Component
         float tall = 2 * MathF.Tan(lens.FieldOfView * Maths.Deg2Rad / 2);
         foreach (var part in parts)
         {
-            if (!Shown(part)) continue;
+            if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
             float depth = Vector3.Dot(box.Center - eye, ahead) - Vector3.Dot(box.Extents, Vector3.Abs(ahead));
@@ -146,7 +197,7 @@ public sealed class SeeThrough : Component
 
         foreach (var part in parts)
         {
-            if (Shown(part) && part.SolidBounds.Contains(body[RunnerSight.Chest]))
+            if (part.IsDrawn && part.SolidBounds.Contains(body[RunnerSight.Chest]))
                 return true;
         }
 
@@ -161,7 +212,7 @@ public sealed class SeeThrough : Component
     {
         foreach (var part in parts)
         {
-            if (!Shown(part)) continue;
+            if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
             if (new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin)).Contains(eye)) return true;
@@ -182,16 +233,13 @@ public sealed class SeeThrough : Component
     {
         foreach (var part in parts)
         {
-            if (Shown(part) && Crosses(part.Bounds, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
+            if (part.IsDrawn && Crosses(part.Bounds, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
                 && part.Mesh!.FirstCrossing(Vector3.Transform(eye, toMesh), Vector3.Transform(point, toMesh)) is not null)
                 return true;
         }
 
         return false;
     }
-
-    /// <summary>Whether a part is drawn at all, whatever its opacity.</summary>
-    internal static bool Shown(MeshRenderer part) => part.Enabled && part.Object.ActiveInHierarchy && part.Mesh is not null;
 
     /// <summary>Whether the segment between two points passes through the box.</summary>
     internal static bool Crosses(in Bounds box, Vector3 from, Vector3 to)

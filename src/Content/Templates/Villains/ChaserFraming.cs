@@ -5,8 +5,10 @@ namespace Torvik.Content;
 /// he stands a little shorter than the runner however near the camera he runs, and at the catch he stands a step behind the
 /// fallen runner and to his left, clear of every line from the camera to him.
 /// </summary>
-/// <remarks>Only the drawn figure and its shadow move; where the chaser is, and every rule that follows from it, stays.</remarks>
-[UpdateOrder(940)] // After the camera and the runner's own figure have moved in this step, before the thinning looks at him.
+/// <remarks>
+/// Only the drawn figure and its shadow move; where the chaser is, and every rule that follows from it, stays. The presentation
+/// pass frames him once the camera and the runner's figure are drawn, and thins him after.
+/// </remarks>
 sealed class ChaserFraming : Component
 {
     /// <summary>His height in the picture, net and all, over the runner's, as they both run.</summary>
@@ -63,12 +65,15 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float LeastCut = 0.05f, MostCut = 0.3f;
 
+    /// <summary>So many meshes of a figure are weighed with their reach on the stack; more take the heap.</summary>
+    const int MostMeshesOnTheStack = 256;
+
     public required ChaseController chaser;
     public required Transform figure;
     public required Transform shadow;
     public required float figureScale;
 
-    /// <summary>What draws him: told in each step how much of him may be seen.</summary>
+    /// <summary>What thins him, to no more than his framing allows.</summary>
     public required SeeThrough thinning;
 
     MeshRenderer[] parts = null!;
@@ -83,29 +88,48 @@ sealed class ChaserFraming : Component
         parts = figure.Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Frames him for the picture, over so many steps since the last one, and says how much of him may be drawn: 1 to draw him
+    /// whole where nothing else thins him.
+    /// </summary>
+    internal float Frame(in Sight sight, int steps)
     {
-        var runner = PlayerController.instance;
-        var eye = CameraController.instance?.Drawing;
-        bool isRunning = GameManager.instance is { shouldPlayerRun: true } && runner.IsAlive() && eye is not null;
-        // The camera has moved for this step; every point weighed below is seen through this one lens.
-        var lens = isRunning ? eye!.LensFor((float)Display.Width / Display.Height) : default;
-        bool caught = isRunning && chaser.bGameOver;
+        var runner = sight.Runner;
+        if (GameManager.instance is not { shouldPlayerRun: true })
+        {
+            Rest();
+            return 1;
+        }
+
+        // The camera has moved for this picture; every point weighed below is seen through this one lens.
+        var lens = sight.Camera.LensFor((float)Display.Width / Display.Height);
+        bool caught = chaser.bGameOver;
         var wanted = caught ? Local(AsideAtTheCatch, runner.Transform) : Vector3.Zero;
-        aside = isRunning ? Maths.MoveTowards(aside, wanted, StepPerStep) : Vector3.Zero;
-        figure.LocalPosition = shadow.LocalPosition = aside + (isRunning && !caught ? Local(KeptAside(runner.Transform), runner.Transform) : Vector3.Zero);
+        aside = Maths.MoveTowards(aside, wanted, steps * StepPerStep);
+        figure.LocalPosition = shadow.LocalPosition = aside + (!caught ? Local(KeptAside(runner.Transform), runner.Transform) : Vector3.Zero);
 
-        var facing = caught ? Facing(runner) : Quaternion.Identity;
-        figure.LocalRotation = isRunning ? Maths.Slerp(figure.LocalRotation, facing, TurnPerStep) : Quaternion.Identity;
+        var facing = caught ? Facing(sight.Body) : Quaternion.Identity;
+        figure.LocalRotation = Maths.Slerp(figure.LocalRotation, facing, PicturePass.Share(TurnPerStep, steps));
 
-        float wantedShare = !isRunning ? 1 : caught ? CatchShare : Share(lens, runner.Transform.Position);
+        float wantedShare = caught ? CatchShare : Share(lens, runner.Transform.Position);
         float was = share;
-        share = isRunning ? Maths.MoveTowards(share, wantedShare, wantedShare > share ? GrowthPerStep : ShrinkingPerStep) : 1;
-        // Standing where he now stands, drawn at the share he had: never taller than the runner beside him, from this very step.
-        if (isRunning && !caught && runner.onGround && !runner.isSliding) share = MathF.Min(share, was * MostOfTheRunner * RunnerOverHim(lens, runner));
+        share = Maths.MoveTowards(share, wantedShare, steps * (wantedShare > share ? GrowthPerStep : ShrinkingPerStep));
+        // Standing where he now stands, drawn at the share he had: never taller than the runner beside him, from this very picture.
+        if (!caught && runner.onGround && !runner.isSliding) share = MathF.Min(share, was * MostOfTheRunner * RunnerOverHim(lens, runner));
         figure.LocalScale = new Vector3(figureScale * share);
         shadow.LocalScale = shadowScale * share;
-        thinning.most = isRunning ? Uncut(lens, caught) : 1;
+        return Uncut(lens, caught);
+    }
+
+    /// <summary>Draws him where he is, whole, as while no run goes on.</summary>
+    internal void Rest()
+    {
+        aside = Vector3.Zero;
+        figure.LocalPosition = shadow.LocalPosition = Vector3.Zero;
+        figure.LocalRotation = Quaternion.Identity;
+        share = 1;
+        figure.LocalScale = new Vector3(figureScale);
+        shadow.LocalScale = shadowScale;
     }
 
     /// <summary>
@@ -119,7 +143,7 @@ sealed class ChaserFraming : Component
         float low = float.MaxValue, high = float.MinValue;
         foreach (var part in parts)
         {
-            if (!SeeThrough.Shown(part)) continue;
+            if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
             for (int corner = 0; corner < 8; corner++)
@@ -181,25 +205,64 @@ sealed class ChaserFraming : Component
     }
 
     /// <summary>From the lowest to the highest point of those meshes, as shown, in the picture's heights, cut to it.</summary>
-    static float HeightOf(in Lens lens, MeshRenderer[] meshes)
+    /// <remarks>
+    /// A mesh is weighed point by point only where the box of its points, as it stands before the lens, reaches higher or lower
+    /// in the picture than the points weighed so far: in a stride, his head and a foot of each figure, and the chaser's hoop.
+    /// </remarks>
+    internal static float HeightOf(in Lens lens, MeshRenderer[] meshes)
     {
         float low = float.MaxValue, high = float.MinValue;
-        foreach (var mesh in meshes)
+        Span<(float Low, float High)> reach = meshes.Length <= MostMeshesOnTheStack ? stackalloc (float, float)[meshes.Length] : new (float, float)[meshes.Length];
+        int highest = -1, lowest = -1;
+        for (int i = 0; i < meshes.Length; i++)
         {
-            if (!SeeThrough.Shown(mesh) || mesh.Mesh is not { } model) continue;
+            reach[i] = meshes[i].IsDrawn ? Reach(lens, meshes[i]) : (float.MaxValue, float.MinValue);
+            if (reach[i].Low > reach[i].High) continue;
+            if (highest < 0 || reach[i].High > reach[highest].High) highest = i;
+            if (lowest < 0 || reach[i].Low < reach[lowest].Low) lowest = i;
+        }
 
-            var pose = mesh.Transform.WorldMatrix * lens.View;
-            foreach (var vertex in model.Vertices)
-            {
-                var seen = Vector3.Transform(vertex.Position, pose);
-                if (seen.Z <= lens.Near) continue;
-                float y = (seen.Y + (mesh.Material.Curved ? lens.BendAt(seen.Z).Y : 0)) / (lens.HalfSize.Y * seen.Z);
-                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
-            }
+        if (highest < 0) return 0;
+        (low, high) = Weigh(lens, meshes[highest], low, high);
+        if (lowest != highest) (low, high) = Weigh(lens, meshes[lowest], low, high);
+        for (int i = 0; i < meshes.Length; i++)
+        {
+            if (i != highest && i != lowest && (reach[i].High > high || reach[i].Low < low)) (low, high) = Weigh(lens, meshes[i], low, high);
         }
 
         // The picture runs from -1 at its foot to 1 at its top.
         return high > low ? MathF.Max(0, MathF.Min(high, 1) - MathF.Max(low, -1)) : 0;
+    }
+
+    /// <summary>
+    /// How low and how high in the picture the box of a mesh's points reaches, at the least and the most; the whole height
+    /// where the lens's near plane cuts the box, since there the points behind the lens are left out one by one.
+    /// </summary>
+    static (float Low, float High) Reach(in Lens lens, MeshRenderer mesh)
+    {
+        var box = mesh.Mesh!.SolidBounds.Transformed(mesh.Transform.WorldMatrix * lens.View);
+        if (box.Min.Z <= lens.Near) return (float.MinValue, float.MaxValue);
+
+        var (least, most) = mesh.Material.Curved ? lens.BendBetween(box.Min.Z, box.Max.Z) : default;
+        float top = box.Max.Y + most.Y, foot = box.Min.Y + least.Y, unit = lens.HalfSize.Y;
+        // Over depth: a point above the eye is drawn highest at its nearest, one below it lowest at its nearest.
+        return ((foot < 0 ? foot / box.Min.Z : foot / box.Max.Z) / unit, (top > 0 ? top / box.Min.Z : top / box.Max.Z) / unit);
+    }
+
+    /// <summary>The lowest and the highest in the picture of the mesh's points and those given.</summary>
+    static (float Low, float High) Weigh(in Lens lens, MeshRenderer mesh, float low, float high)
+    {
+        var pose = mesh.Transform.WorldMatrix * lens.View;
+        bool curved = mesh.Material.Curved;
+        foreach (var vertex in mesh.Mesh!.Vertices)
+        {
+            var seen = Vector3.Transform(vertex.Position, pose);
+            if (seen.Z <= lens.Near) continue;
+            float y = (seen.Y + (curved ? lens.BendAt(seen.Z).Y : 0)) / (lens.HalfSize.Y * seen.Z);
+            (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+        }
+
+        return (low, high);
     }
 
     /// <summary>Where a point is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.</summary>
@@ -210,10 +273,8 @@ sealed class ChaserFraming : Component
     }
 
     /// <summary>Turned to the fallen runner's chest, net over him.</summary>
-    Quaternion Facing(PlayerController runner)
+    Quaternion Facing(ReadOnlySpan<Vector3> body)
     {
-        Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var body = RunnerSight.Of(runner, room);
         if (body.IsEmpty) return figure.LocalRotation;
 
         var toward = Transform.InverseTransformPoint(body[RunnerSight.Chest]) - aside;

@@ -24,6 +24,7 @@ public sealed class DrawList
     /// <summary>Refills the list with what the running game shows now.</summary>
     public DrawList Collect(float aspect = 9f / 16)
     {
+        GameHost.Current?.PreparePicture();
         Aspect = aspect;
         spare.AddRange(Passes);
         Passes.Clear();

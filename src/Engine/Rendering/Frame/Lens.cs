@@ -30,6 +30,16 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
         return (NearCurve.AsVector2() + FarCurve.AsVector2() * squared) * squared;
     }
 
+    /// <summary>The least and the most that the curved world moves anything between these depths, on each axis.</summary>
+    public (Vector2 Least, Vector2 Most) BendBetween(float near, float far)
+    {
+        // The two terms may pull opposite ways, but each alone is monotonic in depth.
+        float first = SquaredReach(near), last = SquaredReach(far);
+        Vector2 nearTerm = NearCurve.AsVector2(), farTerm = FarCurve.AsVector2();
+        return (Vector2.Min(nearTerm * first, nearTerm * last) + Vector2.Min(farTerm * first * first, farTerm * last * last),
+            Vector2.Max(nearTerm * first, nearTerm * last) + Vector2.Max(farTerm * first * first, farTerm * last * last));
+    }
+
     /// <summary>Whether any of a box in view space can be in the picture.</summary>
     public bool Sees(Bounds box, bool curved)
     {
@@ -39,11 +49,8 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
         Vector2 low = min.AsVector2(), high = max.AsVector2();
         if (curved)
         {
-            // The two terms may pull opposite ways, but each alone is monotonic in depth.
-            float first = SquaredReach(min.Z), last = SquaredReach(max.Z);
-            Vector2 near = NearCurve.AsVector2(), far = FarCurve.AsVector2();
-            low += Vector2.Min(near * first, near * last) + Vector2.Min(far * first * first, far * last * last);
-            high += Vector2.Max(near * first, near * last) + Vector2.Max(far * first * first, far * last * last);
+            var (least, most) = BendBetween(min.Z, max.Z);
+            (low, high) = (low + least, high + most);
         }
 
         var edge = IsPerspective ? HalfSize * max.Z : HalfSize;

@@ -18,7 +18,18 @@ sealed class SkyFollower : Component
     protected override void OnLateUpdate()
     {
         backdrop.Enabled = Skies[^1] == this;
-        if (!backdrop.Enabled || Camera.Main is not { } camera) return;
+        if (backdrop.Enabled) Follow();
+    }
+
+    /// <summary>Keeps the backdrop that shows around the main camera, which the picture's own correction has moved since.</summary>
+    internal static void FollowTheCamera()
+    {
+        if (Skies is [.., var showing] && showing.backdrop.Enabled) showing.Follow();
+    }
+
+    void Follow()
+    {
+        if (Camera.Main is not { } camera) return;
 
         camera.Atmosphere = atmosphere;
 

@@ -1,0 +1,29 @@
+namespace Torvik.Content;
+
+/// <summary>
+/// The picture as the presentation pass weighs it once its camera has moved: the camera that draws it, its eye, and the points
+/// of the runner that must be seen, as his figure is drawn.
+/// </summary>
+readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<Vector3> body)
+{
+    public PlayerController Runner { get; } = runner;
+
+    /// <summary>The camera that draws the picture: in a boss fight the arena's, which dives metres away from the follower.</summary>
+    public Camera Camera { get; } = camera;
+
+    public Vector3 Eye { get; } = camera.Transform.Position;
+
+    /// <summary>In the order of <see cref="RunnerSight.Names"/>; empty while he shows no figure, as in a flight.</summary>
+    public ReadOnlySpan<Vector3> Body { get; } = body;
+
+    /// <summary>The box that holds every line from the eye to a point of him, and the eye; of the eye alone while he shows none.</summary>
+    public Bounds Lines
+    {
+        get
+        {
+            var box = new Bounds(Eye, Eye);
+            foreach (var point in Body) box = box.Including(point);
+            return box;
+        }
+    }
+}
