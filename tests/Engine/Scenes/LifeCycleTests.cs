@@ -130,6 +130,32 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsReadiedAfterTheStepOnceAndOnlyWhenOneIsDrawn()
+    {
+        var witness = new SceneObject("a").Add(new Witness(diary) { NotesSteps = true });
+        new SceneObject("Camera").Add(new Camera());
+        game.Step();
+        diary.Read();
+
+        game.Step();
+        new DrawList().Collect();
+        game.Host.PreparePicture();
+        new DrawList().Collect();
+        game.Step();
+        witness.Enabled = false;
+        game.Step();
+        new DrawList().Collect();
+        witness.Enabled = true;
+        using (Host.Suspend())
+        {
+            game.Step();
+            new DrawList().Collect();
+        }
+
+        Assert.Equal("a.update a.late a.picture a.update a.late a.disable a.enable", diary.Read());
+    }
+
+    [Fact]
     public void SuspensionStopsGameTimeAndAllButExemptObjects()
     {
         new SceneObject("game").Add(new Witness(diary) { NotesSteps = true });

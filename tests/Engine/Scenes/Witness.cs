@@ -39,4 +39,9 @@ sealed class Witness(Diary diary) : Component
     {
         if (NotesSteps) Note("late");
     }
+
+    protected override void OnPicture()
+    {
+        if (NotesSteps) Note("picture");
+    }
 }

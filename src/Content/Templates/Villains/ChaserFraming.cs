@@ -65,9 +65,6 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float LeastCut = 0.05f, MostCut = 0.3f;
 
-    /// <summary>So many meshes of a figure are weighed with their reach on the stack; more take the heap.</summary>
-    const int MostMeshesOnTheStack = 256;
-
     public required ChaseController chaser;
     public required Transform figure;
     public required Transform shadow;
@@ -200,69 +197,8 @@ sealed class ChaserFraming : Component
     float RunnerOverHim(in Lens lens, PlayerController runner)
     {
         if (runnerParts?.Runner != runner) runnerParts = (runner, runner.Object.GetAllInChildren<MeshRenderer>(includeInactive: true));
-        float his = HeightOf(lens, parts), theirs = HeightOf(lens, runnerParts.Value.Parts);
+        float his = PictureHeight.Of(lens, parts), theirs = PictureHeight.Of(lens, runnerParts.Value.Parts);
         return his > 0 ? theirs / his : float.MaxValue;
-    }
-
-    /// <summary>From the lowest to the highest point of those meshes, as shown, in the picture's heights, cut to it.</summary>
-    /// <remarks>
-    /// A mesh is weighed point by point only where the box of its points, as it stands before the lens, reaches higher or lower
-    /// in the picture than the points weighed so far: in a stride, his head and a foot of each figure, and the chaser's hoop.
-    /// </remarks>
-    internal static float HeightOf(in Lens lens, MeshRenderer[] meshes)
-    {
-        float low = float.MaxValue, high = float.MinValue;
-        Span<(float Low, float High)> reach = meshes.Length <= MostMeshesOnTheStack ? stackalloc (float, float)[meshes.Length] : new (float, float)[meshes.Length];
-        int highest = -1, lowest = -1;
-        for (int i = 0; i < meshes.Length; i++)
-        {
-            reach[i] = meshes[i].IsDrawn ? Reach(lens, meshes[i]) : (float.MaxValue, float.MinValue);
-            if (reach[i].Low > reach[i].High) continue;
-            if (highest < 0 || reach[i].High > reach[highest].High) highest = i;
-            if (lowest < 0 || reach[i].Low < reach[lowest].Low) lowest = i;
-        }
-
-        if (highest < 0) return 0;
-        (low, high) = Weigh(lens, meshes[highest], low, high);
-        if (lowest != highest) (low, high) = Weigh(lens, meshes[lowest], low, high);
-        for (int i = 0; i < meshes.Length; i++)
-        {
-            if (i != highest && i != lowest && (reach[i].High > high || reach[i].Low < low)) (low, high) = Weigh(lens, meshes[i], low, high);
-        }
-
-        // The picture runs from -1 at its foot to 1 at its top.
-        return high > low ? MathF.Max(0, MathF.Min(high, 1) - MathF.Max(low, -1)) : 0;
-    }
-
-    /// <summary>
-    /// How low and how high in the picture the box of a mesh's points reaches, at the least and the most; the whole height
-    /// where the lens's near plane cuts the box, since there the points behind the lens are left out one by one.
-    /// </summary>
-    static (float Low, float High) Reach(in Lens lens, MeshRenderer mesh)
-    {
-        var box = mesh.Mesh!.SolidBounds.Transformed(mesh.Transform.WorldMatrix * lens.View);
-        if (box.Min.Z <= lens.Near) return (float.MinValue, float.MaxValue);
-
-        var (least, most) = mesh.Material.Curved ? lens.BendBetween(box.Min.Z, box.Max.Z) : default;
-        float top = box.Max.Y + most.Y, foot = box.Min.Y + least.Y, unit = lens.HalfSize.Y;
-        // Over depth: a point above the eye is drawn highest at its nearest, one below it lowest at its nearest.
-        return ((foot < 0 ? foot / box.Min.Z : foot / box.Max.Z) / unit, (top > 0 ? top / box.Min.Z : top / box.Max.Z) / unit);
-    }
-
-    /// <summary>The lowest and the highest in the picture of the mesh's points and those given.</summary>
-    static (float Low, float High) Weigh(in Lens lens, MeshRenderer mesh, float low, float high)
-    {
-        var pose = mesh.Transform.WorldMatrix * lens.View;
-        bool curved = mesh.Material.Curved;
-        foreach (var vertex in mesh.Mesh!.Vertices)
-        {
-            var seen = Vector3.Transform(vertex.Position, pose);
-            if (seen.Z <= lens.Near) continue;
-            float y = (seen.Y + (curved ? lens.BendAt(seen.Z).Y : 0)) / (lens.HalfSize.Y * seen.Z);
-            (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
-        }
-
-        return (low, high);
     }
 
     /// <summary>Where a point is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.</summary>
