@@ -170,9 +170,17 @@ sealed class RunnerPresence : Component
         if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
             feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
         else met.AddRange(reached);
-        met.RemoveAll(collider => !collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
-            || thing is MovingObstacleObject { moving: true } or EnemyProjectile
-            || touching is not null && passing.Contains(collider));
+        int kept = 0;
+        for (int i = 0; i < met.Count; i++)
+        {
+            var collider = met[i];
+            bool stops = collider.IsTrigger && collider.Get<ObstacleObject>() is { } thing
+                && thing is not (MovingObstacleObject { moving: true } or EnemyProjectile)
+                && (touching is null || !passing.Contains(collider));
+            if (stops) met[kept++] = collider;
+        }
+
+        met.RemoveRange(kept, met.Count - kept);
         if (met.Count == 0 || FigureBox() is not { } drawn) return found;
 
         var laid = new Vector3(aside, 0, -back);
@@ -198,7 +206,11 @@ sealed class RunnerPresence : Component
     {
         reached.Clear();
         if (reach is { } box) Casts.Within(box, Obstacles, reached);
-        passing.RemoveAll(collider => !reached.Contains(collider));
+        for (int i = passing.Count - 1; i >= 0; i--)
+        {
+            if (!reached.Contains(passing[i])) passing.RemoveAt(i);
+        }
+
         foreach (var collider in reached)
         {
             if (!passing.Contains(collider) && collider.Get<ObstacleObject>() is { } thing && !thing.WouldMeet(runner, feet))

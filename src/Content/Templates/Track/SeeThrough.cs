@@ -97,17 +97,18 @@ public sealed class SeeThrough : Component
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
     internal static void ThinAll(in Sight sight, SeeThrough? framed, float most, int steps)
     {
+        // Grown by the farthest that the camera is looked for about a thing, which is farther than it counts as inside one.
         var lines = sight.Lines;
         lines = new Bounds(lines.Min - new Vector3(NearTheLens), lines.Max + new Vector3(NearTheLens));
-        // A thing drawn too large lies before the lens within the depth that it is read at, so within the picture's corners there.
+        // What is drawn too large lies before the lens where the picture is less tall than it is read, and so within the
+        // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
         var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
-        float cornerPerDepth = MathF.Sqrt(1 + half.LengthSquared()), tall = 2 * half.Y;
+        float cornerPerView = MathF.Sqrt(1 + half.LengthSquared()) / (2 * half.Y);
         foreach (var thing in Enlisted)
         {
             float ceiling = thing == framed ? most : 1;
-            var lens = Bounds.Around(sight.Eye, new Vector3(thing.leastView / tall * cornerPerDepth + BendMargin));
-            if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, thing.leastView > 0 ? lens : null))
-                thing.Thin(sight, ceiling, steps);
+            Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
+            if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens)) thing.Thin(sight, ceiling, steps);
         }
     }
 
@@ -129,9 +130,12 @@ public sealed class SeeThrough : Component
     {
         var body = sight.Body;
         var eye = sight.Eye;
+        // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is.
+        bool goneAnyway = IsPassedAndNear(eye, sight.Runner.Transform) || IsDrawnTooLarge(sight.Camera);
+        if (goneAnyway && opacity == 0) return;
+
         bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
-        bool gone = around || IsPassedAndNear(eye, sight.Runner.Transform) || IsDrawnTooLarge(sight.Camera);
-        float wanted = MathF.Min(most, gone ? 0 : inTheWay ? ghostOpacity : 1);
+        float wanted = MathF.Min(most, around || goneAnyway ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
