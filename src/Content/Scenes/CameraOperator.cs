@@ -97,7 +97,7 @@ sealed class CameraOperator : Component
         if (rise <= 0) return;
 
         float share = Maths.SmoothStep(0, 1, rise);
-        // Over his body, wherever the fall has laid it, as his figure was last drawn.
+        // Over his body, wherever the fall has laid it.
         var feet = runner.Transform.Position;
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         if (RunnerSight.Of(runner, room) is { Length: > RunnerSight.Chest } body) feet.X = body[RunnerSight.Chest].X;

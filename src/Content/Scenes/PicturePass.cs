@@ -1,9 +1,9 @@
 namespace Torvik.Content;
 
 /// <summary>
-/// Readies the picture before it is drawn, in the order in which each part needs the last: the camera takes its pose and the
-/// sky stands around it; the runner's figure leans and falls clear; the chaser is sized and placed by that lens and that
-/// figure; and then whatever stands between the camera and the runner thins, with his scarf near the lens.
+/// Readies the picture before it is drawn, in the order in which each part needs the last: the runner's figure leans and falls
+/// clear; the camera takes its pose over that figure, and the sky stands around it; the chaser is sized and placed by that lens
+/// and that figure; and then whatever stands between the camera and the runner thins, with his scarf near the lens.
 /// </summary>
 /// <remarks>
 /// Only what is drawn moves, and only once a picture: every rule has been played in the steps before it, and a step that
@@ -33,12 +33,11 @@ sealed class PicturePass : Component
         lastTime = Clock.Time;
         if (steps <= 0) return;
 
-        if (camera.IsActiveAndEnabled) camera.Frame(steps);
-        SkyFollower.FollowTheCamera();
-
         var runner = PlayerController.instance;
         var (figure, scarf) = PartsOf(runner);
         if (figure is { IsActiveAndEnabled: true }) figure.Frame(steps);
+        if (camera.IsActiveAndEnabled) camera.Frame(steps);
+        SkyFollower.FollowTheCamera();
 
         var framing = FramingOf(ChaseController.instance);
         if (!runner.IsAlive() || CameraController.instance is not { } follower)
