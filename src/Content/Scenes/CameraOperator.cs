@@ -16,6 +16,7 @@ sealed class CameraOperator : Component
     /// <summary>The view widens by so many degrees between these speeds, in m/s.</summary>
     const float RushDegrees = 10, CalmSpeed = 20, RushSpeed = 40;
 
+    /// <summary>The share of the way to the wanted view that is turned in a step, so that a burst of speed widens it in a second.</summary>
     const float ZoomPerStep = 0.08f;
 
     /// <summary>Shares of the rise gained a step while he is down, and lost a step once he runs again.</summary>

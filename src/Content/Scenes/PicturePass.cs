@@ -19,7 +19,8 @@ sealed class PicturePass : Component
 
     public required CameraOperator camera;
 
-    float? lastTime;
+    /// <summary>On <see cref="Clock.GameSteps"/>: the step of the last picture.</summary>
+    long? lastStep;
     (PlayerController Runner, RunnerPresence? Figure, ScarfClearOfTheLens? Scarf)? runnerParts;
     (ChaseController Chaser, ChaserFraming? Framing)? chaserParts;
 
@@ -29,8 +30,8 @@ sealed class PicturePass : Component
     protected override void OnPicture()
     {
         // Game time stands still while the game is suspended, and then nothing has moved since the last picture.
-        int steps = lastTime is { } last ? (int)MathF.Round((Clock.Time - last) * Clock.StepsPerSecond) : 1;
-        lastTime = Clock.Time;
+        int steps = lastStep is { } last ? (int)Math.Min(Clock.GameSteps - last, int.MaxValue) : 1;
+        lastStep = Clock.GameSteps;
         if (steps <= 0) return;
 
         var runner = PlayerController.instance;

@@ -27,7 +27,8 @@ public static class Clock
     /// <summary>Milliseconds since the machine started.</summary>
     public static long MonotonicMs => (long)source.Monotonic.TotalMilliseconds;
 
-    internal static long GameSteps { get; private set; }
+    /// <summary>Steps of game time since launch; they stand still while the host is suspended.</summary>
+    public static long GameSteps { get; private set; }
     internal static double PreciseTime => GameSteps / (double)StepsPerSecond;
     internal static double PreciseRealTime => (source.Monotonic - launchedAt).TotalSeconds;
 

@@ -10,7 +10,10 @@ sealed class RunnerPresence : Component
     /// <summary>Degrees for each m/s sideways.</summary>
     const float LeanPerSpeed = 1.8f, MaxLean = 14;
 
+    /// <summary>The share of the way to the wanted lean that he leans in a step: nearly all of it within five steps.</summary>
     const float LeanResponse = 0.35f;
+
+    /// <summary>Steps from one puff of dust at his feet to the next.</summary>
     const int StepsBetweenPuffs = 7;
 
     /// <summary>Metres a step by which a knocked-down figure is thrown clear of what he hit, and slides back once he runs again.</summary>

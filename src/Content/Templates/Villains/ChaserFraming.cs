@@ -44,6 +44,7 @@ sealed class ChaserFraming : Component
     /// <summary>Metres a step by which the figure steps to or from its place at the catch.</summary>
     const float StepPerStep = 0.12f;
 
+    /// <summary>The share of the way to facing the fallen runner that he turns in a step: most of it within ten steps.</summary>
     const float TurnPerStep = 0.15f;
 
     /// <summary>
