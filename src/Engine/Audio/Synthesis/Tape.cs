@@ -29,17 +29,44 @@ public sealed class Tape
     }
 
     /// <summary>Adds three dwindling repeats of all that is on the tape so far.</summary>
+    /// <remarks>
+    /// Works from the end back, so that each sample is heard again from ones not yet changed: only what a loop carries round
+    /// from its end to its start is kept aside, not a copy of the whole tape, which for a tune is some megabytes.
+    /// </remarks>
     public Tape Echo(float seconds, float level)
     {
-        float[] dry = [.. samples];
-        for (int repeat = 1; repeat <= 3; repeat++)
+        const int Repeats = 3;
+        Span<int> delays = stackalloc int[Repeats];
+        Span<float> gains = stackalloc float[Repeats];
+        for (int repeat = 1; repeat <= Repeats; repeat++)
         {
-            int delay = (int)(seconds * repeat * Rate);
-            float gain = MathF.Pow(level, repeat);
-            for (int i = 0; i < (loops ? dry.Length : dry.Length - delay); i++) samples[(i + delay) % dry.Length] += gain * dry[i];
+            delays[repeat - 1] = (int)(seconds * repeat * Rate);
+            gains[repeat - 1] = MathF.Pow(level, repeat);
+        }
+
+        int length = samples.Length, carried = loops ? Math.Min(length, delays[^1]) : 0;
+        float[] end = samples[(length - carried)..];
+        for (int at = length - 1; at >= 0; at--)
+        {
+            float sample = samples[at];
+            for (int repeat = 0; repeat < Repeats; repeat++)
+            {
+                int from = at - delays[repeat];
+                if (from >= 0) sample += gains[repeat] * samples[from];
+                else if (loops) sample += gains[repeat] * Before(from);
+            }
+
+            samples[at] = sample;
         }
 
         return this;
+
+        // A loop's sample before its start, as it was before the echo: from the end, as often round as it takes.
+        float Before(int from)
+        {
+            int wrapped = (from % length + length) % length;
+            return wrapped >= length - carried ? end[wrapped - (length - carried)] : samples[wrapped];
+        }
     }
 
     static SoundClip Clip(string name, float seconds, float loudness, bool loops, Action<Tape> record) => new(seconds, () =>
