@@ -35,6 +35,15 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void AGrazeSwervesHisDrawnFigureAndNeverThrowsItAcrossThePicture()
+    {
+        // Pixels between two pictures, on a picture 540 wide: stopped at once at what he grazes, the figure leapt some 100.
+        const float MostSway = 80;
+        var crashes = Crashes.Measure(seed: 1, count: 3, wants: (_, each) => each == Approach.Side);
+        Assert.InRange(crashes.GrazeSwayPixels, 1, MostSway);
+    }
+
+    [Fact]
     public void TheChaserNeverCrowdsHimAndAtTheCatchStandsBesideHim()
     {
         var crashes = Crashes.Measure(seed: 2, count: 3);

@@ -50,6 +50,7 @@ public sealed class Crashes
     readonly DrawnPicture picture = new();
     readonly CoverRaster raster = new();
     readonly StrikeWatch strikes;
+    readonly GrazeSway sway = new();
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
@@ -100,6 +101,9 @@ public sealed class Crashes
     /// <summary>Crashes by the kind of what struck him, how it was come at, and whether it drove at him.</summary>
     public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Struck => struck;
     public int InsideFrames { get; private set; }
+
+    /// <summary>Pixels: the largest leap sideways of his drawn figure from one frame to the next about a graze.</summary>
+    public float GrazeSwayPixels => sway.Most;
     public int FramesSeen { get; private set; }
 
     /// <summary>Pictures in which some point of him cannot be seen, hidden or not.</summary>
@@ -134,6 +138,7 @@ public sealed class Crashes
         }
 
         foreach (var failure in crashes.failures.Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
+        if (crashes.sway.Where is { } sway) Console.WriteLine(sway);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
         foreach (var ((kind, way, drives), times) in crashes.struck.OrderBy(pair => pair.Key))
             Console.WriteLine($"struck by {kind} {(drives ? "driving" : "standing")} {way} {times}");
@@ -157,6 +162,7 @@ public sealed class Crashes
         Print("struck_hidden_frames", crashes.StruckHiddenFrames);
         Print("grazed_hidden_frames", crashes.strikes.ThinnedInGrazes);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
+        Print("graze_sway_px", (int)MathF.Round(crashes.GrazeSwayPixels));
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
@@ -274,7 +280,12 @@ public sealed class Crashes
         if (window is { Pending: true } flight && hub.gameActive && Journey.Gui.guiState == GUIState.InGame && (!flight.Flies || !airborne))
             (window.Pending, window.GoesOnAt) = (false, frame);
 
-        if (strikes.IsWatching && (hub.isReviveActive || runEnded || strikes.GrazeIsOver(frame))) strikes.Finish();
+        if (strikes.IsWatching && (hub.isReviveActive || runEnded || strikes.GrazeIsOver(frame)))
+        {
+            strikes.Finish();
+            sway.Finish();
+        }
+
         if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching))
         {
             picture.Take(Eye());
@@ -324,6 +335,8 @@ public sealed class Crashes
         if (crash) struck[key] = struck.GetValueOrDefault(key) + 1;
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         strikes.Struck(obstacle, what, frame, crash);
+        if (crash) sway.Finish();
+        else sway.Grazed(what);
     }
 
     void Hit(bool pending)
@@ -365,6 +378,7 @@ public sealed class Crashes
         if (body.IsEmpty) return;
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
+        sway.See(sight, body, frame);
         var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
         var cover = raster.Look(picture, Poses(runner.Object), chaser);
         var seen = new Frame(frame, cover, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,

@@ -87,6 +87,14 @@ public sealed class Sightline(Camera camera, Transform figure)
         return low.X < high.X && low.Y < high.Y ? new PictureBox(low, high) : null;
     }
 
+    /// <summary>Where a point in world space is drawn across the picture, from -1 at its left to 1 at its right; none behind the eye.</summary>
+    public float? AcrossThePicture(Vector3 point)
+    {
+        lens = camera.LensFor((float)Display.Width / Display.Height);
+        var seen = ToEye(point, curved: true);
+        return seen.Z > lens.Near ? seen.X / (lens.HalfSize.X * seen.Z) : null;
+    }
+
     /// <summary>Something drawn, solid or a ghost, so near before the lens that it fills a corner of the picture.</summary>
     public string? NearTheLens { get; private set; }
 

@@ -34,6 +34,12 @@ sealed class RunnerPresence : Component
     /// <summary>Metres: the most that his figure is drawn aside from what he runs into from the side.</summary>
     const float MostAside = 0.6f;
 
+    /// <summary>
+    /// Metres a step by which his running figure is drawn aside, at most: the most of it over three pictures. A graze is
+    /// foreseen only a step or two ahead, so that the figure, stopped at its side at once, would leap across the street.
+    /// </summary>
+    const float AsidePerStep = MostAside / 3;
+
     /// <summary>Metres a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
 
@@ -95,10 +101,10 @@ sealed class RunnerPresence : Component
         Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
         FindPassing(position, reach);
 
-        // Knocked down, he is laid clear of what stands beside him; running into its side, his figure stops at it at once.
+        // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it.
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
-        aside = !runner.bDeathAnimatPlaying && MathF.Abs(clear) > MathF.Abs(aside) ? clear
-            : Maths.MoveTowards(aside, clear, steps * (MathF.Abs(clear) > MathF.Abs(aside) ? ClearingPerStep : ReturningPerStep));
+        float rate = MathF.Abs(clear) <= MathF.Abs(aside) ? ReturningPerStep : runner.bDeathAnimatPlaying ? ClearingPerStep : AsidePerStep;
+        aside = Maths.MoveTowards(aside, clear, steps * rate);
         float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
             : reach is { } touching ? BackFromAhead(position, touching) : 0;
         back = behind > back ? behind : Maths.MoveTowards(back, behind, steps * ReturningPerStep);

@@ -66,6 +66,16 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float LeastCut = 0.05f, MostCut = 0.3f;
 
+    /// <summary>
+    /// Metres: half his breadth on the ground at the catch, net held out, and the gap that he keeps from the side of anything
+    /// solid that stands beside the fallen runner, as the lorry that he ran into.
+    /// </summary>
+    const float HalfBreadth = 0.5f, SolidGap = 0.1f;
+
+    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
+
+    readonly List<Collider> beside = [];
+
     public required ChaseController chaser;
     public required Transform figure;
     public required Transform shadow;
@@ -78,6 +88,7 @@ sealed class ChaserFraming : Component
     (PlayerController Runner, MeshRenderer[] Parts)? runnerParts;
     Vector3 shadowScale;
     Vector3 aside;
+    bool wasCaught;
     float share = 1;
 
     protected override void OnCreate()
@@ -102,9 +113,13 @@ sealed class ChaserFraming : Component
         // The camera has moved for this picture; every point weighed below is seen through this one lens.
         var lens = sight.Camera.LensFor((float)Display.Width / Display.Height);
         bool caught = chaser.bGameOver;
-        var wanted = caught ? Local(AsideAtTheCatch, runner.Transform) : Vector3.Zero;
+        var kept = Local(KeptAside(runner.Transform), runner.Transform);
+        // At the catch the figure sets out from where it was drawn, kept aside and all, and not from behind the fallen runner.
+        if (caught && !wasCaught) aside += kept;
+        wasCaught = caught;
+        var wanted = caught ? ClearOfBeside(Local(AsideAtTheCatch, runner.Transform)) : Vector3.Zero;
         aside = Maths.MoveTowards(aside, wanted, steps * StepPerStep);
-        figure.LocalPosition = shadow.LocalPosition = aside + (!caught ? Local(KeptAside(runner.Transform), runner.Transform) : Vector3.Zero);
+        figure.LocalPosition = shadow.LocalPosition = aside + (!caught ? kept : Vector3.Zero);
 
         var facing = caught ? Facing(sight.Body) : Quaternion.Identity;
         figure.LocalRotation = Maths.Slerp(figure.LocalRotation, facing, PicturePass.Share(TurnPerStep, steps));
@@ -123,6 +138,7 @@ sealed class ChaserFraming : Component
     internal void Rest()
     {
         aside = Vector3.Zero;
+        wasCaught = false;
         figure.LocalPosition = shadow.LocalPosition = Vector3.Zero;
         figure.LocalRotation = Quaternion.Identity;
         share = 1;
@@ -169,6 +185,34 @@ sealed class ChaserFraming : Component
     {
         var from = runner.InverseTransformPoint(Transform.Position);
         return from.Z > -CloseBehind ? new Vector3(MathF.Max(0, Beside - from.X), 0, 0) : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The place in his own frame at which his figure stands beside nothing solid, from the one wanted: moved across the street
+    /// as little as keeps it clear of every drawn part of the obstacles beside it.
+    /// </summary>
+    Vector3 ClearOfBeside(Vector3 wanted)
+    {
+        var at = Transform.TransformPoint(wanted);
+        var room = new Vector3(HalfBreadth + 2, 1, HalfBreadth);
+        beside.Clear();
+        Casts.Within(new Bounds(at - room, at + room + Vector3.Up), Obstacles, beside);
+        float shift = 0;
+        foreach (var collider in beside)
+        {
+            if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing) continue;
+
+            foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
+            {
+                var box = part.SolidBounds;
+                float x = at.X + shift;
+                bool stands = part.IsDrawn && box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth
+                    && box.Min.Y < at.Y + 1 && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
+                if (stands) shift += x < box.Center.X ? box.Min.X - SolidGap - HalfBreadth - x : box.Max.X + SolidGap + HalfBreadth - x;
+            }
+        }
+
+        return shift == 0 ? wanted : Transform.InverseTransformPoint(at + Vector3.Right * shift) with { Y = 0 };
     }
 
     /// <summary>A step taken in the runner's frame, in the chaser's own frame, on the ground he stands on.</summary>

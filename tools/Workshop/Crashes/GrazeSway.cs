@@ -1,0 +1,66 @@
+namespace Torvik.Workshop;
+
+/// <summary>
+/// How far the runner's drawn figure leaps sideways in the picture from one frame to the next about a graze, from half a
+/// second before it until the watch of it ends: the largest such leap, in pixels, and the graze it came in.
+/// </summary>
+public sealed class GrazeSway
+{
+    /// <summary>Half a second of steps before a graze, in which his figure already meets what he grazes.</summary>
+    const int FramesBefore = 30;
+
+    readonly Queue<(int Frame, float X)> lately = new();
+    (int Frame, float X)? last;
+    bool watching;
+
+    /// <summary>Pixels: the largest leap seen.</summary>
+    public float Most { get; private set; }
+
+    /// <summary>The graze and frames of the largest leap.</summary>
+    public string? Where { get; private set; }
+
+    string what = "";
+
+    /// <summary>Notes where his figure is drawn in this frame: the middle of his head, chest and hips, across the picture.</summary>
+    public void See(Sightline sight, ReadOnlySpan<Vector3> body, int frame)
+    {
+        if (body.Length <= RunnerSight.Chest + 1) return;
+
+        float sum = 0;
+        for (int point = 0; point <= RunnerSight.Chest + 1; point++)
+        {
+            if (sight.AcrossThePicture(body[point]) is not { } across) return;
+            sum += across;
+        }
+
+        var seen = (frame, X: (sum / (RunnerSight.Chest + 2) + 1) / 2 * Display.Width);
+        if (watching) Weigh(seen);
+        else
+        {
+            lately.Enqueue(seen);
+            while (lately.Count > FramesBefore) lately.Dequeue();
+        }
+    }
+
+    /// <summary>Starts to weigh a graze, from the frames just before it.</summary>
+    public void Grazed(string graze)
+    {
+        (watching, what, last) = (true, graze, null);
+        foreach (var seen in lately) Weigh(seen);
+        lately.Clear();
+    }
+
+    /// <summary>Ends the graze's watch.</summary>
+    public void Finish() => (watching, last) = (false, null);
+
+    void Weigh((int Frame, float X) seen)
+    {
+        if (last is { } before && seen.Frame == before.Frame + 1 && MathF.Abs(seen.X - before.X) > Most)
+        {
+            Most = MathF.Abs(seen.X - before.X);
+            Where = $"graze sway: {what}, {Most:0} px from frame {before.Frame} to {seen.Frame}";
+        }
+
+        last = seen;
+    }
+}
