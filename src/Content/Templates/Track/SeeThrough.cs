@@ -25,6 +25,12 @@ public sealed class SeeThrough : Component
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     const float BendMargin = 0.5f;
 
+    /// <summary>
+    /// The most that is left of it in the first step that it is in the way: drawn at more than half of its opacity, it still
+    /// hides what lies behind it, so its fade starts below that and goes on from there.
+    /// </summary>
+    const float SeenThrough = 0.45f;
+
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
 
@@ -156,7 +162,10 @@ public sealed class SeeThrough : Component
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
-        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep * steps)));
+        // Going, it is seen through from its first step.
+        float faded = Maths.MoveTowards(opacity, wanted, fadePerStep * steps);
+        if (wanted < opacity && wanted < SeenThrough) faded = MathF.Min(faded, SeenThrough);
+        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, faded));
     }
 
     /// <summary>
