@@ -34,6 +34,18 @@ public sealed class InSightTests
         Assert.True(crashes.StruckFrames > 60, $"{crashes.StruckFrames} pictures of what struck him");
     }
 
+    [Theory]
+    [InlineData(ObstacleConstants.Elephant, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Elephant, Approach.Side)]
+    public void WhatDrivesIntoHimIsDrawnWholeFromBeforeTheStrikeToTheOffer(string kind, Approach way)
+    {
+        // It drives on over him as he lies: neither that nor its nose in the way as it meets him thins it.
+        var crashes = Crashes.Measure(seed: 1, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
+        Assert.Contains((kind, $"{way}", true), crashes.Struck.Keys);
+        Assert.True(crashes.StruckFrames > 60, $"{crashes.StruckFrames} pictures of what struck him");
+        Assert.True(crashes.StruckHiddenFrames == 0, string.Join("\n", crashes.DrawnFaults));
+    }
+
     [Fact]
     public void AGrazeSwervesHisDrawnFigureAndNeverThrowsItAcrossThePicture()
     {

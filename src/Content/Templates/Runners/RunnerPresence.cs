@@ -227,6 +227,17 @@ sealed class RunnerPresence : Component
         }
     }
 
+    /// <summary>Whether his reach until the next picture touches the thing and it stops him there: it is about to strike him.</summary>
+    internal bool IsAboutToMeet(ObstacleObject thing)
+    {
+        foreach (var collider in reached)
+        {
+            if (!passing.Contains(collider) && collider.Get<ObstacleObject>() == thing) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
     {

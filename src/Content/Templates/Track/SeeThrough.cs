@@ -25,6 +25,12 @@ public sealed class SeeThrough : Component
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     const float BendMargin = 0.5f;
 
+    /// <summary>
+    /// The most that is left of it in the first step that it is in the way: drawn at more than half of its opacity, it still
+    /// hides what lies behind it, so its fade starts below that and goes on from there.
+    /// </summary>
+    const float SeenThrough = 0.45f;
+
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
 
@@ -59,6 +65,8 @@ public sealed class SeeThrough : Component
     /// <summary>All that may thin now, in no order.</summary>
     static List<SeeThrough> Enlisted => Host.State<List<SeeThrough>>();
 
+    /// <summary>The obstacle it thins, if it is one: what may strike him.</summary>
+    ObstacleObject? obstacle;
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -68,6 +76,7 @@ public sealed class SeeThrough : Component
 
     protected override void OnCreate()
     {
+        obstacle = Object.Get<ObstacleObject>();
         parts = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
         shadows = [.. Object.GetAllInChildren<BlobShadow>(includeInactive: true).Select(shadow => (shadow, shadow.Color.A))];
     }
@@ -94,8 +103,14 @@ public sealed class SeeThrough : Component
     /// the eye to the runner or before the lens is weighed, and what is thinned already, so that it comes back: whatever lies
     /// elsewhere is neither in the way nor passed near the lens nor drawn too large, and stays whole.
     /// </summary>
+    /// <remarks>
+    /// What strikes him is never thinned, from the picture in which his reach meets it until the revive is offered: the player
+    /// sees what knocked him down, even as it drives on over him.
+    /// </remarks>
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
-    internal static void ThinAll(in Sight sight, SeeThrough? framed, float most, int steps)
+    /// <param name="figure">His drawn figure, which foresees what he is about to run into.</param>
+    /// <param name="knockedDownBy">What knocked him down, until the revive is offered.</param>
+    internal static void ThinAll(in Sight sight, SeeThrough? framed, float most, int steps, RunnerPresence? figure, ObstacleObject? knockedDownBy)
     {
         // Grown by the farthest that the camera is looked for about a thing, which is farther than it counts as inside one.
         var lines = sight.Lines;
@@ -108,9 +123,17 @@ public sealed class SeeThrough : Component
         {
             float ceiling = thing == framed ? most : 1;
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
-            if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens)) thing.Thin(sight, ceiling, steps);
+            if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
+            {
+                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps);
+                else if (thing.opacity < 1) thing.Show(1);
+            }
         }
     }
+
+    /// <summary>Whether it knocked him down, or he is about to run into it.</summary>
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy) =>
+        obstacle is { } thing && (thing == knockedDownBy || figure is not null && figure.IsAboutToMeet(thing));
 
     /// <summary>Whether one of its parts lies within the box, or within the box before the lens.</summary>
     bool LiesWithin(in Bounds lines, Bounds? lens)
@@ -139,7 +162,10 @@ public sealed class SeeThrough : Component
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
         // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
-        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, Maths.MoveTowards(opacity, wanted, fadePerStep * steps)));
+        // Going, it is seen through from its first step.
+        float faded = Maths.MoveTowards(opacity, wanted, fadePerStep * steps);
+        if (wanted < opacity && wanted < SeenThrough) faded = MathF.Min(faded, SeenThrough);
+        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, faded));
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public sealed partial class GameManager
     Routine? reviveCoroutine;
     float reviveShownTime;
 
+    /// <summary>What knocked the runner down, from the hit until the revive is offered; none while he runs or the offer is up.</summary>
+    public ObstacleObject? KnockedDownBy => bDisableControlsAfterCollision && !isReviveActive ? Revive_obstacle : null;
+
     public void ShowRevive(GameOverType gameOverType, bool waitForFrame, ObstacleObject? obstacle, bool showRevive)
     {
         Revive_GameoverType = gameOverType;
