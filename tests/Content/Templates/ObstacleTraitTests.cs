@@ -4,7 +4,7 @@ using static Torvik.Game.World.ObstacleTraits;
 
 namespace Torvik.Tests;
 
-/// <summary>What each obstacle template's row says it does, against what its name has long stood for.</summary>
+/// <summary>What each obstacle template's row says it does, held to a table written out by hand.</summary>
 public sealed class ObstacleTraitTests : IDisposable
 {
     readonly ScratchGame game = new();
@@ -65,6 +65,13 @@ public sealed class ObstacleTraitTests : IDisposable
                 ],
                 PassCount.None),
             ("the villain swerves", traits => traits.VillainSwerves, [(["OBS_bridgepillar"], true)], false),
+            ("is a letter", traits => traits.IsLetter, [], false),
+            ("teaches", traits => traits.Teaches,
+                [
+                    (["TutorialTriggerUp"], Lesson.Up), (["TutorialTriggerDown"], Lesson.Down), (["TutorialTriggerLeft"], Lesson.Left),
+                    (["TutorialTriggerRight"], Lesson.Right), (["TutorialTriggerEnd"], Lesson.End),
+                ],
+                Lesson.None),
         ];
 
     [Fact]
@@ -83,16 +90,14 @@ public sealed class ObstacleTraitTests : IDisposable
     }
 
     [Fact]
-    public void AnObstacleMadeOutsideTheTableIsJudgedByItsNameAsACopyOfItsTemplateWouldBe()
+    public void AnObstacleGivenNoRowIsPlainWhateverItsNameAndALetterIsCollected()
     {
-        Assert.All(ObstacleTemplates.Build().Where(template => Known.Contains(template.Name)), template =>
-            Assert.Equal(template.Traits, ObstacleTraits.Named(template.Name + SceneObject.CloneSuffix)));
-
-        // A contact with a copy tests the copy's own name; these hold only for a copy.
-        Assert.Equal(SoundEffects.TruckCrash, ObstacleTraits.Named("OBS_Moving_Car").CrashSound);
-        Assert.False(ObstacleTraits.Named("OBS_Moving_Car").KeepsItsLayer);
-        Assert.True(ObstacleTraits.Named("TruckSlantedPlatform").IsRamp);
-        Assert.True(ObstacleTraits.Named("OBS_Car").Deadly);
+        Assert.All(Known.Select(name => name + SceneObject.CloneSuffix).Append("21_Letter1(Clone)"), name =>
+        {
+            var standIn = new SceneObject(name).Hidden().Add(new ObstacleObject { m_obstacletype = ObstacleObject.ObstacleType.NONE });
+            Assert.Equal(Plain, standIn.Traits);
+        });
+        Assert.True(PickupTemplates.Letter().Traits.IsLetter);
     }
 
     [Fact]

@@ -226,6 +226,7 @@ public sealed class NoticeTests
             var car = holder.Add(new MovingObstacleObject
             {
                 m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY, startMoveSquaredDistance = 0, forwardSpeed = 0, moving = true,
+                Traits = ObstacleTraits.Plain with { Deadly = true },
             });
             holder.Transform.Position = Runner.Transform.Position + Vector3.Forward;
             Hub.obstacleCollision(car, Runner.Transform.Position);

@@ -26,15 +26,22 @@ static class StagedRun
         return game;
     }
 
-    /// <summary>Reports a hit on an obstacle whose centre is at <paramref name="offset"/> from the runner.</summary>
+    /// <summary>
+    /// Reports a hit on an obstacle whose centre is at <paramref name="offset"/> from the runner, which does what the row of the
+    /// template of that name says, or nothing special where there is none.
+    /// </summary>
     public static Journey Hit(this Journey game, string name = "OBS_Big_Barricade", Vector3? offset = null)
     {
         var holder = new SceneObject(name).Hidden();
-        var obstacle = holder.Add(new ObstacleObject { m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY });
+        var obstacle = holder.Add(new ObstacleObject { m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY, Traits = RowOf(name) });
         holder.Transform.Position = Runner.Transform.Position + (offset ?? Vector3.Forward);
         Hub.obstacleCollision(obstacle, Runner.Transform.Position);
         return game;
     }
+
+    /// <summary>What the game's template of that name does, for a stand-in of it; plain where there is no such template.</summary>
+    public static ObstacleTraits RowOf(string name) =>
+        Array.Find(InfiniteObjectManager.instance.obstacles, template => template.Name == name)?.Traits ?? ObstacleTraits.Plain;
 
     /// <summary>Waits out any protection, and crashes into the revive offer.</summary>
     public static Journey Crash(this Journey game) =>

@@ -37,7 +37,7 @@ public sealed class ChaserInPicture
         if (ChaseController.instance is not { } chaser || !chaser.Object.ActiveInHierarchy) return;
 
         var parts = chaser.Object.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.Mesh is not null && part.Enabled && part.Object.ActiveInHierarchy && part.Color.A > 0).ToList();
+            .Where(part => part.IsDrawn && part.Color.A > 0).ToList();
         var body = parts.Where(part => !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform)).ToList();
         if (body.Count == 0) return;
 

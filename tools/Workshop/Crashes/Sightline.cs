@@ -70,10 +70,10 @@ public sealed class Sightline(Camera camera, Transform figure)
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var mesh in meshes)
         {
-            if (mesh.Mesh is not { } model || !mesh.Enabled || !mesh.Object.ActiveInHierarchy || Opacity(mesh) <= 0) continue;
+            if (!mesh.IsDrawn || Opacity(mesh) <= 0) continue;
 
             var pose = mesh.Transform.WorldMatrix;
-            foreach (var vertex in model.Vertices)
+            foreach (var vertex in mesh.Mesh!.Vertices)
             {
                 var seen = ToEye(Vector3.Transform(vertex.Position, pose), mesh.Material.Curved);
                 if (seen.Z <= lens.Near) continue;
@@ -150,7 +150,7 @@ public sealed class Sightline(Camera camera, Transform figure)
         countGhosts = ghosts;
         lens = camera.LensFor((float)Display.Width / Display.Height);
         drawn.Clear();
-        drawn.AddRange(meshes.Where(mesh => mesh.Mesh is not null && mesh.Enabled && mesh.Object.ActiveInHierarchy));
+        drawn.AddRange(meshes.Where(mesh => mesh.IsDrawn));
         int covered = 0;
         foreach (var point in points)
         {

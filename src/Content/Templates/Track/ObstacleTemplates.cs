@@ -60,11 +60,11 @@ public static partial class ObstacleTemplates
         (ObstacleRole.Kicker, ObstacleTraits.Plain, () => Launcher(AutoJumperType.SkateRamp, Barriers.Kicker)),
         (ObstacleRole.EntryGate, ObstacleTraits.Plain, () => Gate("PortalEntry", PortalObject.EntryGate, Violet, Pink)),
         (ObstacleRole.ExitGate, ObstacleTraits.Plain, () => Gate("PortalExit", PortalObject.ExitGate, Blue, Cyan)),
-        (ObstacleRole.LessonUp, ObstacleTraits.Plain, () => Lesson("Up")),
-        (ObstacleRole.LessonDown, ObstacleTraits.Plain, () => Lesson("Down")),
-        (ObstacleRole.LessonLeft, ObstacleTraits.Plain, () => Lesson("Left")),
-        (ObstacleRole.LessonRight, ObstacleTraits.Plain, () => Lesson("Right")),
-        (ObstacleRole.LessonsEnd, ObstacleTraits.Plain, () => Lesson("End")),
+        Teaching(ObstacleRole.LessonUp, Lesson.Up),
+        Teaching(ObstacleRole.LessonDown, Lesson.Down),
+        Teaching(ObstacleRole.LessonLeft, Lesson.Left),
+        Teaching(ObstacleRole.LessonRight, Lesson.Right),
+        Teaching(ObstacleRole.LessonsEnd, Lesson.End),
     ];
 
     static readonly ConcurrentDictionary<string, Mesh> Meshes = new();
@@ -203,9 +203,13 @@ public static partial class ObstacleTemplates
         return root.Pooled(new PortalObject { m_obstacletype = NONE, portalType = portalType, sideObstacles = walls });
     }
 
-    static ObstacleObject Lesson(string move)
+    /// <summary>The row of a line across the road that begins a lesson of the tutorial.</summary>
+    static (ObstacleRole, ObstacleTraits, Func<ObstacleObject>) Teaching(ObstacleRole role, Lesson lesson) =>
+        (role, ObstacleTraits.Plain with { Teaches = lesson }, () => LessonLine(lesson));
+
+    static ObstacleObject LessonLine(Lesson lesson)
     {
-        var root = TrackTemplate.Root("TutorialTrigger" + move, Layers.Pickup).WithTrigger(Streets.RoadWidth, 6, 1);
+        var root = TrackTemplate.Root($"TutorialTrigger{lesson}", Layers.Pickup).WithTrigger(Streets.RoadWidth, 6, 1);
         root.Add<Body>();
         root.Add<TutorialTrigger>();
         return root.AsObstacle(NONE);

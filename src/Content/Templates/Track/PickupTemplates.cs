@@ -37,7 +37,10 @@ public static class PickupTemplates
     {
         var root = Glowing("21_Letter1", Cyan).WithMesh(LetterModels.Tile('A'), Material.Pickup);
         root.Add<Rotate>();
-        return root.Pooled(new ObstacleObject { m_obstacletype = ObstacleObject.ObstacleType.NONE, Traits = ObstacleTraits.Plain });
+        return root.Pooled(new ObstacleObject
+        {
+            m_obstacletype = ObstacleObject.ObstacleType.NONE, Traits = ObstacleTraits.Plain with { IsLetter = true },
+        });
     }
 
     /// <summary>Makes the letters known under the names by which the daily word asks for them.</summary>

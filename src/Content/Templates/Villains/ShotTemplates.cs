@@ -51,7 +51,6 @@ public static class ShotTemplates
             linkedEnemy = BossRig.Kind,
             projectileType = kind,
             m_obstacletype = kind == EnemyAttackTypes.SmallRed ? JUMP_ONLY : MUST_AVOID,
-            Traits = ObstacleTraits.Plain,
             trailObject = root.AddChild("Trail").Add(new Trail { Color = glow, Additive = true, Width = 0.9f, Seconds = 0.35f }).Object,
             fallCurveY = Curve.Smooth((0, BossRig.ShotHeight), (0.35f, BossRig.ShotHeight + 0.9f), (1, RestHeight)),
             rotCurve = Curve.Linear((0, 0), (1, tumble)),

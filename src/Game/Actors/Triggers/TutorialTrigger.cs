@@ -1,20 +1,24 @@
+using Lesson = Torvik.Game.World.ObstacleTraits.Lesson;
+
 namespace Torvik.Game.Actors;
 
-/// <summary>A line across the road at which the tutorial's next lesson begins; its object's name says which.</summary>
+/// <summary>A line across the road at which the tutorial's next lesson begins; its obstacle's row says which.</summary>
 public sealed class TutorialTrigger : PlayerTrigger
 {
-    const string EndName = "TutorialTriggerEnd";
     const float EndDistance = 7;
 
     /// <summary>The name of the last one passed.</summary>
     public static string TriggerName = "";
+
+    /// <summary>The lesson of the last one passed, which a hit in the tutorial shows again.</summary>
+    public static Lesson TriggerLesson;
 
     /// <summary>Its forward offset until a layout places it.</summary>
     public float _TriggerDistance;
 
     protected override void OnCreate()
     {
-        Transform.LocalPosition = Vector3.Forward * (Name.Contains(EndName + SceneObject.CloneSuffix) ? EndDistance : _TriggerDistance);
+        Transform.LocalPosition = Vector3.Forward * (Teaches == Lesson.End ? EndDistance : _TriggerDistance);
         if (Get<ClipPlayer>() is not { } clips) return;
         clips.Enabled = false;
         clips.Destroy();
@@ -25,31 +29,31 @@ public sealed class TutorialTrigger : PlayerTrigger
     {
         if (!GameManager.instance.showTutorial) return;
 
-        if (Name.Contains("TutorialTriggerUp"))
+        switch (Teaches)
         {
-            Teach(TutorialHints.FromCentre(TutorialHints.Up), "TutorialUp_NPCCallout");
-        }
-        else if (Name.Contains("TutorialTriggerDown"))
-        {
-            Pass(ref ObstacleObject.Up_Complete, "Up");
-            Teach(TutorialHints.FromCentre(TutorialHints.Down), "TutorialDown_NPCCallout");
-        }
-        else if (Name.Contains("TutorialTriggerLeft"))
-        {
-            Pass(ref ObstacleObject.Down_Complete, "Down");
-            Teach(TutorialHints.Left, "TutorialLeft_NPCCallout");
-        }
-        else if (Name.Contains("TutorialTriggerRight"))
-        {
-            Pass(ref ObstacleObject.Left_Complete, "Left");
-            Teach(TutorialHints.FromCentre(TutorialHints.Right with { Clip = null }), "TutorialRight_NPCCallout");
-        }
-        else if (Name.Contains(EndName))
-        {
-            Pass(ref ObstacleObject.Right_Complete, "Right");
-            Finish();
+            case Lesson.Up:
+                Teach(TutorialHints.FromCentre(TutorialHints.Up), "TutorialUp_NPCCallout");
+                break;
+            case Lesson.Down:
+                Pass(ref ObstacleObject.Up_Complete, "Up");
+                Teach(TutorialHints.FromCentre(TutorialHints.Down), "TutorialDown_NPCCallout");
+                break;
+            case Lesson.Left:
+                Pass(ref ObstacleObject.Down_Complete, "Down");
+                Teach(TutorialHints.Left, "TutorialLeft_NPCCallout");
+                break;
+            case Lesson.Right:
+                Pass(ref ObstacleObject.Left_Complete, "Left");
+                Teach(TutorialHints.FromCentre(TutorialHints.Right with { Clip = null }), "TutorialRight_NPCCallout");
+                break;
+            case Lesson.End:
+                Pass(ref ObstacleObject.Right_Complete, "Right");
+                Finish();
+                break;
         }
     }
+
+    Lesson Teaches => Get<ObstacleObject>()?.Traits.Teaches ?? Lesson.None;
 
     static void Pass(ref bool isComplete, string step)
     {
@@ -60,14 +64,14 @@ public sealed class TutorialTrigger : PlayerTrigger
 
     void Teach(TutorialHints.Arrow arrow, string calloutId)
     {
-        TriggerName = Name;
+        Mark();
         TutorialHints.Point(arrow);
         GUIManager.instance.ShowCallout(calloutId, "Happy");
     }
 
     void Finish()
     {
-        TriggerName = Name;
+        Mark();
         TutorialHints.Hide();
         GameManager.instance.showTutorial = false;
         DataManager.instance.setTutorialState(false);
@@ -76,4 +80,6 @@ public sealed class TutorialTrigger : PlayerTrigger
         GUIManager.instance.pauseButton.SetActive(true);
         GUIManager.instance.ShowNotice(Globals.Translated("Tutorial Completed"), first: true);
     }
+
+    void Mark() => (TriggerName, TriggerLesson) = (Name, Teaches);
 }

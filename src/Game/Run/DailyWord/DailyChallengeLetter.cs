@@ -5,7 +5,7 @@ public sealed class DailyChallengeLetter : ObstacleObject
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!LetterNames.Contains(Name)) return;
+        if (!Traits.IsLetter) return;
 
         PickUpLetter();
         Object.Destroy();

@@ -31,19 +31,19 @@ public static class TouchJudge
     public static Ruling Contact(ObstacleObject obstacle, PlayerController runner, Vector3 at)
     {
         if (!obstacle.collideWithPlayer || !Game.gameActive) return Ignored;
-        if (obstacle.m_obstacletype == NONE && !obstacle.Name.Contains("Letter")) return Ignored;
+        var traits = obstacle.Traits;
+        if (obstacle.m_obstacletype == NONE && !traits.IsLetter) return Ignored;
         if (Game.showTutorial) return SentBack;
         if (obstacle.canRunOnTop && at.Y > obstacle.Transform.Position.Y) return LandedOn;
 
-        var traits = obstacle.Traits;
         if (traits.IsRamp || (runner.isSliding && traits.SlidesBeneath)) return RunsThrough;
         if (runner.IsHoverboardActive)
         {
             bool unstoppable = PowerUpManager.instance.activePowerUp is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease;
-            return unstoppable ? RunsThrough : obstacle.IsLetter ? LetterTaken : BoardLost;
+            return unstoppable ? RunsThrough : traits.IsLetter ? LetterTaken : BoardLost;
         }
         if (IsSpared(obstacle)) return RunsThrough;
-        if (obstacle.IsLetter) return LetterTaken;
+        if (traits.IsLetter) return LetterTaken;
         return traits.Bursts ? Burst : Hit(obstacle, at);
     }
 

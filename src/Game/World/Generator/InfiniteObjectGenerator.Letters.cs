@@ -5,7 +5,6 @@ public sealed partial class InfiniteObjectGenerator
 {
     const int LetterTemplate = 0;
     const int LongestWord = 6;
-    const string LetterName = "21_Letter";
 
     /// <summary>The one letter mesh that keeps the template's scale.</summary>
     const string PrescaledLetterMesh = "Vektra_PU_alphabets_A";
@@ -49,7 +48,7 @@ public sealed partial class InfiniteObjectGenerator
     void ShowNextLetter(CollidableObject letter)
     {
         letter.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        if (!letter.Name.Contains(LetterName)) return;
+        if (letter is not ObstacleObject { Traits.IsLetter: true }) return;
 
         var model = GameManager.instance.DailyChallengeWordGO?.ElementAtOrDefault(GetLetterIndex());
         if (model?.Get<MeshRenderer>()?.Mesh is not { } mesh) return;

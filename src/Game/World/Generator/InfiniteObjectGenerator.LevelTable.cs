@@ -48,7 +48,7 @@ public sealed partial class InfiniteObjectGenerator
     {
         foreach (var car in platform.Object.GetAllInChildren<MovingObstacleObject>(includeInactive: true))
         {
-            if (!car.Name.Contains(ObstacleConstants.Bull)) continue;
+            if (car.Traits.Charges != ObstacleTraits.Charge.Bull) continue;
             car.Enabled = true;
             car.Transform.LocalPosition = car.startPosition1;
         }

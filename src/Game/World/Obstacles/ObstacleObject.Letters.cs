@@ -8,11 +8,6 @@ public partial class ObstacleObject
 
     const float LetterCellWidth = 90;
 
-    protected static readonly HashSet<string> LetterNames = [.. Enumerable.Range(1, 6).Select(number => $"21_Letter{number}(Clone)")];
-
-    /// <summary>Whether it is a copy of one of the track's letters, which any touch collects.</summary>
-    public bool IsLetter => LetterNames.Contains(Name);
-
     /// <summary>Fills the box of this object's letter and returns its position in the word; the first box if it has none.</summary>
     public int CollectLetters()
     {

@@ -14,20 +14,20 @@ public partial class ObstacleObject
         yield return Wait.Seconds(BackOffSeconds);
         GameManager.instance.goBackinTutorial = false;
 
-        switch (TutorialTrigger.TriggerName)
+        switch (TutorialTrigger.TriggerLesson)
         {
-            case "TutorialTriggerUp(Clone)":
+            case ObstacleTraits.Lesson.Up:
                 TutorialHints.Point(TutorialHints.FromCentre(TutorialHints.Up));
                 break;
-            case "TutorialTriggerDown(Clone)":
+            case ObstacleTraits.Lesson.Down:
                 Up_Complete = true;
                 TutorialHints.Point(TutorialHints.FromCentre(TutorialHints.Down));
                 break;
-            case "TutorialTriggerLeft(Clone)":
+            case ObstacleTraits.Lesson.Left:
                 Down_Complete = true;
                 TutorialHints.Point(TutorialHints.Left with { Roll = null });
                 break;
-            case "TutorialTriggerRight(Clone)":
+            case ObstacleTraits.Lesson.Right:
                 Left_Complete = true;
                 TutorialHints.Point(TutorialHints.FromCentre(TutorialHints.Right));
                 break;

@@ -35,15 +35,8 @@ public partial class ObstacleObject : CollidableObject
     /// <summary>The lane of <see cref="PositionIndex"/>; 0 until the obstacle has started.</summary>
     public int currentslot => hasStarted ? GameManager.instance.PositionIndexToSlot(PositionIndex) : 0;
 
-    /// <summary>What it does to a runner who touches it, from its template's row.</summary>
-    public ObstacleTraits Traits
-    {
-        get => traits ??= ObstacleTraits.Named(Name);
-        set => traits = value;
-    }
-
-    /// <summary>Unset on an obstacle made outside the template table.</summary>
-    ObstacleTraits? traits;
+    /// <summary>What it does to a runner who touches it, from its template's row; plain, whatever its name, given none.</summary>
+    public ObstacleTraits Traits { get; set; } = ObstacleTraits.Plain;
 
     public bool CanBeSlidUnder => Traits.SlidesBeneath;
 

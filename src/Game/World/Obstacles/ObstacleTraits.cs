@@ -1,5 +1,3 @@
-using static Torvik.Game.World.ObstacleConstants;
-
 namespace Torvik.Game.World;
 
 /// <summary>
@@ -46,6 +44,9 @@ public readonly record struct ObstacleTraits
         SignalAvoided,
         ManholeStrafe,
     }
+
+    /// <summary>Which lesson of the tutorial a line across the road begins.</summary>
+    public enum Lesson { None, Up, Down, Left, Right, End }
 
     /// <summary>An obstacle with none of the traits: a touch that is reported brings the chaser, or crashes with him near.</summary>
     public static readonly ObstacleTraits Plain = new();
@@ -100,51 +101,8 @@ public readonly record struct ObstacleTraits
     /// <summary>The villain runner changes lane when his probe meets it, whatever lane it stands in.</summary>
     public bool VillainSwerves { get; init; }
 
-    static readonly string[] DeadlyFamilies =
-    [
-        WoodBlock_Slide, Pipe, Bull, Pelgra, "Truck", "bridgepillar", WoodBlock_Jump_Slide,
-        Minivan, "Car", ManholeRight, Dumpster, ManholeLeft, WoodBlock_Jump, Elephant,
-    ];
+    /// <summary>A letter of the daily word, which a touch collects instead of hitting, though it is passable.</summary>
+    public bool IsLetter { get; init; }
 
-    /// <summary>
-    /// The traits that an obstacle's name has long stood for, for one made outside the template table: a copy is named after
-    /// its template plus "(Clone)", and some of these hold only for a copy.
-    /// </summary>
-    public static ObstacleTraits Named(string name) => new()
-    {
-        Deadly = Array.Exists(DeadlyFamilies, name.Contains),
-        Graze = name.Contains(ManholeLeft) ? GrazeRule.Manhole
-            : name.Contains(Bull) ? GrazeRule.Car
-            : name.Contains(Pipe) ? GrazeRule.Pipe
-            : GrazeRule.Plain,
-        SlidesBeneath = name.Contains(Pipe) || name.Contains(WoodBlock_Slide) || name.Contains(WoodBlock_Jump_Slide),
-        SparedAfterJump = name.Contains(Bull),
-        KeepsItsLayer = name == Bull + Copy,
-        IsRamp = name == "TruckSlantedPlatform",
-        Bursts = name.Contains("17_Box"),
-        MetOnItsSlope = name.Contains(OpenRamp),
-        CrashSound = CrashSoundOf(name),
-        BendsWithRoad = name.Contains("Car"),
-        Charges = name.Contains(Elephant) ? Charge.Elephant : name.Contains(Bull) ? Charge.Bull : Charge.None,
-        Laugh = name.Contains("Dobbo") ? SoundEffects.Dobbo_Laugh : name.Contains("Gimmo") ? SoundEffects.Gimmo_Laugh : null,
-        ResetsScale = name.Contains(BullockCart),
-        CountsSlidePipe = name.Contains(Pipe),
-        CountsSlidePot = name.Contains(WoodBlock_Slide),
-        Counts = name.Contains(Elephant) ? PassCount.TaxiJump
-            : name.Contains(DividerSignal) ? PassCount.SignalAvoided
-            : name.Contains(ManholeLeft) || name.Contains(ManholeRight) ? PassCount.ManholeStrafe
-            : name.Contains(Bull) ? PassCount.CarJump
-            : PassCount.None,
-        VillainSwerves = name.Contains("bridgepillar"),
-    };
-
-    const string Copy = SceneObject.CloneSuffix;
-
-    static SoundEffects CrashSoundOf(string name) => name switch
-    {
-        WoodBlock_Slide + Copy or WoodBlock_Jump_Slide + Copy or Pipe + Copy or ManholeLeft + Copy or ManholeRight + Copy
-            => SoundEffects.BarrigadeCrash,
-        Bull + Copy or Elephant + Copy or Pelgra + Copy => SoundEffects.CarCrash,
-        _ => SoundEffects.TruckCrash,
-    };
+    public Lesson Teaches { get; init; }
 }

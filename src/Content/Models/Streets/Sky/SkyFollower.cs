@@ -1,7 +1,7 @@
 namespace Torvik.Content;
 
 /// <summary>Keeps a backdrop around the main camera, after that has moved. Of several, the last one enabled shows.</summary>
-[UpdateOrder(1000)]
+[UpdateOrder(1000)] // After every camera has taken its place in this step.
 sealed class SkyFollower : Component
 {
     const float BackdropDistance = 330;
