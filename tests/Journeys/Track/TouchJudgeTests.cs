@@ -13,7 +13,7 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     public enum State
     {
         Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped,
-        HitBefore, Renamed, DodgingRight,
+        HitBefore, PushedBefore, StillStumbling, LiftingOff, CountingHits, Renamed, DodgingRight,
     }
 
     /// <summary>What can be seen of a contact a step after it.</summary>
@@ -32,13 +32,23 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     [InlineData("OBS_Bollard", State.DodgingRight, -0.45f, 0.2f, Stumble, false)]
     // A hit inside the stumble window pushes him once, and then is judged as a crash.
     [InlineData(ObstacleConstants.DividerSignal, State.HitBefore, -0.05f, 0.2f, KnockedDown, true)]
+    [InlineData(ObstacleConstants.DividerSignal, State.PushedBefore, -0.05f, 0.2f, KnockedDown, false)]
+    // A graze while he still stumbles, as after a pause outlasting the window, is a crash; he is pushed all the same.
+    [InlineData("OBS_Bollard", State.StillStumbling, -0.45f, 0.2f, KnockedDown, true)]
+    // A runner who counts his hits is knocked down by any hit that is no graze, the chaser away or not.
+    [InlineData(ObstacleConstants.DividerSignal, State.CountingHits, 0, 0.2f, KnockedDown, false)]
     // Clipping the top in a jump is a graze, pushing beyond its kind's width; a manhole's straight from behind is a crash.
     [InlineData("OBS_Bollard", State.Jumping, 0.1f, 0.2f, Stumble, true)]
     [InlineData("OBS_Bollard", State.Jumping, 0.03f, 0.2f, Stumble, false)]
     [InlineData(ObstacleConstants.ManholeLeft, State.Jumping, 0.15f, -0.3f, Stumble, true)]
     [InlineData(ObstacleConstants.ManholeLeft, State.Jumping, 0, -0.3f, KnockedDown, false)]
+    [InlineData(ObstacleConstants.ManholeLeft, State.Jumping, 0.07f, -0.3f, Stumble, false)]
     [InlineData(ObstacleConstants.Bull, State.Jumping, 0, -1.1f, Stumble, false)]
+    [InlineData(ObstacleConstants.Bull, State.Jumping, 0.15f, -1.1f, Stumble, false)]
+    [InlineData(ObstacleConstants.Bull, State.Jumping, 0.25f, -1.1f, Stumble, true)]
     [InlineData(ObstacleConstants.Bull, State.Jumping, 0, -0.4f, KnockedDown, false)]
+    // Only a jump that has risen clips the top: one just leaving the ground hits it.
+    [InlineData("OBS_Bollard", State.LiftingOff, 0.1f, 0.2f, KnockedDown, false)]
     // What he slides beneath he passes; what stands on the road he does not.
     [InlineData(ObstacleConstants.Pipe, State.Sliding, 0, 0.2f, RunsThrough, false)]
     [InlineData(ObstacleConstants.WoodBlock_Jump_Slide, State.Sliding, 0, 0.2f, RunsThrough, false)]
@@ -104,6 +114,33 @@ public sealed class TouchJudgeTests : EmptyRoadTest
                 Assert.True(Runner.isStumbling);
                 first.Transform.Position += Vector3.Up * 10;
                 break;
+            case State.PushedBefore:
+                // With the chaser sent back, a second hit in the window only brings him, and spends the push.
+                Prepare(State.HitBefore);
+                game.WaitUntil(() => MathF.Abs(Runner.lerpStrafeVector.X - Feet.X) < 0.01f);
+                Hub.chaseController!.ResetApproachTime();
+                var second = (ObstacleObject)Obstacle(ObstacleConstants.DividerSignal, ahead: 5);
+                second.Transform.Position = Feet + new Vector3(0.05f, Road - Feet.Y, 0.2f);
+                game.Step();
+                Assert.True(Hub.pushed && Hub.gameActive);
+                second.Transform.Position += Vector3.Up * 10;
+                break;
+            case State.StillStumbling:
+                // The game clock runs on through a pause, while his stumble waits out its own time.
+                var grazed = (ObstacleObject)Obstacle(ObstacleConstants.DividerSignal, ahead: 5);
+                grazed.Transform.Position = Feet + new Vector3(0.45f, Road - Feet.Y, 0.2f);
+                game.Step();
+                grazed.Transform.Position += Vector3.Up * 10;
+                Pause();
+                game.Wait(Runner.stumbleDuration + 0.5f);
+                Resume();
+                Assert.True(Runner.isStumbling && Clock.SinceSceneLoad - Hub.lastCollisionTime > Runner.stumbleDuration);
+                break;
+            case State.LiftingOff:
+                game.Press(Key.Up).WaitUntil(() => Runner.isJumping, seconds: 0);
+                Assert.True(Feet.Y < Hub.minHeightForJumpStumble);
+                break;
+            case State.CountingHits: Runner.maxCollisions = 1; break;
             case State.DodgingRight:
                 game.Press(Key.Right).WaitUntil(() => Runner.lerpStrafeVector.X > Feet.X + 0.5f);
                 break;
@@ -115,7 +152,7 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     /// in a jump just below him, clear of a car's counter above it.
     /// </summary>
     static float HeightFor(string name, State state) =>
-        name == ObstacleConstants.BullockCart || state == State.Jumping ? -0.1f : Road - Feet.Y;
+        name == ObstacleConstants.BullockCart || state is State.Jumping or State.LiftingOff ? -0.1f : Road - Feet.Y;
 
     readonly record struct Before(int Lane, bool Board, bool Shield, bool Stumbling, bool ChaserNear);
 
