@@ -129,6 +129,42 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void WhatHeHasPassedGoesAsTheCameraComesOverItHoweverHighAndStaysGone()
+    {
+        using var game = Journey.Regular(seed: 3).StartRun();
+        Journey.Hub.godMode = true;
+        ObstacleObject? passed = null;
+        game.WaitUntil(() => (passed = SceneObject.FindComponents<ObstacleObject>()
+            .Where(obstacle => obstacle.Get<SeeThrough>() is not null && obstacle.Object.GetAllInChildren<MeshRenderer>().Any(part => part.Mesh is not null))
+            .Where(obstacle => Box(obstacle).Max.Z < Journey.Runner.Transform.Position.Z - 1)
+            .MaxBy(obstacle => Box(obstacle).Max.Z)) is not null, seconds: 30);
+        var parts = passed!.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+
+        var eye = CameraController.instance.Object;
+        foreach (var mover in eye.Components.Where(component => component is not Camera && component.Enabled).ToList()) mover.Enabled = false;
+        // High over it, as the camera raised over him at a crash still is as he runs on after the revive: seen from there, it
+        // would sweep large across the foot of the picture.
+        eye.Transform.Position = Box(passed).Center + Vector3.Up * (Box(passed).Extents.Y + 4);
+        game.Step(5);
+        Assert.All(parts, part => Assert.Equal(0, part.Color.A));
+
+        // Far beside him, where it is neither in the way nor near, it does not come back as the camera leaves it.
+        eye.Transform.Position = Journey.Runner.Transform.Position + new Vector3(12, 3, 0);
+        game.Step(5);
+        Assert.All(parts, part => Assert.Equal(0, part.Color.A));
+    }
+
+    [Fact]
+    public void RevivedAtAParkedCarHeHitNothingHePassesSweepsAcrossTheFootOfThePicture()
+    {
+        // He runs on through the car, under the camera that comes down from over him; until it did, the car that held him came
+        // back as a ghost and swept across two thirds of the picture's foot.
+        var crashes = Crashes.Measure(seed: 1, count: 3, wants: (name, way) => way == Approach.HeadOn && name.StartsWith(ObstacleConstants.BullockCart));
+        Assert.True(crashes.AfterReviveFrames >= ReviveSweep.FramesAfter, $"{crashes.AfterReviveFrames} pictures after {crashes.Revives} revives");
+        Assert.True(crashes.ReviveSweepFrames == 0, string.Join("\n", crashes.DrawnFaults));
+    }
+
+    [Fact]
     public void RevivedInsideTheLorryHeHitHeadOnHeIsNotTintedByAGhostOfIt()
     {
         using var game = Journey.Regular(seed: 1);

@@ -5,15 +5,16 @@ namespace Torvik.Workshop;
 /// <summary>
 /// Runs the real game into obstacles, parked or driving at him, takes every kind of revive and "Run again", and counts the
 /// pictures, from each hit to two seconds after play goes on, in which the runner is hidden, the camera is inside something
-/// or the chaser is drawn over him, and those from half a second before a crash to the revive's offer in which what struck
-/// him is thinned. What is hidden and what is thinned are judged from the frame's draw list, as the player would see it.
+/// or the chaser is drawn over him, those from half a second before a crash to the revive's offer in which what struck him
+/// is thinned, and those of the first half second after a revive in which what he passed sweeps across the foot of the
+/// picture. What is hidden, thinned and swept is judged from the frame's draw list, as the player would see it.
 /// </summary>
 public sealed class Crashes
 {
     /// <summary>
-    /// Whether the figures judged from what is drawn, <c>hidden_frames</c>, <c>struck_hidden_frames</c> and
-    /// <c>chaser_over_frames</c>, fail the course as the others do. They are printed either way; this is turned on once the
-    /// picture keeps all three at 0.
+    /// Whether the figures judged from what is drawn, <c>hidden_frames</c>, <c>struck_hidden_frames</c>,
+    /// <c>chaser_over_frames</c> and <c>revive_sweep_frames</c>, fail the course as the others do. They are printed either
+    /// way; this is turned on once the picture keeps all four at 0.
     /// </summary>
     public const bool FailsOnWhatIsDrawn = false;
 
@@ -51,9 +52,13 @@ public sealed class Crashes
     readonly CoverRaster raster = new();
     readonly StrikeWatch strikes;
     readonly GrazeSway sway = new();
+    readonly ReviveSweep sweep;
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
+
+    /// <summary>What a revive that is under way follows, until play goes on.</summary>
+    string? reviving;
     (float Height, int Frame)? takeOff;
     (int Frame, ChaserInPicture.Phase Phase) wentOn;
     int caughtAt = int.MaxValue;
@@ -64,6 +69,7 @@ public sealed class Crashes
         this.seed = seed;
         chance = new Random(seed);
         strikes = new StrikeWatch(seed);
+        sweep = new ReviveSweep(seed);
         game = Journey.Regular(seed);
         course = new CrashCourse(game, chance) { Wants = wants ?? ((_, _) => true) };
         game.EachStep = Watch;
@@ -102,6 +108,12 @@ public sealed class Crashes
     public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Struck => struck;
     public int InsideFrames { get; private set; }
 
+    /// <summary>Pictures of the first half second after a revive in which what he passed sweeps across the foot of the picture.</summary>
+    public int ReviveSweepFrames => sweep.Swept;
+
+    /// <summary>Pictures looked at in the first half second after a revive.</summary>
+    public int AfterReviveFrames => sweep.Frames;
+
     /// <summary>Pixels: the largest leap sideways of his drawn figure from one frame to the next about a graze.</summary>
     public float GrazeSwayPixels => sway.Most;
     public int FramesSeen { get; private set; }
@@ -116,7 +128,7 @@ public sealed class Crashes
     public IReadOnlyList<string> Failures => FailsOnWhatIsDrawn ? [.. failures, .. DrawnFaults] : failures;
 
     /// <summary>One line for each stretch of frames with a fault judged from what is drawn, whether or not it fails the course.</summary>
-    public IReadOnlyList<string> DrawnFaults => [.. drawnFaults, .. strikes.Faults];
+    public IReadOnlyList<string> DrawnFaults => [.. drawnFaults, .. strikes.Faults, .. sweep.Faults];
     public ChaserInPicture Chaser { get; } = new();
 
     public static int Run(string[] args)
@@ -163,11 +175,14 @@ public sealed class Crashes
         Print("grazed_hidden_frames", crashes.strikes.ThinnedInGrazes);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
         Print("graze_sway_px", (int)MathF.Round(crashes.GrazeSwayPixels));
+        Print("after_revive_frames", crashes.AfterReviveFrames);
+        Print("revive_sweep_frames", crashes.ReviveSweepFrames);
+        Print("revive_sweep_most_share", MathF.Round(crashes.sweep.MostShare, 2));
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
         Print("errors", errors);
-        int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames;
+        int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames + crashes.ReviveSweepFrames;
         int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody;
         return faults + (FailsOnWhatIsDrawn ? drawn : 0) == 0 ? 0 : 1;
     }
@@ -202,6 +217,7 @@ public sealed class Crashes
         // The last window's frames are counted already; its lines must be told as well.
         if (window is { } last) CloseWindow(last);
         strikes.Finish();
+        sweep.Finish();
     }
 
     void PrepareWallet()
@@ -227,13 +243,16 @@ public sealed class Crashes
     {
         game.WaitUntil(() => Journey.Hub.isReviveActive && game.CanClick(ClickType.Revive), seconds: 5);
         PrepareWallet();
+        string what = $"after the crash into {Journey.Hub.obstacleName.Replace(SceneObject.CloneSuffix, "")} at {game.Distance:0} m";
         if (chance.Next(2) == 0 && game.CanClick(ClickType.ReviveWatchVideo))
         {
+            reviving = $"video revive {what}";
             game.Click(ClickType.ReviveWatchVideo).WatchVideo();
             VideoRevives++;
         }
         else
         {
+            reviving = $"token revive {what}";
             game.Click(ClickType.Revive);
         }
 
@@ -260,6 +279,12 @@ public sealed class Crashes
         var (hub, runner) = (Journey.Hub, Journey.Runner);
         bool stumbles = runner.isStumbling && !wasStumbling, crashes = wasActive && !hub.gameActive && !hub.isReviveActive;
         bool runEnded = !hub.gameActive && !hub.isReviveActive && !hub.m_watchingRetryVideo && Journey.Gui.guiState != GUIState.InGame;
+        if (hub.gameActive && reviving is { } revive)
+        {
+            sweep.Revived(revive, frame);
+            reviving = null;
+        }
+
         (wasActive, wasStumbling) = (hub.gameActive, runner.isStumbling);
 
         if (crashes && hub.obstacleName != "")
@@ -286,10 +311,11 @@ public sealed class Crashes
             sway.Finish();
         }
 
-        if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching))
+        if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching || sweep.IsWatching(frame)))
         {
             picture.Take(Eye());
             strikes.See(picture, frame);
+            sweep.See(picture, runner, frame);
             Look();
         }
 

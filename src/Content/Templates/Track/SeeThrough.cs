@@ -2,9 +2,9 @@ namespace Torvik.Content;
 
 /// <summary>
 /// Thins an obstacle, a coin or the chaser to a ghost while it stands between the camera and the runner or holds the camera,
-/// and away altogether while it is in the way around the runner or, passed by him, comes near the camera, where even a ghost
-/// of it would tint the picture or fill a corner of it; a coin or a pickup goes, too, wherever it would be drawn larger than
-/// it ever is ahead of him in play. Its shadow thins with it, or it would lie dark under nothing.
+/// and away altogether while it is in the way around the runner or, passed by him, comes in the way or near the camera, where
+/// even a ghost of it would tint the picture or sweep across its foot; a coin or a pickup goes, too, wherever it would be drawn
+/// larger than it ever is ahead of him in play. Its shadow thins with it, or it would lie dark under nothing.
 /// </summary>
 /// <remarks>The presentation pass thins everything in its turn, once the camera, the runner's figure and the chaser are drawn.</remarks>
 public sealed class SeeThrough : Component
@@ -125,7 +125,7 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps);
+                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
@@ -149,43 +149,55 @@ public sealed class SeeThrough : Component
         return false;
     }
 
-    void Thin(in Sight sight, float most, int steps)
+    /// <param name="staysBehind">Whether, once passed, it stays behind him for good, as all on the street does and the chaser does not.</param>
+    void Thin(in Sight sight, float most, int steps, bool staysBehind)
     {
         var body = sight.Body;
         var eye = sight.Eye;
-        // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is.
-        bool goneAnyway = IsPassedAndNear(eye, sight.Runner.Transform) || IsDrawnTooLarge(sight.Camera);
-        if (goneAnyway && opacity == 0) return;
+        var (passed, near, underTheCamera) = Passed(eye, sight.Runner.Transform);
+        bool leftBehind = passed && staysBehind;
+        // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is,
+        // and what he has left behind for good goes as the camera comes over it, however high: raised over him after a revive,
+        // as he runs on through what he hit, it would see that thing sweep large across the foot of the picture. Once gone,
+        // what he has left behind stays gone, or it would come back as it passes under the camera.
+        bool goneAnyway = passed && near || leftBehind && underTheCamera || IsDrawnTooLarge(sight.Camera);
+        if ((goneAnyway || leftBehind) && opacity == 0) return;
 
+        // Left behind, it is no use as a ghost in the way either: it goes altogether.
         bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
-        float wanted = MathF.Min(most, around || goneAnyway ? 0 : inTheWay ? ghostOpacity : 1);
+        float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
 
-        // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it; and it is never
-        // drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
+        // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it, and so does what
+        // he has left behind as the camera comes over it, or its ghost would sweep across the foot of the picture as it fades;
+        // and it is never drawn more than its framing allows, which follows the camera smoothly but not through a sudden cut.
         // Going, it is seen through from its first step.
         float faded = Maths.MoveTowards(opacity, wanted, fadePerStep * steps);
         if (wanted < opacity && wanted < SeenThrough) faded = MathF.Min(faded, SeenThrough);
-        if (opacity != wanted) Show(around ? 0 : MathF.Min(most, faded));
+        if (opacity != wanted) Show(around || leftBehind && underTheCamera ? 0 : MathF.Min(most, faded));
     }
 
     /// <summary>
-    /// Whether all of it lies behind the runner and the camera is near one of its parts. What lies ahead stays, to be read. Its
-    /// own triangles count, not the shadow painted on the road before and after it.
+    /// Whether all that is drawn of it lies behind the runner, and whether the camera is then near one of its parts, and near
+    /// it or over it at any height, about to pass over it. What lies ahead stays, to be read. Its own triangles count, not the
+    /// shadow painted on the road before and after it.
     /// </summary>
-    bool IsPassedAndNear(Vector3 eye, Transform runner)
+    (bool Passed, bool Near, bool UnderTheCamera) Passed(Vector3 eye, Transform runner)
     {
-        bool near = false;
+        bool drawn = false, near = false, under = false;
         var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
         foreach (var part in parts)
         {
             if (!part.IsDrawn) continue;
 
             var box = part.SolidBounds;
-            if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
-            near |= new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens)).Contains(eye);
+            if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return default;
+            drawn = true;
+            var around = new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens));
+            near |= around.Contains(eye);
+            under |= around.Contains(eye with { Y = MathF.Min(eye.Y, around.Max.Y) });
         }
 
-        return near;
+        return (drawn, near, under);
     }
 
     /// <summary>Whether the picture is less than <see cref="leastView"/> tall at the depth of one of its parts, its nearest corner.</summary>
