@@ -56,6 +56,15 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void TheChaserKeepsBesideHisFigureAsItSwervesFromWhatHeGrazes()
+    {
+        // The chaser comes near at a graze, and the runner's figure swerves from it towards where the chaser runs.
+        var crashes = Crashes.Measure(seed: 3, count: 8, wants: (_, each) => each == Approach.Side);
+        Assert.True(crashes.Hits > crashes.CrashCount + 3, $"{crashes.Hits} hits in {crashes.CrashCount} crashes");
+        Assert.True(crashes.ChaserOverFrames == 0, string.Join("\n", crashes.DrawnFaults.Where(line => line.StartsWith("chaser"))));
+    }
+
+    [Fact]
     public void TheChaserNeverCrowdsHimAndAtTheCatchStandsBesideHim()
     {
         var crashes = Crashes.Measure(seed: 2, count: 3);

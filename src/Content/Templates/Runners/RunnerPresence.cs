@@ -72,6 +72,9 @@ sealed class RunnerPresence : Component
     float aside;
     float back;
 
+    /// <summary>Metres, in his own frame: how far his figure is drawn from where he is, swerving or laid clear.</summary>
+    internal Vector3 Drawn => leaning.LocalPosition;
+
     protected override void OnLateUpdate()
     {
         bool isRunning = runner.Enabled && runner.onGround && !runner.IsHoverboardActive && runner.CharacterSkin.Enabled;
