@@ -51,6 +51,7 @@ public sealed class Crashes
     readonly CoverRaster raster = new();
     readonly StrikeWatch strikes;
     readonly GrazeSway sway = new();
+    readonly GrazeDip dip = new();
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
@@ -104,6 +105,9 @@ public sealed class Crashes
 
     /// <summary>Pixels: the largest leap sideways of his drawn figure from one frame to the next about a graze.</summary>
     public float GrazeSwayPixels => sway.Most;
+
+    /// <summary>Metres: the deepest that his drawn figure dips into what he grazes.</summary>
+    public float GrazeDipMetres => dip.Most;
     public int FramesSeen { get; private set; }
 
     /// <summary>Pictures in which some point of him cannot be seen, hidden or not.</summary>
@@ -139,6 +143,7 @@ public sealed class Crashes
 
         foreach (var failure in crashes.failures.Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
         if (crashes.sway.Where is { } sway) Console.WriteLine(sway);
+        if (crashes.dip.Where is { } dip) Console.WriteLine(dip);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
         foreach (var ((kind, way, drives), times) in crashes.struck.OrderBy(pair => pair.Key))
             Console.WriteLine($"struck by {kind} {(drives ? "driving" : "standing")} {way} {times}");
@@ -163,6 +168,7 @@ public sealed class Crashes
         Print("grazed_hidden_frames", crashes.strikes.ThinnedInGrazes);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
         Print("graze_sway_px", (int)MathF.Round(crashes.GrazeSwayPixels));
+        Print("graze_dip_cm", (int)MathF.Round(crashes.GrazeDipMetres * 100));
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
@@ -284,6 +290,7 @@ public sealed class Crashes
         {
             strikes.Finish();
             sway.Finish();
+            dip.Finish();
         }
 
         if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching))
@@ -335,8 +342,16 @@ public sealed class Crashes
         if (crash) struck[key] = struck.GetValueOrDefault(key) + 1;
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         strikes.Struck(obstacle, what, frame, crash);
-        if (crash) sway.Finish();
-        else sway.Grazed(what);
+        if (crash)
+        {
+            sway.Finish();
+            dip.Finish();
+        }
+        else
+        {
+            sway.Grazed(what);
+            dip.Grazed(obstacle, what);
+        }
     }
 
     void Hit(bool pending)
@@ -379,6 +394,7 @@ public sealed class Crashes
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
         sway.See(sight, body, frame);
+        dip.See(runner, frame);
         var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
         var cover = raster.Look(picture, Poses(runner.Object), chaser);
         var seen = new Frame(frame, cover, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,
