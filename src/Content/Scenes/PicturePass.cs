@@ -49,7 +49,7 @@ sealed class PicturePass : Component
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var sight = new Sight(runner, follower.Drawing, RunnerSight.Of(runner, room));
-        float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps) : 1;
+        float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps, figure?.Drawn ?? Vector3.Zero) : 1;
         SeeThrough.ThinAll(sight, framing?.thinning, most, steps, figure, GameManager.instance?.KnockedDownBy);
         if (scarf is { IsActiveAndEnabled: true }) scarf.Frame(follower.Transform.Position);
     }

@@ -56,6 +56,41 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void TheChaserKeepsBesideHisFigureAsItSwervesFromWhatHeGrazes()
+    {
+        // The chaser comes near at a graze, and the runner's figure swerves from it towards where the chaser runs.
+        var crashes = Crashes.Measure(seed: 3, count: 8, wants: (_, each) => each == Approach.Side);
+        Assert.True(crashes.Hits > crashes.CrashCount + 3, $"{crashes.Hits} hits in {crashes.CrashCount} crashes");
+        Assert.True(crashes.ChaserOverFrames == 0, string.Join("\n", crashes.DrawnFaults.Where(line => line.StartsWith("chaser"))));
+    }
+
+    [Fact]
+    public void RunningIntoTheSideOfThingsHisFigureSwervesAndIsNeverHeldBack()
+    {
+        // A graze from the side throws him back to his lane and he runs on: what he strays into is beside him, not ahead.
+        using var game = Journey.Regular(seed: 3).StartRun();
+        Journey.Hub.godMode = true;
+        var course = new CrashCourse(game, new Random(3)) { Wants = (_, each) => each == Approach.Side };
+        var figure = Journey.Runner.Object.SelfAndDescendants().First(part => part.Name == "Lean").Transform;
+        var (grazes, swerved, mostBack, wasStumbling) = (0, 0f, 0f, false);
+        for (int step = 0; Journey.Hub.gameActive && grazes < 3 && step < 60 * 240; step++)
+        {
+            course.Steer();
+            game.Step();
+            if (Journey.Runner.isStumbling && !wasStumbling) grazes++;
+            wasStumbling = Journey.Runner.isStumbling;
+            if (!Journey.Runner.isStumbling) continue;
+
+            swerved = MathF.Max(swerved, MathF.Abs(figure.LocalPosition.X));
+            mostBack = MathF.Max(mostBack, -figure.LocalPosition.Z);
+        }
+
+        Assert.True(grazes >= 2, $"{grazes} grazes");
+        Assert.True(swerved > 0.1f, $"swerved {swerved:0.00} m");
+        Assert.True(mostBack < 0.1f, $"held back {mostBack:0.00} m");
+    }
+
+    [Fact]
     public void TheChaserNeverCrowdsHimAndAtTheCatchStandsBesideHim()
     {
         var crashes = Crashes.Measure(seed: 2, count: 3);

@@ -53,6 +53,7 @@ public sealed class Crashes
     readonly StrikeWatch strikes;
     readonly GrazeSway sway = new();
     readonly ReviveSweep sweep;
+    readonly GrazeDip dip = new();
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
     Window? window;
     bool wasActive, wasStumbling;
@@ -116,6 +117,9 @@ public sealed class Crashes
 
     /// <summary>Pixels: the largest leap sideways of his drawn figure from one frame to the next about a graze.</summary>
     public float GrazeSwayPixels => sway.Most;
+
+    /// <summary>Metres: the deepest that his drawn figure dips into what he grazes.</summary>
+    public float GrazeDipMetres => dip.Most;
     public int FramesSeen { get; private set; }
 
     /// <summary>Pictures in which some point of him cannot be seen, hidden or not.</summary>
@@ -151,6 +155,7 @@ public sealed class Crashes
 
         foreach (var failure in crashes.failures.Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
         if (crashes.sway.Where is { } sway) Console.WriteLine(sway);
+        if (crashes.dip.Where is { } dip) Console.WriteLine(dip);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
         foreach (var ((kind, way, drives), times) in crashes.struck.OrderBy(pair => pair.Key))
             Console.WriteLine($"struck by {kind} {(drives ? "driving" : "standing")} {way} {times}");
@@ -178,6 +183,7 @@ public sealed class Crashes
         Print("after_revive_frames", crashes.AfterReviveFrames);
         Print("revive_sweep_frames", crashes.ReviveSweepFrames);
         Print("revive_sweep_most_share", MathF.Round(crashes.sweep.MostShare, 2));
+        Print("graze_dip_cm", (int)MathF.Round(crashes.GrazeDipMetres * 100));
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
@@ -309,6 +315,7 @@ public sealed class Crashes
         {
             strikes.Finish();
             sway.Finish();
+            dip.Finish();
         }
 
         if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching || sweep.IsWatching(frame)))
@@ -361,8 +368,16 @@ public sealed class Crashes
         if (crash) struck[key] = struck.GetValueOrDefault(key) + 1;
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         strikes.Struck(obstacle, what, frame, crash);
-        if (crash) sway.Finish();
-        else sway.Grazed(what);
+        if (crash)
+        {
+            sway.Finish();
+            dip.Finish();
+        }
+        else
+        {
+            sway.Grazed(what);
+            dip.Grazed(obstacle, what);
+        }
     }
 
     void Hit(bool pending)
@@ -405,6 +420,7 @@ public sealed class Crashes
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
         sway.See(sight, body, frame);
+        dip.See(runner, frame);
         var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
         var cover = raster.Look(picture, Poses(runner.Object), chaser);
         var seen = new Frame(frame, cover, Hidden(sight.Unseen), sight.Inside is { } inside ? $"near plane in {inside}" : null,

@@ -35,10 +35,16 @@ sealed class RunnerPresence : Component
     const float MostAside = 0.6f;
 
     /// <summary>
-    /// Metres a step by which his running figure is drawn aside, at most: the most of it over three pictures. A graze is
-    /// foreseen only a step or two ahead, so that the figure, stopped at its side at once, would leap across the street.
+    /// Steps ahead that a graze is foreseen, and metres a step by which his running figure is drawn aside, at most: the most of
+    /// it over so many steps. So the figure eases to the side of what he runs into before it would meet it, and stops there
+    /// without a leap across the street.
     /// </summary>
-    const float AsidePerStep = MostAside / 3;
+    const int SwerveSteps = 3;
+
+    const float AsidePerStep = MostAside / SwerveSteps;
+
+    /// <summary>Metres a step that his swerving figure is carried across the street, at most: about his own pace from lane to lane.</summary>
+    const float SwervingPerStep = 0.2f;
 
     /// <summary>Metres a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
@@ -55,6 +61,12 @@ sealed class RunnerPresence : Component
     /// </summary>
     readonly List<Collider> passing = [], reached = [];
 
+    /// <summary>
+    /// What within his reach, as judged when it first stopped him there, only grazes him or pushes him aside; and that with what
+    /// he is yet to reach that would, in this picture.
+    /// </summary>
+    readonly List<Collider> glancing = [], glances = [];
+
     public required PlayerController runner;
 
     /// <summary>Holds the figure and all that he rides.</summary>
@@ -66,11 +78,14 @@ sealed class RunnerPresence : Component
     /// <summary>His own hit box, which tells what he is touching.</summary>
     public required Collider body;
 
-    float lastX;
+    float lastX, lastDrawnX;
     Vector3 lastPosition;
     float lean;
     float aside;
     float back;
+
+    /// <summary>Metres, in his own frame: how far his figure is drawn from where he is, swerving or laid clear.</summary>
+    internal Vector3 Drawn => leaning.LocalPosition;
 
     protected override void OnLateUpdate()
     {
@@ -82,10 +97,6 @@ sealed class RunnerPresence : Component
     internal void Frame(int steps)
     {
         var position = Transform.Position;
-        float lateral = (position.X - lastX) / (steps * Clock.Delta);
-        lean = float.Lerp(lean, Math.Clamp(lateral * LeanPerSpeed, -MaxLean, MaxLean), PicturePass.Share(LeanResponse, steps));
-        lastX = position.X;
-        leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
 
         // What he runs into stops his figure at its face from the picture before he touches it, two steps before the hit is
         // told, or his hands and face would be drawn inside it; he comes back to where he stands only once he runs again. The
@@ -95,16 +106,33 @@ sealed class RunnerPresence : Component
         var move = position - lastPosition;
         lastPosition = position;
         int ahead = Math.Min(steps, PicturePass.MostStepsBetweenPictures);
-        move = move.Length() > MostMoveInAStep * steps ? Vector3.Zero
-            : (move / steps * ahead) with { Z = MathF.Max(runner.forwardSpeed, 0) * ahead };
+        var perStep = move.Length() > MostMoveInAStep * steps ? Vector3.Zero
+            : (move / steps) with { Z = MathF.Max(runner.forwardSpeed, 0) };
         var now = body.Bounds;
-        Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
+        bool counts = GameManager.instance is { IgnoresHits: false };
+        Bounds? reach = counts ? Swept(now, perStep * ahead) : null;
         FindPassing(position, reach);
 
-        // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it.
-        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
+        // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it, from
+        // as far ahead as it takes to ease there.
+        var swerve = perStep * Math.Max(ahead, SwerveSteps);
+        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : counts ? AsideFromBeside(position, Swept(now, swerve), swerve) : 0;
         float rate = MathF.Abs(clear) <= MathF.Abs(aside) ? ReturningPerStep : runner.bDeathAnimatPlaying ? ClearingPerStep : AsidePerStep;
         aside = Maths.MoveTowards(aside, clear, steps * rate);
+        // Swerving, the figure is carried across the street no faster than it swerves, though he is thrown back to his lane
+        // at once: it turns from what he grazes without a leap.
+        if (aside != 0 && !runner.bDeathAnimatPlaying && MathF.Abs(position.X - lastX) <= MostMoveInAStep * steps)
+        {
+            float drawn = Math.Clamp(position.X + aside, lastDrawnX - steps * SwervingPerStep, lastDrawnX + steps * SwervingPerStep);
+            aside = Math.Clamp(drawn - position.X, -MostAside, MostAside);
+        }
+
+        // He leans into his figure's moves across the street; knocked down, into none of his figure's.
+        float drawnX = position.X + (runner.bDeathAnimatPlaying ? 0 : aside);
+        float lateral = (drawnX - lastDrawnX) / (steps * Clock.Delta);
+        lean = float.Lerp(lean, Math.Clamp(lateral * LeanPerSpeed, -MaxLean, MaxLean), PicturePass.Share(LeanResponse, steps));
+        (lastX, lastDrawnX) = (position.X, drawnX);
+        leaning.LocalEulerAngles = new Vector3(0, lean / 2, -lean);
         float behind = runner.bDeathAnimatPlaying ? BackFromAhead(position, touching: null)
             : reach is { } touching ? BackFromAhead(position, touching) : 0;
         back = behind > back ? behind : Maths.MoveTowards(back, behind, steps * ReturningPerStep);
@@ -134,22 +162,51 @@ sealed class RunnerPresence : Component
         return shift;
     }
 
+    /// <summary>A box and where it would be after a move, and all between.</summary>
+    static Bounds Swept(Bounds box, Vector3 move) => box.Including(new Bounds(box.Min + move, box.Max + move));
+
     /// <summary>
-    /// The sideways shift that keeps his figure, as posed in this step, out of the side of what is about to knock him down
-    /// beside him, as a lorry he runs into from the next lane; none for what stands ahead, which <see cref="BackFromAhead"/>
-    /// answers.
+    /// The sideways shift that keeps his figure, as posed in this step and carried along his move, out of the side of what is
+    /// about to knock him down or push him aside beside him, as a lorry he runs into from the next lane; none for what stands
+    /// ahead, which <see cref="BackFromAhead"/> answers.
     /// </summary>
-    float AsideFromBeside(Vector3 feet, Bounds touching)
+    float AsideFromBeside(Vector3 feet, Bounds coming, Vector3 move)
     {
-        float shift = 0;
-        foreach (var (part, figure) in InHisWay(feet, touching, ahead: false))
+        met.Clear();
+        glances.Clear();
+        glances.AddRange(glancing);
+        Casts.Within(coming, Obstacles, met);
+        int kept = 0;
+        for (int i = 0; i < met.Count; i++)
         {
-            float away = feet.X < part.Center.X ? part.Min.X - FaceGap - figure.Max.X : part.Max.X + FaceGap - figure.Min.X;
+            // What is within his reach was judged as it came there; what he has yet to reach is judged as he stands now.
+            var collider = met[i];
+            if (reached.Contains(collider))
+            {
+                if (!passing.Contains(collider)) met[kept++] = collider;
+                continue;
+            }
+
+            if (collider.Get<ObstacleObject>() is not { } thing || TouchJudge.Contact(thing, runner, feet) is not { Stops: true } ruling) continue;
+
+            met[kept++] = collider;
+            if (Glances(ruling)) glances.Add(collider);
+        }
+
+        met.RemoveRange(kept, met.Count - kept);
+        float shift = 0;
+        foreach (var (part, figure) in InHisWay(feet, met, ahead: false, move))
+        {
+            float away = Away(feet, part, figure);
             if (MathF.Abs(away) > MathF.Abs(shift)) shift = away;
         }
 
         return Math.Clamp(shift, -MostAside, MostAside);
     }
+
+    /// <summary>The sideways shift that takes a figure's box clear of the side of a part, to the side that his feet are on.</summary>
+    static float Away(Vector3 feet, Bounds part, Bounds figure) =>
+        feet.X < part.Center.X ? part.Min.X - FaceGap - figure.Max.X : part.Max.X + FaceGap - figure.Min.X;
 
     /// <summary>
     /// How far back his figure, as posed in this step, must be drawn so that nothing of it dips into the face of a thing that
@@ -157,23 +214,7 @@ sealed class RunnerPresence : Component
     /// </summary>
     float BackFromAhead(Vector3 feet, Bounds? touching)
     {
-        float shift = 0;
-        foreach (var (part, figure) in InHisWay(feet, touching, ahead: true))
-            shift = MathF.Max(shift, figure.Max.Z + FaceGap - part.Min.Z);
-
-        return MathF.Min(shift, MostBack);
-    }
-
-    /// <summary>
-    /// The boxes of the parts of obstacles that his figure, as it would stand without this step's shifts, dips into: those
-    /// ahead of his feet or those beside him. None of what drives on at him or a boss's shot, which pass through. With a box
-    /// for his body, only what touching that box would knock him down or push him aside counts, as the game judges it: the hit to
-    /// come, and not what he runs on through, as on his hoverboard or where the chaser comes near instead.
-    /// </summary>
-    List<(Bounds Part, Bounds Figure)> InHisWay(Vector3 feet, Bounds? touching, bool ahead)
-    {
         met.Clear();
-        found.Clear();
         var room = new Vector3(LyingHalfWidth + 1, 0, 0);
         // His reach in this step was cast once already, to find what he runs on through.
         if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
@@ -182,28 +223,49 @@ sealed class RunnerPresence : Component
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
         {
-            var collider = met[i];
-            bool stops = collider.IsTrigger && collider.Get<ObstacleObject>() is { } thing
-                && thing is not (MovingObstacleObject { moving: true } or EnemyProjectile)
-                && (touching is null || !passing.Contains(collider));
-            if (stops) met[kept++] = collider;
+            if (touching is null || !passing.Contains(met[i])) met[kept++] = met[i];
         }
 
         met.RemoveRange(kept, met.Count - kept);
-        if (met.Count == 0 || FigureBox() is not { } drawn) return found;
+        float shift = 0;
+        foreach (var (part, figure) in InHisWay(feet, met, ahead: true, touching is null ? null : Vector3.Zero))
+            shift = MathF.Max(shift, Back(part, figure));
+
+        return MathF.Min(shift, MostBack);
+    }
+
+    /// <summary>How far back a figure's box must be drawn to stand clear of the face of a part ahead of it.</summary>
+    static float Back(Bounds part, Bounds figure) => figure.Max.Z + FaceGap - part.Min.Z;
+
+    /// <summary>
+    /// The boxes of the parts of the obstacles that his figure, as it would stand without this step's shifts and carried along
+    /// a move, dips into: those ahead of his feet or those beside him. None of what drives on at him or a boss's shot, which
+    /// pass through. Running on, what only grazes him or pushes him aside is beside him wherever it stands, as the corner of
+    /// a car's back that he strays into from the next lane: he runs on past it, and his figure is never held back from it.
+    /// </summary>
+    List<(Bounds Part, Bounds Figure)> InHisWay(Vector3 feet, List<Collider> colliders, bool ahead, Vector3? move)
+    {
+        found.Clear();
+        if (colliders.Count == 0 || FigureBox() is not { } drawn) return found;
 
         var laid = new Vector3(aside, 0, -back);
         var figure = new Bounds(drawn.Min - laid, drawn.Max - laid);
-        foreach (var collider in met)
+        var carried = move is { } by ? Swept(figure, by) : figure;
+        foreach (var collider in colliders)
         {
-            foreach (var part in collider.Require<ObstacleObject>().Object.GetAllInChildren<MeshRenderer>())
+            if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
+                || thing is MovingObstacleObject { moving: true } or EnemyProjectile) continue;
+
+            foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
             {
                 if (!part.IsDrawn) continue;
 
                 var box = part.SolidBounds;
-                bool dips = box.Min.X < figure.Max.X && box.Max.X > figure.Min.X && box.Min.Y < figure.Max.Y && box.Max.Y > figure.Min.Y
-                    && (ahead || box.Min.Z < figure.Max.Z && box.Max.Z > figure.Min.Z);
-                if (dips && box.Min.Z > feet.Z - Alongside == ahead) found.Add((box, figure));
+                bool isAhead = box.Min.Z > feet.Z - Alongside && (move is null || !glances.Contains(collider));
+                // What stands ahead is met by its face, from as far as his reach foresees.
+                bool dips = box.Min.X < carried.Max.X && box.Max.X > carried.Min.X && box.Min.Y < carried.Max.Y && box.Max.Y > carried.Min.Y
+                    && (isAhead || box.Min.Z < carried.Max.Z && box.Max.Z > carried.Min.Z);
+                if (dips && isAhead == ahead) found.Add((box, carried));
             }
         }
 
@@ -220,12 +282,23 @@ sealed class RunnerPresence : Component
             if (!reached.Contains(passing[i])) passing.RemoveAt(i);
         }
 
+        for (int i = glancing.Count - 1; i >= 0; i--)
+        {
+            if (!reached.Contains(glancing[i])) glancing.RemoveAt(i);
+        }
+
         foreach (var collider in reached)
         {
-            if (!passing.Contains(collider) && collider.Get<ObstacleObject>() is { } thing && !thing.WouldMeet(runner, feet))
-                passing.Add(collider);
+            if (passing.Contains(collider) || collider.Get<ObstacleObject>() is not { } thing) continue;
+
+            var ruling = TouchJudge.Contact(thing, runner, feet);
+            if (!ruling.Stops) passing.Add(collider);
+            else if (Glances(ruling) && !glancing.Contains(collider)) glancing.Add(collider);
         }
     }
+
+    /// <summary>Whether a hit that stops him lets him run on past it, grazed or pushed aside, rather than knocking him down.</summary>
+    static bool Glances(TouchJudge.Ruling ruling) => ruling.Verdict is not (TouchVerdict.KnockedDown or TouchVerdict.SentBack);
 
     /// <summary>Whether his reach until the next picture touches the thing and it stops him there: it is about to strike him.</summary>
     internal bool IsAboutToMeet(ObstacleObject thing)

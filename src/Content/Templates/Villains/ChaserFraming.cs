@@ -98,10 +98,10 @@ sealed class ChaserFraming : Component
     }
 
     /// <summary>
-    /// Frames him for the picture, over so many steps since the last one, and says how much of him may be drawn: 1 to draw him
-    /// whole where nothing else thins him.
+    /// Frames him for the picture, over so many steps since the last one, beside the runner's figure drawn so far from where the
+    /// runner is, in the runner's frame; and says how much of him may be drawn: 1 to draw him whole where nothing else thins him.
     /// </summary>
-    internal float Frame(in Sight sight, int steps)
+    internal float Frame(in Sight sight, int steps, Vector3 runnerDrawn)
     {
         var runner = sight.Runner;
         if (GameManager.instance is not { shouldPlayerRun: true })
@@ -113,7 +113,7 @@ sealed class ChaserFraming : Component
         // The camera has moved for this picture; every point weighed below is seen through this one lens.
         var lens = sight.Camera.LensFor((float)Display.Width / Display.Height);
         bool caught = chaser.bGameOver;
-        var kept = Local(KeptAside(runner.Transform), runner.Transform);
+        var kept = Local(KeptAside(runner.Transform, runnerDrawn), runner.Transform);
         // At the catch the figure sets out from where it was drawn, kept aside and all, and not from behind the fallen runner.
         if (caught && !wasCaught) aside += kept;
         wasCaught = caught;
@@ -179,11 +179,12 @@ sealed class ChaserFraming : Component
 
     /// <summary>
     /// How far, in the runner's frame, his figure is drawn out to the side of where he is, so that it keeps
-    /// <see cref="Beside"/> from the runner while the runner changes lane towards him faster than he can follow.
+    /// <see cref="Beside"/> from the runner's figure while the runner changes lane towards him faster than he can follow, or
+    /// his figure swerves towards him from what he grazes.
     /// </summary>
-    Vector3 KeptAside(Transform runner)
+    Vector3 KeptAside(Transform runner, Vector3 runnerDrawn)
     {
-        var from = runner.InverseTransformPoint(Transform.Position);
+        var from = runner.InverseTransformPoint(Transform.Position) - runnerDrawn;
         return from.Z > -CloseBehind ? new Vector3(MathF.Max(0, Beside - from.X), 0, 0) : Vector3.Zero;
     }
 
