@@ -199,6 +199,45 @@ public sealed class InSightTests
         Assert.Equal(0, ghosted);
     }
 
+    [Fact]
+    public void ALorryHeRanIntoUnharmedIsStillSeenThroughOnceHitsCountAgain()
+    {
+        // Steps: past its nose and the whole of his body within it.
+        const int WellIn = 12;
+        using var game = Journey.Regular(seed: 1).StartRun();
+        var course = new CrashCourse(game, new Random(1))
+        {
+            Wants = (name, way) => way == Approach.HeadOn && name.StartsWith(ObstacleConstants.ClosedRamp),
+        };
+        var room = new Vector3[RunnerSight.Count];
+        bool IsIn(ObstacleObject lorry) => RunnerSight.Of(Journey.Runner, room) is { IsEmpty: false } body && Body(lorry).Contains(body[RunnerSight.Chest]);
+
+        // Unharmed, he runs on well into the lorry, and hits count again while he is still in it.
+        ObstacleObject? lorry = null;
+        int stepsIn = 0;
+        game.EachStep = () =>
+        {
+            course.Steer();
+            Journey.Hub.godMode = true;
+            stepsIn = (lorry ??= course.Target?.Obstacle) is { } it && IsIn(it) ? stepsIn + 1 : 0;
+        };
+        game.WaitUntil(() => stepsIn > WellIn, seconds: 240);
+        game.EachStep = null;
+        Journey.Hub.godMode = false;
+
+        var parts = lorry!.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        int inside = 0, drawn = 0;
+        for (; IsIn(lorry) && inside < Clock.StepsPerSecond; inside++)
+        {
+            game.Step();
+            if (parts.Any(part => part.Color.A > 0)) drawn++;
+        }
+
+        Assert.True(Journey.Hub.gameActive, $"Running on through {lorry.Name} {Journey.Hub.obstacleName} knocked him down after {inside} steps.");
+        Assert.True(inside > 5, $"He was in the lorry for {inside} steps once hits counted.");
+        Assert.Equal(0, drawn);
+    }
+
     [Theory]
     [InlineData(ObstacleConstants.ClosedRamp, Approach.HeadOn)]
     [InlineData(ObstacleConstants.Minivan, Approach.HeadOn)]

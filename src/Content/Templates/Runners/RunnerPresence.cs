@@ -99,7 +99,7 @@ sealed class RunnerPresence : Component
             : (move / steps * ahead) with { Z = MathF.Max(runner.forwardSpeed, 0) * ahead };
         var now = body.Bounds;
         Bounds? reach = GameManager.instance is { IgnoresHits: false } ? now.Including(new Bounds(now.Min + move, now.Max + move)) : null;
-        FindPassing(position, reach);
+        FindPassing(position, reach, now);
 
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it.
         float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : reach is { } coming ? AsideFromBeside(position, coming) : 0;
@@ -210,11 +210,15 @@ sealed class RunnerPresence : Component
         return found;
     }
 
-    /// <summary>Notes what within his reach he runs on through; nothing while no hit counts.</summary>
-    void FindPassing(Vector3 feet, Bounds? reach)
+    /// <summary>
+    /// Notes what within his reach he runs on through. While no hit counts nothing is within his reach, but what he touches
+    /// then he runs on through, even once hits count again: a touch strikes as it begins, and this one began unharmed, as when
+    /// he runs on through a lorry after a revive.
+    /// </summary>
+    void FindPassing(Vector3 feet, Bounds? reach, Bounds touching)
     {
         reached.Clear();
-        if (reach is { } box) Casts.Within(box, Obstacles, reached);
+        Casts.Within(reach ?? touching, Obstacles, reached);
         for (int i = passing.Count - 1; i >= 0; i--)
         {
             if (!reached.Contains(passing[i])) passing.RemoveAt(i);
@@ -222,9 +226,11 @@ sealed class RunnerPresence : Component
 
         foreach (var collider in reached)
         {
-            if (!passing.Contains(collider) && collider.Get<ObstacleObject>() is { } thing && !thing.WouldMeet(runner, feet))
+            if (!passing.Contains(collider) && collider.Get<ObstacleObject>() is { } thing && (reach is null || !thing.WouldMeet(runner, feet)))
                 passing.Add(collider);
         }
+
+        if (reach is null) reached.Clear();
     }
 
     /// <summary>Whether his reach until the next picture touches the thing and it stops him there: it is about to strike him.</summary>
