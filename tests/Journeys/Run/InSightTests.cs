@@ -200,6 +200,32 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void ACoinDrawnOverTheCrownOfHisHeadVanishesAndOneWellAboveItStays()
+    {
+        using var game = Journey.Regular(seed: 1).StartRun();
+        Journey.Hub.godMode = true;
+        game.Wait(2);
+        var room = new Vector3[RunnerSight.Count];
+        var (eye, head) = (CameraController.instance.Drawing.Transform.Position, RunnerSight.Of(Journey.Runner, room)[RunnerSight.Head]);
+
+        // Just before him on the line from the lens to the middle of his head, its foot a hand's breadth above that line.
+        var template = CoinTemplates.Build().First(coin => coin.Name == "Coin");
+        var coins = new[] { 0.15f, 0.8f }.Select(above =>
+        {
+            var coin = template.Object.Clone();
+            foreach (var reach in coin.GetAllInChildren<Collider>()) reach.Enabled = false;
+            var on = Vector3.Lerp(eye, head, 0.92f);
+            coin.Transform.Position = on;
+            float foot = coin.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Min(part => part.Bounds.Min.Y);
+            coin.Transform.Position = on + Vector3.Up * (on.Y - foot + above);
+            return coin.GetAllInChildren<MeshRenderer>().First(part => part.Mesh is not null);
+        }).ToList();
+        game.Step(2);
+
+        Assert.Equal([0f, 1f], coins.Select(coin => coin.Color.A));
+    }
+
+    [Fact]
     public void ALorryHeRanIntoUnharmedIsStillSeenThroughOnceHitsCountAgain()
     {
         // Steps: past its nose and the whole of his body within it.
