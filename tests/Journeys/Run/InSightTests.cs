@@ -226,6 +226,32 @@ public sealed class InSightTests
     }
 
     [Fact]
+    public void WhatHidesTheCanopyOverHimThinsThoughItHidesNoneOfHisBody()
+    {
+        using var game = Journey.Regular(seed: 1).StartRun();
+        Journey.Hub.godMode = true;
+        game.EachStep = () => Journey.Runner.EnableParachute(true);
+        game.Wait(2);
+        var canopy = Journey.Runner.parachute.GetAllInChildren<MeshRenderer>().First(part => part.Mesh is not null).Bounds;
+        var eye = CameraController.instance.Drawing.Transform.Position;
+
+        // A board across the street, between the lens and the top of the canopy, well above the lines to his head and body:
+        // as an overhead that he floats up under in a launch. Lifted clear of the canopy, it stays.
+        var cube = MeshBuilder.Make("Cube", m => m.Box(1, 1, 1, Color.White));
+        var boards = new[] { 0f, 2.5f }.Select(lift =>
+        {
+            var board = new SceneObject("Board") { Transform = { LocalScale = new Vector3(4, 0.6f, 0.1f) } };
+            board.Transform.Position = Vector3.Lerp(eye, new Vector3(canopy.Center.X, canopy.Max.Y - 0.3f, canopy.Center.Z), 0.7f) + Vector3.Up * lift;
+            var drawn = board.Add(new MeshRenderer { Mesh = cube });
+            board.Add<SeeThrough>();
+            return drawn;
+        }).ToList();
+        game.Step(5);
+
+        Assert.Equal([true, false], boards.Select(board => board.Color.A < 0.5f));
+    }
+
+    [Fact]
     public void ALorryHeRanIntoUnharmedIsStillSeenThroughOnceHitsCountAgain()
     {
         // Steps: past its nose and the whole of his body within it.

@@ -40,6 +40,9 @@ sealed class RunnerPresence : Component
     /// </summary>
     const float AsidePerStep = MostAside / 3;
 
+    /// <summary>The share of his drawn figure's height, from its top, at which its <see cref="Crown"/> lies: the middle of the top third.</summary>
+    const float CrownDepth = 1 / 6f;
+
     /// <summary>Metres a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
 
@@ -48,6 +51,7 @@ sealed class RunnerPresence : Component
 
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
+    readonly List<MeshRenderer> shown = [];
 
     /// <summary>
     /// What he runs on through, as judged when it first came within his reach; it stays so while he touches it, though the hit
@@ -244,11 +248,20 @@ sealed class RunnerPresence : Component
         return false;
     }
 
+    /// <summary>
+    /// The middle of the top of his drawn figure, with all that he wears and rides, as a canopy held over him: what hides it
+    /// hides the top of him in the picture. None while nothing of him is shown.
+    /// </summary>
+    internal Vector3? Crown() =>
+        FigureBox() is { } box ? new Vector3(box.Center.X, box.Max.Y - box.Size.Y * CrownDepth, box.Center.Z) : null;
+
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
     {
         Bounds? box = null;
-        foreach (var part in leaning.Object.GetAllInChildren<MeshRenderer>())
+        shown.Clear();
+        leaning.Object.Collect(shown);
+        foreach (var part in shown)
         {
             if (part.IsDrawn)
                 box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;

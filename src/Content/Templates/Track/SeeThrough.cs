@@ -177,7 +177,7 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
+        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, sight.Crown, hisWay), around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it, and so does what
@@ -260,10 +260,11 @@ public sealed class SeeThrough : Component
     }
 
     /// <summary>
-    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point, or, where it is his way,
-    /// his head, his chest or most of him, so that his feet on it or his hand dipping into it leave it drawn.
+    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point or the top of his figure, as
+    /// a canopy over him, or, where it is his way, his head, his chest or most of him, so that his feet on it or his hand
+    /// dipping into it leave it drawn.
     /// </summary>
-    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, bool onlyHisSight)
+    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, Vector3? crown, bool onlyHisSight)
     {
         foreach (var part in parts)
         {
@@ -281,7 +282,7 @@ public sealed class SeeThrough : Component
                 return true;
         }
 
-        return false;
+        return !onlyHisSight && crown is { } top && Hides(eye, top);
     }
 
     /// <summary>
