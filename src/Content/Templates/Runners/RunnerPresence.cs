@@ -249,11 +249,28 @@ sealed class RunnerPresence : Component
     }
 
     /// <summary>
-    /// The middle of the top of his drawn figure, with all that he wears and rides, as a canopy held over him: what hides it
-    /// hides the top of him in the picture. None while nothing of him is shown.
+    /// The middle of the top of his drawn figure, with all that he wears and rides, as a canopy held over him, or of the
+    /// likeness that stands in for it between blinks: what hides it hides the top of him in the picture. The coins that fly to
+    /// him are no part of it. None while nothing of him is shown.
     /// </summary>
-    internal Vector3? Crown() =>
-        FigureBox() is { } box ? new Vector3(box.Center.X, box.Max.Y - box.Size.Y * CrownDepth, box.Center.Z) : null;
+    internal Vector3? Crown()
+    {
+        shown.Clear();
+        var all = runner.Transform;
+        for (int i = 0; i < all.ChildCount; i++)
+        {
+            var child = all.GetChild(i).Object;
+            if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
+        }
+
+        Bounds? box = null;
+        foreach (var part in shown)
+        {
+            if (part.IsDrawn) box = box is { } some ? some.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box is { } figure ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+    }
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
