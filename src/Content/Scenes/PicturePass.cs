@@ -48,7 +48,7 @@ sealed class PicturePass : Component
         }
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var sight = new Sight(runner, follower.Drawing, RunnerSight.Of(runner, room));
+        var sight = new Sight(runner, follower.Drawing, RunnerSight.Of(runner, room), figure?.Crown());
         float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps, figure?.Drawn ?? Vector3.Zero) : 1;
         SeeThrough.ThinAll(sight, framing?.thinning, most, steps, figure, GameManager.instance?.KnockedDownBy);
         if (scarf is { IsActiveAndEnabled: true }) scarf.Frame(follower.Transform.Position);

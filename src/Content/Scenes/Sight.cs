@@ -4,7 +4,7 @@ namespace Torvik.Content;
 /// The picture as the presentation pass weighs it once its camera has moved: the camera that draws it, its eye, and the points
 /// of the runner that must be seen, as his figure is drawn.
 /// </summary>
-readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<Vector3> body)
+readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<Vector3> body, Vector3? crown = null)
 {
     public PlayerController Runner { get; } = runner;
 
@@ -16,6 +16,9 @@ readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<V
     /// <summary>In the order of <see cref="RunnerSight.Names"/>; empty while he shows no figure, as in a flight.</summary>
     public ReadOnlySpan<Vector3> Body { get; } = body;
 
+    /// <summary>The middle of the top of his drawn figure, with what he rides and holds over him; none while he shows none.</summary>
+    public Vector3? Crown { get; } = body.IsEmpty ? null : crown;
+
     /// <summary>The box that holds every line from the eye to a point of him, and the eye; of the eye alone while he shows none.</summary>
     public Bounds Lines
     {
@@ -23,7 +26,7 @@ readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<V
         {
             var box = new Bounds(Eye, Eye);
             foreach (var point in Body) box = box.Including(point);
-            return box;
+            return Crown is { } top ? box.Including(top) : box;
         }
     }
 }

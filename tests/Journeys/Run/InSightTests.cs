@@ -234,6 +234,97 @@ public sealed class InSightTests
         Assert.Equal(0, ghosted);
     }
 
+    [Fact]
+    public void ACoinDrawnOverTheCrownOfHisHeadVanishesAndOneWellAboveItStays()
+    {
+        using var game = Journey.Regular(seed: 1).StartRun();
+        Journey.Hub.godMode = true;
+        game.Wait(2);
+        var room = new Vector3[RunnerSight.Count];
+        var (eye, head) = (CameraController.instance.Drawing.Transform.Position, RunnerSight.Of(Journey.Runner, room)[RunnerSight.Head]);
+
+        // Just before him on the line from the lens to the middle of his head, its foot a hand's breadth above that line.
+        var template = CoinTemplates.Build().First(coin => coin.Name == "Coin");
+        var coins = new[] { 0.15f, 0.8f }.Select(above =>
+        {
+            var coin = template.Object.Clone();
+            foreach (var reach in coin.GetAllInChildren<Collider>()) reach.Enabled = false;
+            var on = Vector3.Lerp(eye, head, 0.92f);
+            coin.Transform.Position = on;
+            float foot = coin.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Min(part => part.Bounds.Min.Y);
+            coin.Transform.Position = on + Vector3.Up * (on.Y - foot + above);
+            return coin.GetAllInChildren<MeshRenderer>().First(part => part.Mesh is not null);
+        }).ToList();
+        game.Step(2);
+
+        Assert.Equal([0f, 1f], coins.Select(coin => coin.Color.A));
+    }
+
+    [Fact]
+    public void WhatHidesTheCanopyOverHimThinsThoughItHidesNoneOfHisBody()
+    {
+        using var game = Journey.Regular(seed: 1).StartRun();
+        Journey.Hub.godMode = true;
+        game.EachStep = () => Journey.Runner.EnableParachute(true);
+        game.Wait(2);
+        var canopy = Journey.Runner.parachute.GetAllInChildren<MeshRenderer>().First(part => part.Mesh is not null).Bounds;
+        var eye = CameraController.instance.Drawing.Transform.Position;
+
+        // A board across the street, between the lens and the top of the canopy, well above the lines to his head and body:
+        // as an overhead that he floats up under in a launch. Lifted clear of the canopy, it stays.
+        var cube = MeshBuilder.Make("Cube", m => m.Box(1, 1, 1, Color.White));
+        var boards = new[] { 0f, 2.5f }.Select(lift =>
+        {
+            var board = new SceneObject("Board") { Transform = { LocalScale = new Vector3(4, 0.6f, 0.1f) } };
+            board.Transform.Position = Vector3.Lerp(eye, new Vector3(canopy.Center.X, canopy.Max.Y - 0.3f, canopy.Center.Z), 0.7f) + Vector3.Up * lift;
+            var drawn = board.Add(new MeshRenderer { Mesh = cube });
+            board.Add<SeeThrough>();
+            return drawn;
+        }).ToList();
+        game.Step(5);
+
+        Assert.Equal([true, false], boards.Select(board => board.Color.A < 0.5f));
+    }
+
+    [Fact]
+    public void ALorryHeRanIntoUnharmedIsStillSeenThroughOnceHitsCountAgain()
+    {
+        // Steps: past its nose and the whole of his body within it.
+        const int WellIn = 12;
+        using var game = Journey.Regular(seed: 1).StartRun();
+        var course = new CrashCourse(game, new Random(1))
+        {
+            Wants = (name, way) => way == Approach.HeadOn && name.StartsWith(ObstacleConstants.ClosedRamp),
+        };
+        var room = new Vector3[RunnerSight.Count];
+        bool IsIn(ObstacleObject lorry) => RunnerSight.Of(Journey.Runner, room) is { IsEmpty: false } body && Body(lorry).Contains(body[RunnerSight.Chest]);
+
+        // Unharmed, he runs on well into the lorry, and hits count again while he is still in it.
+        ObstacleObject? lorry = null;
+        int stepsIn = 0;
+        game.EachStep = () =>
+        {
+            course.Steer();
+            Journey.Hub.godMode = true;
+            stepsIn = (lorry ??= course.Target?.Obstacle) is { } it && IsIn(it) ? stepsIn + 1 : 0;
+        };
+        game.WaitUntil(() => stepsIn > WellIn, seconds: 240);
+        game.EachStep = null;
+        Journey.Hub.godMode = false;
+
+        var parts = lorry!.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        int inside = 0, drawn = 0;
+        for (; IsIn(lorry) && inside < Clock.StepsPerSecond; inside++)
+        {
+            game.Step();
+            if (parts.Any(part => part.Color.A > 0)) drawn++;
+        }
+
+        Assert.True(Journey.Hub.gameActive, $"Running on through {lorry.Name} {Journey.Hub.obstacleName} knocked him down after {inside} steps.");
+        Assert.True(inside > 5, $"He was in the lorry for {inside} steps once hits counted.");
+        Assert.Equal(0, drawn);
+    }
+
     [Theory]
     [InlineData(ObstacleConstants.ClosedRamp, Approach.HeadOn)]
     [InlineData(ObstacleConstants.Minivan, Approach.HeadOn)]

@@ -444,9 +444,23 @@ public sealed class Crashes
 
     static Camera Eye() => CameraController.instance.Drawing;
 
-    /// <summary>Where the meshes drawn under an object lie in the picture, by which their copies in the draw list are known.</summary>
+    /// <summary>
+    /// Where the meshes drawn under an object lie in the picture, by which their copies in the draw list are known. A coin that
+    /// flies to the runner is his child until he counts it, and is no part of his figure: it may still be metres ahead of him.
+    /// </summary>
     HashSet<DrawnPicture.Pose> Poses(SceneObject figure) =>
-        picture.World is null ? [] : [.. figure.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(picture.PoseOf)];
+        picture.World is null ? [] : [.. figure.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh is not null && !IsTrackObjectWithin(part.Object, figure)).Select(picture.PoseOf)];
+
+    static bool IsTrackObjectWithin(SceneObject part, SceneObject figure)
+    {
+        for (var each = part; each is not null && each != figure; each = each.Parent)
+        {
+            if (each.Get<InfiniteObject>() is not null) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// What hides him, from why each of his points is unseen: his head or his chest unseen, or most of his points

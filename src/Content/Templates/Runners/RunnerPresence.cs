@@ -46,6 +46,9 @@ sealed class RunnerPresence : Component
     /// <summary>Metres a step that his swerving figure is carried across the street, at most: about his own pace from lane to lane.</summary>
     const float SwervingPerStep = 0.2f;
 
+    /// <summary>The share of his drawn figure's height, from its top, at which its <see cref="Crown"/> lies: the middle of the top third.</summary>
+    const float CrownDepth = 1 / 6f;
+
     /// <summary>Metres a step beyond which he was put somewhere rather than moved, as at a revive.</summary>
     const float MostMoveInAStep = 2;
 
@@ -54,6 +57,7 @@ sealed class RunnerPresence : Component
 
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
+    readonly List<MeshRenderer> shown = [];
 
     /// <summary>
     /// What he runs on through, as judged when it first came within his reach; it stays so while he touches it, though the hit
@@ -111,7 +115,7 @@ sealed class RunnerPresence : Component
         var now = body.Bounds;
         bool counts = GameManager.instance is { IgnoresHits: false };
         Bounds? reach = counts ? Swept(now, perStep * ahead) : null;
-        FindPassing(position, reach);
+        FindPassing(position, reach, now);
 
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it, from
         // as far ahead as it takes to ease there.
@@ -272,11 +276,15 @@ sealed class RunnerPresence : Component
         return found;
     }
 
-    /// <summary>Notes what within his reach he runs on through; nothing while no hit counts.</summary>
-    void FindPassing(Vector3 feet, Bounds? reach)
+    /// <summary>
+    /// Notes what within his reach he runs on through. While no hit counts nothing is within his reach, but what he touches
+    /// then he runs on through, even once hits count again: a touch strikes as it begins, and this one began unharmed, as when
+    /// he runs on through a lorry after a revive.
+    /// </summary>
+    void FindPassing(Vector3 feet, Bounds? reach, Bounds touching)
     {
         reached.Clear();
-        if (reach is { } box) Casts.Within(box, Obstacles, reached);
+        Casts.Within(reach ?? touching, Obstacles, reached);
         for (int i = passing.Count - 1; i >= 0; i--)
         {
             if (!reached.Contains(passing[i])) passing.RemoveAt(i);
@@ -290,11 +298,18 @@ sealed class RunnerPresence : Component
         foreach (var collider in reached)
         {
             if (passing.Contains(collider) || collider.Get<ObstacleObject>() is not { } thing) continue;
+            if (reach is null)
+            {
+                passing.Add(collider);
+                continue;
+            }
 
             var ruling = TouchJudge.Contact(thing, runner, feet);
             if (!ruling.Stops) passing.Add(collider);
             else if (Glances(ruling) && !glancing.Contains(collider)) glancing.Add(collider);
         }
+
+        if (reach is null) reached.Clear();
     }
 
     /// <summary>Whether a hit that stops him lets him run on past it, grazed or pushed aside, rather than knocking him down.</summary>
@@ -311,11 +326,37 @@ sealed class RunnerPresence : Component
         return false;
     }
 
+    /// <summary>
+    /// The middle of the top of his drawn figure, with all that he wears and rides, as a canopy held over him, or of the
+    /// likeness that stands in for it between blinks: what hides it hides the top of him in the picture. The coins that fly to
+    /// him are no part of it. None while nothing of him is shown.
+    /// </summary>
+    internal Vector3? Crown()
+    {
+        shown.Clear();
+        var all = runner.Transform;
+        for (int i = 0; i < all.ChildCount; i++)
+        {
+            var child = all.GetChild(i).Object;
+            if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
+        }
+
+        Bounds? box = null;
+        foreach (var part in shown)
+        {
+            if (part.IsDrawn) box = box is { } some ? some.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box is { } figure ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+    }
+
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
     {
         Bounds? box = null;
-        foreach (var part in leaning.Object.GetAllInChildren<MeshRenderer>())
+        shown.Clear();
+        leaning.Object.Collect(shown);
+        foreach (var part in shown)
         {
             if (part.IsDrawn)
                 box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;

@@ -31,6 +31,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float SeenThrough = 0.45f;
 
+    /// <summary>
+    /// Metres about the middle of his head and of his chest within which a coin or a pickup hides him: one drawn over the crown
+    /// of his head hides most of what is seen of it, though the line to its middle passes clear beneath.
+    /// </summary>
+    const float SmallThingsReach = 0.3f;
+
     /// <summary>What is left of it while it is in the way; a coin vanishes, a solid thing stays as a ghost.</summary>
     public float ghostOpacity = 0.12f;
 
@@ -59,8 +65,15 @@ public sealed class SeeThrough : Component
         Upon,
     }
 
+    /// <summary>
+    /// Metres about the middle of his head and of his chest within which the lines to them count as passing through it; none
+    /// for what is drawn large beside his head and chest, whose own triangles are weighed.
+    /// </summary>
+    public float reach;
+
     /// <summary>For a coin or a pickup: it goes at once when in the way, and where it would be drawn larger than it is read.</summary>
-    public static SeeThrough ForSmallThing() => new() { ghostOpacity = 0, fadePerStep = 1, leastView = SmallThingsLeastView };
+    public static SeeThrough ForSmallThing() =>
+        new() { ghostOpacity = 0, fadePerStep = 1, leastView = SmallThingsLeastView, reach = SmallThingsReach };
 
     /// <summary>All that may thin now, in no order.</summary>
     static List<SeeThrough> Enlisted => Host.State<List<SeeThrough>>();
@@ -164,7 +177,7 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, hisWay), around = inTheWay && !hisWay && Holds(body);
+        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, sight.Crown, hisWay), around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it, and so does what
@@ -247,10 +260,11 @@ public sealed class SeeThrough : Component
     }
 
     /// <summary>
-    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point, or, where it is his way,
-    /// his head, his chest or most of him, so that his feet on it or his hand dipping into it leave it drawn.
+    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point or the top of his figure, as
+    /// a canopy over him, or, where it is his way, his head, his chest or most of him, so that his feet on it or his hand
+    /// dipping into it leave it drawn.
     /// </summary>
-    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, bool onlyHisSight)
+    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, Vector3? crown, bool onlyHisSight)
     {
         foreach (var part in parts)
         {
@@ -263,8 +277,29 @@ public sealed class SeeThrough : Component
         int hidden = 0;
         for (int point = 0; point < body.Length; point++)
         {
-            if (Hides(eye, body[point]) && (!onlyHisSight || point is RunnerSight.Head or RunnerSight.Chest || ++hidden >= RunnerSight.MostOfHim))
+            bool upper = point is RunnerSight.Head or RunnerSight.Chest;
+            if ((Hides(eye, body[point]) || upper && Nears(eye, body[point])) && (!onlyHisSight || upper || ++hidden >= RunnerSight.MostOfHim))
                 return true;
+        }
+
+        return !onlyHisSight && crown is { } top && Hides(eye, top);
+    }
+
+    /// <summary>
+    /// Whether the line from the camera to a point passes within <see cref="reach"/> of one of its parts, short of the point by
+    /// as much: it is drawn over the ball about the point, not only over its middle.
+    /// </summary>
+    bool Nears(Vector3 eye, Vector3 point)
+    {
+        var toPoint = point - eye;
+        float length = toPoint.Length();
+        if (reach <= 0 || length <= reach) return false;
+
+        var end = eye + toPoint * ((length - reach) / length);
+        var grown = new Vector3(reach);
+        foreach (var part in parts)
+        {
+            if (part.IsDrawn && Crosses(new Bounds(part.Bounds.Min - grown, part.Bounds.Max + grown), eye, end)) return true;
         }
 
         return false;
