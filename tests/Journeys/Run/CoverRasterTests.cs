@@ -109,6 +109,19 @@ public sealed class CoverRasterTests : IDisposable
         Assert.Equal(drawn, picture.Take(camera).Opacity(part));
     }
 
+    [Theory]
+    [InlineData(2f, null)] // Beside the picture: its box reaches in across the corner, none of it does.
+    [InlineData(-1.5f, 0f)] // Its far end in the picture: left out.
+    public void ARendererLeftOutIsOneThatLiesInThePictureNotOnlyItsBox(float nearEndX, float? drawn)
+    {
+        // A rod 7 m long turned 45° across the lens, its near end 2 m ahead, as a car turned beneath a camera looking down.
+        var rod = Place(new SceneObject("Rod"), Cube, new(nearEndX + 2.5f, 1, 4.5f));
+        rod.Transform.LocalScale = new(0.1f, 0.1f, 5 * MathF.Sqrt(2));
+        rod.Transform.EulerAngles = new(0, 45, 0);
+        rod.Enabled = false;
+        Assert.Equal(drawn, picture.Take(camera).Opacity(rod));
+    }
+
     Coverage? Look()
     {
         picture.Take(camera);

@@ -350,7 +350,8 @@ public sealed class InSightTests
         {
             course.Steer();
             game.Step();
-            faintest = MathF.Min(faintest, parts.Min(part => part.Color.A));
+            // The picture in which the offer opens draws it as all else that he has left behind.
+            if (!Journey.Hub.isReviveActive) faintest = MathF.Min(faintest, parts.Min(part => part.Color.A));
             var sight = new Sightline(CameraController.instance.Drawing, Journey.Runner.Transform).Look(RunnerSight.Of(Journey.Runner, room));
             if ((Crashes.Hidden(sight.Unseen) ?? sight.Inside) is { } fault) hidden.Add($"step {steps}: {fault}");
         }
@@ -358,6 +359,32 @@ public sealed class InSightTests
         Assert.True(Journey.Hub.isReviveActive && Journey.Hub.obstacleName.StartsWith(kind), $"{Journey.Hub.obstacleName} after {steps} steps");
         Assert.True(faintest >= 0.9f, $"drawn at {faintest:0.00}");
         Assert.Empty(hidden);
+    }
+
+    [Fact]
+    public void KnockedDownByALorryHeSeesTheTrailerCoupledBehindItWhole()
+    {
+        using var game = StagedRun.Begin().Wait(1);
+        var trailer = ObstacleTemplates.Build().First(each => each.Name.StartsWith("OBS_Trailer_Truck", StringComparison.Ordinal)).Object;
+        var at = Journey.Runner.Transform.Position;
+        // In his lane, two trailers coupled end to end about him: the one before him strikes him, the other stands behind him.
+        const float Gap = 0.4f;
+        var ahead = trailer.Clone(at + Vector3.Forward * Gap / 2, trailer.Transform.Rotation).Require<ObstacleObject>();
+        var behind = trailer.Clone(at - Vector3.Forward * (Gap / 2 + Trucks.RoofLength), trailer.Transform.Rotation);
+        var parts = behind.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        Journey.Hub.obstacleCollision(ahead, at);
+        Assert.Same(ahead, Journey.Hub.KnockedDownBy);
+
+        float faintest = 1;
+        for (int steps = 0; !Journey.Hub.isReviveActive && steps < 3 * Clock.StepsPerSecond; steps++)
+        {
+            game.Step();
+            // The picture in which the offer opens draws it as all else that he has left behind.
+            if (!Journey.Hub.isReviveActive) faintest = MathF.Min(faintest, parts.Min(part => part.Color.A));
+        }
+
+        Assert.True(Journey.Hub.isReviveActive, "No revive was offered.");
+        Assert.True(faintest >= 0.9f, $"drawn at {faintest:0.00}");
     }
 
     [Theory]

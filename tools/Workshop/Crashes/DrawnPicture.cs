@@ -73,7 +73,33 @@ public sealed class DrawnPicture
             }
         }
 
-        return most;
+        // The box of a mesh turned across the lens reaches far beyond its triangles; the back end culls it by its sections.
+        return most > 0 || Shows(renderer) ? most : null;
+    }
+
+    /// <summary>Whether some triangle of the renderer's mesh, where the bend takes it, lies within the picture.</summary>
+    public bool Shows(MeshRenderer renderer)
+    {
+        if (World is null || renderer.Mesh is not { } mesh) return false;
+
+        var lens = World.Lens;
+        var toView = renderer.Transform.WorldMatrix * lens.View;
+        bool curved = renderer.Material.Curved;
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        Span<Vector3> corners = stackalloc Vector3[3];
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                var seen = Vector3.Transform(vertices[indices[i + k]].Position, toView);
+                corners[k] = curved ? seen + new Vector3(lens.BendAt(seen.Z), 0) : seen;
+            }
+
+            if (Frustum.Holds(lens, corners)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The copies of the world pass, each with its command.</summary>

@@ -3,7 +3,8 @@ namespace Torvik.Workshop;
 /// <summary>
 /// Whether what strikes the runner stays drawn: counts the pictures, from half a second before a crash until the revive is
 /// offered, or to half a second after a graze, in which what he ran into, or what drove into him, is drawn at less than most
-/// of its own opacity, or is left out of a picture that it lies in. It reads the draw list, not the rule that fades things.
+/// of its own opacity, or is left out of a picture that it lies in; from the hit on, so is any body of the same vehicle, as a
+/// lorry's trailers. It reads the draw list, not the rule that fades things.
 /// </summary>
 public sealed class StrikeWatch(int seed)
 {
@@ -16,11 +17,20 @@ public sealed class StrikeWatch(int seed)
     /// <summary>Metres about the runner within which obstacles are followed before a crash, as one of them may be what strikes him.</summary>
     const float Reach = 30;
 
+    /// <summary>
+    /// Metres: the gap along the road within which two bodies in one lane are coupled, and how far they overlap across it. A
+    /// trailer's roof reaches a little over the lorry's before it.
+    /// </summary>
+    const float Coupling = 0.5f, Overlap = 0.5f;
+
+    /// <summary>The kinds drawn as one long vehicle when they stand end to end: lorries, open lorries and their trailers.</summary>
+    static readonly string[] LongBodies = [ObstacleConstants.ClosedRamp, ObstacleConstants.OpenRamp, "OBS_Trailer_Truck"];
+
     readonly Queue<(int Frame, Dictionary<ObstacleObject, Drawn> Near)> lately = new();
     readonly HashSet<MeshRenderer> everDrawn = [];
     readonly List<(int Frame, Drawn Drawn)> thinned = [];
     readonly List<string> faults = [];
-    (ObstacleObject Obstacle, string What, int Frame, bool Crash)? struck;
+    (ObstacleObject Obstacle, ObstacleObject[] Vehicle, string What, int Frame, bool Crash)? struck;
 
     /// <summary>Pictures looked at around a hit, as above, in which what struck him lies.</summary>
     public int Frames { get; private set; }
@@ -42,7 +52,7 @@ public sealed class StrikeWatch(int seed)
     {
         if (struck is { } hit)
         {
-            if (Share(picture, hit.Obstacle) is { } drawn) Judge(drawn, frame);
+            if (Share(picture, hit.Vehicle) is { } drawn) Judge(drawn, frame);
             return;
         }
 
@@ -63,7 +73,8 @@ public sealed class StrikeWatch(int seed)
     public void Struck(ObstacleObject obstacle, string what, int frame, bool crash)
     {
         Finish();
-        struck = (obstacle, what, frame, crash);
+        // Before the hit it is what he runs into; from the hit on, the whole vehicle that knocks him down.
+        struck = (obstacle, VehicleOf(obstacle), what, frame, crash);
         foreach (var (earlier, near) in lately)
         {
             if (near.TryGetValue(obstacle, out var drawn)) Judge(drawn, earlier);
@@ -107,6 +118,58 @@ public sealed class StrikeWatch(int seed)
         else ThinnedInGrazes++;
         thinned.Add((frame, drawn));
     }
+
+    /// <summary>
+    /// What struck him, with the trailers coupled to it or the lorry they are coupled to: each stands in the track on its own,
+    /// end to end in one lane, and the player sees one long vehicle.
+    /// </summary>
+    static ObstacleObject[] VehicleOf(ObstacleObject obstacle)
+    {
+        if (!IsLong(obstacle) || BoxOf(obstacle) is not { } first) return [obstacle];
+
+        var lorries = SceneObject.FindComponents<ObstacleObject>()
+            .Where(each => each.Object.ActiveInHierarchy && IsLong(each) && each != obstacle)
+            .Select(each => (Part: each, Box: BoxOf(each)))
+            .Where(each => each.Box is not null)
+            .ToList();
+        var vehicle = new List<(ObstacleObject Part, Bounds Box)> { (obstacle, first) };
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var each in lorries.ToList())
+            {
+                if (!vehicle.Any(part => Coupled(part.Box, each.Box!.Value))) continue;
+
+                vehicle.Add((each.Part, each.Box!.Value));
+                lorries.Remove(each);
+                grew = true;
+            }
+        }
+
+        return [.. vehicle.Select(part => part.Part)];
+    }
+
+    static bool IsLong(ObstacleObject obstacle) => LongBodies.Any(kind => obstacle.Name.StartsWith(kind, StringComparison.Ordinal));
+
+    /// <summary>Whether two bodies stand in one lane, one ending where the other starts.</summary>
+    static bool Coupled(in Bounds one, in Bounds other) =>
+        one.Min.X < other.Max.X - Overlap && other.Min.X < one.Max.X - Overlap
+        && one.Min.Z < other.Max.Z + Coupling && other.Min.Z < one.Max.Z + Coupling;
+
+    static Bounds? BoxOf(ObstacleObject obstacle)
+    {
+        Bounds? box = null;
+        foreach (var part in obstacle.Object.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box;
+    }
+
+    /// <summary>The least share at which a part of one of its bodies that lie in the picture is drawn.</summary>
+    Drawn? Share(DrawnPicture picture, ObstacleObject[] vehicle) =>
+        vehicle.Select(body => Share(picture, body)).Where(drawn => drawn is not null).MinBy(drawn => drawn!.Value.Share);
 
     /// <summary>
     /// The least share of its own opacity at which one of its parts that lie in the picture is drawn: 0 for one that was drawn

@@ -119,7 +119,7 @@ public static partial class ObstacleTemplates
             .WithTrigger(HitWidth, Trucks.RoofHeight - RoofClearance, Length + nose, z: (Length - nose) / 2);
         root.AddChild("Platform", new Vector3(0, Trucks.RoofHeight, Length / 2))
             .WithGround(Streets.LaneWidth, Length + Overlap, 0.1f).Add<PlatformObject>();
-        root.Add<SeeThrough>();
+        root.Add(new SeeThrough { coupled = true });
         return root.AsObstacle(MUST_AVOID);
     }
 }

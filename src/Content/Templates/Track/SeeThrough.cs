@@ -22,6 +22,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float SmallThingsLeastView = 6;
 
+    /// <summary>
+    /// Metres along the road between two coupled bodies, and the least by which they overlap across it, for them to be one
+    /// vehicle. A trailer's roof reaches a little over the lorry's before it.
+    /// </summary>
+    const float CouplingGap = 0.5f, CouplingOverlap = 0.5f;
+
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     const float BendMargin = 0.5f;
 
@@ -52,6 +58,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     public float leastView;
 
+    /// <summary>
+    /// Whether it is one body of a longer vehicle, as a lorry and its trailers, each placed on its own: what stands end to end
+    /// with it in its lane and is coupled as well is seen as one with it, and strikes him with it.
+    /// </summary>
+    public bool coupled;
+
     /// <summary>How the runner gets past a thing.</summary>
     public enum Passage
     {
@@ -78,8 +90,15 @@ public sealed class SeeThrough : Component
     /// <summary>All that may thin now, in no order.</summary>
     static List<SeeThrough> Enlisted => Host.State<List<SeeThrough>>();
 
+    /// <summary>What knocked him down, with the bodies coupled to it; none while nothing has.</summary>
+    static Struck Knocked => Host.State<Struck>();
+
     /// <summary>The obstacle it thins, if it is one: what may strike him.</summary>
     ObstacleObject? obstacle;
+
+    /// <summary>Whether it is coupled to what knocked him down, and so struck him as well.</summary>
+    bool struckWith;
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -118,7 +137,7 @@ public sealed class SeeThrough : Component
     /// </summary>
     /// <remarks>
     /// What strikes him is never thinned, from the picture in which his reach meets it until the revive is offered: the player
-    /// sees what knocked him down, even as it drives on over him.
+    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all.
     /// </remarks>
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
     /// <param name="figure">His drawn figure, which foresees what he is about to run into.</param>
@@ -132,6 +151,7 @@ public sealed class SeeThrough : Component
         // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
         var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
         float cornerPerView = MathF.Sqrt(1 + half.LengthSquared()) / (2 * half.Y);
+        Knocked.Follow(knockedDownBy);
         foreach (var thing in Enlisted)
         {
             float ceiling = thing == framed ? most : 1;
@@ -144,9 +164,60 @@ public sealed class SeeThrough : Component
         }
     }
 
-    /// <summary>Whether it knocked him down, or he is about to run into it.</summary>
+    /// <summary>Whether it knocked him down, or is coupled to what did, or he is about to run into it.</summary>
     bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy) =>
-        obstacle is { } thing && (thing == knockedDownBy || figure is not null && figure.IsAboutToMeet(thing));
+        obstacle is { } thing && (thing == knockedDownBy || struckWith || figure is not null && figure.IsAboutToMeet(thing));
+
+    /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
+    Bounds? SolidBox()
+    {
+        Bounds? box = null;
+        foreach (var part in parts)
+        {
+            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box;
+    }
+
+    /// <summary>Whether two bodies stand in one lane, one starting where the other ends.</summary>
+    static bool AreCoupled(in Bounds one, in Bounds other) =>
+        one.Min.X < other.Max.X - CouplingOverlap && other.Min.X < one.Max.X - CouplingOverlap
+        && one.Min.Z < other.Max.Z + CouplingGap && other.Min.Z < one.Max.Z + CouplingGap;
+
+    /// <summary>What knocked him down and the bodies coupled to it, found once as it does: nothing moves until he runs on.</summary>
+    sealed class Struck
+    {
+        readonly List<SeeThrough> with = [];
+        ObstacleObject? by;
+
+        public void Follow(ObstacleObject? knockedDownBy)
+        {
+            if (knockedDownBy == by) return;
+
+            foreach (var body in with) body.struckWith = false;
+            with.Clear();
+            by = knockedDownBy;
+            if (by?.Get<SeeThrough>() is not { coupled: true } first || first.SolidBox() is not { } box) return;
+
+            // Along the chain of bodies, each coupled to one found before it.
+            var found = new List<Bounds> { box };
+            for (bool grew = true; grew;)
+            {
+                grew = false;
+                foreach (var body in Enlisted)
+                {
+                    if (!body.coupled || body == first || body.struckWith || body.SolidBox() is not { } each
+                        || !found.Exists(other => AreCoupled(other, each)))
+                        continue;
+
+                    (body.struckWith, grew) = (true, true);
+                    with.Add(body);
+                    found.Add(each);
+                }
+            }
+        }
+    }
 
     /// <summary>Whether one of its parts lies within the box, or within the box before the lens.</summary>
     bool LiesWithin(in Bounds lines, Bounds? lens)
