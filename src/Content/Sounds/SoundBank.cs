@@ -25,8 +25,8 @@ public static class SoundBank
         ClipFields.Select(slot => slot.GetValue(Slots)).SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!])
             .Append(FireShot).Distinct();
 
-    /// <summary>Synthesises everything now. Any thread may call it.</summary>
-    public static void Render() => _ = All.Sum(clip => clip.Samples.Length);
+    /// <summary>Synthesises everything now, the longest first so that the others are laid on its tape. Any thread may call it.</summary>
+    public static void Render() => _ = All.OrderByDescending(clip => clip.Length).Sum(clip => clip.Samples.Length);
 
     /// <summary>Gives the main camera its sources, and the scene its audio manager.</summary>
     public static void Add(GameSet set, SceneObject mainCamera)

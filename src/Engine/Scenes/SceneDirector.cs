@@ -8,6 +8,9 @@ sealed class SceneDirector
     public List<(string Name, Action<SceneBuilder> Build)> Scenes { get; } = [];
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>The scenes loaded so far, a scene loaded again among them.</summary>
+    public int Loads { get; private set; }
+
     public SceneLoad Request(int index, int readyAtFrame) =>
         pending = index >= 0 && index < Scenes.Count
             ? new SceneLoad(index, readyAtFrame)
@@ -31,6 +34,7 @@ sealed class SceneDirector
         var stage = Stage.Current;
         if (ActiveIndex >= 0) Stage.Destroy([.. stage.Roots.Where(root => root.RootState != RootState.Kept)]);
         ActiveIndex = load.Index;
+        Loads++;
         Clock.MarkSceneLoad();
         Wake(stage, Build(stage));
         load.IsDone = true;

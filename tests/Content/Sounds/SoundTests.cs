@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Torvik.Content;
 
 namespace Torvik.Tests;
@@ -15,6 +17,24 @@ public sealed class SoundTests
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
             Assert.True(MathF.Abs(samples[^1] - samples[0]) < steepest / 3f, $"{clip.Name} clicks at its join.");
         });
+    }
+
+    /// <summary>
+    /// How each sound is made may change only with its samples held the same: effects, loops and tunes, echoed or not, each
+    /// pinned by a digest of its samples.
+    /// </summary>
+    [Theory]
+    [InlineData("Tap", "B42AB2091106F45E")]
+    [InlineData("Pot", "88E0588FFE9E0DE4")]
+    [InlineData("Ouch", "D8E136B0AE90A9E3")]
+    [InlineData("Portal", "D932189E4C0B7AA8")]
+    [InlineData("Fairground", "FA7D25896CB796C9")]
+    [InlineData("Pause", "BD780AEB000474C8")]
+    [InlineData("Run", "8C304C3A7AC502AC")]
+    public void EverySoundIsMadeToTheSampleAsBefore(string name, string digest)
+    {
+        var clip = SoundBank.All.Single(clip => clip.Name == name);
+        Assert.Equal(digest, Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples.AsSpan())))[..16]);
     }
 
     [Fact]

@@ -34,4 +34,15 @@ public sealed class TapeTests
         SoundClip Record(string name, Action<Tape> record) =>
             loops ? Tape.Loop(name, seconds, 0.1f, record) : Tape.Effect(name, seconds, 0.1f, record);
     }
+
+    /// <summary>A tape is lent from one sound to the next: what a longer, louder one left on it is not heard in the next.</summary>
+    [Fact]
+    public void ASoundIsTheSameWhateverWasLaidBeforeIt()
+    {
+        static SoundClip Blip() => Tape.Effect("Blip", 0.2f, 0.1f, tape => tape.Add(Tone(880f).Struck(0.1f)));
+
+        short[] first = Blip().Samples;
+        Assert.NotEmpty(Tape.Loop("Roar", 1f, 0.3f, tape => tape.Add(Noise(400f).Held(1f, 0.01f, 0.01f))).Samples);
+        Assert.Equal(first, Blip().Samples);
+    }
 }

@@ -65,6 +65,36 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(blocks.Sum(block => block.Indices.Length / 3), blocks.SelectMany(Triangles).Distinct().Count());
     }
 
+    [Fact]
+    public void APartOfALongMeshIsCutAndDrawnAsACopyOfItsTrianglesWouldBe()
+    {
+        const int Posts = 200;
+        var fence = MeshBuilder.Make("Fence", m => m.Box(0.2f, 1, 0.2f, Color.White).Repeat(Posts, 0, 0, 1));
+        int perPost = fence.Indices.Length / 3 / Posts;
+        var everyOther = Enumerable.Range(0, Posts * perPost).Where(triangle => triangle / perPost % 2 == 0).ToList();
+        var part = fence.Part("Posts", everyOther);
+        var copy = new Mesh("Posts", part.Vertices.ToArray(), part.Indices.ToArray());
+
+        var all = Triangles(fence).ToList();
+        Assert.Equal(everyOther.Select(triangle => all[triangle]), Triangles(part));
+        Assert.Equal((copy.Bounds.Min, copy.Bounds.Max), (part.Bounds.Min, part.Bounds.Max));
+
+        // Each triangle of the fence is where no other is, so the same set drawn as often is the same drawing.
+        var fenceOnShow = Place(0, -20);
+        var (asCopy, asPart) = (Drawn(copy), Drawn(part));
+        Assert.Equal(asCopy.Count, asPart.Count);
+        Assert.Equal(asCopy.ToHashSet(), asPart.ToHashSet());
+
+        List<(Vertex, Vertex, Vertex)> Drawn(Mesh mesh)
+        {
+            fenceOnShow.Mesh = mesh;
+            var blocks = new DrawList().Collect().Passes.Single().Commands.Where(command => command.Kind == DrawKind.Mesh)
+                .Select(command => command.Mesh!).ToList();
+            Assert.True(blocks.Count > 1);
+            return [.. blocks.SelectMany(Triangles)];
+        }
+    }
+
     static IEnumerable<(Vertex, Vertex, Vertex)> Triangles(Mesh mesh)
     {
         var corners = mesh.Vertices.ToArray();

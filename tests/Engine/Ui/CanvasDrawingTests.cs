@@ -183,6 +183,28 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void TheFirstFrameOfASceneLetsGoOfTheSecondPageThatTheLastOneOpened()
+    {
+        (Display.Width, Display.Height) = (1080, 1920);
+        SceneLoader.Register("Next", _ => { });
+        Canvas.KeepAcrossScenes();
+        Add(new Sprite { SpriteName = "Big dot", Size = new Vector2(200) });
+        Vector2[] sizes = [new(1200, 1200), new(1000, 1200)];
+        var large = sizes.Select(size => Add(new Sprite { SpriteName = "Big dot", KeepAspect = false, Size = size })).ToList();
+        var pages = Pages();
+        Assert.Equal(2, pages.Count);
+        var (first, spare) = (pages[0], pages[1]);
+
+        foreach (var sprite in large) sprite.Object.Destroy();
+        SceneLoader.Load("Next");
+        Game.Step();
+        Assert.Equal([first], Pages());
+        Assert.True(spare.Released);
+
+        List<Texture> Pages() => [.. frame.Collect().Passes.Single().Commands.Select(command => command.Texture!).Distinct()];
+    }
+
+    [Fact]
     public void AScreenThatFillsMostOfAPageIsDrawnOnce()
     {
         // Nine of some 600 pixels cover seven eighths of it.

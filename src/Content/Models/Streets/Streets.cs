@@ -43,7 +43,12 @@ public static class Streets
     /// <summary>The crystals and floating rocks that line the arena's road.</summary>
     public static SceneObject AddArenaScenery(SceneObject parent) => parent.AddScenery("ArenaScenery", ArenaSceneryMesh.Value);
 
-    internal static void MakeModels() => _ = (Pieces[0].Mesh, Roads.Value, ArenaRoad, ArenaSceneryMesh.Value);
+    /// <summary>Models and parts the largest models, so that building the game scene has no need to.</summary>
+    internal static void MakeModels()
+    {
+        _ = (Roads.Value, ArenaRoad);
+        foreach (var mesh in Pieces.Select(piece => piece.Mesh).Append(ArenaSceneryMesh.Value)) Apart(mesh);
+    }
 
     /// <summary>
     /// Adds a model as a child, which is returned. What of it hangs over the road is drawn by a child of its own, which thins
@@ -65,66 +70,48 @@ public static class Streets
 
     static readonly ConditionalWeakTable<Mesh, Tuple<Mesh, Mesh?>> Parted = [];
 
-    /// <summary>A model parted into what stands and what hangs over the road, which is none where nothing does.</summary>
+    /// <summary>
+    /// A model parted into what stands and what hangs over the road, which is none where nothing does. The parts share the
+    /// model's corners, which are held once.
+    /// </summary>
     public static (Mesh Standing, Mesh? Overhead) Apart(Mesh mesh)
     {
         var parted = Parted.GetValue(mesh, whole =>
         {
-            var main = Split(whole.Vertices, whole.Indices);
-            var decals = whole.Decals.ToArray()
-                .Select(decal => (decal.Texture, Parts: Split(decal.Quads.Vertices, decal.Quads.Indices))).ToList();
-            bool nothingOver = main.Overhead.Indices.Length == 0 && decals.All(decal => decal.Parts.Overhead.Indices.Length == 0);
+            var main = Split(whole);
+            var decals = whole.Decals.ToArray().Select(decal => (Decal: decal, Parts: Split(decal.Quads))).ToList();
+            bool nothingOver = main.Overhead.Count == 0 && decals.All(decal => decal.Parts.Overhead.Count == 0);
             if (nothingOver) return new(whole, null);
 
-            return new(Join(whole.Name, main.Standing, [.. decals.Select(decal => (decal.Texture, decal.Parts.Standing))]),
-                Join(whole.Name + OverheadName, main.Overhead, [.. decals.Select(decal => (decal.Texture, decal.Parts.Overhead))]));
+            return new(
+                Join(whole, whole.Name, main.Standing, [.. decals.Select(decal => (decal.Decal, decal.Parts.Standing))]),
+                Join(whole, whole.Name + OverheadName, main.Overhead, [.. decals.Select(decal => (decal.Decal, decal.Parts.Overhead))]));
         });
         return (parted.Item1, parted.Item2);
     }
 
-    static Mesh Join(string name, Triangles main, (Texture Texture, Triangles Quads)[] decals) =>
-        new(name, main.Vertices, main.Indices, [.. decals.Where(decal => decal.Quads.Indices.Length > 0)
-            .Select(decal => new Decal(new(name, decal.Quads.Vertices, decal.Quads.Indices), decal.Texture))]);
-
-    readonly record struct Triangles(Vertex[] Vertices, ushort[] Indices);
+    static Mesh Join(Mesh whole, string name, List<int> triangles, (Decal Decal, List<int> Quads)[] decals) =>
+        whole.Part(name, triangles, [.. decals.Where(decal => decal.Quads.Count > 0)
+            .Select(decal => new Decal(decal.Decal.Quads.Part(name, decal.Quads), decal.Decal.Texture))]);
 
     /// <summary>
-    /// A triangle hangs over the road when it reaches over it, if only by spanning it from one side to the other, and one of
-    /// its corners is above the headroom.
+    /// The triangles that stand and those that hang over the road. A triangle hangs over the road when it reaches over it,
+    /// if only by spanning it from one side to the other, and one of its corners is above the headroom.
     /// </summary>
-    static (Triangles Standing, Triangles Overhead) Split(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    static (List<int> Standing, List<int> Overhead) Split(Mesh mesh)
     {
-        var (standing, overhead) = (new Gathering(vertices.Length), new Gathering(vertices.Length));
+        var (standing, overhead) = (new List<int>(), new List<int>());
+        var indices = mesh.Indices;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (At(i), At(i + 1), At(i + 2));
             float left = MathF.Min(a.X, MathF.Min(b.X, c.X)), right = MathF.Max(a.X, MathF.Max(b.X, c.X));
             bool isOverhead = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > Headroom && left < RoadWidth / 2 && right > -RoadWidth / 2;
-            var into = isOverhead ? overhead : standing;
-            for (int corner = 0; corner < 3; corner++) into.Add(vertices, indices[i + corner]);
+            (isOverhead ? overhead : standing).Add(i / 3);
         }
 
-        return (standing.Done(), overhead.Done());
-    }
+        return (standing, overhead);
 
-    /// <summary>Triangles taken from a mesh, with the corners that they use numbered anew.</summary>
-    sealed class Gathering(int corners)
-    {
-        readonly int[] numbers = [.. Enumerable.Repeat(-1, corners)];
-        readonly List<Vertex> vertices = [];
-        readonly List<ushort> indices = [];
-
-        public void Add(ReadOnlySpan<Vertex> from, ushort index)
-        {
-            if (numbers[index] < 0)
-            {
-                numbers[index] = vertices.Count;
-                vertices.Add(from[index]);
-            }
-
-            indices.Add((ushort)numbers[index]);
-        }
-
-        public Triangles Done() => new([.. vertices], [.. indices]);
+        Vector3 At(int index) => mesh.Corner(mesh.Indices[index]).Position;
     }
 }

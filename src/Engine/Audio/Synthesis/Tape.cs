@@ -8,10 +8,27 @@ public sealed class Tape
     const float TailSeconds = 0.02f;
     const float LoudnessWindowSeconds = 0.1f;
 
-    readonly float[] samples;
+    /// <summary>
+    /// The longest tape laid so far, lent to the next: a tune's tape is megabytes, and each one let go of would lie among the
+    /// long-lived objects until a full collection. Held weakly, so that a collection takes it once the sounds are made.
+    /// </summary>
+    static WeakReference<float[]>? spare;
+
+    /// <summary>The tape's own samples are the first <see cref="length"/>, and the rest is not its own.</summary>
+    readonly float[] store;
+    readonly int length;
     readonly bool loops;
 
-    Tape(float seconds, bool loops) => (samples, this.loops) = (new float[(int)(seconds * Rate)], loops);
+    Tape(float seconds, bool loops)
+    {
+        (length, this.loops) = ((int)(seconds * Rate), loops);
+        store = Interlocked.Exchange(ref spare, null) is { } lent && lent.TryGetTarget(out var kept) && kept.Length >= length
+            ? kept
+            : new float[length];
+        Samples.Clear();
+    }
+
+    Span<float> Samples => store.AsSpan(0, length);
 
     /// <summary>A sound whose loudest moment has the given RMS level.</summary>
     public static SoundClip Effect(string name, float seconds, float loudness, Action<Tape> record) =>
@@ -23,8 +40,8 @@ public sealed class Tape
     public Tape Add(Note note, float level = 1f, float at = 0f)
     {
         int start = (int)(at * Rate), count = (int)(note.Seconds * Rate);
-        if (!loops) count = Math.Min(count, samples.Length - start);
-        for (int i = 0; i < count; i++) samples[(start + i) % samples.Length] += level * note.Signal(i / (float)Rate);
+        if (!loops) count = Math.Min(count, length - start);
+        for (int i = 0; i < count; i++) store[(start + i) % length] += level * note.Signal(i / (float)Rate);
         return this;
     }
 
@@ -44,19 +61,19 @@ public sealed class Tape
             gains[repeat - 1] = MathF.Pow(level, repeat);
         }
 
-        int length = samples.Length, carried = loops ? Math.Min(length, delays[^1]) : 0;
-        float[] end = samples[(length - carried)..];
+        int carried = loops ? Math.Min(length, delays[^1]) : 0;
+        float[] end = Samples[(length - carried)..].ToArray();
         for (int at = length - 1; at >= 0; at--)
         {
-            float sample = samples[at];
+            float sample = store[at];
             for (int repeat = 0; repeat < Repeats; repeat++)
             {
                 int from = at - delays[repeat];
-                if (from >= 0) sample += gains[repeat] * samples[from];
+                if (from >= 0) sample += gains[repeat] * store[from];
                 else if (loops) sample += gains[repeat] * Before(from);
             }
 
-            samples[at] = sample;
+            store[at] = sample;
         }
 
         return this;
@@ -65,29 +82,43 @@ public sealed class Tape
         float Before(int from)
         {
             int wrapped = (from % length + length) % length;
-            return wrapped >= length - carried ? end[wrapped - (length - carried)] : samples[wrapped];
+            return wrapped >= length - carried ? end[wrapped - (length - carried)] : store[wrapped];
         }
     }
 
-    static SoundClip Clip(string name, float seconds, float loudness, bool loops, Action<Tape> record) => new(seconds, () =>
-    {
-        var tape = new Tape(seconds, loops);
-        record(tape);
-        return tape.Master(loudness);
-    })
-    { Name = name };
-
-    float[] Master(float loudness)
-    {
-        float offset = loops ? samples.Average() : 0f;
-        int window = (int)(LoudnessWindowSeconds * Rate);
-        float loudest = samples.Chunk(window).Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
-        for (int i = 0; i < samples.Length; i++)
+    static SoundClip Clip(string name, float seconds, float loudness, bool loops, Action<Tape> record) =>
+        SoundClip.FromSamples(name, seconds, () =>
         {
-            float tail = loops ? 1f : MathF.Min(1f, (samples.Length - 1 - i) / (TailSeconds * Rate));
-            samples[i] = tail * Ceiling * MathF.Tanh((samples[i] - offset) * loudness / loudest / Ceiling);
+            var tape = new Tape(seconds, loops);
+            record(tape);
+            return tape.Master(loudness);
+        });
+
+    /// <summary>Brings the loudest moment to the given level, softly below the ceiling, and lends the tape to the next.</summary>
+    short[] Master(float loudness)
+    {
+        // Sums are kept in double precision, as LINQ keeps them: a sound is the same to the sample as it was.
+        double sum = 0;
+        foreach (float sample in Samples) sum += sample;
+        float offset = loops ? (float)(sum / length) : 0f;
+
+        int window = (int)(LoudnessWindowSeconds * Rate);
+        float loudest = float.MinValue;
+        for (int from = 0; from < length; from += window)
+        {
+            double power = 0;
+            foreach (float sample in Samples[from..Math.Min(length, from + window)]) power += sample * sample;
+            loudest = MathF.Max(loudest, MathF.Sqrt((float)power / window));
         }
 
-        return samples;
+        var mastered = new short[length];
+        for (int i = 0; i < length; i++)
+        {
+            float tail = loops ? 1f : MathF.Min(1f, (length - 1 - i) / (TailSeconds * Rate));
+            mastered[i] = SoundClip.Sample(tail * Ceiling * MathF.Tanh((store[i] - offset) * loudness / loudest / Ceiling));
+        }
+
+        spare = new WeakReference<float[]>(store);
+        return mastered;
     }
 }

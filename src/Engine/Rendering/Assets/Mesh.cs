@@ -14,42 +14,81 @@ public sealed class Mesh : Asset
     /// <summary>The longest diagonal of a mesh that gets a <see cref="Coarse"/> copy: larger ones are seldom seen small.</summary>
     public const float CoarseLargest = 12;
 
-    /// <summary>The corners, or for a section those of the mesh it was cut from, which <see cref="corners"/> picks.</summary>
+    /// <summary>The corners, or for a part or a section those of the mesh it was cut from, as <see cref="corners"/> picks.</summary>
     readonly Vertex[] vertices;
 
-    /// <summary>For a section, which of <see cref="vertices"/> is each of its corners; none for a mesh that owns its corners.</summary>
+    /// <summary>
+    /// For a part or a section, which of <see cref="vertices"/> is each of its corners; none for a mesh that owns its corners.
+    /// </summary>
     readonly ushort[]? corners;
+
+    /// <summary>Cut from a mesh to be culled apart, and not cut again.</summary>
+    readonly bool isSection;
 
     readonly ushort[] indices;
     readonly Decal[] decals;
 
     public Mesh(string name, Vertex[] vertices, ushort[] indices, Decal[]? decals = null)
-        : this(name, vertices, null, indices, decals)
+        : this(name, vertices, null, indices, decals, isSection: false)
     {
     }
 
     /// <summary>
-    /// A mesh, or with <paramref name="corners"/> a section of one that keeps only which of its corners are the section's:
-    /// a street's corners are then held once, and not again by its sections.
+    /// A mesh, or with <paramref name="corners"/> a part or a section of one that keeps only which of its corners are its
+    /// own: a street's corners are then held once, and not again by what is cut from it.
     /// </summary>
-    internal Mesh(string name, Vertex[] vertices, ushort[]? corners, ushort[] indices, Decal[]? decals = null)
+    Mesh(string name, Vertex[] vertices, ushort[]? corners, ushort[] indices, Decal[]? decals, bool isSection)
     {
         Name = name;
         this.vertices = vertices;
         this.corners = corners;
         this.indices = indices;
         this.decals = decals ?? [];
+        this.isSection = isSection;
         if (VertexCount > MaxVertices)
             throw new ArgumentException($"Mesh '{name}' has {VertexCount} vertices; the most is {MaxVertices}.");
 
         var own = Enumerable.Range(0, VertexCount).Select(i => Corner(i));
-        Bounds = BoxOf(own.Concat(this.decals.SelectMany(decal => decal.Quads.vertices)));
+        Bounds = BoxOf(own.Concat(this.decals.SelectMany(decal => decal.Quads.Vertices.ToArray())));
         SolidBounds = BoxOf(own);
-        Sections = corners != null ? [] : MeshSection.Cut(this);
+        Sections = isSection ? [] : MeshSection.Cut(this);
     }
 
-    /// <summary>The corners. A section of a mesh, which the back end alone meets, copies them out afresh at each call.</summary>
-    public ReadOnlySpan<Vertex> Vertices => corners == null ? vertices : Array.ConvertAll(corners, corner => vertices[corner]);
+    /// <summary>
+    /// Some of its triangles, in their order, as a mesh that shares its corners and is drawn and culled as any other;
+    /// <paramref name="decals"/> are painted on it.
+    /// </summary>
+    public Mesh Part(string name, IEnumerable<int> triangles, Decal[]? decals = null) =>
+        Take(name, triangles, decals, isSection: false);
+
+    /// <summary>Triangles taken in order, with the corners that they use numbered anew in the order they are first met.</summary>
+    internal Mesh Take(string name, IEnumerable<int> triangles, Decal[]? decals, bool isSection)
+    {
+        var numbers = new Dictionary<int, int>();
+        var taken = new List<ushort>();
+        var numbered = new List<ushort>();
+        foreach (int triangle in triangles)
+        {
+            foreach (ushort corner in indices.AsSpan(3 * triangle, 3))
+            {
+                if (numbers.TryAdd(corner, taken.Count)) taken.Add(corners == null ? corner : corners[corner]);
+                numbered.Add((ushort)numbers[corner]);
+            }
+        }
+
+        return new Mesh(name, vertices, [.. taken], [.. numbered], decals, isSection);
+    }
+
+    /// <summary>
+    /// The corners. A section, which the back end alone meets, copies them out afresh at each call; a part copies them out
+    /// once, when first asked, which the game itself never does.
+    /// </summary>
+    public ReadOnlySpan<Vertex> Vertices => corners == null ? vertices : isSection ? CopiedCorners() : copied ??= CopiedCorners();
+
+    /// <summary>A part's corners, copied out for those who read them by index.</summary>
+    Vertex[]? copied;
+
+    Vertex[] CopiedCorners() => Array.ConvertAll(corners!, corner => vertices[corner]);
 
     public int VertexCount => corners?.Length ?? vertices.Length;
 
@@ -58,9 +97,6 @@ public sealed class Mesh : Asset
 
     public ReadOnlySpan<ushort> Indices => indices;
     public ReadOnlySpan<Decal> Decals => decals;
-
-    /// <summary>Where the corners are kept, which the sections cut from this mesh share.</summary>
-    internal Vertex[] KeptCorners => corners == null ? vertices : throw new InvalidOperationException("A section is not cut again.");
 
     /// <summary>The box of all that it draws, its decals with it.</summary>
     public Bounds Bounds { get; }

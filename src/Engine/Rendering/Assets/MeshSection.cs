@@ -27,7 +27,7 @@ readonly record struct MeshSection(Mesh Triangles, bool IsRear)
         var groups = Enumerable.Range(0, count).ToLookup(triangle => PlaceOf(mesh, triangle, inBlocks));
         if (!inBlocks && groups[Rear].Count() < count / 10) return [];
 
-        return [.. groups.Select(group => new MeshSection(Extract(mesh, group), group.Key == Rear))];
+        return [.. groups.Select(group => new MeshSection(mesh.Take(mesh.Name, group, null, isSection: true), group.Key == Rear))];
     }
 
     static (int Slice, int Side) PlaceOf(Mesh mesh, int triangle, bool inBlocks)
@@ -42,23 +42,6 @@ readonly record struct MeshSection(Mesh Triangles, bool IsRear)
         var centre = (a + b + c) / 3;
         return (Math.Min((int)((centre.Z - mesh.Bounds.Min.Z) / slice), Slices - 1), (int)Math.Clamp(2 * centre.X / MiddleWidth, -1, 1));
 
-        Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[3 * triangle + corner]].Position;
-    }
-
-    static Mesh Extract(Mesh mesh, IEnumerable<int> triangles)
-    {
-        var numbers = new Dictionary<int, int>();
-        var corners = new List<ushort>();
-        var indices = new List<ushort>();
-        foreach (int triangle in triangles)
-        {
-            foreach (ushort corner in mesh.Indices.Slice(3 * triangle, 3))
-            {
-                if (numbers.TryAdd(corner, corners.Count)) corners.Add(corner);
-                indices.Add((ushort)numbers[corner]);
-            }
-        }
-
-        return new Mesh(mesh.Name, mesh.KeptCorners, [.. corners], [.. indices]);
+        Vector3 Corner(int corner) => mesh.Corner(mesh.Indices[3 * triangle + corner]).Position;
     }
 }

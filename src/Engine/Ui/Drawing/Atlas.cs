@@ -27,25 +27,32 @@ sealed class Atlas : IDisposable
     /// <summary>When the game last tidied its memory, as the atlas last saw it.</summary>
     long? tidiedSeen;
 
+    /// <summary>The scenes loaded, as the atlas last saw them.</summary>
+    int loadsSeen;
+
     /// <summary>Plain white, on a page so that it joins the batch.</summary>
     public AtlasCell Solid => solid ??= AddSolid();
 
     /// <summary>
-    /// Starts over after a resize, once much has piled up, before a long game fills its page and needs another, or at a
-    /// natural pause when the game tidies its memory and more than one page is in use: what is on show is then drawn
-    /// again, and the card lets go of every page but the first. Cells from before are then void.
+    /// Starts over after a resize, in the first frame of a scene, once much has piled up, before a long game fills its
+    /// page and needs another, or at a natural pause when the game tidies its memory and more than one page is in use:
+    /// what is on show is then drawn again, and the card lets go of every page but the first. Cells from before are
+    /// then void.
     /// </summary>
     /// <remarks>
-    /// The start-up's large pictures fill most of a page at 1080 × 1920, and the menu's then open a second; without the
-    /// pause, both would stay on the card, 16 MB each, for as long as the game runs.
+    /// The story's large pictures take two pages at 1080 × 1920. Kept into the game scene, the second would stay on the
+    /// card, 16 MB, until the first pause, while the menu is being built; and a page that the menu's own screens open
+    /// would stay for as long as the game runs without the pause.
     /// </remarks>
     public void BeginFrame(float pixelsPerUnit)
     {
         if (framesSinceStartingOver++ == 1) coveredByScreens = Covered();
         long? tidied = GameHost.Current?.LastTidyMs;
         bool paused = tidied != tidiedSeen && skylines.Count > 1;
-        tidiedSeen = tidied;
-        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded() && !paused) return;
+        int loads = GameHost.Current?.Stage.Scenes.Loads ?? 0;
+        bool newScene = loads != loadsSeen && skylines.Count > 0;
+        (tidiedSeen, loadsSeen) = (tidied, loads);
+        if (pixelsPerUnit == drawnAt && skylines.Count <= PagesBeforeStartingOver && !IsCrowded() && !paused && !newScene) return;
 
         foreach (var spare in pages.Skip(1)) spare.Release();
         if (pages.Count > 1) pages.RemoveRange(1, pages.Count - 1);
