@@ -63,7 +63,7 @@ public static class TouchJudge
         {
             if (GrazeWidth(obstacle, offset) is not { } width) return Crash(obstacle);
 
-            var verdict = !runner.isStumbling && runner.stumbleDuration > 0 ? Stumble : Crash(obstacle);
+            var verdict = runner.CanStumble ? Stumble : Crash(obstacle);
             return new(verdict, PushesAside: MathF.Abs(offset.X) > width && !IsDodging(obstacle), OpensStumbleWindow: true);
         }
 
