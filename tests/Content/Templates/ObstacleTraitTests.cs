@@ -45,7 +45,6 @@ public sealed class ObstacleTraitTests : IDisposable
                 [(["OBS_Small_Barricade", "OBS_Concrete_Pipe", "OBS_Big_Barricade"], true)], false),
             ("spared after its jump", traits => traits.SparedAfterJump, [(["OBS_Moving_Car"], true)], false),
             ("keeps its layer", traits => traits.KeepsItsLayer, [(["OBS_Moving_Car"], true)], false),
-            ("is the ramp", traits => traits.IsRamp, [], false),
             ("bursts", traits => traits.Bursts, [(["17_Box"], true)], false),
             ("met on its slope", traits => traits.MetOnItsSlope, [(["OBS_Open_Truck_Green", "OBS_Open_Truck_Blue"], true)], false),
             ("crash sound", traits => traits.CrashSound,

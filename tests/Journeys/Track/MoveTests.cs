@@ -86,6 +86,19 @@ public sealed class MoveTests : EmptyRoadTest
     }
 
     [Fact]
+    public void OnHisBoardHeRidesUpARampAndAlongTheRoofAndKeepsIt()
+    {
+        Journey.Record.UpdateHoverBoardCount(1);
+        InGameRightPanel.instance.ActivateHoverBoard();
+        var truck = Obstacle(ObstacleConstants.OpenRamp);
+
+        // The ramp is ground, and the lorry's hit box stays below the top of its ramp: nothing there can cost him the board.
+        RunUpTo(truck, -Content.Trucks.RoofLength + 1);
+        Assert.True(Runner.onGround && Feet.Y > 1.5f, $"Not on the roof: his feet at {Feet.Y:0.00} m.");
+        Assert.Equal((true, ""), (Runner.IsHoverboardActive, Hub.obstacleName));
+    }
+
+    [Fact]
     public void AGrazeThrowsTheRunnerBackSlowsHimAndShakesTheCamera()
     {
         RunUpTo(Obstacle(ObstacleConstants.ClosedRamp, lane: 1), -1);

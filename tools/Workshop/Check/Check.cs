@@ -20,20 +20,25 @@ static class Check
     public static int Run(string[] args)
     {
         bool failed = false;
+        var told = new HashSet<string>();
         foreach (var (claim, find) in Checks)
         {
             using var game = new ScratchGame();
-            string[] faults = Find(find);
+            string[] faults = Find(find, told);
             Console.WriteLine($"{(faults.Length == 0 ? "ok" : "FAILED"),-7}{claim}");
             foreach (string fault in faults) Console.WriteLine($"{"",9}{fault}");
             failed |= faults.Length > 0;
+            told.UnionWith(faults);
         }
 
         return failed ? 1 : 0;
     }
 
-    // A source that cannot be read fails the claims that need it, with the message that names the place.
-    static string[] Find(Func<IEnumerable<string>> faults)
+    /// <summary>
+    /// A source that cannot be read fails the claims that need it, with the message that names the place; once a claim above has
+    /// named that place, the others only say that they wait on it.
+    /// </summary>
+    static string[] Find(Func<IEnumerable<string>> faults, IReadOnlySet<string> told)
     {
         try
         {
@@ -41,7 +46,7 @@ static class Check
         }
         catch (Exception mistake) when (BuildData.IsContentMistake(mistake))
         {
-            return [mistake.Message];
+            return [told.Contains(mistake.Message) ? "it cannot be judged until the mistake named above is mended." : mistake.Message];
         }
     }
 

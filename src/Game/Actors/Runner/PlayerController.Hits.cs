@@ -39,17 +39,18 @@ public sealed partial class PlayerController
         objStunStar.SetActive(true);
     }
 
-    /// <summary>False if he cannot stumble, or is stumbling already.</summary>
-    public bool stumbleOnCollision(Vector3 collsionNormal, string obstacleName)
+    /// <summary>Whether a graze now would make him stumble: not while he stumbles already, nor when he never does.</summary>
+    public bool CanStumble => !isStumbling && stumbleDuration > 0;
+
+    /// <summary>Starts a stumble: the touch judge's ruling of a graze, given only while he <see cref="CanStumble"/>.</summary>
+    public void stumbleOnCollision(Vector3 collsionNormal, string obstacleName)
     {
-        if (isStumbling || stumbleDuration <= 0) return false;
         isStumbling = true;
         stumbleObstacleName = obstacleName;
         stumbleData.duration = stumbleDuration;
         StartRoutine(nameof(stumble), stumble());
         string callout = Rng.Range(0, 2) == 0 ? "Stumble_NPCCallout1" : "Stumble_NPCCallout2";
         GUIManager.instance.ShowCallout(callout, "Concerned");
-        return true;
     }
 
     public void gameOver(GameOverType gameOverType, ObstacleObject? obstacle, bool showRevive)

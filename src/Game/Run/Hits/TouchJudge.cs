@@ -36,7 +36,8 @@ public static class TouchJudge
         if (Game.showTutorial) return SentBack;
         if (obstacle.canRunOnTop && at.Y > obstacle.Transform.Position.Y) return LandedOn;
 
-        if (traits.IsRamp || (runner.isSliding && traits.SlidesBeneath)) return RunsThrough;
+        // A lorry's ramp is ground, not an obstacle: running up it, on foot or on the board, is never a contact.
+        if (runner.isSliding && traits.SlidesBeneath) return RunsThrough;
         if (runner.IsHoverboardActive)
         {
             bool unstoppable = PowerUpManager.instance.activePowerUp is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease;
@@ -63,7 +64,7 @@ public static class TouchJudge
         {
             if (GrazeWidth(obstacle, offset) is not { } width) return Crash(obstacle);
 
-            var verdict = !runner.isStumbling && runner.stumbleDuration > 0 ? Stumble : Crash(obstacle);
+            var verdict = runner.CanStumble ? Stumble : Crash(obstacle);
             return new(verdict, PushesAside: MathF.Abs(offset.X) > width && !IsDodging(obstacle), OpensStumbleWindow: true);
         }
 

@@ -1,6 +1,6 @@
 namespace Torvik.Game.Run;
 
-// What a hit does: nothing, a push aside, a stumble that brings the chaser, or a crash.
+// What a hit does, as the touch judge rules it: nothing, a push aside, a stumble that brings the chaser, or a crash.
 public sealed partial class GameManager
 {
     /// <summary>Metres sideways from which a hit is a graze.</summary>

@@ -69,9 +69,6 @@ public readonly record struct ObstacleTraits
     /// <summary>It stays on its own layer when the runner lands on it, rather than becoming ground.</summary>
     public bool KeepsItsLayer { get; init; }
 
-    /// <summary>The slope up a lorry, which is run up, never hit.</summary>
-    public bool IsRamp { get; init; }
-
     /// <summary>A touch breaks it and does no harm.</summary>
     public bool Bursts { get; init; }
 
