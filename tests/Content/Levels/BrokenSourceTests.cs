@@ -68,7 +68,7 @@ public sealed class BrokenSourceTests
     [InlineData("resources/GD_Achievements.xml", "<Goal>1</Goal>", "<Goal>1</Gaol>", "line 3, column ")]
     [InlineData("resources/GD_Achievements.xml", "<Goal>1</Goal>", "", "line 3, column 4: the Achievement row has no Goal.")]
     [InlineData("resources/GD_Achievements_Arabic.xml", "<Goal>1</Goal>", "<Goal>one</Goal>",
-        "line 3, column 60: the Goal \"one\" is no whole number.")]
+        "line 3, column 55: the Goal \"one\" is no whole number.")]
     [InlineData("resources/GD_Upgrades.xml", "<Level>5</Level><Cost>6000</Cost><Seconds>25</Seconds>", "",
         "line 3, column 4: the Upgrade row has 18 cells, where at least 20 belong.")]
     [InlineData("sources/pictures/spinner_dots.svg", "<circle cx=\"64\" cy=\"20\"", "<circle cx=\"64\" cy=\"20\"\"", "line 2, column ")]

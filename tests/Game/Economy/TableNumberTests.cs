@@ -7,7 +7,7 @@ public sealed class TableNumberTests : IDisposable
 {
     const string Upgrades = "resources/GD_Upgrades.xml";
     const string Configured = "resources/OrvantaGamesData/game_variable_api_files/cdn_files";
-    const string MagnetsSecondPrice = "data/resources/GD_Upgrades.xml, line 7, column 27: the Cost \"7OO\" is no whole number.";
+    const string MagnetsSecondPrice = "data/resources/GD_Upgrades.xml, line 7, column 22: the Cost \"7OO\" is no whole number.";
 
     // The shipped tables, which each case changes in one place.
     readonly string content = Directory.CreateTempSubdirectory("torvik-").FullName;
@@ -29,7 +29,7 @@ public sealed class TableNumberTests : IDisposable
     [InlineData(null, null, null, null)]
     [InlineData(Upgrades, "<Cost>700</Cost>", "<Cost>7OO</Cost>", MagnetsSecondPrice)]
     [InlineData(Upgrades, "<Seconds>16</Seconds>", "<Seconds>16s</Seconds>",
-        "data/resources/GD_Upgrades.xml, line 7, column 46: the Seconds \"16s\" is no whole number.")]
+        "data/resources/GD_Upgrades.xml, line 7, column 38: the Seconds \"16s\" is no whole number.")]
     [InlineData("resources/GD_Missions_Arabic.xml", "<Goal>10</Goal>", "<Goal>l0</Goal>",
         "data/resources/GD_Missions_Arabic.xml, line 3, column ")]
     [InlineData("resources/GD_PowerUp_ROW.xml", "<Drop>", "<Drop>x", "data/resources/GD_PowerUp_ROW.xml, line ")]

@@ -98,28 +98,22 @@ public static class XmlTable
     public static float Fraction(this XElement row, string name)
     {
         var cell = row.Named(name);
-        return float.TryParse(cell.Value, out float value)
-            ? value
-            : throw Mistake(ValueOf(cell), $"the {cell.Name} \"{cell.Value}\" is no number.");
+        return float.TryParse(cell.Value, out float value) ? value : throw Mistake(cell, $"the {cell.Name} \"{cell.Value}\" is no number.");
     }
-
-    /// <summary>Where a cell's value begins, so that a mistake in it points at the value; the cell itself when it is empty.</summary>
-    static XObject ValueOf(XElement cell) => cell.Nodes().OfType<XText>().FirstOrDefault() ?? (XObject)cell;
 
     /// <summary>The cell at that position among the row's elements.</summary>
     public static XElement CellAt(this XElement row, int index) => row.Elements().ElementAtOrDefault(index) ??
         throw Mistake(row, $"the {row.Name} row has {row.Elements().Count()} cells, where at least {index + 1} belong.");
 
-    public static int Whole(this XElement cell) => int.TryParse(cell.Value, out int value)
-        ? value
-        : throw Mistake(ValueOf(cell), $"the {cell.Name} \"{cell.Value}\" is no whole number.");
+    public static int Whole(this XElement cell) =>
+        int.TryParse(cell.Value, out int value) ? value : throw Mistake(cell, $"the {cell.Name} \"{cell.Value}\" is no whole number.");
 
     /// <summary>The element of that name within a row, or within an element of a row.</summary>
     public static XElement Named(this XElement row, string name) =>
         row.Element(name) ?? throw Mistake(row, $"the {row.Name} row has no {name}.");
 
-    /// <summary>What is wrong, after the file, line and column of the element or value where they are known.</summary>
-    static InvalidDataException Mistake(XObject at, string what)
+    /// <summary>What is wrong, after the file, line and column of the element where they are known.</summary>
+    static InvalidDataException Mistake(XElement at, string what)
     {
         string?[] place =
         [
