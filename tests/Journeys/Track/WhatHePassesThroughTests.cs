@@ -44,4 +44,24 @@ public sealed class WhatHePassesThroughTests : EmptyRoadTest
         Assert.Empty(thinned);
         Assert.Empty(hidden);
     }
+
+    [Fact]
+    public void WhatHeSlidOutFromBeneathHidesNoneOfHimAsHeRises()
+    {
+        // Its ghost is seen through, in the picture as drawn; drawn whole, a board he slid under just now hides his head.
+        var thing = Obstacle(ObstacleConstants.WoodBlock_Slide, ahead: 30);
+        RunUpTo(thing, 6);
+        game.Press(Key.Down);
+        var (picture, raster, hidden) = (new DrawnPicture(), new CoverRaster(), new List<string>());
+        for (int step = 0; step < Clock.StepsPerSecond && thing.Transform.Position.Z > Feet.Z - 3; step++)
+        {
+            game.Step();
+            picture.Take(Camera.Drawing);
+            var figure = Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(picture.PoseOf);
+            if (raster.Look(picture, figure.ToHashSet(), new HashSet<DrawnPicture.Pose>()) is { Hidden: true } seen)
+                hidden.Add($"step {step}: {seen}");
+        }
+
+        Assert.Empty(hidden);
+    }
 }

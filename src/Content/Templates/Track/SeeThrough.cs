@@ -248,7 +248,11 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        bool hisWay = IsHisWay(sight.Runner), inTheWay = IsInTheWay(eye, body, sight.Crown, hisWay), around = inTheWay && !hisWay && Holds(body);
+        // Where it is his way, the top of his figure counts once he has slid out from beneath it: his head and chest rise behind
+        // it while the lines to their middles still pass clear of it.
+        bool hisWay = IsHisWay(sight.Runner);
+        var crown = !hisWay || passage == Passage.Beneath && IsBehind(sight.Runner.Transform) ? sight.Crown : null;
+        bool inTheWay = IsInTheWay(eye, body, crown, hisWay), around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it, and so does what
@@ -282,6 +286,19 @@ public sealed class SeeThrough : Component
         }
 
         return (drawn, near, under);
+    }
+
+    /// <summary>Whether all that is drawn of it, what is painted on the road with it as well, lies behind his feet.</summary>
+    bool IsBehind(Transform runner)
+    {
+        var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
+        foreach (var part in parts)
+        {
+            var box = part.Bounds;
+            if (part.IsDrawn && Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether the picture is less than <see cref="leastView"/> tall at the depth of one of its parts, its nearest corner.</summary>
@@ -333,7 +350,7 @@ public sealed class SeeThrough : Component
     /// <summary>
     /// Whether the camera is within one of its parts, or it hides a point of the runner: any point or the top of his figure, as
     /// a canopy over him, or, where it is his way, his head, his chest or most of him, so that his feet on it or his hand
-    /// dipping into it leave it drawn.
+    /// dipping into it leave it drawn. The top of his figure counts where <paramref name="crown"/> is given.
     /// </summary>
     bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, Vector3? crown, bool onlyHisSight)
     {
@@ -353,7 +370,7 @@ public sealed class SeeThrough : Component
                 return true;
         }
 
-        return !onlyHisSight && crown is { } top && Hides(eye, top);
+        return crown is { } top && Hides(eye, top);
     }
 
     /// <summary>
