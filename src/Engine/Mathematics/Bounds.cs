@@ -7,6 +7,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size * 0.5f;
 
+    /// <summary>How far the box reaches along a direction: the largest dot product of any of its points with it.</summary>
+    public float Reach(Vector3 along) => Vector3.Dot(Center, along) + Vector3.Dot(Extents, Vector3.Abs(along));
+
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

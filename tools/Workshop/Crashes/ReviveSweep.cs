@@ -111,7 +111,7 @@ public sealed class ReviveSweep(int seed)
             if (!thing.Object.ActiveInHierarchy) continue;
 
             var parts = thing.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsDrawn).ToList();
-            if (parts.Count == 0 || parts.Any(part => Reach(part.SolidBounds, ahead) > Vector3.Dot(feet, ahead))) continue;
+            if (parts.Count == 0 || parts.Any(part => part.SolidBounds.Reach(ahead) > Vector3.Dot(feet, ahead))) continue;
 
             foreach (var part in parts)
             {
@@ -121,9 +121,6 @@ public sealed class ReviveSweep(int seed)
 
         return poses;
     }
-
-    /// <summary>How far along a direction a box reaches.</summary>
-    static float Reach(in Bounds box, Vector3 along) => Vector3.Dot(box.Center, along) + Vector3.Dot(box.Extents, Vector3.Abs(along));
 
     /// <summary>Ends the watch, telling each stretch of swept pictures.</summary>
     public void Finish()

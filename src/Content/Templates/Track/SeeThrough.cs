@@ -278,7 +278,7 @@ public sealed class SeeThrough : Component
             if (!part.IsDrawn) continue;
 
             var box = part.SolidBounds;
-            if (Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return default;
+            if (box.Reach(ahead) > feet) return default;
             drawn = true;
             var around = new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens));
             near |= around.Contains(eye);
@@ -294,8 +294,7 @@ public sealed class SeeThrough : Component
         var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
         foreach (var part in parts)
         {
-            var box = part.Bounds;
-            if (part.IsDrawn && Vector3.Dot(box.Center, ahead) + Vector3.Dot(box.Extents, Vector3.Abs(ahead)) > feet) return false;
+            if (part.IsDrawn && part.Bounds.Reach(ahead) > feet) return false;
         }
 
         return true;
