@@ -13,7 +13,7 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     public enum State
     {
         Running, Sliding, Jumping, ChaserNear, OnTheBoard, UnstoppableOnTheBoard, Shielded, Blinking, InTheLessons, CarJumped,
-        HitBefore, PushedBefore, StillStumbling, LiftingOff, CountingHits, Renamed, DodgingRight,
+        HitBefore, PushedBefore, StillStumbling, LiftingOff, CountingHits, Renamed, DodgingRight, SlidingOnTheBoard,
     }
 
     /// <summary>What can be seen of a contact a step after it.</summary>
@@ -49,8 +49,9 @@ public sealed class TouchJudgeTests : EmptyRoadTest
     [InlineData(ObstacleConstants.Bull, State.Jumping, 0, -0.4f, KnockedDown, false)]
     // Only a jump that has risen clips the top: one just leaving the ground hits it.
     [InlineData("OBS_Bollard", State.LiftingOff, 0.1f, 0.2f, KnockedDown, false)]
-    // What he slides beneath he passes; what stands on the road he does not.
+    // What he slides beneath he passes, on his board as well, which it leaves whole; what stands on the road he does not.
     [InlineData(ObstacleConstants.Pipe, State.Sliding, 0, 0.2f, RunsThrough, false)]
+    [InlineData(ObstacleConstants.Pipe, State.SlidingOnTheBoard, 0, 0.2f, RunsThrough, false)]
     [InlineData(ObstacleConstants.WoodBlock_Jump_Slide, State.Sliding, 0, 0.2f, RunsThrough, false)]
     [InlineData("OBS_Bollard", State.Sliding, 0, 0.2f, KnockedDown, false)]
     [InlineData(ObstacleConstants.Pipe, State.Running, 0, 0.2f, KnockedDown, false)]
@@ -102,6 +103,11 @@ public sealed class TouchJudgeTests : EmptyRoadTest
                 InGameRightPanel.instance.ActivateHoverBoard();
                 game.Step();
                 if (state == State.UnstoppableOnTheBoard) PowerUpManager.instance.activePowerUp = PowerUpTypes.SpeedIncrease;
+                break;
+            case State.SlidingOnTheBoard:
+                Prepare(State.OnTheBoard);
+                game.Press(Key.Down).WaitUntil(() => Runner.isSliding);
+                Assert.True(Runner.IsHoverboardActive);
                 break;
             case State.Shielded: Hub.activatePowerUp(PowerUpTypes.Invincibility, true); break;
             case State.Blinking: Runner.blinkPlayer = true; break;

@@ -69,9 +69,15 @@ sealed class CrashPages : IGalleryPages
         {
             var (game, course) = Begin(studio, language, kind, way);
             game.EachStep = course.Steer;
-            game.WaitUntil(() => course.IsAttacking && course.MetresAhead < Lead * Speed(), seconds: 240);
+            game.WaitUntil(() => course.IsAttacking && HitCounts() && course.MetresAhead < Lead * Speed(), seconds: 240);
             return Film(studio, game, stepsApart);
         });
+
+    /// <summary>
+    /// Whether a hit now would knock him down or graze him, rather than spend his shield on the road ahead or be spared by a
+    /// power-up or a blink: a strip of a shield clearing the road shows no crash.
+    /// </summary>
+    static bool HitCounts() => !Journey.Hub.IgnoresHits && !PowerUpManager.instance.isPowerUpActive(PowerUpTypes.Invincibility);
 
     /// <summary>One row for each of the <see cref="Strikers"/>, from just before it strikes him until he falls, with a revive between.</summary>
     static Page Strikes(string name, LanguageSelectionType language) =>
