@@ -22,7 +22,7 @@ public sealed class ReviveSweep(int seed)
     /// The foot of the picture, its lowest third, which shows only what lies between the camera and his feet, in cells of a
     /// few pixels each on a picture 540 wide.
     /// </summary>
-    static readonly CoverRaster.Region Foot = new(Left: 0, Bottom: 0, Width: 1, Height: 1 / 3f, Columns: 40, Rows: 24);
+    public static readonly CoverRaster.Region Foot = new(Left: 0, Bottom: 0, Width: 1, Height: 1 / 3f, Columns: 40, Rows: 24);
 
     /// <summary>
     /// Metres above his feet within which the top of a thing is the street to him, as the roof of the lorry that he runs along.
