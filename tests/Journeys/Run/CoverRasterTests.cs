@@ -122,6 +122,35 @@ public sealed class CoverRasterTests : IDisposable
         Assert.Equal(drawn, picture.Take(camera).Opacity(rod));
     }
 
+    [Fact]
+    public void OverARegionEachCellTellsWhatIsDrawnNearestInItAtAnyOpacity()
+    {
+        // A wall fills the picture; before it, a faint board reaches out of the region across its left and lower edges, and a
+        // solid one that is not asked about, and so is left out, lies over the board's middle.
+        var wall = Place(new SceneObject("Wall"), Board, new(0, 1, 20));
+        wall.Transform.LocalScale = new(30, 30, 1);
+        var board = Place(new SceneObject("Board"), Board, new(-0.6f, 0.3f, 4));
+        board.Transform.LocalScale = new(0.5f, 0.4f, 1);
+        board.Color = Color.White.WithAlpha(0.12f);
+        var shut = Place(new SceneObject("Shut"), Board, new(-0.6f, 0.3f, 3));
+        shut.Transform.LocalScale = new(0.1f, 0.1f, 1);
+        picture.Take(camera);
+        var things = new[] { wall, board }.Select(picture.PoseOf).ToList();
+        var region = new CoverRaster.Region(Left: 0.2f, Bottom: 0.25f, Width: 0.5f, Height: 0.3f, Columns: 20, Rows: 12);
+
+        var nearest = new CoverRaster().Nearest(picture, region, copy => things.IndexOf(new(copy.X, copy.Y, copy.Z))).ToArray();
+
+        var (low, high) = (camera.WorldToViewport(board.Bounds.Min), camera.WorldToViewport(board.Bounds.Max));
+        var expected = Enumerable.Range(0, region.Cells).Select(cell =>
+        {
+            float x = region.Left + (cell % region.Columns + 0.5f) / region.Columns * region.Width;
+            float y = region.Bottom + (cell / region.Columns + 0.5f) / region.Rows * region.Height;
+            return x > low.X && x < high.X && y > low.Y && y < high.Y ? 1 : 0;
+        });
+        Assert.Equal(expected, nearest);
+        Assert.InRange(nearest.Count(thing => thing == 1), 20, region.Cells - 20);
+    }
+
     Coverage? Look()
     {
         picture.Take(camera);

@@ -1,10 +1,12 @@
 namespace Torvik.Workshop;
 
 /// <summary>
-/// Draws the world pass of a picture again on the processor, coarsely and only about the runner's figure, to see how much of
-/// him the player sees: his figure alone, then among all else that is drawn at more than half opacity, and beside the chaser
-/// drawn at any opacity. It reads the draw list alone: the meshes, tints, bend and culling that the back end gets. Sprites
-/// are left out: a puff, a sparkle or a shadow fills little of its quad, and those about him are his own dust and stars.
+/// Draws the world pass of a picture again on the processor, coarsely and over one region of it, to see how much of that
+/// region a drawn thing covers: about the runner's figure, how much of him the player sees (his figure alone, then among all
+/// else that is drawn at more than half opacity, and beside the chaser drawn at any opacity), or over a fixed region, which of
+/// the things asked about is drawn nearest in each of its cells. It reads the draw list alone: the meshes, tints, bend and
+/// culling that the back end gets. Sprites are left out: a puff, a sparkle or a shadow fills little of its quad, and those
+/// about him are his own dust and stars.
 /// </summary>
 public sealed class CoverRaster
 {
@@ -21,6 +23,15 @@ public sealed class CoverRaster
     const float BoxMargin = 2;
 
     enum Owner : byte { None, Runner, Cover }
+
+    /// <summary>
+    /// A region of the picture, in shares of its width and height from its lower left corner, and the cells it is cut into:
+    /// a cell counts as covered where a triangle covers its middle.
+    /// </summary>
+    public readonly record struct Region(float Left, float Bottom, float Width, float Height, int Columns, int Rows)
+    {
+        public int Cells => Columns * Rows;
+    }
 
     float[] alone = [], nearest = [], chaser = [];
     Owner[] owner = [];
@@ -60,6 +71,33 @@ public sealed class CoverRaster
         return Count(covers);
     }
 
+    /// <summary>
+    /// For each cell of a region of the picture, row by row from its lower left, which of the things asked about is drawn
+    /// nearest in it, at whatever opacity, or -1 where none is. Valid until the raster is asked again.
+    /// </summary>
+    /// <param name="whose">The thing that a copy of a mesh belongs to, counted from 0, or -1 to leave it out.</param>
+    public ReadOnlySpan<int> Nearest(DrawnPicture picture, Region region, Func<MeshInstance, int> whose)
+    {
+        if (picture.World is not { } world) return [];
+
+        lens = world.Lens;
+        var picturePixels = new Vector2(Display.Width, Display.Height);
+        (low, scale) = (new Vector2(region.Left, region.Bottom) * picturePixels,
+            new Vector2(region.Columns, region.Rows) / (new Vector2(region.Width, region.Height) * picturePixels));
+        (width, height) = (region.Columns, region.Rows);
+        Room(region.Cells);
+        Array.Fill(nearest, 0);
+        Array.Fill(owner, Owner.None);
+        Array.Fill(coveredBy, -1);
+        foreach (var (command, instance) in picture.Copies())
+        {
+            var copy = picture.Instances[instance];
+            if (whose(copy) is var id and >= 0) DrawMesh(command, copy, Owner.Cover, false, id);
+        }
+
+        return coveredBy.AsSpan(0, region.Cells);
+    }
+
     /// <summary>Fits the grid to the box of the runner's figure in the picture; false when none of him is in the picture.</summary>
     bool Frame(DrawnPicture picture, IReadOnlySet<DrawnPicture.Pose> runner)
     {
@@ -88,13 +126,16 @@ public sealed class CoverRaster
         float perPixel = Resolution / MathF.Max(size.X, size.Y);
         (low, scale) = (min, new Vector2(perPixel));
         (width, height) = (Math.Clamp((int)MathF.Ceiling(size.X * perPixel), 1, Resolution + 1), Math.Clamp((int)MathF.Ceiling(size.Y * perPixel), 1, Resolution + 1));
-        if (alone.Length < width * height)
-        {
-            int room = (Resolution + 1) * (Resolution + 1);
-            (alone, nearest, chaser, owner, coveredBy) = (new float[room], new float[room], new float[room], new Owner[room], new int[room]);
-        }
-
+        Room((Resolution + 1) * (Resolution + 1));
         return true;
+    }
+
+    /// <summary>Makes room for so many pixels in each layer.</summary>
+    void Room(int pixels)
+    {
+        if (alone.Length >= pixels) return;
+
+        (alone, nearest, chaser, owner, coveredBy) = (new float[pixels], new float[pixels], new float[pixels], new Owner[pixels], new int[pixels]);
     }
 
     static Vector3 Apply(in MeshInstance copy, Vector3 point)

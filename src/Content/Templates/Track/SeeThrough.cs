@@ -28,6 +28,13 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float CouplingGap = 0.5f, CouplingOverlap = 0.5f;
 
+    /// <summary>
+    /// Degrees below level beyond which the camera looks down on him from above, as it does raised over him while he is down
+    /// and coming down again after a revive; in a run it looks 16° down. From there the road between the camera and his feet
+    /// fills the lower half of the picture, and what he leaves behind, small beside him, would grow across its foot.
+    /// </summary>
+    const float LooksDownOnHim = 30;
+
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     const float BendMargin = 0.5f;
 
@@ -151,6 +158,7 @@ public sealed class SeeThrough : Component
         // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
         var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
         float cornerPerView = MathF.Sqrt(1 + half.LengthSquared()) / (2 * half.Y);
+        bool fromAbove = sight.Camera.Transform.Forward.Y < -MathF.Sin(LooksDownOnHim * Maths.Deg2Rad);
         Knocked.Follow(knockedDownBy);
         foreach (var thing in Enlisted)
         {
@@ -158,7 +166,7 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed);
+                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
@@ -234,7 +242,8 @@ public sealed class SeeThrough : Component
     }
 
     /// <param name="staysBehind">Whether, once passed, it stays behind him for good, as all on the street does and the chaser does not.</param>
-    void Thin(in Sight sight, float most, int steps, bool staysBehind)
+    /// <param name="fromAbove">Whether the camera looks down on him from above.</param>
+    void Thin(in Sight sight, float most, int steps, bool staysBehind, bool fromAbove)
     {
         var body = sight.Body;
         var eye = sight.Eye;
@@ -242,9 +251,12 @@ public sealed class SeeThrough : Component
         bool leftBehind = passed && staysBehind;
         // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is,
         // and what he has left behind for good goes as the camera comes over it, however high: raised over him after a revive,
-        // as he runs on through what he hit, it would see that thing sweep large across the foot of the picture. Once gone,
-        // what he has left behind stays gone, or it would come back as it passes under the camera.
-        bool goneAnyway = passed && near || leftBehind && underTheCamera || IsDrawnTooLarge(sight.Camera);
+        // as he runs on through what he hit, it would see that thing sweep large across the foot of the picture. Seen from
+        // above, what he leaves behind goes as he leaves it, while it is still small beside him: it would grow as it slides
+        // down towards the camera, and go when large. Once gone, what he has left behind stays gone, or it would come back as
+        // it passes under the camera.
+        bool overflown = leftBehind && (underTheCamera || fromAbove);
+        bool goneAnyway = passed && near || overflown || IsDrawnTooLarge(sight.Camera);
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
@@ -261,7 +273,7 @@ public sealed class SeeThrough : Component
         // Going, it is seen through from its first step.
         float faded = Maths.MoveTowards(opacity, wanted, fadePerStep * steps);
         if (wanted < opacity && wanted < SeenThrough) faded = MathF.Min(faded, SeenThrough);
-        if (opacity != wanted) Show(around || leftBehind && underTheCamera ? 0 : MathF.Min(most, faded));
+        if (opacity != wanted) Show(around || overflown ? 0 : MathF.Min(most, faded));
     }
 
     /// <summary>
