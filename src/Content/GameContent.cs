@@ -27,6 +27,9 @@ public static class GameContent
         WarmUp.FillStatics(typeof(Mesh).Assembly);
         WarmUp.FillStatics(typeof(GameContent).Assembly);
         Streets.MakeModels();
+        StreetDressing.MakeModels();
         Sky.MakeModels();
+        ObstacleTemplates.MakeModels();
+        AddOns.MakeModels();
     }
 }

@@ -44,6 +44,15 @@ public static class AddOns
         return set;
     }
 
+    /// <summary>Models every hero's set and its coarse copies, so that building the game scene models none. Any thread may call it.</summary>
+    internal static void MakeModels()
+    {
+        foreach (int character in Enumerable.Range(1, Styles.Length))
+        {
+            foreach (var piece in Pieces) MeshOf(character, piece).AwaitCoarse();
+        }
+    }
+
     static Mesh MeshOf(int character, Piece piece) => Meshes.GetOrAdd((character, piece.Kind), _ =>
         MeshBuilder.Make(piece.Kind.ToString(), m => m.Group(all => piece.Model(all, Styles[character - 1])).Gloss()));
 

@@ -21,6 +21,9 @@ public static class StreetDressing
     /// <summary>For Ganesha's festival: marigolds, his image over the road and patterns on the pavement.</summary>
     public static SceneObject AddGarlands(SceneObject parent) => parent.AddScenery("Garlands", Garlands.Value);
 
+    /// <summary>Models the decorations, so that building the game scene models none. Any thread may call it.</summary>
+    internal static void MakeModels() => _ = (Flags.Value, Pots.Value, Garlands.Value);
+
     static Lazy<Mesh> Model(string name, Action<MeshBuilder> model) => new(() => MeshBuilder.Make(name, model));
 
     static void Poles(MeshBuilder m, params Color[] bands) => m.Group(pole =>

@@ -30,10 +30,31 @@ public static partial class ObstacleTemplates
         .Turn("Front", t => new(360 * t, 0, 0))
         .Turn("Rear", t => new(360 * t, 0, 0))));
 
-    static ObstacleObject ParkedCar(string livery, Color paint)
+    /// <summary>The vehicles' looks, by the names their builders ask for: a livery's paint is part of its look.</summary>
+    static readonly Dictionary<string, Action<MeshBuilder>> VehicleLooks = new()
+    {
+        ["RedCar"] = m => ParkedBody(m, Red),
+        ["TealCar"] = m => ParkedBody(m, Teal),
+        [ObstacleConstants.Bull] = m => Cars.Body(m, Yellow, Ink),
+        [ObstacleConstants.Elephant] = Cars.Kart,
+        [Axle] = m => m.Add(Cars.Wheels()),
+        [$"{ObstacleConstants.ClosedRamp}_Orange"] = m => Trucks.Closed(m, Orange, Teal),
+        [$"{ObstacleConstants.ClosedRamp}_Red"] = m => Trucks.Closed(m, Red, Gold),
+        [$"{ObstacleConstants.ClosedRamp}_Blue"] = m => Trucks.Closed(m, Blue, Red),
+        [$"{ObstacleConstants.OpenRamp}_Green"] = m => Trucks.Open(m, Yellow, Green),
+        [$"{ObstacleConstants.OpenRamp}_Blue"] = m => Trucks.Open(m, Orange, Blue),
+        [$"{Trailers}_Pink"] = m => Trucks.Trailer(m, Yellow, Pink),
+        [$"{Trailers}_Orange"] = m => Trucks.Trailer(m, Blue, Orange),
+    };
+
+    const string Axle = "Axle", Trailers = "OBS_Trailer_Truck";
+
+    static void ParkedBody(MeshBuilder m, Color paint) => m.Group(body => Cars.Parked(body, paint)).At(0, -ParkedCarPivot, 0);
+
+    static ObstacleObject ParkedCar(string livery)
     {
         var car = TrackTemplate.Root($"{ObstacleConstants.BullockCart}_{livery}", Layers.Obstacle)
-            .WithMesh(Model(livery + "Car", m => m.Group(body => Cars.Parked(body, paint)).At(0, -ParkedCarPivot, 0)))
+            .WithMesh(Model(livery + "Car"))
             .WithTrigger(HitWidth, Cars.Height, Cars.Length, y: -ParkedCarPivot).AsObstacle(JUMP_ONLY);
         car.Object.Add<SeeThrough>();
         car.canRunOnTop = true;
@@ -42,25 +63,25 @@ public static partial class ObstacleTemplates
 
     // Its counter has no body of its own: the car must hear of that contact too, or it would spare the next real hit.
     static ObstacleObject Taxi() =>
-        Oncoming(ObstacleConstants.Bull, m => Cars.Body(m, Yellow, Ink)).Counted(HitWidth, JumpWindow, z: 0);
+        Oncoming(ObstacleConstants.Bull).Counted(HitWidth, JumpWindow, z: 0);
 
     static ObstacleObject Kart()
     {
-        var kart = Oncoming(ObstacleConstants.Elephant, Cars.Kart).Counted(HitWidth, JumpWindow, z: 0);
+        var kart = Oncoming(ObstacleConstants.Elephant).Counted(HitWidth, JumpWindow, z: 0);
         kart.Object.GetInChildren<MissionTrigger>(includeInactive: true)!.Object.Add<Body>();
         return kart;
     }
 
-    static ObstacleObject Oncoming(string name, Action<MeshBuilder> model)
+    static ObstacleObject Oncoming(string name)
     {
         var root = TrackTemplate.Root(name, Layers.MovingObstacle).WithTrigger(HitWidth, LowHeight, Cars.Length);
         root.Transform.EulerAngles = new(0, 180, 0);
         root.Add<Body>();
 
-        var body = root.AddChild("Body").WithMesh(Model(name, model));
+        var body = root.AddChild("Body").WithMesh(Model(name));
         body.Add(new Animator(Motor));
         var wheels = root.AddChild("Wheels");
-        var axle = Model("Axle", m => m.Add(Cars.Wheels()));
+        var axle = Model(Axle);
         wheels.AddChild("Front", new Vector3(0, Cars.WheelRadius, Cars.Wheelbase / 2)).WithMesh(axle);
         wheels.AddChild("Rear", new Vector3(0, Cars.WheelRadius, -Cars.Wheelbase / 2)).WithMesh(axle);
 
@@ -95,15 +116,13 @@ public static partial class ObstacleTemplates
         Colors = [Yellow.Lighter(0.5f)],
     });
 
-    static ObstacleObject ClosedTruck(string livery, Color cab, Color body) =>
-        Truck($"{ObstacleConstants.ClosedRamp}_{livery}", m => Trucks.Closed(m, cab, body), Trucks.NoseLength);
+    static ObstacleObject ClosedTruck(string livery) => Truck($"{ObstacleConstants.ClosedRamp}_{livery}", Trucks.NoseLength);
 
-    static ObstacleObject Trailer(string livery, Color trim, Color body) =>
-        Truck($"OBS_Trailer_Truck_{livery}", m => Trucks.Trailer(m, trim, body), nose: 0);
+    static ObstacleObject Trailer(string livery) => Truck($"{Trailers}_{livery}", nose: 0);
 
-    static ObstacleObject RampTruck(string livery, Color cab, Color body)
+    static ObstacleObject RampTruck(string livery)
     {
-        var truck = Truck($"{ObstacleConstants.OpenRamp}_{livery}", m => Trucks.Open(m, cab, body), nose: 0);
+        var truck = Truck($"{ObstacleConstants.OpenRamp}_{livery}", nose: 0);
         var ramp = truck.Object.AddChild("TruckSlantedPlatform", new Vector3(0, Trucks.RoofHeight, -Trucks.RampLength) / 2)
             .WithGround(Streets.LaneWidth, float.Hypot(Trucks.RampLength, Trucks.RoofHeight), 0.1f);
         ramp.Transform.LocalEulerAngles = new(-Trucks.RampDegrees, 0, 0);
@@ -111,11 +130,11 @@ public static partial class ObstacleTemplates
         return truck;
     }
 
-    static ObstacleObject Truck(string name, Action<MeshBuilder> model, float nose)
+    static ObstacleObject Truck(string name, float nose)
     {
         // Roofs overlap a little, so that a ray finds no crack between a truck and its trailer.
         const float Length = Trucks.RoofLength, Overlap = 0.1f;
-        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name))
             .WithTrigger(HitWidth, Trucks.RoofHeight - RoofClearance, Length + nose, z: (Length - nose) / 2);
         root.AddChild("Platform", new Vector3(0, Trucks.RoofHeight, Length / 2))
             .WithGround(Streets.LaneWidth, Length + Overlap, 0.1f).Add<PlatformObject>();

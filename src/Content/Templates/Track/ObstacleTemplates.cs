@@ -22,26 +22,26 @@ public static partial class ObstacleTemplates
     /// <summary>A template's index is its row, so a change here calls for <c>./workshop build-data</c>.</summary>
     static readonly (ObstacleRole Role, ObstacleTraits Traits, Func<ObstacleObject> Build)[] Table =
     [
-        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.WoodBlock_Jump, JUMP_ONLY, Barriers.Bollards)),
-        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.Dumpster, JUMP_ONLY, Barriers.Cones)),
+        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.WoodBlock_Jump, JUMP_ONLY)),
+        (ObstacleRole.Low, Solid, () => Prop(ObstacleConstants.Dumpster, JUMP_ONLY)),
         (ObstacleRole.Low, Barricade with { Graze = GrazeRule.Manhole, Counts = PassCount.ManholeStrafe },
-            () => Prop(ObstacleConstants.ManholeLeft, JUMP_ONLY, Barriers.ManholeGuard).Counted(RoadWidth)),
+            () => Prop(ObstacleConstants.ManholeLeft, JUMP_ONLY).Counted(RoadWidth)),
         (ObstacleRole.Overhead, Overhead with { CountsSlidePot = true },
-            () => Prop(ObstacleConstants.WoodBlock_Slide, SLIDE_ONLY, Barriers.HighBoard).CountedBeneath()),
+            () => Prop(ObstacleConstants.WoodBlock_Slide, SLIDE_ONLY).CountedBeneath()),
         (ObstacleRole.Overhead, Overhead with { Graze = GrazeRule.Pipe, CountsSlidePipe = true },
-            () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, Barriers.Pipe, depth: 1.6f).CountedBeneath()),
-        (ObstacleRole.Hurdle, Overhead, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE, Barriers.Hurdle)),
+            () => Prop(ObstacleConstants.Pipe, SLIDE_ONLY, depth: 1.6f).CountedBeneath()),
+        (ObstacleRole.Hurdle, Overhead, () => Prop(ObstacleConstants.WoodBlock_Jump_Slide, JUMP_SLIDE)),
         (ObstacleRole.Tall, Barricade with { Counts = PassCount.ManholeStrafe },
-            () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID, Barriers.Hoarding).Counted(RoadWidth)),
+            () => Prop(ObstacleConstants.ManholeRight, MUST_AVOID).Counted(RoadWidth)),
         (ObstacleRole.Tall, ObstacleTraits.Plain with { Counts = PassCount.SignalAvoided },
-            () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, Barriers.Signal, depth: 0.7f).Counted(RoadWidth)),
+            () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, depth: 0.7f).Counted(RoadWidth)),
         (ObstacleRole.Tall, Solid with { VillainSwerves = true },
-            () => Prop("OBS_bridgepillar", MUST_AVOID, Barriers.Pillar, depth: 1)),
-        (ObstacleRole.Tall, Solid, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, Cars.Rickshaw, depth: 2)),
+            () => Prop(Pillar, MUST_AVOID, depth: 1)),
+        (ObstacleRole.Tall, Solid, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, depth: 2)),
         (ObstacleRole.FireEater, Rammed with { Laugh = SoundEffects.Dobbo_Laugh }, Henchman),
         (ObstacleRole.Crate, ObstacleTraits.Plain with { Bursts = true }, Crate),
-        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Red", Red)),
-        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Teal", Teal)),
+        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Red")),
+        (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Teal")),
         (ObstacleRole.OncomingCar, Rammed with
         {
             Graze = GrazeRule.Car, SparedAfterJump = true, KeepsItsLayer = true, BendsWithRoad = true, Charges = Charge.Bull,
@@ -49,17 +49,17 @@ public static partial class ObstacleTemplates
         }, Taxi),
         (ObstacleRole.OncomingCar,
             Rammed with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump }, Kart),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Orange", Orange, Teal)),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Red", Red, Gold)),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Blue", Blue, Red)),
-        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Green", Yellow, Green)),
-        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Blue", Orange, Blue)),
-        (ObstacleRole.Trailer, Solid, () => Trailer("Pink", Yellow, Pink)),
-        (ObstacleRole.Trailer, Solid, () => Trailer("Orange", Blue, Orange)),
-        (ObstacleRole.Trampoline, ObstacleTraits.Plain, () => Launcher(AutoJumperType.Trampoline, Barriers.Trampoline)),
-        (ObstacleRole.Kicker, ObstacleTraits.Plain, () => Launcher(AutoJumperType.SkateRamp, Barriers.Kicker)),
-        (ObstacleRole.EntryGate, ObstacleTraits.Plain, () => Gate("PortalEntry", PortalObject.EntryGate, Violet, Pink)),
-        (ObstacleRole.ExitGate, ObstacleTraits.Plain, () => Gate("PortalExit", PortalObject.ExitGate, Blue, Cyan)),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Orange")),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Red")),
+        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Blue")),
+        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Green")),
+        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Blue")),
+        (ObstacleRole.Trailer, Solid, () => Trailer("Pink")),
+        (ObstacleRole.Trailer, Solid, () => Trailer("Orange")),
+        (ObstacleRole.Trampoline, ObstacleTraits.Plain, () => Launcher(AutoJumperType.Trampoline)),
+        (ObstacleRole.Kicker, ObstacleTraits.Plain, () => Launcher(AutoJumperType.SkateRamp)),
+        (ObstacleRole.EntryGate, ObstacleTraits.Plain, () => Gate(PortalEntry, PortalObject.EntryGate)),
+        (ObstacleRole.ExitGate, ObstacleTraits.Plain, () => Gate(PortalExit, PortalObject.ExitGate)),
         Teaching(ObstacleRole.LessonUp, Lesson.Up),
         Teaching(ObstacleRole.LessonDown, Lesson.Down),
         Teaching(ObstacleRole.LessonLeft, Lesson.Left),
@@ -67,7 +67,46 @@ public static partial class ObstacleTemplates
         Teaching(ObstacleRole.LessonsEnd, Lesson.End),
     ];
 
+    const string Pillar = "OBS_bridgepillar", PortalEntry = "PortalEntry", PortalExit = "PortalExit";
+    const string Whirl = "Whirl", Walls = "Walls";
+
+    /// <summary>
+    /// What each row's obstacle looks like, by the name that its builder asks for. They are modelled while the game loads
+    /// (<see cref="MakeModels"/>), so that building the pools models none: what modelling leaves behind would otherwise lie
+    /// on top of all that is loaded, with the coarse copies made after it, until the collector came by.
+    /// </summary>
+    static readonly Dictionary<string, Action<MeshBuilder>> Looks = new()
+    {
+        [ObstacleConstants.WoodBlock_Jump] = Barriers.Bollards,
+        [ObstacleConstants.Dumpster] = Barriers.Cones,
+        [ObstacleConstants.ManholeLeft] = Barriers.ManholeGuard,
+        [ObstacleConstants.WoodBlock_Slide] = Barriers.HighBoard,
+        [ObstacleConstants.Pipe] = Barriers.Pipe,
+        [ObstacleConstants.WoodBlock_Jump_Slide] = Barriers.Hurdle,
+        [ObstacleConstants.ManholeRight] = Barriers.Hoarding,
+        [ObstacleConstants.DividerSignal] = Barriers.Signal,
+        [Pillar] = Barriers.Pillar,
+        [ObstacleConstants.Minivan] = Cars.Rickshaw,
+        [ObstacleConstants.Pelgra] = FireEater.Drum,
+        [nameof(FireEater)] = FireEater.Figure,
+        [nameof(Crate)] = Barriers.Crate,
+        [nameof(AutoJumperType.Trampoline)] = Barriers.Trampoline,
+        [nameof(AutoJumperType.SkateRamp)] = Barriers.Kicker,
+        [PortalEntry] = m => Gates.Ring(m, Violet, Pink),
+        [PortalEntry + Whirl] = m => Gates.Whirl(m, Violet, Pink),
+        [PortalEntry + Walls] = m => Gates.Walls(m, Violet, Pink),
+        [PortalExit] = m => Gates.Ring(m, Blue, Cyan),
+        [PortalExit + Whirl] = m => Gates.Whirl(m, Blue, Cyan),
+        [PortalExit + Walls] = m => Gates.Walls(m, Blue, Cyan),
+    };
+
     static readonly ConcurrentDictionary<string, Mesh> Meshes = new();
+
+    /// <summary>Models every obstacle's meshes and their coarse copies, so that building the pools models none. Any thread may call it.</summary>
+    internal static void MakeModels()
+    {
+        foreach (string name in Looks.Keys.Concat(VehicleLooks.Keys)) Model(name).AwaitCoarse();
+    }
 
     /// <summary>The templates, each doing what its row says.</summary>
     public static ObstacleObject[] Build() => [.. Table.Select(row => row.Build().WithTraits(row.Traits))];
@@ -91,7 +130,8 @@ public static partial class ObstacleTemplates
 
     static List<int> Playing(ObstacleRole role) => [.. Enumerable.Range(0, Table.Length).Where(i => Table[i].Role == role)];
 
-    static Mesh Model(string name, Action<MeshBuilder> model) => Meshes.GetOrAdd(name, MeshBuilder.Make, model);
+    static Mesh Model(string name) =>
+        Meshes.GetOrAdd(name, name => MeshBuilder.Make(name, Looks.TryGetValue(name, out var look) ? look : VehicleLooks[name]));
 
     static ObstacleObject WithTraits(this ObstacleObject obstacle, ObstacleTraits traits)
     {
@@ -102,12 +142,12 @@ public static partial class ObstacleTemplates
     static ObstacleObject AsObstacle(this SceneObject root, Passing passing) =>
         root.Pooled(new ObstacleObject { m_obstacletype = passing, isJump = passing is JUMP_ONLY or JUMP_SLIDE });
 
-    static ObstacleObject Prop(string name, Passing passing, Action<MeshBuilder> model, float depth = 0.5f)
+    static ObstacleObject Prop(string name, Passing passing, float depth = 0.5f)
     {
         // The tutorial takes any touch for a mistake, so a slide must really pass beneath.
         const float SlideClearance = 0.75f;
         float bottom = passing == SLIDE_ONLY ? SlideClearance : 0, top = passing is JUMP_ONLY or JUMP_SLIDE ? LowHeight : TallHeight;
-        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name, model))
+        var root = TrackTemplate.Root(name, Layers.Obstacle).WithMesh(Model(name))
             .WithTrigger(HitWidth, top - bottom, depth, bottom);
         root.Add(new SeeThrough { passage = passing == SLIDE_ONLY ? SeeThrough.Passage.Beneath : SeeThrough.Passage.Past });
         return root.AsObstacle(passing);
@@ -126,9 +166,9 @@ public static partial class ObstacleTemplates
 
     static ObstacleObject Henchman()
     {
-        var obstacle = Prop(ObstacleConstants.Pelgra, MUST_AVOID, FireEater.Drum, depth: 1.1f);
+        var obstacle = Prop(ObstacleConstants.Pelgra, MUST_AVOID, depth: 1.1f);
         var figure = obstacle.Object.AddChild("Figure", Vector3.Up * FireEater.DrumHeight)
-            .WithMesh(Model("FireEater", FireEater.Figure), Material.Figure);
+            .WithMesh(Model(nameof(FireEater)), Material.Figure);
         figure.Add(new Animator(FireEater.Moves));
         var fire = figure.AddChild("Fire", new Vector3(0, 1.3f, -0.45f)).Add(new Particles
         {
@@ -161,7 +201,7 @@ public static partial class ObstacleTemplates
     static ObstacleObject Crate()
     {
         var crate = TrackTemplate.Root("17_Box", Layers.Obstacle).WithTrigger(1, LowHeight, 0.8f).AsObstacle(JUMP_ONLY);
-        crate.Object.AddChild("Crate").WithMesh(Model("Crate", Barriers.Crate)).Add(new BlobShadow { Size = new(1.9f, 1.6f) });
+        crate.Object.AddChild("Crate").WithMesh(Model(nameof(Crate))).Add(new BlobShadow { Size = new(1.9f, 1.6f) });
         crate.Object.Add<SeeThrough>();
         crate.isDestructible = true;
         crate.destructionAnimation = crate.Object.Add(new ClipPlayer(
@@ -185,21 +225,21 @@ public static partial class ObstacleTemplates
         return crate;
     }
 
-    static ObstacleObject Launcher(AutoJumperType type, Action<MeshBuilder> model)
+    static ObstacleObject Launcher(AutoJumperType type)
     {
-        var root = TrackTemplate.Root($"OBS_{type}", Layers.Obstacle).WithMesh(Model($"{type}", model));
+        var root = TrackTemplate.Root($"OBS_{type}", Layers.Obstacle).WithMesh(Model($"{type}"));
         root.WithTrigger(HitWidth, 0.3f, 0.8f, z: 0.4f).Add(new AutoJumpTrigger { jumperType = type, jumpVelocity = JumpVelocity(type) });
         root.Add(new SeeThrough { passage = SeeThrough.Passage.Upon });
         return root.AsObstacle(NONE);
     }
 
-    static ObstacleObject Gate(string name, int portalType, Color stone, Color light)
+    static ObstacleObject Gate(string name, int portalType)
     {
-        var root = TrackTemplate.Root(name, Layers.Default).WithMesh(Model(name, m => Gates.Ring(m, stone, light)));
+        var root = TrackTemplate.Root(name, Layers.Default).WithMesh(Model(name));
         root.AddChild("Whirl", Vector3.Up * Gates.CentreHeight)
-            .WithMesh(Model(name + "Whirl", m => Gates.Whirl(m, stone, light)), Gates.Haze)
+            .WithMesh(Model(name + Whirl), Gates.Haze)
             .Add(new ClipPlayer(Gates.Spin) { PlayOnEnable = true });
-        var walls = root.AddChild("Walls").WithMesh(Model(name + "Walls", m => Gates.Walls(m, stone, light)));
+        var walls = root.AddChild("Walls").WithMesh(Model(name + Walls));
         return root.Pooled(new PortalObject { m_obstacletype = NONE, portalType = portalType, sideObstacles = walls });
     }
 
