@@ -10,9 +10,6 @@ public sealed class Sightline(Camera camera, Transform figure)
     /// <summary>Metres short of a point at which the line to it ends, so that the figure's own ground and clothes do not count.</summary>
     const float ShortOfThePoint = 0.12f;
 
-    /// <summary>How far the bend may move a point near the camera, in metres, as a margin for the boxes of the world.</summary>
-    const float BendMargin = 0.5f;
-
     /// <summary>Metres that a ray from the eye goes to find the walls of what encloses it.</summary>
     const float EnclosureReach = 12;
 
@@ -170,7 +167,7 @@ public sealed class Sightline(Camera camera, Transform figure)
 
         var end = eye + toPoint / toPoint.Length() * length;
         var reach = new Bounds(Vector3.Min(eye, end), Vector3.Max(eye, end));
-        reach = new Bounds(reach.Min - new Vector3(BendMargin), reach.Max + new Vector3(BendMargin));
+        reach = new Bounds(reach.Min - new Vector3(SeeThrough.BendMargin), reach.Max + new Vector3(SeeThrough.BendMargin));
         var target = ToEye(end, curved: true);
         foreach (var mesh in drawn)
         {
@@ -185,7 +182,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     {
         var eye = camera.Transform.Position;
         var quad = lens.HalfSize * lens.Near;
-        float radius = new Vector3(quad, lens.Near).Length() + BendMargin;
+        float radius = new Vector3(quad, lens.Near).Length() + SeeThrough.BendMargin;
         var reach = Bounds.Around(eye, new Vector3(radius));
         foreach (var mesh in drawn)
         {
