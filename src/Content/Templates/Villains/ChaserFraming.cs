@@ -72,6 +72,13 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float HalfBreadth = 0.5f, SolidGap = 0.1f;
 
+    /// <summary>
+    /// Metres: how high above the ground at his place a solid's foot may be and it still stands beside him, not over his head;
+    /// and how far across the street beyond his half breadth, below that ground and above it, the hit boxes of solids are
+    /// looked for. Across, keeping clear of one solid may carry him as far towards the next.
+    /// </summary>
+    const float BesideHeight = 1, LookedAcross = 2, LookedBelow = 1, LookedAbove = 2;
+
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [];
@@ -195,9 +202,9 @@ sealed class ChaserFraming : Component
     Vector3 ClearOfBeside(Vector3 wanted)
     {
         var at = Transform.TransformPoint(wanted);
-        var room = new Vector3(HalfBreadth + 2, 1, HalfBreadth);
+        var room = new Vector3(HalfBreadth + LookedAcross, 0, HalfBreadth);
         beside.Clear();
-        Casts.Within(new Bounds(at - room, at + room + Vector3.Up), Obstacles, beside);
+        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
@@ -208,7 +215,7 @@ sealed class ChaserFraming : Component
                 var box = part.SolidBounds;
                 float x = at.X + shift;
                 bool stands = part.IsDrawn && box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth
-                    && box.Min.Y < at.Y + 1 && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
+                    && box.Min.Y < at.Y + BesideHeight && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
                 if (stands) shift += x < box.Center.X ? box.Min.X - SolidGap - HalfBreadth - x : box.Max.X + SolidGap + HalfBreadth - x;
             }
         }
