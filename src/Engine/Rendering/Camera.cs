@@ -64,10 +64,12 @@ public sealed class Camera : Component, IView
     protected override void OnDisable() => Visuals.Current.Views.Remove(this);
 
     /// <summary>How it sees a picture of that width over height, bend included.</summary>
-    public Lens LensFor(float aspect)
+    public Lens LensFor(float aspect) => LensFor(aspect, Transform.Rotation);
+
+    /// <summary>How it would see a picture of that width over height, bend included, turned so from where it stands.</summary>
+    public Lens LensFor(float aspect, Quaternion turn)
     {
-        var view =
-            Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn));
         var halfSize = new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
         var lens = new Lens(view, halfSize, Near, Far, IsPerspective: true);
         if (!Curved) return lens;
