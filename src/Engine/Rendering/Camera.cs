@@ -42,10 +42,8 @@ public sealed class Camera : Component, IView
     /// <summary>As <see cref="WorldToScreen"/>, from (0, 0) to (1, 1).</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
-        var lens = LensFor((float)Display.Width / Display.Height);
-        var seen = Vector3.Transform(point, lens.View);
-        var onFilm = (seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z);
-        return new Vector3((onFilm + Vector2.One) / 2, seen.Z);
+        var seen = LensFor((float)Display.Width / Display.Height).Seen(point);
+        return new Vector3((seen.AsVector2() + Vector2.One) / 2, seen.Z);
     }
 
     void IView.Draw(DrawList frame)

@@ -171,7 +171,7 @@ sealed class ChaserFraming : Component
             {
                 var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var seen = Seen(lens, point);
+                var seen = lens.Seen(point);
                 if (seen.Z <= lens.Near) return 0;
                 (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
             }
@@ -230,12 +230,12 @@ sealed class ChaserFraming : Component
     /// <summary>The share of his full size that draws him, in the picture, <see cref="Stature"/> times the runner's height.</summary>
     float Share(in Lens lens, Vector3 runner)
     {
-        var (feet, crown) = (Seen(lens, runner), Seen(lens, runner + Vector3.Up * RunnerHeight));
+        var (feet, crown) = (lens.Seen(runner), lens.Seen(runner + Vector3.Up * RunnerHeight));
         float theirs = MathF.Min(feet.Z, crown.Z) > lens.Near ? crown.Y - feet.Y : 0;
         float low = float.MaxValue, high = float.MinValue;
         foreach (var point in Outline)
         {
-            var seen = Seen(lens, Transform.TransformPoint(point));
+            var seen = lens.Seen(Transform.TransformPoint(point));
             if (seen.Z <= lens.Near) return LeastShare;
             (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
         }
@@ -252,13 +252,6 @@ sealed class ChaserFraming : Component
         if (runnerParts?.Runner != runner) runnerParts = (runner, runner.Object.GetAllInChildren<MeshRenderer>(includeInactive: true));
         float his = PictureHeight.Of(lens, parts), theirs = PictureHeight.Of(lens, runnerParts.Value.Parts);
         return his > 0 ? theirs / his : float.MaxValue;
-    }
-
-    /// <summary>Where a point is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.</summary>
-    static Vector3 Seen(in Lens lens, Vector3 point)
-    {
-        var seen = Vector3.Transform(point, lens.View);
-        return new Vector3((seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z), seen.Z);
     }
 
     /// <summary>Turned to the fallen runner's chest, net over him.</summary>
