@@ -19,8 +19,11 @@ sealed class CameraOperator : Component
     /// <summary>The share of the way to the wanted view that is turned in a step, so that a burst of speed widens it in a second.</summary>
     const float ZoomPerStep = 0.08f;
 
-    /// <summary>Shares of the rise gained a step while he is down, and lost a step once he runs again.</summary>
-    const float RisePerStep = 0.2f, SettlePerStep = 0.03f;
+    /// <summary>
+    /// Shares of the rise gained a step while he is down, and lost a step once he runs again: it rises over a quarter of a
+    /// second, a move that the eye follows rather than a cut, and is up well before the chaser reaches him.
+    /// </summary>
+    const float RisePerStep = 0.06f, SettlePerStep = 0.03f;
 
     /// <summary>From his feet: where the camera looks down from while he is down, and the point it looks at.</summary>
     static readonly Vector3 DownView = new(0.9f, 4.6f, -3.1f), DownFocus = new(0, 0.3f, -0.2f);

@@ -42,10 +42,8 @@ public sealed class Camera : Component, IView
     /// <summary>As <see cref="WorldToScreen"/>, from (0, 0) to (1, 1).</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
-        var lens = LensFor((float)Display.Width / Display.Height);
-        var seen = Vector3.Transform(point, lens.View);
-        var onFilm = (seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z);
-        return new Vector3((onFilm + Vector2.One) / 2, seen.Z);
+        var seen = LensFor((float)Display.Width / Display.Height).Seen(point);
+        return new Vector3((seen.AsVector2() + Vector2.One) / 2, seen.Z);
     }
 
     void IView.Draw(DrawList frame)
@@ -64,10 +62,12 @@ public sealed class Camera : Component, IView
     protected override void OnDisable() => Visuals.Current.Views.Remove(this);
 
     /// <summary>How it sees a picture of that width over height, bend included.</summary>
-    public Lens LensFor(float aspect)
+    public Lens LensFor(float aspect) => LensFor(aspect, Transform.Rotation);
+
+    /// <summary>How it would see a picture of that width over height, bend included, turned so from where it stands.</summary>
+    public Lens LensFor(float aspect, Quaternion turn)
     {
-        var view =
-            Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn));
         var halfSize = new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
         var lens = new Lens(view, halfSize, Near, Far, IsPerspective: true);
         if (!Curved) return lens;

@@ -114,6 +114,19 @@ public sealed class MoveTests : EmptyRoadTest
     }
 
     [Fact]
+    public void KnockedDownHeIsLookedDownOnByACameraThatRisesInAMoveNotACut()
+    {
+        RunUpTo(Obstacle(ObstacleConstants.WoodBlock_Jump), 5);
+        var eye = Watch(1.5f, () => Camera.Drawing.Transform.Position);
+        float most = eye.Zip(eye.Skip(1), Vector3.Distance).Max();
+
+        Assert.True(Runner.bDeathAnimatPlaying, "He was not knocked down.");
+        Assert.True(eye[^1].Y - eye[0].Y > 0.8f, $"Risen {eye[^1].Y - eye[0].Y:0.00} m.");
+        // Within five steps it moves a metre in one, and reads as a cut.
+        Assert.True(most < 0.4f, $"Moved {most:0.00} m in a step.");
+    }
+
+    [Fact]
     public void ARunnerWhoCrashedSlidingIsRevivedUprightWithAllHisMoves()
     {
         RunUpTo(Obstacle(ObstacleConstants.WoodBlock_Jump), 5);

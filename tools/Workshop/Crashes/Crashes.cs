@@ -419,7 +419,7 @@ public sealed class Crashes
         if (body.IsEmpty) return;
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
-        sway.See(sight, body, frame);
+        sway.See(new Sightline(Eye(), runner.Transform, Steady()), body, frame);
         dip.See(runner, frame);
         var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
         var cover = raster.Look(picture, Poses(runner.Object), chaser);
@@ -443,6 +443,10 @@ public sealed class Crashes
     }
 
     static Camera Eye() => CameraController.instance.Drawing;
+
+    /// <summary>The turn of the camera that draws the picture, without the jolt of a shake where it is the follower's own.</summary>
+    static Quaternion Steady() =>
+        Eye().Transform == CameraController.instance.Transform ? CameraController.instance.Steady : Eye().Transform.Rotation;
 
     /// <summary>
     /// Where the meshes drawn under an object lie in the picture, by which their copies in the draw list are known. A coin that

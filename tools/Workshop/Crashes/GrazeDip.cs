@@ -3,7 +3,9 @@ namespace Torvik.Workshop;
 /// <summary>
 /// How deep the runner's drawn figure dips into what he grazes, from half a second before the graze until the watch of it
 /// ends: the deepest, in metres, and the graze it came in. A dip is how far the box of his drawn figure reaches into the box of
-/// a drawn part of it, across or along the street, whichever is less, where the two meet at their height.
+/// a drawn part of it, across or along the street, whichever is less, where the two meet at their height. Only pictures in
+/// which a hit would count are weighed: while hits are spared, as the course spares all after the first, he runs on through
+/// whatever stands where the rules take him, as into the lane he was thrown back to, and his figure rightly goes with him.
 /// </summary>
 public sealed class GrazeDip
 {
@@ -33,7 +35,7 @@ public sealed class GrazeDip
     /// <summary>Notes how deep his figure dips into each thing about him in this frame.</summary>
     public void See(PlayerController runner, int frame)
     {
-        if (FigureBox(runner) is not { } drawn) return;
+        if (GameManager.instance is not { IgnoresHits: false } || FigureBox(runner) is not { } drawn) return;
 
         if (grazed is { } thing)
         {

@@ -2,7 +2,8 @@ namespace Torvik.Workshop;
 
 /// <summary>
 /// How far the runner's drawn figure leaps sideways in the picture from one frame to the next about a graze, from half a
-/// second before it until the watch of it ends: the largest such leap, in pixels, and the graze it came in.
+/// second before it until the watch of it ends: the largest such leap, in pixels, and the graze it came in. It is weighed in
+/// the picture as the camera aims, without the jolts of the shake that a graze may start, which leap the whole picture.
 /// </summary>
 public sealed class GrazeSway
 {
@@ -21,7 +22,10 @@ public sealed class GrazeSway
 
     string what = "";
 
-    /// <summary>Notes where his figure is drawn in this frame: the middle of his head, chest and hips, across the picture.</summary>
+    /// <summary>
+    /// Notes where his figure is drawn in this frame, as seen by a camera aimed without the shake: the middle of his head, chest
+    /// and hips, across the picture.
+    /// </summary>
     public void See(Sightline sight, ReadOnlySpan<Vector3> body, int frame)
     {
         if (body.Length <= RunnerSight.Chest + 1) return;

@@ -3,15 +3,13 @@ namespace Torvik.Workshop;
 /// <summary>
 /// What the eye of a camera sees of a figure in the present picture: whether some points of it are in the picture, whether a
 /// solid mesh that is drawn stands between them and the eye, and whether the eye's near plane lies inside a mesh. It works on
-/// what is drawn: in view space, bent as the curved world bends it, with faces that turn their backs culled.
+/// what is drawn: in view space, bent as the curved world bends it, with faces that turn their backs culled. Given a turn, it
+/// sees as the camera would turned so, as without the jolt of a shake.
 /// </summary>
-public sealed class Sightline(Camera camera, Transform figure)
+public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn = null)
 {
     /// <summary>Metres short of a point at which the line to it ends, so that the figure's own ground and clothes do not count.</summary>
     const float ShortOfThePoint = 0.12f;
-
-    /// <summary>How far the bend may move a point near the camera, in metres, as a margin for the boxes of the world.</summary>
-    const float BendMargin = 0.5f;
 
     /// <summary>Metres that a ray from the eye goes to find the walls of what encloses it.</summary>
     const float EnclosureReach = 12;
@@ -40,7 +38,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     /// <summary>Looks at the points, which are in world space, in the picture of the moment.</summary>
     public Sightline Look(ReadOnlySpan<Vector3> points)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height);
+        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
         (OutOfPicture, Cover, Inside) = (null, null, null);
         unseen.Clear();
         FindDrawn();
@@ -66,7 +64,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     /// </summary>
     public PictureBox? BoxOf(IEnumerable<MeshRenderer> meshes)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height);
+        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var mesh in meshes)
         {
@@ -90,7 +88,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     /// <summary>Where a point in world space is drawn across the picture, from -1 at its left to 1 at its right; none behind the eye.</summary>
     public float? AcrossThePicture(Vector3 point)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height);
+        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
         var seen = ToEye(point, curved: true);
         return seen.Z > lens.Near ? seen.X / (lens.HalfSize.X * seen.Z) : null;
     }
@@ -148,7 +146,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     public int CoveredBy(ReadOnlySpan<Vector3> points, IEnumerable<MeshRenderer> meshes, bool ghosts = false)
     {
         countGhosts = ghosts;
-        lens = camera.LensFor((float)Display.Width / Display.Height);
+        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
         drawn.Clear();
         drawn.AddRange(meshes.Where(mesh => mesh.IsDrawn));
         int covered = 0;
@@ -170,7 +168,7 @@ public sealed class Sightline(Camera camera, Transform figure)
 
         var end = eye + toPoint / toPoint.Length() * length;
         var reach = new Bounds(Vector3.Min(eye, end), Vector3.Max(eye, end));
-        reach = new Bounds(reach.Min - new Vector3(BendMargin), reach.Max + new Vector3(BendMargin));
+        reach = new Bounds(reach.Min - new Vector3(SeeThrough.BendMargin), reach.Max + new Vector3(SeeThrough.BendMargin));
         var target = ToEye(end, curved: true);
         foreach (var mesh in drawn)
         {
@@ -185,7 +183,7 @@ public sealed class Sightline(Camera camera, Transform figure)
     {
         var eye = camera.Transform.Position;
         var quad = lens.HalfSize * lens.Near;
-        float radius = new Vector3(quad, lens.Near).Length() + BendMargin;
+        float radius = new Vector3(quad, lens.Near).Length() + SeeThrough.BendMargin;
         var reach = Bounds.Around(eye, new Vector3(radius));
         foreach (var mesh in drawn)
         {

@@ -26,6 +26,18 @@ sealed class RunnerPresence : Component
     const float LyingBehind = 1.4f, Alongside = 0.3f;
 
     /// <summary>
+    /// Metres across the street beyond his lying half width, and above and below his feet, within which the hit boxes of what
+    /// he is laid clear of are looked for as he lies: laying him clear of one thing may carry him as far towards the next.
+    /// </summary>
+    const float LaidClearAcross = 2, LaidClearHeight = 1;
+
+    /// <summary>
+    /// Metres across the street beyond his lying half width within which the hit boxes of what stands ahead of his figure are
+    /// looked for: more than he is drawn aside, at most, and than a body is drawn beyond its hit box.
+    /// </summary>
+    const float AheadAcross = 1;
+
+    /// <summary>
     /// In metres: how far ahead of his feet and above them a thing may stand and still be in his figure's way as he is knocked
     /// down, the gap left between his figure and its face, and the most that he is drawn back from where he stands.
     /// </summary>
@@ -151,7 +163,7 @@ sealed class RunnerPresence : Component
     float ClearOfBeside(Vector3 feet)
     {
         beside.Clear();
-        var room = new Vector3(LyingHalfWidth + 2, 1, 0);
+        var room = new Vector3(LyingHalfWidth + LaidClearAcross, LaidClearHeight, 0);
         Casts.Within(new Bounds(feet - room - Vector3.Forward * LyingBehind, feet + room), Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
@@ -219,7 +231,7 @@ sealed class RunnerPresence : Component
     float BackFromAhead(Vector3 feet, Bounds? touching)
     {
         met.Clear();
-        var room = new Vector3(LyingHalfWidth + 1, 0, 0);
+        var room = new Vector3(LyingHalfWidth + AheadAcross, 0, 0);
         // His reach in this step was cast once already, to find what he runs on through.
         if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
             feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);

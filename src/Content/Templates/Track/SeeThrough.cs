@@ -36,7 +36,7 @@ public sealed class SeeThrough : Component
     const float LooksDownOnHim = 30;
 
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
-    const float BendMargin = 0.5f;
+    public const float BendMargin = 0.5f;
 
     /// <summary>
     /// The most that is left of it in the first step that it is in the way: drawn at more than half of its opacity, it still

@@ -72,6 +72,13 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float HalfBreadth = 0.5f, SolidGap = 0.1f;
 
+    /// <summary>
+    /// Metres: how high above the ground at his place a solid's foot may be and it still stands beside him, not over his head;
+    /// and how far across the street beyond his half breadth, below that ground and above it, the hit boxes of solids are
+    /// looked for. Across, keeping clear of one solid may carry him as far towards the next.
+    /// </summary>
+    const float BesideHeight = 1, LookedAcross = 2, LookedBelow = 1, LookedAbove = 2;
+
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [];
@@ -164,7 +171,7 @@ sealed class ChaserFraming : Component
             {
                 var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var seen = Seen(lens, point);
+                var seen = lens.Seen(point);
                 if (seen.Z <= lens.Near) return 0;
                 (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
             }
@@ -195,9 +202,9 @@ sealed class ChaserFraming : Component
     Vector3 ClearOfBeside(Vector3 wanted)
     {
         var at = Transform.TransformPoint(wanted);
-        var room = new Vector3(HalfBreadth + 2, 1, HalfBreadth);
+        var room = new Vector3(HalfBreadth + LookedAcross, 0, HalfBreadth);
         beside.Clear();
-        Casts.Within(new Bounds(at - room, at + room + Vector3.Up), Obstacles, beside);
+        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
@@ -208,7 +215,7 @@ sealed class ChaserFraming : Component
                 var box = part.SolidBounds;
                 float x = at.X + shift;
                 bool stands = part.IsDrawn && box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth
-                    && box.Min.Y < at.Y + 1 && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
+                    && box.Min.Y < at.Y + BesideHeight && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
                 if (stands) shift += x < box.Center.X ? box.Min.X - SolidGap - HalfBreadth - x : box.Max.X + SolidGap + HalfBreadth - x;
             }
         }
@@ -223,12 +230,12 @@ sealed class ChaserFraming : Component
     /// <summary>The share of his full size that draws him, in the picture, <see cref="Stature"/> times the runner's height.</summary>
     float Share(in Lens lens, Vector3 runner)
     {
-        var (feet, crown) = (Seen(lens, runner), Seen(lens, runner + Vector3.Up * RunnerHeight));
+        var (feet, crown) = (lens.Seen(runner), lens.Seen(runner + Vector3.Up * RunnerHeight));
         float theirs = MathF.Min(feet.Z, crown.Z) > lens.Near ? crown.Y - feet.Y : 0;
         float low = float.MaxValue, high = float.MinValue;
         foreach (var point in Outline)
         {
-            var seen = Seen(lens, Transform.TransformPoint(point));
+            var seen = lens.Seen(Transform.TransformPoint(point));
             if (seen.Z <= lens.Near) return LeastShare;
             (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
         }
@@ -245,13 +252,6 @@ sealed class ChaserFraming : Component
         if (runnerParts?.Runner != runner) runnerParts = (runner, runner.Object.GetAllInChildren<MeshRenderer>(includeInactive: true));
         float his = PictureHeight.Of(lens, parts), theirs = PictureHeight.Of(lens, runnerParts.Value.Parts);
         return his > 0 ? theirs / his : float.MaxValue;
-    }
-
-    /// <summary>Where a point is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.</summary>
-    static Vector3 Seen(in Lens lens, Vector3 point)
-    {
-        var seen = Vector3.Transform(point, lens.View);
-        return new Vector3((seen.AsVector2() + lens.BendAt(seen.Z)) / (lens.HalfSize * seen.Z), seen.Z);
     }
 
     /// <summary>Turned to the fallen runner's chest, net over him.</summary>

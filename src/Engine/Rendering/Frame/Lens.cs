@@ -23,6 +23,15 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
         }
     }
 
+    /// <summary>
+    /// Where a point in world space is seen, from -1 to 1 across the picture, the world's bend included; z is its distance ahead.
+    /// </summary>
+    public Vector3 Seen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        return new Vector3((seen.AsVector2() + BendAt(seen.Z)) / (HalfSize * seen.Z), seen.Z);
+    }
+
     /// <summary>How far the curved world moves what is this far ahead.</summary>
     public Vector2 BendAt(float depth)
     {

@@ -11,6 +11,9 @@ public sealed partial class CameraController
 
     public bool isShaking;
 
+    /// <summary>Its turn as it follows, without the jolt of a shake: the turn that a shake jolts about.</summary>
+    public Quaternion Steady => isShaking ? targetRotation : Transform.Rotation;
+
     float shakeStartTime;
     float currentShakeIntensity;
 
