@@ -246,6 +246,7 @@ public sealed class GameWindow : IDisposable
     void DrawWhilePainting(PaintingThread thread)
     {
         toPaint = (frame, WorldSize.Width, WorldSize.Height);
+        Painter.SendWorldTextures(frame);
         thread.Begin(paintWorld!);
         if (painted is { } last) Show(last);
 
