@@ -118,7 +118,7 @@ sealed class FramePainter
     /// fill. The sky is left out, for <see cref="Show"/> to lay beneath the picture as it copies it. The picture can be
     /// read until the next call; without such a pass there is none.
     /// </summary>
-    /// <remarks>It draws with the textures as the window's painter last sent them: see <see cref="SendWorldTextures"/>.</remarks>
+    /// <remarks>It draws with the textures as the window's painter last sent them: see <see cref="SendTextures"/>.</remarks>
     public GpuTarget? PaintWorld(DrawList frame, int width, int height)
     {
         if (WorldPass(frame) is not { } world) return null;
@@ -132,13 +132,15 @@ sealed class FramePainter
         return picture;
     }
 
-    /// <summary>Sends what changed of the textures that <see cref="PaintWorld"/> is to draw the frame with, before it starts.</summary>
-    public void SendWorldTextures(DrawList frame)
+    /// <summary>
+    /// Sends what changed of the textures that a frame is drawn with, so that painting it, here or on the painting
+    /// thread, sends nothing.
+    /// </summary>
+    public void SendTextures(DrawList frame)
     {
-        if (WorldPass(frame) is not { } world) return;
-
-        foreach (var command in world.Commands)
-            if (TextureOf(command) is { } texture) textures.Send(texture);
+        foreach (var pass in Shown(frame))
+            foreach (var command in pass.Commands)
+                if (TextureOf(command) is { } texture) textures.Send(texture);
     }
 
     /// <summary>The pass that draws the sky and the world, if the frame shows one.</summary>

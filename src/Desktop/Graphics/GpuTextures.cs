@@ -2,9 +2,9 @@ namespace Torvik.Desktop;
 
 /// <summary>The textures on the graphics card, for painters on several threads whose contexts share them.</summary>
 /// <remarks>
-/// One context, the window's, makes, sends and frees them all; a context that shares them only binds them as they were
-/// sent. OpenGL orders a write to a texture only against the draws of the context that writes it, so a texture written
-/// by both could be written by one while the other still reads it.
+/// One context, the window's, makes, sends and frees them all, between the painting thread's jobs; a context that shares
+/// them only binds them as they were sent. OpenGL orders a write to a texture only against the draws of the context that
+/// writes it, and llvmpipe, as it writes one, looks through the work that every context has queued.
 /// </remarks>
 sealed class GpuTextures(int framesKept)
 {
