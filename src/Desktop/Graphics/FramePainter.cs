@@ -118,18 +118,47 @@ sealed class FramePainter
     /// fill. The sky is left out, for <see cref="Show"/> to lay beneath the picture as it copies it. The picture can be
     /// read until the next call; without such a pass there is none.
     /// </summary>
+    /// <remarks>It draws with the textures as the window's painter last sent them: see <see cref="SendTextures"/>.</remarks>
     public GpuTarget? PaintWorld(DrawList frame, int width, int height)
     {
-        var passes = Shown(frame);
-        if (passes.IsEmpty || !passes[0].DrawsSky) return null;
+        if (WorldPass(frame) is not { } world) return null;
 
         triangles.Upload(CollectionsMarshal.AsSpan(frame.Vertices));
         var picture = (GpuTarget)blitter.GetTemporary(width, height);
-        PaintPass(frame, passes[0], picture, skyBeneath: true);
+        PaintPass(frame, world, picture, skyBeneath: true);
         blitter.LendOn(picture);
         Gl.Flush();
         EndFrame();
         return picture;
+    }
+
+    /// <summary>
+    /// Sends what changed of the textures that a frame is drawn with, so that painting it, here or on the painting
+    /// thread, sends nothing.
+    /// </summary>
+    public void SendTextures(DrawList frame)
+    {
+        foreach (var pass in Shown(frame))
+            foreach (var command in pass.Commands)
+                if (TextureOf(command) is { } texture) textures.Send(texture);
+    }
+
+    /// <summary>The pass that draws the sky and the world, if the frame shows one.</summary>
+    static DrawPass? WorldPass(DrawList frame) => Shown(frame) is [{ DrawsSky: true } world, ..] ? world : null;
+
+    /// <summary>What a command samples: its texture, and for sprites without one the white picture.</summary>
+    static Texture? TextureOf(in DrawCommand command) => command.Kind switch
+    {
+        DrawKind.Mesh or DrawKind.Outline => command.Texture,
+        DrawKind.Sprites or DrawKind.Widgets => command.Texture ?? Texture.White,
+        _ => null,
+    };
+
+    /// <summary>Binds a texture: the window's painter sends it first, and a painter that shares its textures never does.</summary>
+    void Bind(Texture texture)
+    {
+        if (ownsTextures) textures.Bind(texture);
+        else textures.BindAsSent(texture);
     }
 
     void EndFrame()
@@ -245,7 +274,7 @@ sealed class FramePainter
                     break;
                 case DrawKind.Sprites or DrawKind.Widgets:
                     scene.Use(spriteProgram, command.Material ?? Material.Backdrop);
-                    textures.Bind(command.Texture ?? Texture.White);
+                    Bind(TextureOf(command)!);
                     GpuState.Set(depthTest: command.Kind == DrawKind.Sprites, depthWrite: false, blend: true, Culling.None);
                     triangles.Draw(command.First, command.Count);
                     break;
@@ -270,7 +299,7 @@ sealed class FramePainter
         var program = MeshProgram((lighting, textured, textured && material.GetFloat(Material.Cutoff) > 0, copies.Length == 1));
         scene.Use(program, material);
         program.Set("uInstances", copies);
-        if (textured) textures.Bind(command.Texture!);
+        if (TextureOf(command) is { } texture) Bind(texture);
 
         var culling =
             material.TwoSided && !hull ? Culling.None : hull == command.Mirrored ? Culling.Anticlockwise : Culling.Clockwise;

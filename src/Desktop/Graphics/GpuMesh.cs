@@ -3,7 +3,11 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Torvik.Desktop;
 
 /// <summary>A mesh on the graphics card.</summary>
-sealed unsafe class GpuMesh : IDisposable
+/// <remarks>
+/// Every index is below the vertex count: a draw tells the driver that its indices reach no further than the last vertex,
+/// and a driver may read vertices by that promise alone, past the end of their buffer. It is checked once, at upload.
+/// </remarks>
+public sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array, vertexBuffer, indexBuffer;
     readonly int vertexCount, indexCount;
@@ -11,6 +15,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <param name="asHull">Smooths the normals, so that an outline pushed out along them stays closed at hard edges.</param>
     public GpuMesh(Mesh mesh, bool asHull)
     {
+        ThrowIfIndicesOutside(mesh);
         var smooth = asHull ? SmoothNormals.Of(mesh.Vertices.ToArray()) : null;
         (vertexCount, indexCount) = (mesh.VertexCount, mesh.Indices.Length);
 
@@ -35,6 +40,16 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.FlatAttributes(sizeof(PackedVertex));
         Gl.Attribute(3, 3, Gl.Float, sizeof(PackedVertex), sizeof(FlatVertex));
         Gl.Attribute(4, 2, Gl.UnsignedByte, sizeof(PackedVertex), sizeof(FlatVertex) + sizeof(Vector3));
+    }
+
+    /// <summary>Refuses a mesh with an index at or past its vertex count, naming the mesh, the index and where it stands.</summary>
+    public static void ThrowIfIndicesOutside(Mesh mesh)
+    {
+        int outside = mesh.Indices.IndexOfAnyInRange((ushort)mesh.VertexCount, ushort.MaxValue);
+        if (outside < 0) return;
+
+        throw new InvalidDataException(
+            $"Mesh '{mesh.Name}' has index {mesh.Indices[outside]} at {outside}, but only {mesh.VertexCount} vertices.");
     }
 
     public void Draw(int copies)

@@ -23,7 +23,8 @@ sealed unsafe class GpuTexture : IDisposable
         if (!texture.KeptOnCard) texture.MarkDirty();
     }
 
-    public void Bind()
+    /// <summary>Sends what changed of the picture since it was last sent.</summary>
+    public void Update()
     {
         if (texture.KeptOnCard)
         {
@@ -34,8 +35,10 @@ sealed unsafe class GpuTexture : IDisposable
             if (texture.Mipmaps) UploadWithLevels();
             else Upload();
         }
-        Rlgl.EnableTexture(id);
     }
+
+    /// <summary>Binds the picture as it was last sent.</summary>
+    public void Bind() => Rlgl.EnableTexture(id);
 
     public void Dispose() => Rlgl.UnloadTexture(id);
 

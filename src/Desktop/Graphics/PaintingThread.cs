@@ -4,8 +4,8 @@ namespace Torvik.Desktop;
 
 /// <summary>
 /// Paints on a thread and context of its own. A software rasteriser turns the triangles into commands on the thread
-/// that draws them, and fills pixels only on its own threads afterwards; on this one a frame's pictures are painted
-/// while the window's thread shows the frame before, instead of each waiting for the other.
+/// that draws them, and fills pixels only on its own threads afterwards; on this one a frame's world is turned into
+/// commands while those threads fill what the window's thread handed over for the frame before.
 /// </summary>
 /// <remarks>
 /// llvmpipe fills what all its contexts hand over in one queue, in the order it was handed over, so a picture that a job

@@ -243,23 +243,30 @@ public sealed class GameWindow : IDisposable
     /// The painting thread reads the new frame only while this thread shows the last, so the game never changes
     /// what it reads. The first frame is shown at once.
     /// </summary>
+    /// <remarks>
+    /// Whenever a context of llvmpipe writes a buffer or a texture, or shows a picture, it looks through the work that the
+    /// other contexts have queued, unguarded, and can crash if another thread is adding to that work meanwhile. So only
+    /// one thread gives commands at a time: this one paints the last frame and sends what the job draws with before the
+    /// job begins, and waits for the job before it shows the picture. llvmpipe's own threads fill the pixels of the one
+    /// while the other thread works.
+    /// </remarks>
     void DrawWhilePainting(PaintingThread thread)
     {
+        var last = painted;
+        if (last is { } shown) Paint(shown);
         toPaint = (frame, WorldSize.Width, WorldSize.Height);
+        Painter.SendTextures(frame);
+        Gl.Flush();
+
         thread.Begin(paintWorld!);
-        if (painted is { } last) Show(last);
-
         EndPainting(thread);
-        bool first = painted == null;
         painted = (frame, paintedWorld);
-        if (first) Show(painted.Value);
-    }
-
-    void Show((DrawList Frame, GpuTarget? World) painted)
-    {
-        Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize, painted.World);
+        if (last == null) Paint(painted.Value);
         Present();
     }
+
+    void Paint((DrawList Frame, GpuTarget? World) painted) =>
+        Painter.Show(painted.Frame, picture, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), WorldSize, painted.World);
 
     static void Open(ConfigFlags flags)
     {

@@ -1,17 +1,25 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Torvik.Desktop;
 
 /// <summary>Hears the left button's events as they arrive from the X server.</summary>
 /// <remarks>Raylib keeps only the button's latest state, so it misses a touchpad tap that begins and ends within one frame.</remarks>
-static unsafe class X11Clicks
+public static unsafe class X11Clicks
 {
     const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
 
     /// <summary>The decoders that each event had before ours, which ours passes the event on to.</summary>
     static delegate* unmanaged<nint, nint, WireEvent*, int> decodePress, decodeRelease;
 
-    public static Queue<(bool Down, Vector2 Position)> Heard { get; } = [];
+    /// <summary>
+    /// The clicks heard and not yet read. Events are decoded on whichever thread reads them from the server, such as the
+    /// painting thread as its context is made current, while the window's thread reads them here.
+    /// </summary>
+    public static ConcurrentQueue<(bool Down, Vector2 Position)> Heard { get; } = new();
+
+    /// <summary>Hands a click to the window's thread, from any thread.</summary>
+    public static void Hear(bool down, Vector2 position) => Heard.Enqueue((down, position));
 
     /// <summary>False where the events cannot be heard, and the window then reads the button's state each frame.</summary>
     public static bool TryListen()
@@ -43,7 +51,7 @@ static unsafe class X11Clicks
     {
         // The top bit of the type marks an event that another program sent.
         bool down = (wire->Type & 0x7F) == ButtonPress;
-        if (wire->Button == LeftButton) Heard.Enqueue((down, new Vector2(wire->X, wire->Y)));
+        if (wire->Button == LeftButton) Hear(down, new Vector2(wire->X, wire->Y));
         return (down ? decodePress : decodeRelease)(display, decoded, wire);
     }
 
