@@ -338,6 +338,17 @@ sealed class RunnerPresence : Component
         return false;
     }
 
+    /// <summary>Whether his reach until the next picture touches the thing, and it only grazes him or pushes him aside there.</summary>
+    internal bool GlancesOff(ObstacleObject thing)
+    {
+        foreach (var collider in glancing)
+        {
+            if (collider.Get<ObstacleObject>() == thing) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// The middle of the top of his drawn figure, with all that he wears and rides, as a canopy held over him, or of the
     /// likeness that stands in for it between blinks: what hides it hides the top of him in the picture. The coins that fly to

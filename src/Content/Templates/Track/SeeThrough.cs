@@ -166,15 +166,21 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
+                if (!thing.Strikes(figure, knockedDownBy, sight.Body)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
     }
 
-    /// <summary>Whether it knocked him down, or is coupled to what did, or he is about to run into it.</summary>
-    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy) =>
-        obstacle is { } thing && (thing == knockedDownBy || struckWith || figure is not null && figure.IsAboutToMeet(thing));
+    /// <summary>
+    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it. What only grazes him or pushes
+    /// him aside no longer counts once his drawn chest stands within it, as when his figure, kept clear of the side of what
+    /// stands in the lane he swerves into, runs on through the corner of what he grazes: drawn whole, it would hide his chest,
+    /// so it thins as anything else about him does.
+    /// </summary>
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, ReadOnlySpan<Vector3> body) =>
+        obstacle is { } thing && (thing == knockedDownBy || struckWith
+            || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
     Bounds? SolidBox()

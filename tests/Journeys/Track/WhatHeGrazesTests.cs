@@ -1,0 +1,43 @@
+using Torvik.Content;
+using Torvik.Workshop;
+
+namespace Torvik.Tests;
+
+/// <summary>What the runner grazes stays drawn as he brushes it, but never over him.</summary>
+public sealed class WhatHeGrazesTests : EmptyRoadTest
+{
+    /// <summary>Metres before its face at which he swerves into the next lane: late enough to graze its corner.</summary>
+    const float Swerve = 1.5f;
+
+    [Theory]
+    [InlineData(0, ObstacleConstants.Minivan, 1, -0.3f)]
+    [InlineData(1, ObstacleConstants.WoodBlock_Jump_Slide, 0, 0)]
+    public void ALowGuardWhoseCornerHisFigureRunsThroughGoesRatherThanHideHim(int lane, string beside, int besideLane, float besideAhead)
+    {
+        // His figure keeps clear of the side of what stands in the lane he swerves into, and so runs on through the corner
+        // of the guard he grazes as he leaves its lane: drawn solid there, it would hide his chest.
+        if (lane != 0) game.Press(lane > 0 ? Key.Right : Key.Left).Wait(0.5f);
+        var guard = Obstacle(ObstacleConstants.ManholeLeft, ahead: 30, lane);
+        Obstacle(beside, ahead: 30 + besideAhead, besideLane);
+        var parts = guard.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        game.WaitUntil(() => parts.Min(part => part.SolidBounds.Min.Z) - Feet.Z <= Swerve);
+        game.Host.Input.TapKey(besideLane > lane ? Key.Right : Key.Left);
+
+        var room = new Vector3[RunnerSight.Count];
+        var (grazed, within, hidden) = (false, 0, new List<string>());
+        for (int step = 0; step < 20 && Hub.gameActive; step++)
+        {
+            game.Step();
+            grazed |= Runner.isStumbling;
+            var chest = RunnerSight.Of(Runner, room)[RunnerSight.Chest];
+            var around = parts.Where(part => part.IsDrawn && part.SolidBounds.Contains(chest)).ToList();
+            if (around.Count > 0) within++;
+            if (around.FirstOrDefault(part => part.Color.A > CoverRaster.Covers) is { } solid)
+                hidden.Add($"step {step}: his chest within {solid.Mesh!.Name} drawn at {solid.Color.A:0.00}");
+        }
+
+        Assert.True(grazed, "He did not graze the guard.");
+        Assert.True(within > 0, "His figure never ran through the guard's corner.");
+        Assert.Empty(hidden);
+    }
+}
