@@ -49,6 +49,7 @@ public sealed class InSightTests
     [Theory]
     [InlineData(ObstacleConstants.Bull, Approach.HeadOn)]
     [InlineData(ObstacleConstants.Elephant, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Bull, Approach.Side)]
     public void TheChaserStandsClearOfWhatStruckHimAsItDrivesOnPast(string kind, Approach way)
     {
         // It drives on through the place behind the fallen runner where the chaser comes up to catch him.

@@ -193,7 +193,8 @@ public sealed class Crashes
         Print("chaser_in_struck_frames", crashes.Chaser.InWhatStruckHim);
         Print("errors", errors);
         int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames + crashes.ReviveSweepFrames;
-        int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody;
+        int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody
+            + crashes.Chaser.InWhatStruckHim;
         return faults + (FailsOnWhatIsDrawn ? drawn : 0) == 0 ? 0 : 1;
     }
 
