@@ -49,8 +49,9 @@ sealed class PicturePass : Component
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
         var sight = new Sight(runner, follower.Drawing, RunnerSight.Of(runner, room), figure?.Crown());
-        float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps, figure?.Drawn ?? Vector3.Zero) : 1;
-        SeeThrough.ThinAll(sight, framing?.thinning, most, steps, figure, GameManager.instance?.KnockedDownBy);
+        var knockedDownBy = GameManager.instance?.KnockedDownBy;
+        float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps, figure?.Drawn ?? Vector3.Zero, knockedDownBy) : 1;
+        SeeThrough.ThinAll(sight, framing?.thinning, most, steps, figure, knockedDownBy);
         if (scarf is { IsActiveAndEnabled: true }) scarf.Frame(follower.Transform.Position);
     }
 

@@ -46,6 +46,19 @@ public sealed class InSightTests
         Assert.True(crashes.StruckHiddenFrames == 0, string.Join("\n", crashes.DrawnFaults));
     }
 
+    [Theory]
+    [InlineData(ObstacleConstants.Bull, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Elephant, Approach.HeadOn)]
+    [InlineData(ObstacleConstants.Bull, Approach.Side)]
+    public void TheChaserStandsClearOfWhatStruckHimAsItDrivesOnPast(string kind, Approach way)
+    {
+        // It drives on through the place behind the fallen runner where the chaser comes up to catch him.
+        var crashes = Crashes.Measure(seed: 1, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
+        Assert.Contains((kind, $"{way}", true), crashes.Struck.Keys);
+        Assert.True(crashes.Chaser.StruckFrames > 60, $"{crashes.Chaser.StruckFrames} pictures of the catch beside what struck him");
+        Assert.Equal(0, crashes.Chaser.InWhatStruckHim);
+    }
+
     [Fact]
     public void AGrazeSwervesHisDrawnFigureAndNeverThrowsItAcrossThePicture()
     {

@@ -28,6 +28,12 @@ public sealed class ChaserInPicture
     /// <summary>Pictures looked at in which the runner lies caught.</summary>
     public int CatchFrames { get; private set; }
 
+    /// <summary>Pictures, from the catch until he runs on, in which the chaser's body lies inside what knocked the runner down.</summary>
+    public int InWhatStruckHim { get; private set; }
+
+    /// <summary>Pictures looked at, from the catch until he runs on, in which what knocked him down is drawn.</summary>
+    public int StruckFrames { get; private set; }
+
     /// <summary>
     /// Looks at one picture in which the runner lies caught, once he has fallen: the chaser may stand on no part of him, nor be
     /// drawn over him, not even as a ghost. The net that he holds over him is the catch itself.
@@ -45,6 +51,24 @@ public sealed class ChaserInPicture
         var fallen = RunnerSight.Of(runner, room);
         CatchFrames++;
         if (StandsOn(body, fallen) || sight.CoveredBy(fallen, parts, ghosts: true) > 0) InHisBody++;
+    }
+
+    /// <summary>
+    /// Looks at one picture from the catch on, while what knocked the runner down may still drive on past them both: no part of
+    /// the chaser's body, net aside, may lie within the box of any drawn part of it.
+    /// </summary>
+    public void LookBeside(ObstacleObject struck)
+    {
+        if (ChaseController.instance is not { } chaser || !chaser.Object.ActiveInHierarchy || !struck.Object.ActiveInHierarchy) return;
+
+        var solid = struck.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsDrawn).Select(part => part.SolidBounds).ToList();
+        var body = chaser.Object.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.IsDrawn && part.Color.A > 0 && !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform))
+            .Select(part => part.SolidBounds).ToList();
+        if (solid.Count == 0 || body.Count == 0) return;
+
+        StruckFrames++;
+        if (body.Exists(part => solid.Exists(box => box.Intersects(part)))) InWhatStruckHim++;
     }
 
     /// <summary>Whether, seen from above, the ground that his drawn figure covers holds a point of the runner.</summary>

@@ -63,6 +63,9 @@ public sealed class Crashes
     (float Height, int Frame)? takeOff;
     (int Frame, ChaserInPicture.Phase Phase) wentOn;
     int caughtAt = int.MaxValue;
+
+    /// <summary>What knocked him down, from the crash until he runs on.</summary>
+    ObstacleObject? knockedDownBy;
     int frame;
 
     Crashes(int seed, Func<string, CrashCourse.Approach, bool>? wants = null)
@@ -187,9 +190,11 @@ public sealed class Crashes
         foreach (var (phase, figures) in crashes.Chaser.Phases) Console.WriteLine($"chaser {phase}: {figures}");
         Print("chaser_too_large_frames", crashes.Chaser.TooMuch);
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
+        Print("chaser_in_struck_frames", crashes.Chaser.InWhatStruckHim);
         Print("errors", errors);
         int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames + crashes.ReviveSweepFrames;
-        int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody;
+        int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody
+            + crashes.Chaser.InWhatStruckHim;
         return faults + (FailsOnWhatIsDrawn ? drawn : 0) == 0 ? 0 : 1;
     }
 
@@ -326,6 +331,8 @@ public sealed class Crashes
             Look();
         }
 
+        if (hub.gameActive) knockedDownBy = null;
+        else if (ShowsTheWorld() && knockedDownBy is { } struckBy && frame >= caughtAt) Chaser.LookBeside(struckBy);
         if (ShowsTheWorld() && hub.gameActive) LookAtTheChaser(runner);
         else if (ShowsTheWorld() && window is not null && frame - caughtAt >= FallFrames) Chaser.LookAtTheCatch(new Sightline(Eye(), runner.Transform), runner);
         if (window is { } open && (runEnded || frame - open.GoesOnAt >= FramesAfter)) CloseWindow(open);
@@ -365,7 +372,7 @@ public sealed class Crashes
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
         var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
-        if (crash) struck[key] = struck.GetValueOrDefault(key) + 1;
+        if (crash) (struck[key], knockedDownBy) = (struck.GetValueOrDefault(key) + 1, obstacle);
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         strikes.Struck(obstacle, what, frame, crash);
         if (crash)

@@ -79,6 +79,13 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float BesideHeight = 1, LookedAcross = 2, LookedBelow = 1, LookedAbove = 2;
 
+    /// <summary>
+    /// Metres ahead of what knocked the runner down, if it drives on, that the figure keeps clear of at the catch: past the
+    /// fallen runner and the place behind him where the chaser comes up, so that the figure is out of its way before it comes,
+    /// and steps back only once it has gone by.
+    /// </summary>
+    const float DrivesOn = 8;
+
     static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [];
@@ -92,23 +99,31 @@ sealed class ChaserFraming : Component
     public required SeeThrough thinning;
 
     MeshRenderer[] parts = null!;
+
+    /// <summary>His parts but the net, which at the catch he holds out over the runner wherever he stands.</summary>
+    MeshRenderer[] body = null!;
     (PlayerController Runner, MeshRenderer[] Parts)? runnerParts;
     Vector3 shadowScale;
     Vector3 aside;
     bool wasCaught;
     float share = 1;
 
+    /// <summary>What knocked the runner down, from the catch until he runs on, and the offer that shows meanwhile.</summary>
+    ObstacleObject? struck;
+
     protected override void OnCreate()
     {
         shadowScale = shadow.LocalScale;
         parts = figure.Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        body = [.. parts.Where(part => !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform))];
     }
 
     /// <summary>
     /// Frames him for the picture, over so many steps since the last one, beside the runner's figure drawn so far from where the
     /// runner is, in the runner's frame; and says how much of him may be drawn: 1 to draw him whole where nothing else thins him.
     /// </summary>
-    internal float Frame(in Sight sight, int steps, Vector3 runnerDrawn)
+    /// <param name="knockedDownBy">What knocked the runner down, until the revive is offered.</param>
+    internal float Frame(in Sight sight, int steps, Vector3 runnerDrawn, ObstacleObject? knockedDownBy)
     {
         var runner = sight.Runner;
         if (GameManager.instance is not { shouldPlayerRun: true })
@@ -124,6 +139,7 @@ sealed class ChaserFraming : Component
         // At the catch the figure sets out from where it was drawn, kept aside and all, and not from behind the fallen runner.
         if (caught && !wasCaught) aside += kept;
         wasCaught = caught;
+        struck = caught ? knockedDownBy ?? struck : null;
         var wanted = caught ? ClearOfBeside(Local(AsideAtTheCatch, runner.Transform)) : Vector3.Zero;
         aside = Maths.MoveTowards(aside, wanted, steps * StepPerStep);
         figure.LocalPosition = shadow.LocalPosition = aside + (!caught ? kept : Vector3.Zero);
@@ -146,6 +162,7 @@ sealed class ChaserFraming : Component
     {
         aside = Vector3.Zero;
         wasCaught = false;
+        struck = null;
         figure.LocalPosition = shadow.LocalPosition = Vector3.Zero;
         figure.LocalRotation = Quaternion.Identity;
         share = 1;
@@ -197,7 +214,8 @@ sealed class ChaserFraming : Component
 
     /// <summary>
     /// The place in his own frame at which his figure stands beside nothing solid, from the one wanted: moved across the street
-    /// as little as keeps it clear of every drawn part of the obstacles beside it.
+    /// as little as keeps it clear of every drawn part of the obstacles beside it, and of the way ahead of what knocked the
+    /// runner down while it drives on.
     /// </summary>
     Vector3 ClearOfBeside(Vector3 wanted)
     {
@@ -212,15 +230,52 @@ sealed class ChaserFraming : Component
 
             foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
             {
+                if (part.IsDrawn) shift += ShiftClearOf(part.SolidBounds, at, shift);
+            }
+        }
+
+        if (struck is MovingObstacleObject { moving: true } car && car.Object.ActiveInHierarchy)
+        {
+            // Turned to the runner, his shoulders and arms reach farther to one side than his net-held stance on the ground.
+            var (left, right) = Reach();
+            var ahead = car.Transform.Forward * DrivesOn;
+            foreach (var part in car.Object.GetAllInChildren<MeshRenderer>())
+            {
+                if (!part.IsDrawn) continue;
+
                 var box = part.SolidBounds;
-                float x = at.X + shift;
-                bool stands = part.IsDrawn && box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth
-                    && box.Min.Y < at.Y + BesideHeight && box.Max.X > x - HalfBreadth - SolidGap && box.Min.X < x + HalfBreadth + SolidGap;
-                if (stands) shift += x < box.Center.X ? box.Min.X - SolidGap - HalfBreadth - x : box.Max.X + SolidGap + HalfBreadth - x;
+                shift += ShiftClearOf(box.Including(new Bounds(box.Min + ahead, box.Max + ahead)), at, shift, left, right);
             }
         }
 
         return shift == 0 ? wanted : Transform.InverseTransformPoint(at + Vector3.Right * shift) with { Y = 0 };
+    }
+
+    /// <summary>
+    /// Metres across the street by which his figure, standing at a place already shifted by so many, steps to the nearer side of
+    /// a solid box that stands where he would, reaching so far to his left and right; none if it stands elsewhere.
+    /// </summary>
+    static float ShiftClearOf(in Bounds box, Vector3 at, float shift, float left = HalfBreadth, float right = HalfBreadth)
+    {
+        float x = at.X + shift;
+        bool stands = box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth && box.Min.Y < at.Y + BesideHeight
+            && box.Max.X > x - left - SolidGap && box.Min.X < x + right + SolidGap;
+        return !stands ? 0 : x < box.Center.X ? box.Min.X - SolidGap - right - x : box.Max.X + SolidGap + left - x;
+    }
+
+    /// <summary>Metres that his body, net aside, reaches across the street to either side of his figure as it is posed now.</summary>
+    (float Left, float Right) Reach()
+    {
+        float x = figure.Position.X, left = HalfBreadth, right = HalfBreadth;
+        foreach (var part in body)
+        {
+            if (!part.IsDrawn) continue;
+
+            var box = part.SolidBounds;
+            (left, right) = (MathF.Max(left, x - box.Min.X), MathF.Max(right, box.Max.X - x));
+        }
+
+        return (left, right);
     }
 
     /// <summary>A step taken in the runner's frame, in the chaser's own frame, on the ground he stands on.</summary>
