@@ -22,7 +22,7 @@ public sealed class GrazeDip
     /// <summary>The object that holds his drawn figure, which leans and swerves.</summary>
     const string FigureName = "Lean";
 
-    static (PlayerController Runner, SceneObject Figure)? figure;
+    (PlayerController Runner, SceneObject Figure)? figure;
     ObstacleObject? grazed;
     string what = "";
 
@@ -90,7 +90,7 @@ public sealed class GrazeDip
     }
 
     /// <summary>The box of his drawn figure, with all that he wears and rides; none while nothing of him is shown.</summary>
-    public static Bounds? FigureBox(PlayerController runner)
+    Bounds? FigureBox(PlayerController runner)
     {
         if (figure?.Runner != runner) figure = (runner, runner.Object.SelfAndDescendants().First(part => part.Name == FigureName));
         Bounds? box = null;

@@ -35,12 +35,6 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float LooksDownOnHim = 30;
 
-    /// <summary>
-    /// Metres behind his feet that the back of his drawn figure reaches as he runs: what reaches no farther ahead than that
-    /// stands beside him no longer, but behind him.
-    /// </summary>
-    const float Heels = 0.3f;
-
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     public const float BendMargin = 0.5f;
 
@@ -112,9 +106,6 @@ public sealed class SeeThrough : Component
     /// <summary>Whether it is coupled to what knocked him down, and so struck him as well.</summary>
     bool struckWith;
 
-    /// <summary>Whether it grazed him or pushed him aside, or is about to, and he has yet to leave it behind.</summary>
-    bool grazing;
-
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -132,7 +123,6 @@ public sealed class SeeThrough : Component
     protected override void OnEnable()
     {
         Show(1);
-        grazing = false;
         var all = Enlisted;
         slot = all.Count;
         all.Add(this);
@@ -154,8 +144,7 @@ public sealed class SeeThrough : Component
     /// </summary>
     /// <remarks>
     /// What strikes him is never thinned, from the picture in which his reach meets it until the revive is offered: the player
-    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all. What
-    /// only grazes him or pushes him aside stays whole from then until it stands beside him no longer, parked or driving on.
+    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all.
     /// </remarks>
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
     /// <param name="figure">His drawn figure, which foresees what he is about to run into.</param>
@@ -184,50 +173,14 @@ public sealed class SeeThrough : Component
     }
 
     /// <summary>
-    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it; noting, too, whether what he is
-    /// about to run into only grazes him or pushes him aside. What only grazes him no longer counts once his drawn chest
-    /// stands within it, as when his figure, kept clear of the side of what stands in the lane he swerves into, runs on
-    /// through the corner of what he grazes: drawn whole, it would hide his chest, so it thins as anything else about him does.
+    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it. What only grazes him or pushes
+    /// him aside no longer counts once his drawn chest stands within it, as when his figure, kept clear of the side of what
+    /// stands in the lane he swerves into, runs on through the corner of what he grazes: drawn whole, it would hide his chest,
+    /// so it thins as anything else about him does.
     /// </summary>
-    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, ReadOnlySpan<Vector3> body)
-    {
-        if (obstacle is not { } thing) return false;
-        if (thing == knockedDownBy || struckWith)
-        {
-            // What knocked him down is done with as a graze: after the revive he runs on past it as past anything else.
-            grazing = false;
-            return true;
-        }
-
-        if (figure is null || !figure.IsAboutToMeet(thing)) return false;
-
-        bool glances = figure.GlancesOff(thing);
-        grazing |= glances;
-        return !(glances && Holds(body));
-    }
-
-    /// <summary>
-    /// Whether it grazed him and still stands beside him or ahead, some of it reaching ahead of the back of his figure, with
-    /// the camera outside it: about the lens, drawn whole, it would fill the picture. Once he has left it behind, it is done with.
-    /// </summary>
-    bool StillGrazes(Vector3 eye, Transform runner)
-    {
-        if (!grazing) return false;
-
-        var (ahead, heels) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward) - Heels);
-        bool beside = false, aboutTheLens = false;
-        foreach (var part in parts)
-        {
-            if (!part.IsDrawn) continue;
-
-            var box = part.Bounds;
-            aboutTheLens |= new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin)).Contains(eye);
-            beside |= part.SolidBounds.Reach(ahead) > heels;
-        }
-
-        grazing = beside;
-        return beside && !aboutTheLens;
-    }
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, ReadOnlySpan<Vector3> body) =>
+        obstacle is { } thing && (thing == knockedDownBy || struckWith
+            || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
     Bounds? SolidBox()
@@ -300,10 +253,7 @@ public sealed class SeeThrough : Component
     {
         var body = sight.Body;
         var eye = sight.Eye;
-        // What grazed him is not passed while it stands beside him: it is treated as his way, drawn whole unless it would hide
-        // his head, his chest or most of him, as where his figure swerves into it, and then fading to a ghost.
-        bool grazed = StillGrazes(eye, sight.Runner.Transform);
-        var (passed, near, underTheCamera) = grazed ? default : Passed(eye, sight.Runner.Transform);
+        var (passed, near, underTheCamera) = Passed(eye, sight.Runner.Transform);
         bool leftBehind = passed && staysBehind;
         // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is,
         // and what he has left behind for good goes as the camera comes over it, however high: raised over him after a revive,
@@ -318,7 +268,7 @@ public sealed class SeeThrough : Component
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
         // Where it is his way, the top of his figure counts once he has slid out from beneath it: his head and chest rise behind
         // it while the lines to their middles still pass clear of it.
-        bool hisWay = grazed || IsHisWay(sight.Runner);
+        bool hisWay = IsHisWay(sight.Runner);
         var crown = !hisWay || passage == Passage.Beneath && IsBehind(sight.Runner.Transform) ? sight.Crown : null;
         bool inTheWay = IsInTheWay(eye, body, crown, hisWay), around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
