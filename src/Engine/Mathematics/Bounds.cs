@@ -12,6 +12,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
+    /// <summary>The box grown by so much on every side, in metres.</summary>
+    public Bounds Grown(Vector3 by) => new(Min - by, Max + by);
+
+    /// <inheritdoc cref="Grown(Vector3)"/>
+    public Bounds Grown(float by) => Grown(new Vector3(by));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -44,7 +44,7 @@ public sealed class GrazeDip
         }
 
         near.Clear();
-        Casts.Within(new Bounds(drawn.Min - new Vector3(Near), drawn.Max + new Vector3(Near)), Obstacles, near);
+        Casts.Within(drawn.Grown(Near), Obstacles, near);
         var dips = new Dictionary<ObstacleObject, float>();
         foreach (var collider in near)
         {

@@ -168,7 +168,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
 
         var end = eye + toPoint / toPoint.Length() * length;
         var reach = new Bounds(Vector3.Min(eye, end), Vector3.Max(eye, end));
-        reach = new Bounds(reach.Min - new Vector3(SeeThrough.BendMargin), reach.Max + new Vector3(SeeThrough.BendMargin));
+        reach = reach.Grown(SeeThrough.BendMargin);
         var target = ToEye(end, curved: true);
         foreach (var mesh in drawn)
         {

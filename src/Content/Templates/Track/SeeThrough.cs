@@ -153,7 +153,7 @@ public sealed class SeeThrough : Component
     {
         // Grown by the farthest that the camera is looked for about a thing, which is farther than it counts as inside one.
         var lines = sight.Lines;
-        lines = new Bounds(lines.Min - new Vector3(NearTheLens), lines.Max + new Vector3(NearTheLens));
+        lines = lines.Grown(NearTheLens);
         // What is drawn too large lies before the lens where the picture is less tall than it is read, and so within the
         // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
         var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
@@ -298,7 +298,7 @@ public sealed class SeeThrough : Component
             var box = part.SolidBounds;
             if (box.Reach(ahead) > feet) return default;
             drawn = true;
-            var around = new Bounds(box.Min - new Vector3(NearTheLens), box.Max + new Vector3(NearTheLens));
+            var around = box.Grown(NearTheLens);
             near |= around.Contains(eye);
             under |= around.Contains(eye with { Y = MathF.Min(eye.Y, around.Max.Y) });
         }
@@ -376,7 +376,7 @@ public sealed class SeeThrough : Component
             if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
-            if (new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin)).Contains(eye)) return true;
+            if (box.Grown(Margin).Contains(eye)) return true;
         }
 
         int hidden = 0;
@@ -401,10 +401,9 @@ public sealed class SeeThrough : Component
         if (reach <= 0 || length <= reach) return false;
 
         var end = eye + toPoint * ((length - reach) / length);
-        var grown = new Vector3(reach);
         foreach (var part in parts)
         {
-            if (part.IsDrawn && Crosses(new Bounds(part.Bounds.Min - grown, part.Bounds.Max + grown), eye, end)) return true;
+            if (part.IsDrawn && Crosses(part.Bounds.Grown(reach), eye, end)) return true;
         }
 
         return false;
