@@ -15,7 +15,6 @@ public sealed class GrazeDip
     /// <summary>Metres about his figure within which what he may graze is noted.</summary>
     const float Near = 1;
 
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly Queue<(int Frame, Dictionary<ObstacleObject, float> Dips)> lately = new();
     readonly List<Collider> near = [];
@@ -44,7 +43,7 @@ public sealed class GrazeDip
         }
 
         near.Clear();
-        Casts.Within(drawn.Grown(Near), Obstacles, near);
+        Casts.Within(drawn.Grown(Near), Layers.Obstacles, near);
         var dips = new Dictionary<ObstacleObject, float>();
         foreach (var collider in near)
         {

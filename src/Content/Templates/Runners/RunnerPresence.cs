@@ -65,7 +65,6 @@ sealed class RunnerPresence : Component
     const float MostMoveInAStep = 2;
 
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
@@ -164,7 +163,7 @@ sealed class RunnerPresence : Component
     {
         beside.Clear();
         var room = new Vector3(LyingHalfWidth + LaidClearAcross, LaidClearHeight, 0);
-        Casts.Within(new Bounds(feet - room - Vector3.Forward * LyingBehind, feet + room), Obstacles, beside);
+        Casts.Within(new Bounds(feet - room - Vector3.Forward * LyingBehind, feet + room), Layers.Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
@@ -191,7 +190,7 @@ sealed class RunnerPresence : Component
         met.Clear();
         glances.Clear();
         glances.AddRange(glancing);
-        Casts.Within(coming, Obstacles, met);
+        Casts.Within(coming, Layers.Obstacles, met);
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
         {
@@ -234,7 +233,7 @@ sealed class RunnerPresence : Component
         var room = new Vector3(LyingHalfWidth + AheadAcross, 0, 0);
         // His reach in this step was cast once already, to find what he runs on through.
         if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
-            feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
+            feet + room + new Vector3(0, AboveReach, AheadReach)), Layers.Obstacles, met);
         else met.AddRange(reached);
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
@@ -296,7 +295,7 @@ sealed class RunnerPresence : Component
     void FindPassing(Vector3 feet, Bounds? reach, Bounds touching)
     {
         reached.Clear();
-        Casts.Within(reach ?? touching, Obstacles, reached);
+        Casts.Within(reach ?? touching, Layers.Obstacles, reached);
         for (int i = passing.Count - 1; i >= 0; i--)
         {
             if (!reached.Contains(passing[i])) passing.RemoveAt(i);

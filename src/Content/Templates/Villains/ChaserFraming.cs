@@ -86,7 +86,6 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float DrivesOn = 8;
 
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [];
 
@@ -222,7 +221,7 @@ sealed class ChaserFraming : Component
         var at = Transform.TransformPoint(wanted);
         var room = new Vector3(HalfBreadth + LookedAcross, 0, HalfBreadth);
         beside.Clear();
-        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Obstacles, beside);
+        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Layers.Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
