@@ -42,7 +42,7 @@ public sealed class Camera : Component, IView
     /// <summary>As <see cref="WorldToScreen"/>, from (0, 0) to (1, 1).</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
-        var seen = LensFor((float)Display.Width / Display.Height).Seen(point);
+        var seen = LensFor(Display.Aspect).Seen(point);
         return new Vector3((seen.AsVector2() + Vector2.One) / 2, seen.Z);
     }
 

@@ -38,7 +38,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// <summary>Looks at the points, which are in world space, in the picture of the moment.</summary>
     public Sightline Look(ReadOnlySpan<Vector3> points)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         (OutOfPicture, Cover, Inside) = (null, null, null);
         unseen.Clear();
         FindDrawn();
@@ -64,7 +64,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// </summary>
     public PictureBox? BoxOf(IEnumerable<MeshRenderer> meshes)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var mesh in meshes)
         {
@@ -88,7 +88,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// <summary>Where a point in world space is drawn across the picture, from -1 at its left to 1 at its right; none behind the eye.</summary>
     public float? AcrossThePicture(Vector3 point)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         var seen = ToEye(point, curved: true);
         return seen.Z > lens.Near ? seen.X / (lens.HalfSize.X * seen.Z) : null;
     }
@@ -146,7 +146,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     public int CoveredBy(ReadOnlySpan<Vector3> points, IEnumerable<MeshRenderer> meshes, bool ghosts = false)
     {
         countGhosts = ghosts;
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         drawn.Clear();
         drawn.AddRange(meshes.Where(mesh => mesh.IsDrawn));
         int covered = 0;

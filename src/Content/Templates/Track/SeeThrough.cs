@@ -156,7 +156,7 @@ public sealed class SeeThrough : Component
         lines = lines.Grown(NearTheLens);
         // What is drawn too large lies before the lens where the picture is less tall than it is read, and so within the
         // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
-        var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
+        var half = sight.Camera.LensFor(Display.Aspect).HalfSize;
         float cornerPerView = MathF.Sqrt(1 + half.LengthSquared()) / (2 * half.Y);
         bool fromAbove = sight.Camera.Transform.Forward.Y < -MathF.Sin(LooksDownOnHim * Maths.Deg2Rad);
         Knocked.Follow(knockedDownBy);

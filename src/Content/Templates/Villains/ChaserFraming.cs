@@ -132,7 +132,7 @@ sealed class ChaserFraming : Component
         }
 
         // The camera has moved for this picture; every point weighed below is seen through this one lens.
-        var lens = sight.Camera.LensFor((float)Display.Width / Display.Height);
+        var lens = sight.Camera.LensFor(Display.Aspect);
         bool caught = chaser.bGameOver;
         var kept = Local(KeptAside(runner.Transform, runnerDrawn), runner.Transform);
         // At the catch the figure sets out from where it was drawn, kept aside and all, and not from behind the fallen runner.
