@@ -306,7 +306,7 @@ public sealed class Crashes
 
         if (stumbles || (crashes && hub.obstacleName != ""))
         {
-            Strike(hub.obstacleName, crash: crashes);
+            Strike(hub.LastHit, crash: crashes);
             Hit(pending: crashes);
         }
 
@@ -363,11 +363,9 @@ public sealed class Crashes
     }
 
     /// <summary>Notes what struck him, and watches it until the revive is offered, or a while after a graze.</summary>
-    void Strike(string name, bool crash)
+    /// <param name="obstacle">What the game reports that he touched, not anything else of its kind that stands near.</param>
+    void Strike(ObstacleObject? obstacle, bool crash)
     {
-        var at = Journey.Runner.Transform.Position;
-        var obstacle = SceneObject.FindComponents<ObstacleObject>().Where(each => each.Name == name)
-            .MinBy(each => Vector3.DistanceSquared(each.Transform.Position, at));
         if (obstacle is null) return;
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
