@@ -92,12 +92,6 @@ public sealed class GrazeDip
     Bounds? FigureBox(PlayerController runner)
     {
         if (figure?.Runner != runner) figure = (runner, runner.Object.SelfAndDescendants().First(part => part.Name == FigureName));
-        Bounds? box = null;
-        foreach (var part in figure.Value.Figure.GetAllInChildren<MeshRenderer>())
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
+        return MeshRenderer.SolidBoundsOf(figure.Value.Figure.GetAllInChildren<MeshRenderer>());
     }
 }

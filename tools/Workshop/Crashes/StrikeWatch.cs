@@ -156,16 +156,7 @@ public sealed class StrikeWatch(int seed)
         one.Min.X < other.Max.X - Overlap && other.Min.X < one.Max.X - Overlap
         && one.Min.Z < other.Max.Z + Coupling && other.Min.Z < one.Max.Z + Coupling;
 
-    static Bounds? BoxOf(ObstacleObject obstacle)
-    {
-        Bounds? box = null;
-        foreach (var part in obstacle.Object.GetAllInChildren<MeshRenderer>())
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
-    }
+    static Bounds? BoxOf(ObstacleObject obstacle) => MeshRenderer.SolidBoundsOf(obstacle.Object.GetAllInChildren<MeshRenderer>());
 
     /// <summary>The least share at which a part of one of its bodies that lie in the picture is drawn.</summary>
     Drawn? Share(DrawnPicture picture, ObstacleObject[] vehicle) =>

@@ -363,27 +363,15 @@ sealed class RunnerPresence : Component
             if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
         }
 
-        Bounds? box = null;
-        foreach (var part in shown)
-        {
-            if (part.IsDrawn) box = box is { } some ? some.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box is { } figure ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+        return MeshRenderer.SolidBoundsOf(shown) is { } figure
+            ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
     }
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
     {
-        Bounds? box = null;
         shown.Clear();
         leaning.Object.Collect(shown);
-        foreach (var part in shown)
-        {
-            if (part.IsDrawn)
-                box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
+        return MeshRenderer.SolidBoundsOf(shown);
     }
 }

@@ -183,16 +183,7 @@ public sealed class SeeThrough : Component
             || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
-    Bounds? SolidBox()
-    {
-        Bounds? box = null;
-        foreach (var part in parts)
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
-    }
+    Bounds? SolidBox() => MeshRenderer.SolidBoundsOf(parts);
 
     /// <summary>Whether two bodies stand in one lane, one starting where the other ends.</summary>
     static bool AreCoupled(in Bounds one, in Bounds other) =>
