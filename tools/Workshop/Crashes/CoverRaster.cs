@@ -153,7 +153,7 @@ public sealed class CoverRaster
     /// <summary>From view space to the grid: x and y in grid pixels, y up, and z as the inverse of the depth.</summary>
     Vector3 ToGrid(Vector3 seen)
     {
-        var onFilm = seen.AsVector2() / (lens.HalfSize * seen.Z);
+        var onFilm = lens.OnFilm(seen);
         var pixels = (onFilm + Vector2.One) / 2 * new Vector2(Display.Width, Display.Height);
         return new Vector3((pixels - low) * scale, 1 / seen.Z);
     }

@@ -76,7 +76,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
                 var seen = ToEye(Vector3.Transform(vertex.Position, pose), mesh.Material.Curved);
                 if (seen.Z <= lens.Near) continue;
 
-                var place = seen.AsVector2() / (lens.HalfSize * seen.Z);
+                var place = lens.OnFilm(seen);
                 (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
             }
         }
@@ -90,7 +90,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     {
         lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         var seen = ToEye(point, curved: true);
-        return seen.Z > lens.Near ? seen.X / (lens.HalfSize.X * seen.Z) : null;
+        return seen.Z > lens.Near ? lens.OnFilm(seen).X : null;
     }
 
     /// <summary>Something drawn, solid or a ghost, so near before the lens that it fills a corner of the picture.</summary>

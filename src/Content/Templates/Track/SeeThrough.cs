@@ -316,7 +316,7 @@ public sealed class SeeThrough : Component
 
         var (eye, ahead) = (lens.Transform.Position, lens.Transform.Forward);
         // The picture's height at a depth, over the depth.
-        float tall = 2 * MathF.Tan(lens.FieldOfView * Maths.Deg2Rad / 2);
+        float tall = 2 * lens.HalfHeightPerDepth;
         foreach (var part in parts)
         {
             if (!part.IsDrawn) continue;
