@@ -18,7 +18,13 @@ public sealed class Crashes
     /// </summary>
     public const bool FailsOnWhatIsDrawn = false;
 
-    const int FramesBefore = 30, FramesAfter = 120;
+    /// <summary>
+    /// Half a second of steps before a hit, in which the runner already meets what he hits: each watch looks back over them,
+    /// as the window of a hit opens with them.
+    /// </summary>
+    public const int FramesBefore = Clock.StepsPerSecond / 2;
+
+    const int FramesAfter = 120;
 
     /// <summary>Steps from the catch by which the runner has fallen and the chaser has come up.</summary>
     const int FallFrames = 30;

@@ -9,9 +9,6 @@ namespace Torvik.Workshop;
 /// </summary>
 public sealed class GrazeDip
 {
-    /// <summary>Half a second of steps before a graze, in which his figure already meets what he grazes.</summary>
-    const int FramesBefore = 30;
-
     /// <summary>Metres about his figure within which what he may graze is noted.</summary>
     const float Near = 1;
 
@@ -51,7 +48,7 @@ public sealed class GrazeDip
         }
 
         lately.Enqueue((frame, dips));
-        while (lately.Count > FramesBefore) lately.Dequeue();
+        while (lately.Count > Crashes.FramesBefore) lately.Dequeue();
     }
 
     /// <summary>Starts to weigh a graze of the thing, from the frames just before it.</summary>

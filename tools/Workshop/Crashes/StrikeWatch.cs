@@ -8,8 +8,8 @@ namespace Torvik.Workshop;
 /// </summary>
 public sealed class StrikeWatch(int seed)
 {
-    /// <summary>Half a second of steps before the hit, and after a graze, from which he runs on.</summary>
-    const int FramesBefore = 30, FramesAfterGraze = 30;
+    /// <summary>Half a second of steps after a graze, from which he runs on.</summary>
+    const int FramesAfterGraze = 30;
 
     /// <summary>Drawn at less than this share of its material's own opacity, it is thinned.</summary>
     public const float LeastShare = 0.9f;
@@ -57,7 +57,7 @@ public sealed class StrikeWatch(int seed)
         }
 
         lately.Enqueue((frame, near));
-        while (lately.Count > FramesBefore) lately.Dequeue();
+        while (lately.Count > Crashes.FramesBefore) lately.Dequeue();
     }
 
     /// <summary>Starts to watch what struck him, from half a second before.</summary>
