@@ -22,6 +22,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>The box and where it would be after a move, and all between.</summary>
+    public Bounds Swept(Vector3 move) => Including(new Bounds(Min + move, Max + move));
+
     public bool Contains(Vector3 point) => Intersects(new(point, point));
 
     public bool Intersects(in Bounds other) =>

@@ -125,13 +125,13 @@ sealed class RunnerPresence : Component
             : (move / steps) with { Z = MathF.Max(runner.forwardSpeed, 0) };
         var now = body.Bounds;
         bool counts = GameManager.instance is { IgnoresHits: false };
-        Bounds? reach = counts ? Swept(now, perStep * ahead) : null;
+        Bounds? reach = counts ? now.Swept(perStep * ahead) : null;
         FindPassing(position, reach, now);
 
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it, from
         // as far ahead as it takes to ease there.
         var swerve = perStep * Math.Max(ahead, SwerveSteps);
-        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : counts ? AsideFromBeside(position, Swept(now, swerve), swerve) : 0;
+        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : counts ? AsideFromBeside(position, now.Swept(swerve), swerve) : 0;
         float rate = MathF.Abs(clear) <= MathF.Abs(aside) ? ReturningPerStep : runner.bDeathAnimatPlaying ? ClearingPerStep : AsidePerStep;
         aside = Maths.MoveTowards(aside, clear, steps * rate);
         // Swerving, the figure is carried across the street no faster than it swerves, though he is thrown back to his lane
@@ -176,9 +176,6 @@ sealed class RunnerPresence : Component
 
         return shift;
     }
-
-    /// <summary>A box and where it would be after a move, and all between.</summary>
-    static Bounds Swept(Bounds box, Vector3 move) => box.Including(new Bounds(box.Min + move, box.Max + move));
 
     /// <summary>
     /// The sideways shift that keeps his figure, as posed in this step and carried along his move, out of the side of what is
@@ -265,7 +262,7 @@ sealed class RunnerPresence : Component
 
         var laid = new Vector3(aside, 0, -back);
         var figure = new Bounds(drawn.Min - laid, drawn.Max - laid);
-        var carried = move is { } by ? Swept(figure, by) : figure;
+        var carried = move is { } by ? figure.Swept(by) : figure;
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing

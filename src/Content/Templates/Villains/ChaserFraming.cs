@@ -243,7 +243,7 @@ sealed class ChaserFraming : Component
                 if (!part.IsDrawn) continue;
 
                 var box = part.SolidBounds;
-                shift += ShiftClearOf(box.Including(new Bounds(box.Min + ahead, box.Max + ahead)), at, shift, left, right);
+                shift += ShiftClearOf(box.Swept(ahead), at, shift, left, right);
             }
         }
 
