@@ -181,10 +181,9 @@ public sealed class CoverRaster
     bool MayReach(in MeshInstance copy, Bounds box, bool curved)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = box.Corner(corner);
             var seen = ToView(copy, point, curved);
             if (seen.Z <= lens.Near) return true;
 

@@ -183,10 +183,9 @@ sealed class ChaserFraming : Component
             if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
-            for (int corner = 0; corner < 8; corner++)
+            for (int corner = 0; corner < Bounds.CornerCount; corner++)
             {
-                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var point = box.Corner(corner);
                 var seen = lens.Seen(point);
                 if (seen.Z <= lens.Near) return 0;
                 (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
