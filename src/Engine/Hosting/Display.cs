@@ -7,6 +7,10 @@ public static class Display
     public static int Width { get; set; }
 
     public static int Height { get; set; }
+
+    /// <summary>The picture's width over its height, which the camera's lens and the screens' layouts are fitted to.</summary>
+    public static float Aspect => (float)Width / Height;
+
     public static int ShaderLevel { get; set; }
     public static int QualityLevel { get; set; }
 

@@ -12,6 +12,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
+    public const int CornerCount = 8;
+
+    /// <summary>One of its <see cref="CornerCount"/> corners, by the bits of its index: 1 for the far x, 2 for the far y, 4 for the far z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The box grown by so much on every side, in metres.</summary>
     public Bounds Grown(Vector3 by) => new(Min - by, Max + by);
 
@@ -21,6 +27,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box and where it would be after a move, and all between.</summary>
+    public Bounds Swept(Vector3 move) => Including(new Bounds(Min + move, Max + move));
 
     public bool Contains(Vector3 point) => Intersects(new(point, point));
 

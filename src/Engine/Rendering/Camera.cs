@@ -22,6 +22,10 @@ public sealed class Camera : Component, IView
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the picture's height at a depth, over that depth.</summary>
+    public float HalfHeightPerDepth => MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 600;
 
@@ -42,7 +46,7 @@ public sealed class Camera : Component, IView
     /// <summary>As <see cref="WorldToScreen"/>, from (0, 0) to (1, 1).</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
-        var seen = LensFor((float)Display.Width / Display.Height).Seen(point);
+        var seen = LensFor(Display.Aspect).Seen(point);
         return new Vector3((seen.AsVector2() + Vector2.One) / 2, seen.Z);
     }
 
@@ -68,7 +72,7 @@ public sealed class Camera : Component, IView
     public Lens LensFor(float aspect, Quaternion turn)
     {
         var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn));
-        var halfSize = new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
+        var halfSize = new Vector2(aspect, 1) * HalfHeightPerDepth;
         var lens = new Lens(view, halfSize, Near, Far, IsPerspective: true);
         if (!Curved) return lens;
 

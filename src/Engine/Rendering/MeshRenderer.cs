@@ -13,6 +13,20 @@ public sealed class MeshRenderer : Renderer
     /// <summary>In world space, the box of the mesh's own triangles, without its decals (see <see cref="Mesh.SolidBounds"/>).</summary>
     public Bounds SolidBounds => Mesh?.SolidBounds.Transformed(Transform.WorldMatrix) ?? base.Bounds;
 
+    /// <summary>The box of the own triangles of those parts that are drawn, as a figure or a vehicle is seen; none while none is.</summary>
+    public static Bounds? SolidBoundsOf(IReadOnlyList<MeshRenderer> parts)
+    {
+        Bounds? box = null;
+        // Counted rather than enumerated, so that a list's parts are weighed without a boxed enumerator each step.
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
+        }
+
+        return box;
+    }
+
     internal override void Submit(RenderQueue queue)
     {
         if (Mesh == null) return;

@@ -21,4 +21,7 @@ public static class Layers
 
     /// <summary>Raised ground that only the chaser follows, such as the top of a ramp.</summary>
     public const int PlatformJump = 19;
+
+    /// <summary>What stands or drives in the road to be run into, as casts that look out for obstacles see it.</summary>
+    public static readonly int Obstacles = LayerMask.Of(Obstacle, MovingObstacle);
 }

@@ -153,7 +153,7 @@ public sealed class CoverRaster
     /// <summary>From view space to the grid: x and y in grid pixels, y up, and z as the inverse of the depth.</summary>
     Vector3 ToGrid(Vector3 seen)
     {
-        var onFilm = seen.AsVector2() / (lens.HalfSize * seen.Z);
+        var onFilm = lens.OnFilm(seen);
         var pixels = (onFilm + Vector2.One) / 2 * new Vector2(Display.Width, Display.Height);
         return new Vector3((pixels - low) * scale, 1 / seen.Z);
     }
@@ -181,10 +181,9 @@ public sealed class CoverRaster
     bool MayReach(in MeshInstance copy, Bounds box, bool curved)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
+        for (int corner = 0; corner < Bounds.CornerCount; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = box.Corner(corner);
             var seen = ToView(copy, point, curved);
             if (seen.Z <= lens.Near) return true;
 

@@ -174,7 +174,9 @@ public sealed class CrashCourse(Journey game, Random chance)
 
     static bool Fits(ObstacleObject obstacle, Approach each)
     {
-        bool isRamp = KindOf(obstacle).StartsWith(ObstacleConstants.OpenRamp) || obstacle.Get<AutoJumpTrigger>() is not null;
+        // A ramp up onto it, as an open lorry's, or a launcher throws him up off it.
+        bool isRamp = obstacle.Object.GetAllInChildren<PlatformObject>().Any(ground => ground.slope == PlatformSlope.Up)
+            || obstacle.Get<AutoJumpTrigger>() is not null;
         return each switch
         {
             Approach.OffARamp => isRamp,

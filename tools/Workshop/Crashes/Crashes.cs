@@ -18,7 +18,13 @@ public sealed class Crashes
     /// </summary>
     public const bool FailsOnWhatIsDrawn = false;
 
-    const int FramesBefore = 30, FramesAfter = 120;
+    /// <summary>
+    /// Half a second of steps before a hit, in which the runner already meets what he hits: each watch looks back over them,
+    /// as the window of a hit opens with them.
+    /// </summary>
+    public const int FramesBefore = Clock.StepsPerSecond / 2;
+
+    const int FramesAfter = 120;
 
     /// <summary>Steps from the catch by which the runner has fallen and the chaser has come up.</summary>
     const int FallFrames = 30;
@@ -306,7 +312,7 @@ public sealed class Crashes
 
         if (stumbles || (crashes && hub.obstacleName != ""))
         {
-            Strike(hub.obstacleName, crash: crashes);
+            Strike(hub.LastHit, crash: crashes);
             Hit(pending: crashes);
         }
 
@@ -363,11 +369,9 @@ public sealed class Crashes
     }
 
     /// <summary>Notes what struck him, and watches it until the revive is offered, or a while after a graze.</summary>
-    void Strike(string name, bool crash)
+    /// <param name="obstacle">What the game reports that he touched, not anything else of its kind that stands near.</param>
+    void Strike(ObstacleObject? obstacle, bool crash)
     {
-        var at = Journey.Runner.Transform.Position;
-        var obstacle = SceneObject.FindComponents<ObstacleObject>().Where(each => each.Name == name)
-            .MinBy(each => Vector3.DistanceSquared(each.Transform.Position, at));
         if (obstacle is null) return;
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";

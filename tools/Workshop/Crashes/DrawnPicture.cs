@@ -20,7 +20,7 @@ public sealed class DrawnPicture
     /// <summary>Takes the present picture, as the camera draws it into a window of the display's shape.</summary>
     public DrawnPicture Take(Camera camera)
     {
-        list.Collect((float)Display.Width / Display.Height);
+        list.Collect(Display.Aspect);
         var view = camera.LensFor(list.Aspect).View;
         World = list.Passes.Find(pass => pass.Lens.IsPerspective && pass.Lens.View == view);
         byPose.Clear();

@@ -9,13 +9,9 @@ namespace Torvik.Workshop;
 /// </summary>
 public sealed class GrazeDip
 {
-    /// <summary>Half a second of steps before a graze, in which his figure already meets what he grazes.</summary>
-    const int FramesBefore = 30;
-
     /// <summary>Metres about his figure within which what he may graze is noted.</summary>
     const float Near = 1;
 
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly Queue<(int Frame, Dictionary<ObstacleObject, float> Dips)> lately = new();
     readonly List<Collider> near = [];
@@ -44,7 +40,7 @@ public sealed class GrazeDip
         }
 
         near.Clear();
-        Casts.Within(drawn.Grown(Near), Obstacles, near);
+        Casts.Within(drawn.Grown(Near), Layers.Obstacles, near);
         var dips = new Dictionary<ObstacleObject, float>();
         foreach (var collider in near)
         {
@@ -52,7 +48,7 @@ public sealed class GrazeDip
         }
 
         lately.Enqueue((frame, dips));
-        while (lately.Count > FramesBefore) lately.Dequeue();
+        while (lately.Count > Crashes.FramesBefore) lately.Dequeue();
     }
 
     /// <summary>Starts to weigh a graze of the thing, from the frames just before it.</summary>
@@ -93,12 +89,6 @@ public sealed class GrazeDip
     Bounds? FigureBox(PlayerController runner)
     {
         if (figure?.Runner != runner) figure = (runner, runner.Object.SelfAndDescendants().First(part => part.Name == FigureName));
-        Bounds? box = null;
-        foreach (var part in figure.Value.Figure.GetAllInChildren<MeshRenderer>())
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
+        return MeshRenderer.SolidBoundsOf(figure.Value.Figure.GetAllInChildren<MeshRenderer>());
     }
 }

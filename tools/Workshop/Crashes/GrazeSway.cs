@@ -7,9 +7,6 @@ namespace Torvik.Workshop;
 /// </summary>
 public sealed class GrazeSway
 {
-    /// <summary>Half a second of steps before a graze, in which his figure already meets what he grazes.</summary>
-    const int FramesBefore = 30;
-
     readonly Queue<(int Frame, float X)> lately = new();
     (int Frame, float X)? last;
     bool watching;
@@ -42,7 +39,7 @@ public sealed class GrazeSway
         else
         {
             lately.Enqueue(seen);
-            while (lately.Count > FramesBefore) lately.Dequeue();
+            while (lately.Count > Crashes.FramesBefore) lately.Dequeue();
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// <summary>Looks at the points, which are in world space, in the picture of the moment.</summary>
     public Sightline Look(ReadOnlySpan<Vector3> points)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         (OutOfPicture, Cover, Inside) = (null, null, null);
         unseen.Clear();
         FindDrawn();
@@ -64,7 +64,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// </summary>
     public PictureBox? BoxOf(IEnumerable<MeshRenderer> meshes)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var mesh in meshes)
         {
@@ -76,7 +76,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
                 var seen = ToEye(Vector3.Transform(vertex.Position, pose), mesh.Material.Curved);
                 if (seen.Z <= lens.Near) continue;
 
-                var place = seen.AsVector2() / (lens.HalfSize * seen.Z);
+                var place = lens.OnFilm(seen);
                 (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
             }
         }
@@ -88,9 +88,9 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     /// <summary>Where a point in world space is drawn across the picture, from -1 at its left to 1 at its right; none behind the eye.</summary>
     public float? AcrossThePicture(Vector3 point)
     {
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         var seen = ToEye(point, curved: true);
-        return seen.Z > lens.Near ? seen.X / (lens.HalfSize.X * seen.Z) : null;
+        return seen.Z > lens.Near ? lens.OnFilm(seen).X : null;
     }
 
     /// <summary>Something drawn, solid or a ghost, so near before the lens that it fills a corner of the picture.</summary>
@@ -146,7 +146,7 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
     public int CoveredBy(ReadOnlySpan<Vector3> points, IEnumerable<MeshRenderer> meshes, bool ghosts = false)
     {
         countGhosts = ghosts;
-        lens = camera.LensFor((float)Display.Width / Display.Height, turn ?? camera.Transform.Rotation);
+        lens = camera.LensFor(Display.Aspect, turn ?? camera.Transform.Rotation);
         drawn.Clear();
         drawn.AddRange(meshes.Where(mesh => mesh.IsDrawn));
         int covered = 0;

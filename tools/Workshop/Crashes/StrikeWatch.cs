@@ -8,23 +8,14 @@ namespace Torvik.Workshop;
 /// </summary>
 public sealed class StrikeWatch(int seed)
 {
-    /// <summary>Half a second of steps before the hit, and after a graze, from which he runs on.</summary>
-    const int FramesBefore = 30, FramesAfterGraze = 30;
+    /// <summary>Half a second of steps after a graze, from which he runs on.</summary>
+    const int FramesAfterGraze = 30;
 
     /// <summary>Drawn at less than this share of its material's own opacity, it is thinned.</summary>
     public const float LeastShare = 0.9f;
 
     /// <summary>Metres about the runner within which obstacles are followed before a crash, as one of them may be what strikes him.</summary>
     const float Reach = 30;
-
-    /// <summary>
-    /// Metres: the gap along the road within which two bodies in one lane are coupled, and how far they overlap across it. A
-    /// trailer's roof reaches a little over the lorry's before it.
-    /// </summary>
-    const float Coupling = 0.5f, Overlap = 0.5f;
-
-    /// <summary>The kinds drawn as one long vehicle when they stand end to end: lorries, open lorries and their trailers.</summary>
-    static readonly string[] LongBodies = [ObstacleConstants.ClosedRamp, ObstacleConstants.OpenRamp, "OBS_Trailer_Truck"];
 
     readonly Queue<(int Frame, Dictionary<ObstacleObject, Drawn> Near)> lately = new();
     readonly HashSet<MeshRenderer> everDrawn = [];
@@ -66,7 +57,7 @@ public sealed class StrikeWatch(int seed)
         }
 
         lately.Enqueue((frame, near));
-        while (lately.Count > FramesBefore) lately.Dequeue();
+        while (lately.Count > Crashes.FramesBefore) lately.Dequeue();
     }
 
     /// <summary>Starts to watch what struck him, from half a second before.</summary>
@@ -138,7 +129,7 @@ public sealed class StrikeWatch(int seed)
             grew = false;
             foreach (var each in lorries.ToList())
             {
-                if (!vehicle.Any(part => Coupled(part.Box, each.Box!.Value))) continue;
+                if (!vehicle.Any(part => SeeThrough.AreCoupled(part.Box, each.Box!.Value))) continue;
 
                 vehicle.Add((each.Part, each.Box!.Value));
                 lorries.Remove(each);
@@ -149,23 +140,10 @@ public sealed class StrikeWatch(int seed)
         return [.. vehicle.Select(part => part.Part)];
     }
 
-    static bool IsLong(ObstacleObject obstacle) => LongBodies.Any(kind => obstacle.Name.StartsWith(kind, StringComparison.Ordinal));
+    /// <summary>Whether it is built as one body of a longer vehicle, as a lorry and its trailers are.</summary>
+    static bool IsLong(ObstacleObject obstacle) => obstacle.Get<SeeThrough>() is { coupled: true };
 
-    /// <summary>Whether two bodies stand in one lane, one ending where the other starts.</summary>
-    static bool Coupled(in Bounds one, in Bounds other) =>
-        one.Min.X < other.Max.X - Overlap && other.Min.X < one.Max.X - Overlap
-        && one.Min.Z < other.Max.Z + Coupling && other.Min.Z < one.Max.Z + Coupling;
-
-    static Bounds? BoxOf(ObstacleObject obstacle)
-    {
-        Bounds? box = null;
-        foreach (var part in obstacle.Object.GetAllInChildren<MeshRenderer>())
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
-    }
+    static Bounds? BoxOf(ObstacleObject obstacle) => MeshRenderer.SolidBoundsOf(obstacle.Object.GetAllInChildren<MeshRenderer>());
 
     /// <summary>The least share at which a part of one of its bodies that lie in the picture is drawn.</summary>
     Drawn? Share(DrawnPicture picture, ObstacleObject[] vehicle) =>

@@ -65,7 +65,6 @@ sealed class RunnerPresence : Component
     const float MostMoveInAStep = 2;
 
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
@@ -126,13 +125,13 @@ sealed class RunnerPresence : Component
             : (move / steps) with { Z = MathF.Max(runner.forwardSpeed, 0) };
         var now = body.Bounds;
         bool counts = GameManager.instance is { IgnoresHits: false };
-        Bounds? reach = counts ? Swept(now, perStep * ahead) : null;
+        Bounds? reach = counts ? now.Swept(perStep * ahead) : null;
         FindPassing(position, reach, now);
 
         // Knocked down, he is laid clear of what stands beside him; running into its side, his figure swerves from it, from
         // as far ahead as it takes to ease there.
         var swerve = perStep * Math.Max(ahead, SwerveSteps);
-        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : counts ? AsideFromBeside(position, Swept(now, swerve), swerve) : 0;
+        float clear = runner.bDeathAnimatPlaying ? ClearOfBeside(position) : counts ? AsideFromBeside(position, now.Swept(swerve), swerve) : 0;
         float rate = MathF.Abs(clear) <= MathF.Abs(aside) ? ReturningPerStep : runner.bDeathAnimatPlaying ? ClearingPerStep : AsidePerStep;
         aside = Maths.MoveTowards(aside, clear, steps * rate);
         // Swerving, the figure is carried across the street no faster than it swerves, though he is thrown back to his lane
@@ -164,7 +163,7 @@ sealed class RunnerPresence : Component
     {
         beside.Clear();
         var room = new Vector3(LyingHalfWidth + LaidClearAcross, LaidClearHeight, 0);
-        Casts.Within(new Bounds(feet - room - Vector3.Forward * LyingBehind, feet + room), Obstacles, beside);
+        Casts.Within(new Bounds(feet - room - Vector3.Forward * LyingBehind, feet + room), Layers.Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
@@ -178,9 +177,6 @@ sealed class RunnerPresence : Component
         return shift;
     }
 
-    /// <summary>A box and where it would be after a move, and all between.</summary>
-    static Bounds Swept(Bounds box, Vector3 move) => box.Including(new Bounds(box.Min + move, box.Max + move));
-
     /// <summary>
     /// The sideways shift that keeps his figure, as posed in this step and carried along his move, out of the side of what is
     /// about to knock him down or push him aside beside him, as a lorry he runs into from the next lane; none for what stands
@@ -191,7 +187,7 @@ sealed class RunnerPresence : Component
         met.Clear();
         glances.Clear();
         glances.AddRange(glancing);
-        Casts.Within(coming, Obstacles, met);
+        Casts.Within(coming, Layers.Obstacles, met);
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
         {
@@ -234,7 +230,7 @@ sealed class RunnerPresence : Component
         var room = new Vector3(LyingHalfWidth + AheadAcross, 0, 0);
         // His reach in this step was cast once already, to find what he runs on through.
         if (touching is null) Casts.Within(new Bounds(feet - room - Vector3.Forward * Alongside,
-            feet + room + new Vector3(0, AboveReach, AheadReach)), Obstacles, met);
+            feet + room + new Vector3(0, AboveReach, AheadReach)), Layers.Obstacles, met);
         else met.AddRange(reached);
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
@@ -266,7 +262,7 @@ sealed class RunnerPresence : Component
 
         var laid = new Vector3(aside, 0, -back);
         var figure = new Bounds(drawn.Min - laid, drawn.Max - laid);
-        var carried = move is { } by ? Swept(figure, by) : figure;
+        var carried = move is { } by ? figure.Swept(by) : figure;
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
@@ -296,7 +292,7 @@ sealed class RunnerPresence : Component
     void FindPassing(Vector3 feet, Bounds? reach, Bounds touching)
     {
         reached.Clear();
-        Casts.Within(reach ?? touching, Obstacles, reached);
+        Casts.Within(reach ?? touching, Layers.Obstacles, reached);
         for (int i = passing.Count - 1; i >= 0; i--)
         {
             if (!reached.Contains(passing[i])) passing.RemoveAt(i);
@@ -364,27 +360,15 @@ sealed class RunnerPresence : Component
             if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
         }
 
-        Bounds? box = null;
-        foreach (var part in shown)
-        {
-            if (part.IsDrawn) box = box is { } some ? some.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box is { } figure ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+        return MeshRenderer.SolidBoundsOf(shown) is { } figure
+            ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
     }
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>
     Bounds? FigureBox()
     {
-        Bounds? box = null;
         shown.Clear();
         leaning.Object.Collect(shown);
-        foreach (var part in shown)
-        {
-            if (part.IsDrawn)
-                box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
+        return MeshRenderer.SolidBoundsOf(shown);
     }
 }

@@ -156,7 +156,7 @@ public sealed class SeeThrough : Component
         lines = lines.Grown(NearTheLens);
         // What is drawn too large lies before the lens where the picture is less tall than it is read, and so within the
         // picture's corners at that depth: this many metres from the eye for each metre of the picture's height.
-        var half = sight.Camera.LensFor((float)Display.Width / Display.Height).HalfSize;
+        var half = sight.Camera.LensFor(Display.Aspect).HalfSize;
         float cornerPerView = MathF.Sqrt(1 + half.LengthSquared()) / (2 * half.Y);
         bool fromAbove = sight.Camera.Transform.Forward.Y < -MathF.Sin(LooksDownOnHim * Maths.Deg2Rad);
         Knocked.Follow(knockedDownBy);
@@ -183,19 +183,10 @@ public sealed class SeeThrough : Component
             || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
-    Bounds? SolidBox()
-    {
-        Bounds? box = null;
-        foreach (var part in parts)
-        {
-            if (part.IsDrawn) box = box is { } all ? all.Including(part.SolidBounds) : part.SolidBounds;
-        }
-
-        return box;
-    }
+    Bounds? SolidBox() => MeshRenderer.SolidBoundsOf(parts);
 
     /// <summary>Whether two bodies stand in one lane, one starting where the other ends.</summary>
-    static bool AreCoupled(in Bounds one, in Bounds other) =>
+    public static bool AreCoupled(in Bounds one, in Bounds other) =>
         one.Min.X < other.Max.X - CouplingOverlap && other.Min.X < one.Max.X - CouplingOverlap
         && one.Min.Z < other.Max.Z + CouplingGap && other.Min.Z < one.Max.Z + CouplingGap;
 
@@ -325,7 +316,7 @@ public sealed class SeeThrough : Component
 
         var (eye, ahead) = (lens.Transform.Position, lens.Transform.Forward);
         // The picture's height at a depth, over the depth.
-        float tall = 2 * MathF.Tan(lens.FieldOfView * Maths.Deg2Rad / 2);
+        float tall = 2 * lens.HalfHeightPerDepth;
         foreach (var part in parts)
         {
             if (!part.IsDrawn) continue;

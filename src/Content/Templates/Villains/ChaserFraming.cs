@@ -86,7 +86,6 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float DrivesOn = 8;
 
-    static readonly int Obstacles = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
 
     readonly List<Collider> beside = [];
 
@@ -133,7 +132,7 @@ sealed class ChaserFraming : Component
         }
 
         // The camera has moved for this picture; every point weighed below is seen through this one lens.
-        var lens = sight.Camera.LensFor((float)Display.Width / Display.Height);
+        var lens = sight.Camera.LensFor(Display.Aspect);
         bool caught = chaser.bGameOver;
         var kept = Local(KeptAside(runner.Transform, runnerDrawn), runner.Transform);
         // At the catch the figure sets out from where it was drawn, kept aside and all, and not from behind the fallen runner.
@@ -184,10 +183,9 @@ sealed class ChaserFraming : Component
             if (!part.IsDrawn) continue;
 
             var box = part.Bounds;
-            for (int corner = 0; corner < 8; corner++)
+            for (int corner = 0; corner < Bounds.CornerCount; corner++)
             {
-                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var point = box.Corner(corner);
                 var seen = lens.Seen(point);
                 if (seen.Z <= lens.Near) return 0;
                 (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
@@ -222,7 +220,7 @@ sealed class ChaserFraming : Component
         var at = Transform.TransformPoint(wanted);
         var room = new Vector3(HalfBreadth + LookedAcross, 0, HalfBreadth);
         beside.Clear();
-        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Obstacles, beside);
+        Casts.Within(new Bounds(at - room - Vector3.Up * LookedBelow, at + room + Vector3.Up * LookedAbove), Layers.Obstacles, beside);
         float shift = 0;
         foreach (var collider in beside)
         {
@@ -244,7 +242,7 @@ sealed class ChaserFraming : Component
                 if (!part.IsDrawn) continue;
 
                 var box = part.SolidBounds;
-                shift += ShiftClearOf(box.Including(new Bounds(box.Min + ahead, box.Max + ahead)), at, shift, left, right);
+                shift += ShiftClearOf(box.Swept(ahead), at, shift, left, right);
             }
         }
 

@@ -29,8 +29,11 @@ public readonly record struct Lens(Matrix4x4 View, Vector2 HalfSize, float Near,
     public Vector3 Seen(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        return new Vector3((seen.AsVector2() + BendAt(seen.Z)) / (HalfSize * seen.Z), seen.Z);
+        return new Vector3(OnFilm(new Vector3(seen.AsVector2() + BendAt(seen.Z), seen.Z)), seen.Z);
     }
+
+    /// <summary>Where a point in view space, bent already where it bends, is seen, from -1 to 1 across the picture.</summary>
+    public Vector2 OnFilm(Vector3 seen) => seen.AsVector2() / (HalfSize * seen.Z);
 
     /// <summary>How far the curved world moves what is this far ahead.</summary>
     public Vector2 BendAt(float depth)

@@ -10,7 +10,7 @@ public sealed partial class AIBrain
     const float CastHeight = 0.5f;
 
     /// <summary>What he looks out for. The cast boxes reach into the ground, so this must not hold its layers.</summary>
-    public int mask = LayerMask.Of(Layers.Obstacle, Layers.MovingObstacle);
+    static int LooksOutFor => Layers.Obstacles;
 
     /// <summary>Metres that he looks ahead in his own lane, and how much further in the others.</summary>
     public float castDistance = 7, indentDistance = 1;
@@ -59,7 +59,7 @@ public sealed partial class AIBrain
     bool IsWayOut(int side)
     {
         var beside = new Vector3(0, 1, castWidth);
-        return !Casts.Box(CastOrigin(0), beside, Vector3.Right * side, out _, LaneWidth, mask)
+        return !Casts.Box(CastOrigin(0), beside, Vector3.Right * side, out _, LaneWidth, LooksOutFor)
             && ObstacleAhead(LaneWidth * side, castDistance + indentDistance) is not (Kind.NONE or Kind.MUST_AVOID);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class AIBrain
     Kind? ObstacleAhead(float x, float reach)
     {
         float distance = InfiniteObjectGenerator.instance.delta.Z + reach;
-        if (!Casts.Box(CastOrigin(x), new Vector3(castWidth, 1, 0), Transform.Forward, out var hit, distance, mask)) return null;
+        if (!Casts.Box(CastOrigin(x), new Vector3(castWidth, 1, 0), Transform.Forward, out var hit, distance, LooksOutFor)) return null;
 
         return (hit.Collider.Get<ObstacleObject>() ?? hit.Transform.Parent?.Get<ObstacleObject>())?.m_obstacletype ?? Kind.NONE;
     }

@@ -72,7 +72,7 @@ public sealed class PostProcessingScriptable : ImageEffect
         int height = Math.Max(1, rows / 8);
         var glow = blitter.GetTemporary(width, height, halfFloat);
 
-        float aspect = (float)Display.Width / Display.Height;
+        float aspect = Display.Aspect;
         var texel = new Vector2(1 / aspect, 1) / BlurResolution;
         material.SetVector("_BloomParams", new Vector4(texel, m_fBloomIntensity, m_fBloomThreshold));
         material.SetVector("_Offsets", new Vector4(m_fBloomBlurSize, m_fBloomBlurSize, 0, 0));

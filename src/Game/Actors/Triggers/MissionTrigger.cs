@@ -12,7 +12,7 @@ public sealed class MissionTrigger : PlayerTrigger
         var parent = Transform.Parent;
         if (parent?.Get<ObstacleObject>() is not { Traits: var passed })
         {
-            if (parent?.Name.Contains("MegaCoin") == true) TakeMegaCoin();
+            if (parent?.Object.Layer == Layers.MegaCoin) TakeMegaCoin();
             return;
         }
 

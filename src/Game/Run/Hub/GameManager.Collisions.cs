@@ -15,6 +15,9 @@ public sealed partial class GameManager
     /// <summary>The last obstacle hit.</summary>
     public string obstacleName = "";
 
+    /// <summary>The last obstacle hit itself, as the touch found it; pooled, it may stand elsewhere by now.</summary>
+    public ObstacleObject? LastHit { get; private set; }
+
     public bool bDisableControlsAfterCollision;
 
     /// <summary>Seconds since the scene loaded at the last graze, which opened the stumble window.</summary>
@@ -33,7 +36,7 @@ public sealed partial class GameManager
     public void obstacleCollision(ObstacleObject obstacle, Vector3 position)
     {
         var ruling = TouchJudge.Hit(obstacle, position);
-        obstacleName = obstacle.Name;
+        (obstacleName, LastHit) = (obstacle.Name, obstacle);
         ZQAnalyticsManager.LastCollidedObstacleName = obstacleName;
         if (ruling.Verdict == TouchVerdict.ShieldSpent) SpendShield();
         if (ruling.Verdict is TouchVerdict.ShieldSpent or TouchVerdict.Unharmed) return;

@@ -21,7 +21,7 @@ public sealed class UIManager : MBSingleton<UIManager>
     public void SetLevelUpShineImage()
     {
         const float NarrowAspect = 0.6f, HeightShare = 0.27f;
-        float aspect = (float)Display.Width / Display.Height;
+        float aspect = Display.Aspect;
         var share = aspect < NarrowAspect ? new Vector2(0.85f, HeightShare) : new Vector2(0.75f, aspect * HeightShare * 9 / 16);
         SecretButton?.Size = UiCamera.Canvas.Size * share;
     }

@@ -83,7 +83,7 @@ public sealed class MovingObstacleObject : ObstacleObject
         {
             moving = collideWithPlayer = false;
         }
-        else if (other.Layer is Layers.Obstacle or Layers.MovingObstacle)
+        else if (LayerMask.Contains(Layers.Obstacles, other.Layer))
         {
             moving = false;
             bHasHitAnotherObstacle = true;

@@ -11,7 +11,7 @@ public sealed class GridPanelWidget : Component
 
     protected override void OnStart()
     {
-        float aspect = (float)Display.Width / Display.Height;
+        float aspect = Display.Aspect;
         float width = MathF.Round(aspect * UiCamera.Height);
         int count = bgButtons.Length;
         OffetX *= aspect;
