@@ -17,6 +17,15 @@ public sealed class StrikeWatch(int seed)
     /// <summary>Metres about the runner within which obstacles are followed before a crash, as one of them may be what strikes him.</summary>
     const float Reach = 30;
 
+    /// <summary>
+    /// Metres: the gap along the road within which two bodies in one lane are coupled, and how far they overlap across it. A
+    /// trailer's roof reaches a little over the lorry's before it.
+    /// </summary>
+    const float Coupling = 0.5f, Overlap = 0.5f;
+
+    /// <summary>The kinds drawn as one long vehicle when they stand end to end: lorries, open lorries and their trailers.</summary>
+    static readonly string[] LongBodies = [ObstacleConstants.ClosedRamp, ObstacleConstants.OpenRamp, "OBS_Trailer_Truck"];
+
     readonly Queue<(int Frame, Dictionary<ObstacleObject, Drawn> Near)> lately = new();
     readonly HashSet<MeshRenderer> everDrawn = [];
     readonly List<(int Frame, Drawn Drawn)> thinned = [];
@@ -129,7 +138,7 @@ public sealed class StrikeWatch(int seed)
             grew = false;
             foreach (var each in lorries.ToList())
             {
-                if (!vehicle.Any(part => SeeThrough.AreCoupled(part.Box, each.Box!.Value))) continue;
+                if (!vehicle.Any(part => Coupled(part.Box, each.Box!.Value))) continue;
 
                 vehicle.Add((each.Part, each.Box!.Value));
                 lorries.Remove(each);
@@ -140,8 +149,12 @@ public sealed class StrikeWatch(int seed)
         return [.. vehicle.Select(part => part.Part)];
     }
 
-    /// <summary>Whether it is built as one body of a longer vehicle, as a lorry and its trailers are.</summary>
-    static bool IsLong(ObstacleObject obstacle) => obstacle.Get<SeeThrough>() is { coupled: true };
+    static bool IsLong(ObstacleObject obstacle) => LongBodies.Any(kind => obstacle.Name.StartsWith(kind, StringComparison.Ordinal));
+
+    /// <summary>Whether two bodies stand in one lane, one ending where the other starts.</summary>
+    static bool Coupled(in Bounds one, in Bounds other) =>
+        one.Min.X < other.Max.X - Overlap && other.Min.X < one.Max.X - Overlap
+        && one.Min.Z < other.Max.Z + Coupling && other.Min.Z < one.Max.Z + Coupling;
 
     static Bounds? BoxOf(ObstacleObject obstacle) => MeshRenderer.SolidBoundsOf(obstacle.Object.GetAllInChildren<MeshRenderer>());
 

@@ -186,7 +186,7 @@ public sealed class SeeThrough : Component
     Bounds? SolidBox() => MeshRenderer.SolidBoundsOf(parts);
 
     /// <summary>Whether two bodies stand in one lane, one starting where the other ends.</summary>
-    public static bool AreCoupled(in Bounds one, in Bounds other) =>
+    static bool AreCoupled(in Bounds one, in Bounds other) =>
         one.Min.X < other.Max.X - CouplingOverlap && other.Min.X < one.Max.X - CouplingOverlap
         && one.Min.Z < other.Max.Z + CouplingGap && other.Min.Z < one.Max.Z + CouplingGap;
 
