@@ -239,8 +239,8 @@ public sealed class GameWindow : IDisposable
     /// is shown at once.
     /// </summary>
     /// <remarks>
-    /// llvmpipe's own threads fill the world while this thread paints the next frame over the last world, and fill this
-    /// picture while the painting thread turns the next world into commands; the window waits only for its own picture.
+    /// llvmpipe's own threads fill the last world while this thread paints over it, and fill this thread's picture while
+    /// the painting thread turns the new world into commands: the window waits only for its own picture.
     /// </remarks>
     void DrawInTurns(PaintingThread thread)
     {
