@@ -1,17 +1,22 @@
-using System.Diagnostics;
-
 namespace Torvik.Desktop;
 
 /// <summary>
-/// Paints on a thread and context of its own. A software rasteriser turns the triangles into commands on the thread
-/// that draws them, and fills pixels only on its own threads afterwards; on this one a frame's world is turned into
-/// commands while those threads fill what the window's thread handed over for the frame before.
+/// Paints on a thread and context of its own, in turn with the thread that hands it a job. A software rasteriser turns
+/// the triangles into commands on the thread that draws them, and fills pixels only on its own threads afterwards; with a
+/// context of its own, a frame's world is filled behind the window's picture, and the window waits for its own picture
+/// alone.
 /// </summary>
 /// <remarks>
 /// llvmpipe fills what all its contexts hand over in one queue, in the order it was handed over, so a picture that a job
 /// flushed is whole before anything that the window's thread hands over later reads it, and what that thread drew with a
 /// picture is done before a later job draws on it again. A fence would make the window's thread wait for the pixels
 /// instead of queueing behind them.
+/// <para>
+/// A job runs only inside <see cref="Run"/>, which waits for it, and only one job at a time: while this thread gives
+/// commands, the thread that handed it the job gives none, and between jobs this thread gives none. Whenever a context of
+/// llvmpipe writes a buffer or a texture, or shows a picture, it looks through the work that every other context has
+/// queued, unguarded, and can crash if another thread is adding to that work meanwhile.
+/// </para>
 /// </remarks>
 sealed class PaintingThread : IDisposable
 {
@@ -19,8 +24,11 @@ sealed class PaintingThread : IDisposable
     readonly Thread thread;
     readonly SemaphoreSlim begun = new(0), ended = new(0);
     Action? job;
-    bool busy, stopping;
+    bool stopping;
     Exception? failure;
+
+    /// <summary>1 while a job runs: a second caller is refused rather than let into the driver beside the first.</summary>
+    int running;
 
     PaintingThread(SharedContext context)
     {
@@ -40,8 +48,7 @@ sealed class PaintingThread : IDisposable
         var painting = new PaintingThread(context);
         try
         {
-            painting.Begin(setUp);
-            painting.End();
+            painting.Run(setUp);
             return painting;
         }
         catch (InvalidOperationException)
@@ -51,24 +58,23 @@ sealed class PaintingThread : IDisposable
         }
     }
 
-    /// <summary>How long the last job that ended took on this thread, in ms.</summary>
-    public double JobMs { get; private set; }
-
-    /// <summary>Starts a job once the last has ended.</summary>
-    public void Begin(Action work)
+    /// <summary>Does a job on this thread, waits for it to end, and throws what it threw.</summary>
+    public void Run(Action work)
     {
-        End();
-        (job, busy) = (work, true);
-        begun.Release();
-    }
+        if (Interlocked.Exchange(ref running, 1) != 0)
+            throw new InvalidOperationException("The painting thread is given a job while it does another.");
 
-    /// <summary>Waits for the job to end, and throws what it threw.</summary>
-    public void End()
-    {
-        if (!busy) return;
+        try
+        {
+            job = work;
+            begun.Release();
+            ended.Wait();
+        }
+        finally
+        {
+            running = 0;
+        }
 
-        ended.Wait();
-        busy = false;
         if (failure is { } thrown)
         {
             failure = null;
@@ -76,13 +82,11 @@ sealed class PaintingThread : IDisposable
         }
     }
 
-    /// <summary>Stops the thread; a job that failed unnoticed fails no further.</summary>
+    /// <summary>Stops the thread.</summary>
     public void Dispose()
     {
         if (thread.IsAlive)
         {
-            if (busy) ended.Wait();
-            busy = false;
             stopping = true;
             begun.Release();
             thread.Join();
@@ -103,12 +107,7 @@ sealed class PaintingThread : IDisposable
             {
                 if (!current) throw new InvalidOperationException("The shared context cannot be made current.");
 
-                // A job's cost is measured on the machine's own clock, as the window's frames are.
-#pragma warning disable RS0030
-                long start = Stopwatch.GetTimestamp();
                 job!();
-                JobMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-#pragma warning restore RS0030
             }
             catch (Exception thrown)
             {

@@ -39,8 +39,8 @@ public sealed class GameWindow : IDisposable
     (DrawList Frame, int Width, int Height) toPaint;
     GpuTarget? paintedWorld;
 
-    /// <summary>What of the frame being drawn was spent showing it and waiting for the painting thread, in ms.</summary>
-    double showingMs, waitingMs;
+    /// <summary>What of the frame being drawn was spent handing it to the display, in ms.</summary>
+    double showingMs;
 
     /// <summary>The game whose world the scale was measured on.</summary>
     GameHost? scaledGame;
@@ -147,11 +147,11 @@ public sealed class GameWindow : IDisposable
         if (ScreenCapture.Current.IsWanted) ScreenCapture.Current.Deliver(Photograph(picture.Width, picture.Height));
 
         long start = Stopwatch.GetTimestamp();
-        (showingMs, waitingMs) = (0, 0);
+        showingMs = 0;
         frame = Spare.Collect();
         if (Painting() is { } thread)
         {
-            DrawWhilePainting(thread);
+            DrawInTurns(thread);
         }
         else
         {
@@ -159,9 +159,9 @@ public sealed class GameWindow : IDisposable
             Present();
         }
 
+        // The painting thread's job is part of the frame's work, since the window's thread does none meanwhile.
         double allMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (frame.Passes.Exists(static pass => pass.DrawsSky))
-            worldScale?.Note(new FrameTime(allMs, showingMs, waitingMs, painting?.JobMs ?? 0));
+        if (frame.Passes.Exists(static pass => pass.DrawsSky)) worldScale?.Note(new FrameTime(allMs, showingMs));
     }
 
     /// <summary>
@@ -188,13 +188,6 @@ public sealed class GameWindow : IDisposable
         long start = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
         showingMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    void EndPainting(PaintingThread thread)
-    {
-        long start = Stopwatch.GetTimestamp();
-        thread.End();
-        waitingMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 #pragma warning restore RS0030
 
@@ -240,17 +233,16 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The painting thread reads the new frame only while this thread shows the last, so the game never changes
-    /// what it reads. The first frame is shown at once.
+    /// This thread and the painting thread take turns: this one paints the last frame over its world and sends what the
+    /// new frame draws with, the painting thread then paints the new frame's world while this one waits, and this one
+    /// shows the picture. The game steps only after, so it never changes what the painting thread reads. The first frame
+    /// is shown at once.
     /// </summary>
     /// <remarks>
-    /// Whenever a context of llvmpipe writes a buffer or a texture, or shows a picture, it looks through the work that the
-    /// other contexts have queued, unguarded, and can crash if another thread is adding to that work meanwhile. So only
-    /// one thread gives commands at a time: this one paints the last frame and sends what the job draws with before the
-    /// job begins, and waits for the job before it shows the picture. llvmpipe's own threads fill the pixels of the one
-    /// while the other thread works.
+    /// llvmpipe's own threads fill the last world while this thread paints over it, and fill this thread's picture while
+    /// the painting thread turns the new world into commands: the window waits only for its own picture.
     /// </remarks>
-    void DrawWhilePainting(PaintingThread thread)
+    void DrawInTurns(PaintingThread thread)
     {
         var last = painted;
         if (last is { } shown) Paint(shown);
@@ -258,8 +250,7 @@ public sealed class GameWindow : IDisposable
         Painter.SendTextures(frame);
         Gl.Flush();
 
-        thread.Begin(paintWorld!);
-        EndPainting(thread);
+        thread.Run(paintWorld!);
         painted = (frame, paintedWorld);
         if (last == null) Paint(painted.Value);
         Present();
