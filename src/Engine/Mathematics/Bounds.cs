@@ -38,6 +38,30 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Min.Y <= other.Max.Y && Max.Y >= other.Min.Y &&
         Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
 
+    /// <summary>Whether the segment between two points passes through the box, its faces included.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        // Along each axis the segment is within the slab between the faces for a span of its length; the spans must meet.
+        float enter = 0, leave = 1;
+        var along = to - from;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = along[axis], low = Min[axis], high = Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high) return false;
+                continue;
+            }
+
+            float t0 = (low - start) / step, t1 = (high - start) / step;
+            enter = MathF.Max(enter, MathF.Min(t0, t1));
+            leave = MathF.Min(leave, MathF.Max(t0, t1));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>The smallest bounds that hold this box after it has been transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -102,6 +102,31 @@ static partial class Bench
         game.Host.ThrowIfFailed();
         Print("step_ms", watch.Elapsed.TotalMilliseconds / Steps);
         Print("alloc_bytes_per_step", allocated / Steps);
+        TimePictures(game, pilot);
+    }
+
+    /// <summary>
+    /// What readying the picture after a step costs, apart from the step: the camera, the runner's figure, the chaser and what
+    /// thins, once for each picture that a window draws. The steps above ready none, as a headless game does.
+    /// </summary>
+    static void TimePictures(Journey game, Autopilot pilot)
+    {
+        var watch = new Stopwatch();
+        long allocated = 0;
+        for (int picture = 0; picture < Steps; picture++)
+        {
+            pilot.Steer(game.Host.Input);
+            game.Host.Step();
+            allocated -= GC.GetAllocatedBytesForCurrentThread();
+            watch.Start();
+            game.Host.PreparePicture();
+            watch.Stop();
+            allocated += GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        game.Host.ThrowIfFailed();
+        Print("picture_ms", watch.Elapsed.TotalMilliseconds / Steps);
+        Print("alloc_bytes_per_picture", allocated / Steps);
     }
 
     /// <summary>

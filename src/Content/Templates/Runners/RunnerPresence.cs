@@ -70,6 +70,9 @@ sealed class RunnerPresence : Component
     readonly List<(Bounds Part, Bounds Figure)> found = [];
     readonly List<MeshRenderer> shown = [];
 
+    /// <summary>The parts of one thing in his way, gathered afresh for each.</summary>
+    readonly List<MeshRenderer> parts = [];
+
     /// <summary>
     /// What he runs on through, as judged when it first came within his reach; it stays so while he touches it, though the hit
     /// it brought, as the chaser coming near, changes what a new hit on it would do.
@@ -268,7 +271,9 @@ sealed class RunnerPresence : Component
             if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing
                 || thing is MovingObstacleObject { moving: true } or EnemyProjectile) continue;
 
-            foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
+            parts.Clear();
+            thing.Object.Collect(parts);
+            foreach (var part in parts)
             {
                 if (!part.IsDrawn) continue;
 

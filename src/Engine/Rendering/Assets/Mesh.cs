@@ -122,11 +122,18 @@ public sealed class Mesh : Asset
     public float? FirstCrossing(Vector3 from, Vector3 to)
     {
         float? first = null;
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        var boxes = Runs.Triangles;
+        for (int run = 0; run < boxes.Length; run++)
         {
-            var crossing = Crossing(from, to - from,
-                Corner(indices[i]).Position, Corner(indices[i + 1]).Position, Corner(indices[i + 2]).Position);
-            if (crossing < (first ?? 1)) first = crossing;
+            if (!boxes[run].IsCrossedBy(from, to)) continue;
+
+            int end = Math.Min(indices.Length - 2, 3 * (run + 1) * MeshRuns.Length);
+            for (int i = 3 * run * MeshRuns.Length; i < end; i += 3)
+            {
+                var crossing = Crossing(from, to - from,
+                    Corner(indices[i]).Position, Corner(indices[i + 1]).Position, Corner(indices[i + 2]).Position);
+                if (crossing < (first ?? 1)) first = crossing;
+            }
         }
 
         return first;
@@ -151,6 +158,11 @@ public sealed class Mesh : Asset
         float share = Vector3.Dot(ac, q) / determinant;
         return share is > 0 and < 1 ? share : null;
     }
+
+    /// <summary>Its corners and triangles in boxed runs, for walks over them that pass over what cannot count; made when first asked.</summary>
+    internal MeshRuns Runs => runs ??= new MeshRuns(this);
+
+    MeshRuns? runs;
 
     /// <summary>The coarse copy, modelled now if the worker has not come to it yet.</summary>
     public Mesh? AwaitCoarse() => coarse?.Value;
