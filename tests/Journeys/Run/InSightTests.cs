@@ -56,7 +56,47 @@ public sealed class InSightTests
         var crashes = Crashes.Measure(seed: 1, count: 2, wants: (name, each) => each == way && name.StartsWith(kind));
         Assert.Contains((kind, $"{way}", true), crashes.Struck.Keys);
         Assert.True(crashes.Chaser.StruckFrames > 60, $"{crashes.Chaser.StruckFrames} pictures of the catch beside what struck him");
-        Assert.Equal(0, crashes.Chaser.InWhatStruckHim);
+        Assert.True(crashes.Chaser.InWhatStruckHim == 0, string.Join("\n", crashes.Chaser.Faults));
+    }
+
+    [Theory]
+    [InlineData(-30)]
+    [InlineData(-60)]
+    public void TheChaserStepsBackOnlyOnceWhatStruckHimHasDrivenPastHisElbow(float turned)
+    {
+        // Metres a second: slow, so that its tail lingers beside his arm. Steps after the catch by which he stands over the
+        // fallen runner, and then has turned.
+        const float Slowly = 2;
+        const int Stands = 30, Turns = 20;
+        using var game = StagedRun.Begin().Wait(1);
+        var template = ObstacleTemplates.Build().First(each => each.Name == ObstacleConstants.Elephant).Object;
+        var kart = template.Clone(Journey.Runner.Transform.Position + Vector3.Forward * 30, template.Transform.Rotation)
+            .Require<MovingObstacleObject>();
+        Journey.Hub.obstacleCollision(kart, Journey.Runner.Transform.Position);
+        game.WaitUntil(() => ChaseController.instance is { bGameOver: true }, seconds: 3).Step(Stands);
+        // Turned from the way it drives, as in a bend, he stands over the fallen runner with his net arm reaching back along
+        // its way, farther than his stance on the ground.
+        Journey.Runner.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Up, turned * MathF.PI / 180);
+        game.Step(Turns);
+
+        // It drives on through the place where he stands.
+        var chaser = ChaseController.instance!;
+        var his = chaser.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsDrawn && !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform))
+            .Select(part => part.SolidBounds).Aggregate((all, part) => all.Including(part)).Center;
+        kart.Transform.Position = new Vector3(his.X, kart.Transform.Position.Y, his.Z + 3);
+        (kart.forwardSpeed, kart.moving) = (Slowly, true);
+
+        var seen = new ChaserInPicture();
+        for (int step = 0; Body(kart).Max.Z > his.Z - 1 && step < 5 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            seen.LookBeside(kart, "the kart driving past", Stands + Turns + step);
+        }
+
+        seen.Finish();
+        Assert.True(Body(kart).Max.Z < his.Z - 1, $"The kart's tail is at {Body(kart).Max.Z - his.Z:0.00} m from him.");
+        Assert.True(seen.StruckFrames > 60, $"{seen.StruckFrames} pictures beside it");
+        Assert.True(seen.InWhatStruckHim == 0, string.Join("\n", seen.Faults));
     }
 
     [Fact]

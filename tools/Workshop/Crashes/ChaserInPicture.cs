@@ -5,7 +5,7 @@ namespace Torvik.Workshop;
 /// be no taller in the picture than the runner, fill no more than half as much again of it as the runner's box does, and hide
 /// no point of the runner's body where he is drawn solid.
 /// </summary>
-public sealed class ChaserInPicture
+public sealed class ChaserInPicture(int seed = 0)
 {
     /// <summary>Seconds after play goes on that count as its start; the chaser's preview lasts a little less.</summary>
     public const float StartSeconds = 8;
@@ -16,6 +16,12 @@ public sealed class ChaserInPicture
     public enum Phase { RunStart, AfterRevive, Steady }
 
     readonly Dictionary<Phase, Figures> phases = Enum.GetValues<Phase>().ToDictionary(phase => phase, _ => new Figures());
+    readonly List<(int Step, Within Where)> within = [];
+    readonly List<string> faults = [];
+    string? struckBy;
+
+    /// <summary>Which part of the chaser lies in which part of what struck the runner, and how deep, in metres.</summary>
+    readonly record struct Within(string His, string Its, float Depth);
 
     public IReadOnlyDictionary<Phase, Figures> Phases => phases;
 
@@ -33,6 +39,9 @@ public sealed class ChaserInPicture
 
     /// <summary>Pictures looked at, from the catch until he runs on, in which what knocked him down is drawn.</summary>
     public int StruckFrames { get; private set; }
+
+    /// <summary>One line for each stretch of pictures in which the chaser lies inside what knocked the runner down.</summary>
+    public IReadOnlyList<string> Faults => faults;
 
     /// <summary>
     /// Looks at one picture in which the runner lies caught, once he has fallen: the chaser may stand on no part of him, nor be
@@ -55,20 +64,62 @@ public sealed class ChaserInPicture
 
     /// <summary>
     /// Looks at one picture from the catch on, while what knocked the runner down may still drive on past them both: no part of
-    /// the chaser's body, net aside, may lie within the box of any drawn part of it.
+    /// the chaser's body, net aside, may lie within the box of any drawn part of it. <paramref name="what"/> tells the crash and
+    /// <paramref name="step"/> counts the steps since the catch.
     /// </summary>
-    public void LookBeside(ObstacleObject struck)
+    public void LookBeside(ObstacleObject struck, string what, int step)
     {
         if (ChaseController.instance is not { } chaser || !chaser.Object.ActiveInHierarchy || !struck.Object.ActiveInHierarchy) return;
 
-        var solid = struck.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsDrawn).Select(part => part.SolidBounds).ToList();
+        var solid = struck.Object.GetAllInChildren<MeshRenderer>().Where(part => part.IsDrawn).ToList();
         var body = chaser.Object.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.IsDrawn && part.Color.A > 0 && !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform))
-            .Select(part => part.SolidBounds).ToList();
+            .Where(part => part.IsDrawn && part.Color.A > 0 && !part.Transform.IsChildOf(chaser.Lirabel_Stick.Transform)).ToList();
         if (solid.Count == 0 || body.Count == 0) return;
 
+        if (struckBy != what) Finish();
+        struckBy = what;
         StruckFrames++;
-        if (body.Exists(part => solid.Exists(box => box.Intersects(part)))) InWhatStruckHim++;
+        Within? deepest = null;
+        foreach (var his in body)
+        {
+            foreach (var its in solid)
+            {
+                if (Depth(his.SolidBounds, its.SolidBounds) is { } depth && depth > (deepest?.Depth ?? -1))
+                    deepest = new Within(his.Object.Name, $"{CrashCourse.KindOf(struck)}'s {its.Object.Name}", depth);
+            }
+        }
+
+        if (deepest is not { } deep) return;
+
+        InWhatStruckHim++;
+        within.Add((step, deep));
+    }
+
+    /// <summary>Metres that two boxes overlap by, along the axis on which they overlap least; none when they do not meet.</summary>
+    static float? Depth(in Bounds one, in Bounds other)
+    {
+        var overlap = Vector3.Min(one.Max, other.Max) - Vector3.Max(one.Min, other.Min);
+        float least = MathF.Min(overlap.X, MathF.Min(overlap.Y, overlap.Z));
+        return least >= 0 ? least : null;
+    }
+
+    /// <summary>Ends the watch beside what knocked him down, as he runs on, telling each stretch of pictures inside it.</summary>
+    public void Finish()
+    {
+        int from = 0;
+        for (int i = 1; i <= within.Count; i++)
+        {
+            if (i < within.Count && within[i].Step == within[i - 1].Step + 1) continue;
+
+            var stretch = within[from..i];
+            var deepest = stretch.MaxBy(each => each.Where.Depth).Where;
+            faults.Add($"chaser in struck: seed {seed}, {struckBy}, steps {stretch[0].Step:+0;-0}..{stretch[^1].Step:+0;-0} after the catch: "
+                + $"his {deepest.His} within {deepest.Its}, up to {deepest.Depth:0.00} m deep");
+            from = i;
+        }
+
+        within.Clear();
+        struckBy = null;
     }
 
     /// <summary>Whether, seen from above, the ground that his drawn figure covers holds a point of the runner.</summary>

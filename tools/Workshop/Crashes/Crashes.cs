@@ -70,8 +70,8 @@ public sealed class Crashes
     (int Frame, ChaserInPicture.Phase Phase) wentOn;
     int caughtAt = int.MaxValue;
 
-    /// <summary>What knocked him down, from the crash until he runs on.</summary>
-    ObstacleObject? knockedDownBy;
+    /// <summary>What knocked him down, and the crash told, from the crash until he runs on.</summary>
+    (ObstacleObject Obstacle, string What)? knockedDownBy;
     int frame;
 
     Crashes(int seed, Func<string, CrashCourse.Approach, bool>? wants = null)
@@ -80,6 +80,7 @@ public sealed class Crashes
         chance = new Random(seed);
         strikes = new StrikeWatch(seed);
         sweep = new ReviveSweep(seed);
+        Chaser = new ChaserInPicture(seed);
         game = Journey.Regular(seed);
         course = new CrashCourse(game, chance) { Wants = wants ?? ((_, _) => true) };
         game.EachStep = Watch;
@@ -138,11 +139,11 @@ public sealed class Crashes
     public int NearTheLens { get; private set; }
     public int FastCrashes { get; private set; }
     /// <summary>One line for each stretch of frames with a fault that fails the course.</summary>
-    public IReadOnlyList<string> Failures => FailsOnWhatIsDrawn ? [.. failures, .. DrawnFaults] : failures;
+    public IReadOnlyList<string> Failures => FailsOnWhatIsDrawn ? [.. failures, .. Chaser.Faults, .. DrawnFaults] : [.. failures, .. Chaser.Faults];
 
     /// <summary>One line for each stretch of frames with a fault judged from what is drawn, whether or not it fails the course.</summary>
     public IReadOnlyList<string> DrawnFaults => [.. drawnFaults, .. strikes.Faults, .. sweep.Faults];
-    public ChaserInPicture Chaser { get; } = new();
+    public ChaserInPicture Chaser { get; }
 
     public static int Run(string[] args)
     {
@@ -162,7 +163,7 @@ public sealed class Crashes
             crashes.game.Dispose();
         }
 
-        foreach (var failure in crashes.failures.Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
+        foreach (var failure in crashes.failures.Concat(crashes.Chaser.Faults).Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
         if (crashes.sway.Where is { } sway) Console.WriteLine(sway);
         if (crashes.dip.Where is { } dip) Console.WriteLine(dip);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
@@ -235,6 +236,7 @@ public sealed class Crashes
         if (window is { } last) CloseWindow(last);
         strikes.Finish();
         sweep.Finish();
+        Chaser.Finish();
     }
 
     void PrepareWallet()
@@ -337,8 +339,15 @@ public sealed class Crashes
             Look();
         }
 
-        if (hub.gameActive) knockedDownBy = null;
-        else if (ShowsTheWorld() && knockedDownBy is { } struckBy && frame >= caughtAt) Chaser.LookBeside(struckBy);
+        if (hub.gameActive && knockedDownBy is not null)
+        {
+            knockedDownBy = null;
+            Chaser.Finish();
+        }
+        else if (ShowsTheWorld() && knockedDownBy is { } struckBy && frame >= caughtAt)
+        {
+            Chaser.LookBeside(struckBy.Obstacle, struckBy.What, frame - caughtAt);
+        }
         if (ShowsTheWorld() && hub.gameActive) LookAtTheChaser(runner);
         else if (ShowsTheWorld() && window is not null && frame - caughtAt >= FallFrames) Chaser.LookAtTheCatch(new Sightline(Eye(), runner.Transform), runner);
         if (window is { } open && (runEnded || frame - open.GoesOnAt >= FramesAfter)) CloseWindow(open);
@@ -376,8 +385,8 @@ public sealed class Crashes
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
         var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
-        if (crash) (struck[key], knockedDownBy) = (struck.GetValueOrDefault(key) + 1, obstacle);
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
+        if (crash) (struck[key], knockedDownBy) = (struck.GetValueOrDefault(key) + 1, (obstacle, what));
         strikes.Struck(obstacle, what, frame, crash);
         if (crash)
         {

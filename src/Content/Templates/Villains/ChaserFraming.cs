@@ -228,21 +228,22 @@ sealed class ChaserFraming : Component
 
             foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
             {
-                if (part.IsDrawn) shift += ShiftClearOf(part.SolidBounds, at, shift);
+                if (part.IsDrawn) shift += ShiftClearOf(part.SolidBounds, at, shift, Stance);
             }
         }
 
         if (struck is MovingObstacleObject { moving: true } car && car.Object.ActiveInHierarchy)
         {
-            // Turned to the runner, his shoulders and arms reach farther to one side than his net-held stance on the ground.
-            var (left, right) = Reach();
+            // Turned to the runner, his shoulders and arms reach farther to one side, and behind him, than his net-held stance
+            // on the ground; as it drives past, its tail must be the gap past his elbow before he steps back.
+            var reach = Reach().Longer(SolidGap);
             var ahead = car.Transform.Forward * DrivesOn;
             foreach (var part in car.Object.GetAllInChildren<MeshRenderer>())
             {
                 if (!part.IsDrawn) continue;
 
                 var box = part.SolidBounds;
-                shift += ShiftClearOf(box.Swept(ahead), at, shift, left, right);
+                shift += ShiftClearOf(box.Swept(ahead), at, shift, reach);
             }
         }
 
@@ -251,29 +252,43 @@ sealed class ChaserFraming : Component
 
     /// <summary>
     /// Metres across the street by which his figure, standing at a place already shifted by so many, steps to the nearer side of
-    /// a solid box that stands where he would, reaching so far to his left and right; none if it stands elsewhere.
+    /// a solid box that stands where he would, reaching so far about his place; none if it stands elsewhere.
     /// </summary>
-    static float ShiftClearOf(in Bounds box, Vector3 at, float shift, float left = HalfBreadth, float right = HalfBreadth)
+    static float ShiftClearOf(in Bounds box, Vector3 at, float shift, in Spread reach)
     {
         float x = at.X + shift;
-        bool stands = box.Min.Z < at.Z + HalfBreadth && box.Max.Z > at.Z - HalfBreadth && box.Min.Y < at.Y + BesideHeight
-            && box.Max.X > x - left - SolidGap && box.Min.X < x + right + SolidGap;
-        return !stands ? 0 : x < box.Center.X ? box.Min.X - SolidGap - right - x : box.Max.X + SolidGap + left - x;
+        bool stands = box.Min.Z < at.Z + reach.Ahead && box.Max.Z > at.Z - reach.Behind && box.Min.Y < at.Y + BesideHeight
+            && box.Max.X > x - reach.Left - SolidGap && box.Min.X < x + reach.Right + SolidGap;
+        return !stands ? 0 : x < box.Center.X ? box.Min.X - SolidGap - reach.Right - x : box.Max.X + SolidGap + reach.Left - x;
     }
 
-    /// <summary>Metres that his body, net aside, reaches across the street to either side of his figure as it is posed now.</summary>
-    (float Left, float Right) Reach()
+    /// <summary>Metres that his body reaches from his place to either side across the street, and behind and ahead along it.</summary>
+    readonly record struct Spread(float Left, float Right, float Behind, float Ahead)
     {
-        float x = figure.Position.X, left = HalfBreadth, right = HalfBreadth;
+        /// <summary>Reaching so much farther behind and ahead.</summary>
+        public Spread Longer(float by) => this with { Behind = Behind + by, Ahead = Ahead + by };
+    }
+
+    /// <summary>His net-held stance on the ground at the catch, as a square <see cref="HalfBreadth"/> about his feet.</summary>
+    static readonly Spread Stance = new(HalfBreadth, HalfBreadth, HalfBreadth, HalfBreadth);
+
+    /// <summary>
+    /// How far his body, net aside, reaches about his figure as it is posed now, and at least <see cref="Stance"/>: for the gap
+    /// that he keeps along the street as well as across it.
+    /// </summary>
+    Spread Reach()
+    {
+        var at = figure.Position;
+        var (low, high) = (at - new Vector3(HalfBreadth), at + new Vector3(HalfBreadth));
         foreach (var part in body)
         {
             if (!part.IsDrawn) continue;
 
             var box = part.SolidBounds;
-            (left, right) = (MathF.Max(left, x - box.Min.X), MathF.Max(right, box.Max.X - x));
+            (low, high) = (Vector3.Min(low, box.Min), Vector3.Max(high, box.Max));
         }
 
-        return (left, right);
+        return new Spread(at.X - low.X, high.X - at.X, at.Z - low.Z, high.Z - at.Z);
     }
 
     /// <summary>A step taken in the runner's frame, in the chaser's own frame, on the ground he stands on.</summary>
