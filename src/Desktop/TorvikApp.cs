@@ -49,6 +49,9 @@ public static class TorvikApp
 
             // Modelling and synthesis leave much behind, and a run allocates too little for it ever to be swept up.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+            // From now on what a scene leaves is swept up before the next is built; sooner, a sweep would only stop the workers.
+            Memory.SweepsBetweenScenes = true;
         });
     }
 

@@ -16,6 +16,23 @@ public static class Memory
     /// <summary>The collections made here since the process started.</summary>
     public static int Tidies { get; private set; }
 
+    /// <summary>
+    /// Whether what the last scene left is swept up before the next is built. The start-up sets it once it has got everything
+    /// ready: the game scene used to be built while the story's pictures still lay about as garbage, and the two together
+    /// made the most that the process ever held. Games with no start-up to wait through, a test's or a tool's, gain nothing
+    /// from it and would only wait for it.
+    /// </summary>
+    public static bool SweepsBetweenScenes { get; set; }
+
+    /// <summary>
+    /// Sweeps, once the last scene is gone and before the next is built, what it left. Nothing is moved or handed back: the
+    /// next scene fills the room at once.
+    /// </summary>
+    internal static void SweepBetweenScenes()
+    {
+        if (SweepsBetweenScenes) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+    }
+
     /// <summary>Asks for a tidy at the end of this step, once every hook has run, unless there was one a moment ago.</summary>
     public static void TidyAtPause()
     {

@@ -14,13 +14,21 @@ sealed class ComponentType
     readonly int hooks;
     readonly Dictionary<string, MethodInfo[]> methods = [];
 
+    /// <summary>Each hook by the name of the method that overrides it.</summary>
+    static readonly Dictionary<string, Hook> HookMethods = Enum.GetValues<Hook>().ToDictionary(hook => "On" + hook);
+
+    /// <remarks>
+    /// Each class's own methods are read once: asked for hook by hook, they came as a fresh array each time, megabytes of
+    /// them while the game scene was built.
+    /// </remarks>
     ComponentType(Type type)
     {
         this.type = type;
         Order = type.GetCustomAttribute<UpdateOrderAttribute>()?.Order ?? 0;
-        foreach (var hook in Enum.GetValues<Hook>())
+        for (var each = type; each != typeof(Component); each = each.BaseType!)
         {
-            if (Named("On" + hook).Any(method => method.IsVirtual)) hooks |= 1 << (int)hook;
+            foreach (var method in each.GetMethods(Members | BindingFlags.DeclaredOnly))
+                if (method.IsVirtual && HookMethods.TryGetValue(method.Name, out var hook)) hooks |= 1 << (int)hook;
         }
     }
 

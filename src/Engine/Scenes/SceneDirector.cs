@@ -32,7 +32,12 @@ sealed class SceneDirector
         // On a slow machine a load takes seconds, in which no step comes round to saving.
         GameHost.Current!.Preferences.SaveInBackground();
         var stage = Stage.Current;
-        if (ActiveIndex >= 0) Stage.Destroy([.. stage.Roots.Where(root => root.RootState != RootState.Kept)]);
+        if (ActiveIndex >= 0)
+        {
+            Stage.Destroy([.. stage.Roots.Where(root => root.RootState != RootState.Kept)]);
+            Memory.SweepBetweenScenes();
+        }
+
         ActiveIndex = load.Index;
         Loads++;
         Clock.MarkSceneLoad();

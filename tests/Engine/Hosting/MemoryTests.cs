@@ -20,6 +20,32 @@ public sealed class MemoryTests : IDisposable
         Assert.Equal(1, Pause());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWindowsGameSweepsUpWhatTheSceneItLeavesLeftBehindBeforeItBuildsTheNext(bool sweeps)
+    {
+        var left = new WeakReference<byte[]>(null!);
+        bool? goneWhenBuilt = null;
+        SceneLoader.Register("story", scene => left.SetTarget(new byte[1 << 20]));
+        SceneLoader.Register("game", scene => goneWhenBuilt = !left.TryGetTarget(out _));
+        game.Host.Launch();
+
+        Memory.SweepsBetweenScenes = sweeps;
+        try
+        {
+            long fullBefore = GC.CollectionCount(GC.MaxGeneration);
+            SceneLoader.Load("game");
+            game.Step();
+            Assert.Equal(sweeps, GC.CollectionCount(GC.MaxGeneration) > fullBefore);
+            Assert.Equal(sweeps, goneWhenBuilt);
+        }
+        finally
+        {
+            Memory.SweepsBetweenScenes = false;
+        }
+    }
+
     /// <summary>Asks for a tidy and steps once; says how many full compacting collections followed.</summary>
     int Pause()
     {

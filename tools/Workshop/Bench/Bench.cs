@@ -56,8 +56,10 @@ static partial class Bench
         Print("world_scale_changes", changes);
         if (minutes > 0) PlayFor(TimeSpan.FromMinutes(minutes), game, window);
 
-        // The peak of the whole bench, from the window's opening, as read once a second.
-        Print("rss_mb", memory.Samples.Max(sample => sample.ResidentMb));
+        // The peak of the whole bench as the system counted it, which a read once a second misses by tens of megabytes:
+        // what the game holds rises and falls again within a fraction of a second as a scene is built.
+        using var process = Process.GetCurrentProcess();
+        Print("rss_mb", Math.Max(process.PeakWorkingSet64 >> 20, memory.Samples.Max(sample => sample.ResidentMb)));
         return 0;
     }
 
