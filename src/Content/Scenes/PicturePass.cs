@@ -48,7 +48,9 @@ sealed class PicturePass : Component
         }
 
         Span<Vector3> room = stackalloc Vector3[RunnerSight.Count];
-        var sight = new Sight(runner, follower.Drawing, RunnerSight.Of(runner, room), figure?.Crown());
+        var drawing = follower.Drawing;
+        var cover = figure?.CoverIn(drawing.LensFor(Display.Aspect));
+        var sight = new Sight(runner, drawing, RunnerSight.Of(runner, room), figure?.Crown(), cover);
         var knockedDownBy = GameManager.instance?.KnockedDownBy;
         float most = framing is { IsActiveAndEnabled: true } ? framing.Frame(sight, steps, figure?.Drawn ?? Vector3.Zero, knockedDownBy) : 1;
         SeeThrough.ThinAll(sight, framing?.thinning, most, steps, figure, knockedDownBy);

@@ -2,9 +2,9 @@ namespace Torvik.Content;
 
 /// <summary>
 /// The picture as the presentation pass weighs it once its camera has moved: the camera that draws it, its eye, and the points
-/// of the runner that must be seen, as his figure is drawn.
+/// of the runner that must be seen, as his figure is drawn, and what things drawn before that figure cover of it.
 /// </summary>
-readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<Vector3> body, Vector3? crown = null)
+readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<Vector3> body, Vector3? crown = null, FigureCover? cover = null)
 {
     public PlayerController Runner { get; } = runner;
 
@@ -18,6 +18,9 @@ readonly ref struct Sight(PlayerController runner, Camera camera, ReadOnlySpan<V
 
     /// <summary>The middle of the top of his drawn figure, with what he rides and holds over him; none while he shows none.</summary>
     public Vector3? Crown { get; } = body.IsEmpty ? null : crown;
+
+    /// <summary>What things drawn before his figure cover of it in this picture; none while he shows none.</summary>
+    public FigureCover? Cover { get; } = body.IsEmpty ? null : cover;
 
     /// <summary>The box that holds every line from the eye to a point of him, and the eye; of the eye alone while he shows none.</summary>
     public Bounds Lines

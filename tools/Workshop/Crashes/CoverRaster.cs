@@ -43,7 +43,11 @@ public sealed class CoverRaster
     readonly List<Vector3> corners = [];
 
     /// <summary>What is seen of the runner in one picture; none where no part of his figure is drawn in it.</summary>
-    public Coverage? Look(DrawnPicture picture, IReadOnlySet<DrawnPicture.Pose> runner, IReadOnlySet<DrawnPicture.Pose> chaserParts)
+    /// <param name="drawnWhole">
+    /// Where given, what alone counts as cover, at whatever opacity it is drawn: how much of him it would hide, drawn whole.
+    /// </param>
+    public Coverage? Look(DrawnPicture picture, IReadOnlySet<DrawnPicture.Pose> runner, IReadOnlySet<DrawnPicture.Pose> chaserParts,
+        IReadOnlySet<DrawnPicture.Pose>? drawnWhole = null)
     {
         if (picture.World is not { } world) return null;
 
@@ -60,7 +64,7 @@ public sealed class CoverRaster
             var copy = picture.Instances[instance];
             var pose = new DrawnPicture.Pose(copy.X, copy.Y, copy.Z);
             bool isRunner = runner.Contains(pose), isChaser = chaserParts.Contains(pose);
-            bool isCover = copy.Tint.W > Covers && command.Material!.Blend != Blend.Additive;
+            bool isCover = drawnWhole?.Contains(pose) ?? copy.Tint.W > Covers && command.Material!.Blend != Blend.Additive;
             if (!isRunner && !isChaser && !isCover) continue;
 
             int id = isRunner ? -1 : covers.Count;

@@ -69,6 +69,7 @@ sealed class RunnerPresence : Component
     readonly List<Collider> beside = [], met = [];
     readonly List<(Bounds Part, Bounds Figure)> found = [];
     readonly List<MeshRenderer> shown = [];
+    readonly FigureCover cover = new();
 
     /// <summary>The parts of one thing in his way, gathered afresh for each.</summary>
     readonly List<MeshRenderer> parts = [];
@@ -355,7 +356,18 @@ sealed class RunnerPresence : Component
     /// likeness that stands in for it between blinks: what hides it hides the top of him in the picture. The coins that fly to
     /// him are no part of it. None while nothing of him is shown.
     /// </summary>
-    internal Vector3? Crown()
+    internal Vector3? Crown() => MeshRenderer.SolidBoundsOf(Shown()) is { } figure
+        ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+
+    /// <summary>What things cover of his drawn figure, or of the likeness between blinks, as the lens sees this picture.</summary>
+    internal FigureCover CoverIn(Lens lens)
+    {
+        cover.Picture(lens, Shown());
+        return cover;
+    }
+
+    /// <summary>The parts of his drawn figure, with all that he wears and rides, or of the likeness between blinks, but not the coins that fly to him.</summary>
+    List<MeshRenderer> Shown()
     {
         shown.Clear();
         var all = runner.Transform;
@@ -365,8 +377,7 @@ sealed class RunnerPresence : Component
             if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
         }
 
-        return MeshRenderer.SolidBoundsOf(shown) is { } figure
-            ? new Vector3(figure.Center.X, figure.Max.Y - figure.Size.Y * CrownDepth, figure.Center.Z) : null;
+        return shown;
     }
 
     /// <summary>The box of his figure as it is drawn, with all that he wears and rides; none while nothing of him is shown.</summary>

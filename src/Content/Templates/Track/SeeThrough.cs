@@ -257,11 +257,11 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        // Where it is his way, the top of his figure counts once he has slid out from beneath it: his head and chest rise behind
-        // it while the lines to their middles still pass clear of it.
+        // Where it is his way it is weighed by what its triangles, drawn, cover of his drawn figure: the lines to a few of his
+        // points pass clear of the rim of a pipe that covers the top of him as he lies back sliding through it.
         bool hisWay = IsHisWay(sight.Runner);
-        var crown = !hisWay || passage == Passage.Beneath && IsBehind(sight.Runner.Transform) ? sight.Crown : null;
-        bool inTheWay = IsInTheWay(eye, body, crown, hisWay), around = inTheWay && !hisWay && Holds(body);
+        bool inTheWay = HoldsTheLens(eye) || (hisWay ? sight.Cover?.Of(parts).Hides ?? false : IsInTheWay(eye, body, sight.Crown));
+        bool around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
 
         // Around him it goes at once, or its fading ghost would cover him for a few steps as he runs into it, and so does what
@@ -297,18 +297,6 @@ public sealed class SeeThrough : Component
         return (drawn, near, under);
     }
 
-    /// <summary>Whether all that is drawn of it, what is painted on the road with it as well, lies behind his feet.</summary>
-    bool IsBehind(Transform runner)
-    {
-        var (ahead, feet) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward));
-        foreach (var part in parts)
-        {
-            if (part.IsDrawn && part.Bounds.Reach(ahead) > feet) return false;
-        }
-
-        return true;
-    }
-
     /// <summary>Whether the picture is less than <see cref="leastView"/> tall at the depth of one of its parts, its nearest corner.</summary>
     bool IsDrawnTooLarge(Camera lens)
     {
@@ -331,8 +319,8 @@ public sealed class SeeThrough : Component
 
     /// <summary>
     /// Whether his own move has taken him onto it or into it: he stands on it, or slides through what he slides beneath. Then it
-    /// is what he bounces off, runs up or ducks under: it stays drawn unless it hides his head, his chest or most of him, and
-    /// then fades, never going at once.
+    /// is what he bounces off, runs up or ducks under: it stays drawn unless, drawn whole, it covers much of his figure or of
+    /// his head and chest, and then fades, never going at once.
     /// </summary>
     bool IsHisWay(PlayerController runner) => passage == Passage.Upon || passage == Passage.Beneath && runner.isSliding
         || runner.platformObject is { } ground && ground.Transform.IsChildOf(Transform);
@@ -355,27 +343,23 @@ public sealed class SeeThrough : Component
         return false;
     }
 
-    /// <summary>
-    /// Whether the camera is within one of its parts, or it hides a point of the runner: any point or the top of his figure, as
-    /// a canopy over him, or, where it is his way, his head, his chest or most of him, so that his feet on it or his hand
-    /// dipping into it leave it drawn. The top of his figure counts where <paramref name="crown"/> is given.
-    /// </summary>
-    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, Vector3? crown, bool onlyHisSight)
+    /// <summary>Whether the camera is within one of its parts, or within <see cref="Margin"/> of it.</summary>
+    bool HoldsTheLens(Vector3 eye)
     {
         foreach (var part in parts)
         {
-            if (!part.IsDrawn) continue;
-
-            var box = part.Bounds;
-            if (box.Grown(Margin).Contains(eye)) return true;
+            if (part.IsDrawn && part.Bounds.Grown(Margin).Contains(eye)) return true;
         }
 
-        int hidden = 0;
+        return false;
+    }
+
+    /// <summary>Whether it hides a point of the runner or the top of his figure, as a canopy over him.</summary>
+    bool IsInTheWay(Vector3 eye, ReadOnlySpan<Vector3> body, Vector3? crown)
+    {
         for (int point = 0; point < body.Length; point++)
         {
-            bool upper = point is RunnerSight.Head or RunnerSight.Chest;
-            if ((Hides(eye, body[point]) || upper && Nears(eye, body[point])) && (!onlyHisSight || upper || ++hidden >= RunnerSight.MostOfHim))
-                return true;
+            if (Hides(eye, body[point]) || point is RunnerSight.Head or RunnerSight.Chest && Nears(eye, body[point])) return true;
         }
 
         return crown is { } top && Hides(eye, top);
