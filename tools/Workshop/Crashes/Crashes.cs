@@ -439,7 +439,7 @@ public sealed class Crashes
         if (body.IsEmpty) return;
 
         var sight = new Sightline(Eye(), runner.Transform).Look(body);
-        sway.See(new Sightline(Eye(), runner.Transform, Steady()), body, frame);
+        sway.See(new Sightline(Eye(), runner.Transform, Steady()), runner, body, frame);
         dip.See(runner, frame);
         var chaser = ChaseController.instance is { } him && him.Object.ActiveInHierarchy ? Poses(him.Object) : [];
         var cover = raster.Look(picture, Poses(runner.Object), chaser);

@@ -3,13 +3,14 @@ namespace Torvik.Workshop;
 /// <summary>
 /// How far the runner's drawn figure leaps sideways in the picture from one frame to the next about a graze, from half a
 /// second before it until the watch of it ends: the largest such leap, in pixels, and the graze it came in. It is weighed in
-/// the picture as the camera aims, without the jolts of the shake that a graze may start, which leap the whole picture.
+/// the picture as the camera aims, without the jolts of the shake that a graze may start, which leap the whole picture, and
+/// never across the start or the end of a flight, where he is lifted or set down at once and the camera cuts to follow.
 /// </summary>
 public sealed class GrazeSway
 {
     readonly Queue<(int Frame, float X)> lately = new();
     (int Frame, float X)? last;
-    bool watching;
+    bool watching, flew;
 
     /// <summary>Pixels: the largest leap seen.</summary>
     public float Most { get; private set; }
@@ -18,6 +19,18 @@ public sealed class GrazeSway
     public string? Where { get; private set; }
 
     string what = "";
+
+    /// <summary>Notes where his figure is drawn in this frame, unless a flight has lifted him or set him down since the last.</summary>
+    public void See(Sightline sight, PlayerController runner, ReadOnlySpan<Vector3> body, int frame)
+    {
+        if (runner.ActivateWings != flew)
+        {
+            (flew, last) = (runner.ActivateWings, null);
+            lately.Clear();
+        }
+
+        See(sight, body, frame);
+    }
 
     /// <summary>
     /// Notes where his figure is drawn in this frame, as seen by a camera aimed without the shake: the middle of his head, chest
