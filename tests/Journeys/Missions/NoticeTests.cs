@@ -218,19 +218,54 @@ public sealed class NoticeTests
 
         Assert.True(bothSeen > 2 * Clock.StepsPerSecond, $"The guide and the chaser were seen together in {bothSeen} steps.");
         Assert.True(withTheOffer > Clock.StepsPerSecond, $"The guide and the revive offer were seen together in {withTheOffer} steps.");
+    }
 
-        // A car that drives at him, which knocks him down where he stands.
-        static void CarHit()
+    /// <summary>
+    /// At the catch the chaser walks from the runner's right, across the foot's right corner, to his place at its left: the
+    /// guide's bubble pops in there only once he has crossed, so that she is never drawn over him and his net on the way; and she
+    /// still says her line to the revive offer at the catch itself.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false), InlineData(1080, 1920, false), InlineData(540, 960, true)]
+    public void AtTheCatchTheGuidePopsInOnlyOnceTheChaserHasCrossedHerCorner(int width, int height, bool byACar)
+    {
+        using var game = Begin().Wait(1);
+        (Display.Width, Display.Height) = (width, height);
+        game.WaitUntil(() => !Runner.blinkPlayer && PowerUps.activePowerUp != PowerUpTypes.Revive);
+        if (byACar) CarHit();
+        else game.Hit();
+        Assert.True(Bubble.ActiveInHierarchy, "The guide has nothing to say at the catch.");
+
+        var chaser = ChaseController.instance;
+        int drawn = 0;
+        for (int step = 0; step < FallSteps; step++)
         {
-            var holder = new SceneObject("OBS_Car").Hidden();
-            var car = holder.Add(new MovingObstacleObject
-            {
-                m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY, startMoveSquaredDistance = 0, forwardSpeed = 0, moving = true,
-                Traits = ObstacleTraits.Plain with { Deadly = true },
-            });
-            holder.Transform.Position = Runner.Transform.Position + Vector3.Forward;
-            Hub.obstacleCollision(car, Runner.Transform.Position);
+            game.Step();
+            var guide = Guide(CanvasProbe.InFront());
+            if (guide.IsEmpty) continue;
+
+            drawn++;
+            var sight = new Sightline(CameraController.instance.Drawing, Runner.Transform);
+            if (sight.BoxOf(chaser.Object.GetAllInChildren<MeshRenderer>()) is not { } box) continue;
+
+            var seen = OnCanvas(box);
+            Assert.True(guide.Intersect(seen).IsEmpty, $"Step {step} of the catch: the guide at {guide} is drawn over the chaser at {seen}.");
         }
+
+        Assert.True(drawn > 0, $"The guide did not pop in within the first {FallSteps} steps of the catch.");
+    }
+
+    /// <summary>A car that drives at him, which knocks him down where he stands.</summary>
+    static void CarHit()
+    {
+        var holder = new SceneObject("OBS_Car").Hidden();
+        var car = holder.Add(new MovingObstacleObject
+        {
+            m_obstacletype = ObstacleObject.ObstacleType.JUMP_ONLY, startMoveSquaredDistance = 0, forwardSpeed = 0, moving = true,
+            Traits = ObstacleTraits.Plain with { Deadly = true },
+        });
+        holder.Transform.Position = Runner.Transform.Position + Vector3.Forward;
+        Hub.obstacleCollision(car, Runner.Transform.Position);
     }
 
     [Fact]

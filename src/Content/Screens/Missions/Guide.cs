@@ -32,7 +32,7 @@ static class Guide
         var portrait = Kit.Group(seat, "Portrait");
         foreach (var face in Expressions) Kit.Icon(portrait, $"guide_{face.Name}", size: 220).Named(face.Name);
         var words = Kit.Text(bubble, "", 0, 0, 42, 0, Lettering.Ink, lines: 3);
-        sheet.Add(new GuideBesideTheCatch { bubble = bubble, seat = seat.Transform, words = words });
+        sheet.Add(new GuideBesideTheCatch { bubble = bubble, seat = seat.Transform, words = words, pop = bubble.Require<TweenScale>() });
 
         sheet.Add(new NPCCalloutPanel
         {

@@ -110,6 +110,12 @@ sealed class ChaserFraming : Component
     /// <summary>What knocked the runner down, from the catch until he runs on, and the offer that shows meanwhile.</summary>
     ObstacleObject? struck;
 
+    /// <summary>
+    /// Where the boxes of his drawn parts, net and all, stood in the last picture, from -1 to 1 across it and up it; none while
+    /// nothing of him was drawn, or he stood at the lens.
+    /// </summary>
+    internal (Vector2 Min, Vector2 Max)? Drawn { get; private set; }
+
     protected override void OnCreate()
     {
         shadowScale = shadow.LocalScale;
@@ -161,6 +167,7 @@ sealed class ChaserFraming : Component
     {
         aside = Vector3.Zero;
         wasCaught = false;
+        Drawn = null;
         struck = null;
         figure.LocalPosition = shadow.LocalPosition = Vector3.Zero;
         figure.LocalRotation = Quaternion.Identity;
@@ -177,7 +184,8 @@ sealed class ChaserFraming : Component
     /// </summary>
     float Uncut(in Lens lens, bool caught)
     {
-        float low = float.MaxValue, high = float.MinValue;
+        Drawn = null;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in parts)
         {
             if (!part.IsDrawn) continue;
@@ -188,14 +196,15 @@ sealed class ChaserFraming : Component
                 var point = box.Corner(corner);
                 var seen = lens.Seen(point);
                 if (seen.Z <= lens.Near) return 0;
-                (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
+                (low, high) = (Vector2.Min(low, seen.AsVector2()), Vector2.Max(high, seen.AsVector2()));
             }
         }
 
+        if (low.X <= high.X) Drawn = (low, high);
         if (caught) return 1;
 
         // The picture's foot is at -1; the share of him below it.
-        float cut = high > low ? Math.Clamp((-1 - low) / (high - low), 0, 1) : 0;
+        float cut = high.Y > low.Y ? Math.Clamp((-1 - low.Y) / (high.Y - low.Y), 0, 1) : 0;
         return Math.Clamp((MostCut - cut) / (MostCut - LeastCut), 0, 1);
     }
 
