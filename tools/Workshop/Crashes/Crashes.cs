@@ -12,13 +12,6 @@ namespace Torvik.Workshop;
 public sealed class Crashes
 {
     /// <summary>
-    /// Whether the figures judged from what is drawn, <c>hidden_frames</c>, <c>struck_hidden_frames</c>,
-    /// <c>chaser_over_frames</c> and <c>revive_sweep_frames</c>, fail the course as the others do. They are printed either
-    /// way; this is turned on once the picture keeps all four at 0.
-    /// </summary>
-    public const bool FailsOnWhatIsDrawn = false;
-
-    /// <summary>
     /// Half a second of steps before a hit, in which the runner already meets what he hits: each watch looks back over them,
     /// as the window of a hit opens with them.
     /// </summary>
@@ -139,9 +132,9 @@ public sealed class Crashes
     public int NearTheLens { get; private set; }
     public int FastCrashes { get; private set; }
     /// <summary>One line for each stretch of frames with a fault that fails the course.</summary>
-    public IReadOnlyList<string> Failures => FailsOnWhatIsDrawn ? [.. failures, .. Chaser.Faults, .. DrawnFaults] : [.. failures, .. Chaser.Faults];
+    public IReadOnlyList<string> Failures => [.. failures, .. Chaser.Faults, .. DrawnFaults];
 
-    /// <summary>One line for each stretch of frames with a fault judged from what is drawn, whether or not it fails the course.</summary>
+    /// <summary>One line for each stretch of frames with a fault judged from what is drawn.</summary>
     public IReadOnlyList<string> DrawnFaults => [.. drawnFaults, .. strikes.Faults, .. sweep.Faults];
     public ChaserInPicture Chaser { get; }
 
@@ -164,6 +157,7 @@ public sealed class Crashes
         }
 
         foreach (var failure in crashes.failures.Concat(crashes.Chaser.Faults).Concat(crashes.DrawnFaults)) Console.WriteLine(failure);
+        foreach (var graze in crashes.strikes.Grazes) Console.WriteLine(graze);
         if (crashes.sway.Where is { } sway) Console.WriteLine(sway);
         if (crashes.dip.Where is { } dip) Console.WriteLine(dip);
         foreach (var ((kind, way), tries) in crashes.course.Tried.OrderBy(pair => pair.Key)) Console.WriteLine($"tried {kind} {way} {tries}");
@@ -199,10 +193,10 @@ public sealed class Crashes
         Print("chaser_in_body_frames", crashes.Chaser.InHisBody);
         Print("chaser_in_struck_frames", crashes.Chaser.InWhatStruckHim);
         Print("errors", errors);
-        int drawn = crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames + crashes.ReviveSweepFrames;
         int faults = errors + crashes.RayHiddenFrames + crashes.InsideFrames + crashes.Chaser.TooMuch + crashes.Chaser.InHisBody
-            + crashes.Chaser.InWhatStruckHim;
-        return faults + (FailsOnWhatIsDrawn ? drawn : 0) == 0 ? 0 : 1;
+            + crashes.Chaser.InWhatStruckHim + crashes.HiddenFrames + crashes.StruckHiddenFrames + crashes.ChaserOverFrames
+            + crashes.ReviveSweepFrames;
+        return faults == 0 ? 0 : 1;
     }
 
     /// <summary>Crashes into vehicles that drove at him, come at in that way, or that stood, come at in any way.</summary>

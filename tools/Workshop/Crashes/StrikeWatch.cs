@@ -29,7 +29,7 @@ public sealed class StrikeWatch(int seed)
     readonly Queue<(int Frame, Dictionary<ObstacleObject, Drawn> Near)> lately = new();
     readonly HashSet<MeshRenderer> everDrawn = [];
     readonly List<(int Frame, Drawn Drawn)> thinned = [];
-    readonly List<string> faults = [];
+    readonly List<string> faults = [], grazes = [];
     (ObstacleObject Obstacle, ObstacleObject[] Vehicle, string What, int Frame, bool Crash)? struck;
 
     /// <summary>Pictures looked at around a hit, as above, in which what struck him lies.</summary>
@@ -41,8 +41,11 @@ public sealed class StrikeWatch(int seed)
     /// <summary>Those of them in which what grazed him is thinned or left out.</summary>
     public int ThinnedInGrazes { get; private set; }
 
-    /// <summary>One line for each stretch of pictures in which it is thinned.</summary>
+    /// <summary>One line for each stretch of pictures in which what knocked him down is thinned.</summary>
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>One line for each stretch of pictures in which what grazed him is thinned, which does not fail the course.</summary>
+    public IReadOnlyList<string> Grazes => grazes;
 
     /// <summary>The least share of its own opacity that a part of an obstacle is drawn at, and which part that is.</summary>
     readonly record struct Drawn(float Share, string Part);
@@ -96,7 +99,7 @@ public sealed class StrikeWatch(int seed)
 
             var stretch = thinned[from..i];
             float least = stretch.Min(each => each.Drawn.Share), most = stretch.Max(each => each.Drawn.Share);
-            faults.Add($"struck hidden: seed {seed}, {hit.What}, frames {stretch[0].Frame - hit.Frame:+0;-0}..{stretch[^1].Frame - hit.Frame:+0;-0}: "
+            (hit.Crash ? faults : grazes).Add($"{(hit.Crash ? "struck" : "grazed")} hidden: seed {seed}, {hit.What}, frames {stretch[0].Frame - hit.Frame:+0;-0}..{stretch[^1].Frame - hit.Frame:+0;-0}: "
                 + $"{stretch[0].Drawn.Part} drawn at {least:0.00}..{most:0.00} of its opacity");
             from = i;
         }
