@@ -378,7 +378,7 @@ public sealed class SeeThrough : Component
         var end = eye + toPoint * ((length - reach) / length);
         foreach (var part in parts)
         {
-            if (part.IsDrawn && Crosses(part.Bounds.Grown(reach), eye, end)) return true;
+            if (part.IsDrawn && part.Bounds.Grown(reach).IsCrossedBy(eye, end)) return true;
         }
 
         return false;
@@ -389,35 +389,12 @@ public sealed class SeeThrough : Component
     {
         foreach (var part in parts)
         {
-            if (part.IsDrawn && Crosses(part.Bounds, eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
+            if (part.IsDrawn && part.Bounds.IsCrossedBy(eye, point) && Matrix4x4.Invert(part.Transform.WorldMatrix, out var toMesh)
                 && part.Mesh!.FirstCrossing(Vector3.Transform(eye, toMesh), Vector3.Transform(point, toMesh)) is not null)
                 return true;
         }
 
         return false;
-    }
-
-    /// <summary>Whether the segment between two points passes through the box.</summary>
-    internal static bool Crosses(in Bounds box, Vector3 from, Vector3 to)
-    {
-        float enter = 0, leave = 1;
-        var along = to - from;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float start = from[axis], step = along[axis], low = box.Min[axis], high = box.Max[axis];
-            if (MathF.Abs(step) < 1e-6f)
-            {
-                if (start < low || start > high) return false;
-                continue;
-            }
-
-            float t0 = (low - start) / step, t1 = (high - start) / step;
-            enter = MathF.Max(enter, MathF.Min(t0, t1));
-            leave = MathF.Min(leave, MathF.Max(t0, t1));
-            if (enter > leave) return false;
-        }
-
-        return true;
     }
 
     void Show(float share)
