@@ -67,4 +67,46 @@ public sealed class SoundTests
             return step[^1];
         }
     }
+
+    /// <summary>
+    /// A window that has lost the focus holds a game that does not run in the background: it takes no steps, and its sound
+    /// falls silent and goes on where it was once the focus returns. A game that runs in the background is heard on.
+    /// </summary>
+    [Fact]
+    public void TheSoundWaitsWhileTheWindowHoldsTheGameAndGoesOnWhereItWas()
+    {
+        using var game = new Workshop.ScratchGame();
+        var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
+        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
+        var mixer = new SoundMixer();
+        float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
+
+        Assert.NotEmpty(ramp.Samples);
+
+        source.Play();
+        Assert.Equal(0.025f, Listen(15), 0.003f);
+        game.Host.SetFocus(false);
+        Assert.True(game.Host.IsHeldInBackground);
+        Assert.Equal(0f, Listen(30));
+        game.Host.SetFocus(true);
+        Assert.Equal(0.05f, Listen(15), 0.003f);
+
+        game.Host.RunInBackground = true;
+        game.Host.SetFocus(false);
+        Assert.False(game.Host.IsHeldInBackground);
+        Assert.Equal(0.075f, Listen(15), 0.003f);
+
+        // Held, the window steps the game no more.
+        float Listen(int pictures)
+        {
+            for (int i = 0; i < pictures; i++)
+            {
+                if (!game.Host.IsHeldInBackground) game.Host.Step();
+                mixer.Follow();
+                mixer.Mix(step);
+            }
+
+            return step[^1];
+        }
+    }
 }
