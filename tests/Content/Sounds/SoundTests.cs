@@ -40,32 +40,16 @@ public sealed class SoundTests
     [Fact]
     public void TheMixerFollowsASourceThroughPauseSuspensionAndResumption()
     {
-        using var game = new Workshop.ScratchGame();
-        var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
-        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
-        var mixer = new SoundMixer();
-        float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
-        Assert.NotEmpty(ramp.Samples);
+        using var ramp = new HeardRamp();
+        var source = ramp.Source;
 
         source.Play();
-        Assert.Equal(0.05f, Listen(30), 0.003f);
+        Assert.Equal(0.05f, ramp.Listen(30), 0.003f);
         source.Pause();
-        Assert.Equal(0f, Listen(30));
+        Assert.Equal(0f, ramp.Listen(30));
         source.Resume();
-        using (Host.Suspend()) Assert.Equal(0f, Listen(30));
-        Assert.Equal(0.075f, Listen(15), 0.003f);
-
-        float Listen(int steps)
-        {
-            for (int i = 0; i < steps; i++)
-            {
-                game.Host.Step();
-                mixer.Follow();
-                mixer.Mix(step);
-            }
-
-            return step[^1];
-        }
+        using (Host.Suspend()) Assert.Equal(0f, ramp.Listen(30));
+        Assert.Equal(0.075f, ramp.Listen(15), 0.003f);
     }
 
     /// <summary>
@@ -75,38 +59,52 @@ public sealed class SoundTests
     [Fact]
     public void TheSoundWaitsWhileTheWindowHoldsTheGameAndGoesOnWhereItWas()
     {
-        using var game = new Workshop.ScratchGame();
-        var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
-        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
-        var mixer = new SoundMixer();
-        float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
+        using var ramp = new HeardRamp();
+        var host = ramp.Game.Host;
 
-        Assert.NotEmpty(ramp.Samples);
+        ramp.Source.Play();
+        Assert.Equal(0.025f, ramp.Listen(15), 0.003f);
+        host.SetFocus(false);
+        Assert.True(host.IsHeldInBackground);
+        Assert.Equal(0f, ramp.Listen(30));
+        host.SetFocus(true);
+        Assert.Equal(0.05f, ramp.Listen(15), 0.003f);
 
-        source.Play();
-        Assert.Equal(0.025f, Listen(15), 0.003f);
-        game.Host.SetFocus(false);
-        Assert.True(game.Host.IsHeldInBackground);
-        Assert.Equal(0f, Listen(30));
-        game.Host.SetFocus(true);
-        Assert.Equal(0.05f, Listen(15), 0.003f);
+        host.RunInBackground = true;
+        host.SetFocus(false);
+        Assert.False(host.IsHeldInBackground);
+        Assert.Equal(0.075f, ramp.Listen(15), 0.003f);
+    }
 
-        game.Host.RunInBackground = true;
-        game.Host.SetFocus(false);
-        Assert.False(game.Host.IsHeldInBackground);
-        Assert.Equal(0.075f, Listen(15), 0.003f);
+    /// <summary>A second-long ramp from 0 to 0.1 on a source of a new game, heard through a mixer as a window hears it.</summary>
+    sealed class HeardRamp : IDisposable
+    {
+        readonly SoundMixer mixer = new();
+        readonly float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
 
-        // Held, the window steps the game no more.
-        float Listen(int pictures)
+        public HeardRamp()
+        {
+            var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
+            Source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
+            Assert.NotEmpty(ramp.Samples);
+        }
+
+        public Workshop.ScratchGame Game { get; } = new();
+        public SoundSource Source { get; }
+
+        /// <summary>The last sample heard after a step a picture for so many pictures; a window that holds the game takes none.</summary>
+        public float Listen(int pictures)
         {
             for (int i = 0; i < pictures; i++)
             {
-                if (!game.Host.IsHeldInBackground) game.Host.Step();
+                if (!Game.Host.IsHeldInBackground) Game.Host.Step();
                 mixer.Follow();
                 mixer.Mix(step);
             }
 
             return step[^1];
         }
+
+        public void Dispose() => Game.Dispose();
     }
 }
