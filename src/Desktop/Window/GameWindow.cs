@@ -97,6 +97,14 @@ public sealed class GameWindow : IDisposable
             input.Read(picture);
             game.SetMinimised(Raylib.IsWindowMinimized());
             game.SetFocus(Raylib.IsWindowFocused());
+            if (game.IsHeldInBackground)
+            {
+                // It keeps its last picture, and its sound falls silent; the steps dealt out meanwhile are let go, so that it
+                // goes on with no leap.
+                speakers.Follow();
+                continue;
+            }
+
             game.Step(steps);
             speakers.Follow();
 

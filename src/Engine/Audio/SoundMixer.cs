@@ -13,8 +13,10 @@ public sealed class SoundMixer
         lock (channels)
         {
             foreach (var channel in channels) channel.Volume = null;
+            // Suspended, or held while the window has lost the focus, every channel falls silent and is begun again after.
             var sources = SoundSource.All;
-            for (int i = 0; i < sources.Count && !Host.IsSuspended; i++)
+            bool silent = Host.IsSuspended || Host.IsHeldInBackground;
+            for (int i = 0; i < sources.Count && !silent; i++)
             {
                 if (sources[i] is not { IsPlaying: true, Clip.IsRendered: true } source) continue;
 

@@ -45,6 +45,18 @@ public sealed class GameHost : IDisposable
     public bool QuitRequested { get; internal set; }
     public bool IsSuspended => minimised || suspensions > 0;
 
+    /// <summary>
+    /// The platform's run-in-background setting: whether the game goes on while its window has lost the focus. It is off
+    /// unless the game turns it on, as on a phone.
+    /// </summary>
+    public bool RunInBackground { get; set; }
+
+    /// <summary>
+    /// The window has lost the focus and the game does not run in the background: a window then steps it no more, and its
+    /// sound waits, until the focus returns. The game has heard of the lost focus already.
+    /// </summary>
+    public bool IsHeldInBackground => !focused && !RunInBackground;
+
     /// <summary>Every distinct exception and content mistake so far.</summary>
     public IReadOnlyList<string> Failures
     {

@@ -11,6 +11,16 @@ public static class Host
     public static bool IsDebugBuild => GameHost.Current?.Options.IsDebugBuild ?? false;
     public static bool IsSuspended => Game.IsSuspended;
 
+    /// <inheritdoc cref="GameHost.RunInBackground"/>
+    public static bool RunInBackground
+    {
+        get => Game.RunInBackground;
+        set => Game.RunInBackground = value;
+    }
+
+    /// <inheritdoc cref="GameHost.IsHeldInBackground"/>
+    public static bool IsHeldInBackground => Game.IsHeldInBackground;
+
     /// <summary>Whether the machine reports a network connection.</summary>
     public static bool IsReachable
     {

@@ -52,9 +52,15 @@ sealed class ComponentType
     {
         if (methods.TryGetValue(name, out var found)) return found;
 
-        var declared = new List<MethodInfo>();
+        // Asked for by its name at each level, so that only the hooks walk all of the class's methods. Keeping all of them
+        // instead would keep what reflection knows of every class alive, megabytes of it.
+        var named = new List<MethodInfo>();
         for (var each = type; each != typeof(Component); each = each.BaseType!)
-            declared.AddRange(each.GetMethods(Members | BindingFlags.DeclaredOnly).Where(method => method.Name == name));
-        return methods[name] = [.. declared];
+        {
+            foreach (var member in each.GetMember(name, MemberTypes.Method, Members | BindingFlags.DeclaredOnly))
+                named.Add((MethodInfo)member);
+        }
+
+        return methods[name] = [.. named];
     }
 }

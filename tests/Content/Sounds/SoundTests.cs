@@ -40,31 +40,71 @@ public sealed class SoundTests
     [Fact]
     public void TheMixerFollowsASourceThroughPauseSuspensionAndResumption()
     {
-        using var game = new Workshop.ScratchGame();
-        var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
-        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
-        var mixer = new SoundMixer();
-        float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
-        Assert.NotEmpty(ramp.Samples);
+        using var ramp = new HeardRamp();
+        var source = ramp.Source;
 
         source.Play();
-        Assert.Equal(0.05f, Listen(30), 0.003f);
+        Assert.Equal(0.05f, ramp.Listen(30), 0.003f);
         source.Pause();
-        Assert.Equal(0f, Listen(30));
+        Assert.Equal(0f, ramp.Listen(30));
         source.Resume();
-        using (Host.Suspend()) Assert.Equal(0f, Listen(30));
-        Assert.Equal(0.075f, Listen(15), 0.003f);
+        using (Host.Suspend()) Assert.Equal(0f, ramp.Listen(30));
+        Assert.Equal(0.075f, ramp.Listen(15), 0.003f);
+    }
 
-        float Listen(int steps)
+    /// <summary>
+    /// A window that has lost the focus holds a game that does not run in the background: it takes no steps, and its sound
+    /// falls silent and goes on where it was once the focus returns. A game that runs in the background is heard on.
+    /// </summary>
+    [Fact]
+    public void TheSoundWaitsWhileTheWindowHoldsTheGameAndGoesOnWhereItWas()
+    {
+        using var ramp = new HeardRamp();
+        var host = ramp.Game.Host;
+
+        ramp.Source.Play();
+        Assert.Equal(0.025f, ramp.Listen(15), 0.003f);
+        host.SetFocus(false);
+        Assert.True(host.IsHeldInBackground);
+        Assert.Equal(0f, ramp.Listen(30));
+        host.SetFocus(true);
+        Assert.Equal(0.05f, ramp.Listen(15), 0.003f);
+
+        host.RunInBackground = true;
+        host.SetFocus(false);
+        Assert.False(host.IsHeldInBackground);
+        Assert.Equal(0.075f, ramp.Listen(15), 0.003f);
+    }
+
+    /// <summary>A second-long ramp from 0 to 0.1 on a source of a new game, heard through a mixer as a window hears it.</summary>
+    sealed class HeardRamp : IDisposable
+    {
+        readonly SoundMixer mixer = new();
+        readonly float[] step = new float[SoundClip.SampleRate / Clock.StepsPerSecond];
+
+        public HeardRamp()
         {
-            for (int i = 0; i < steps; i++)
+            var ramp = new SoundClip(1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
+            Source = new SceneObject("Speaker").Add(new SoundSource { Clip = ramp });
+            Assert.NotEmpty(ramp.Samples);
+        }
+
+        public Workshop.ScratchGame Game { get; } = new();
+        public SoundSource Source { get; }
+
+        /// <summary>The last sample heard after a step a picture for so many pictures; a window that holds the game takes none.</summary>
+        public float Listen(int pictures)
+        {
+            for (int i = 0; i < pictures; i++)
             {
-                game.Host.Step();
+                if (!Game.Host.IsHeldInBackground) Game.Host.Step();
                 mixer.Follow();
                 mixer.Mix(step);
             }
 
             return step[^1];
         }
+
+        public void Dispose() => Game.Dispose();
     }
 }

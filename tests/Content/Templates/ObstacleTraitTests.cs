@@ -65,6 +65,14 @@ public sealed class ObstacleTraitTests : IDisposable
                 PassCount.None),
             ("the villain swerves", traits => traits.VillainSwerves, [(["OBS_bridgepillar"], true)], false),
             ("is a letter", traits => traits.IsLetter, [], false),
+            ("is a vehicle", traits => traits.IsVehicle,
+                [
+                    ([
+                        .. Cars, "OBS_Gimmo", "OBS_Cone_Flat", "OBS_Close_Truck_Orange", "OBS_Close_Truck_Red", "OBS_Close_Truck_Blue",
+                        "OBS_Open_Truck_Green", "OBS_Open_Truck_Blue", "OBS_Trailer_Truck_Pink", "OBS_Trailer_Truck_Orange",
+                    ], true),
+                ],
+                false),
             ("teaches", traits => traits.Teaches,
                 [
                     (["TutorialTriggerUp"], Lesson.Up), (["TutorialTriggerDown"], Lesson.Down), (["TutorialTriggerLeft"], Lesson.Left),

@@ -34,6 +34,24 @@ public sealed class PoolTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => pools.objectFromPool(pools.platforms.Length, ObjectType.Platform));
     }
 
+    /// <summary>What stood on a platform, a line of coins or a letter, goes back to its pool with it: taken again, it is bare.</summary>
+    [Theory]
+    [InlineData(ObjectType.Coin), InlineData(ObjectType.Word)]
+    public void APlatformTakenAgainBringsBackNothingThatStoodOnIt(ObjectType kind)
+    {
+        Start();
+        var road = (PlatformObject)TakeRoad();
+        var thing = (CollidableObject)pools.SpawnInfiniteObject(0, kind);
+        thing.orient(road, road.Transform.Position, Quaternion.Identity);
+        thing.activate();
+        Assert.Same(road.Transform, thing.Transform.Parent);
+
+        road.deactivate();
+        Assert.Same(road, TakeRoad());
+        Assert.Equal(0, road.Transform.ChildCount);
+        Assert.False(thing.isActive());
+    }
+
     [Fact]
     public void EachPassOfTheBagHasEveryPowerUpOnceAndTheCharactersOwnMoreOften()
     {

@@ -255,6 +255,33 @@ public sealed class NoticeTests
         Assert.True(drawn > 0, $"The guide did not pop in within the first {FallSteps} steps of the catch.");
     }
 
+    /// <summary>
+    /// A chaser who stands on in her corner at the catch, as beside a lorry, holds her pop back only so long: her bubble still
+    /// shows after <see cref="GuideBesideTheCatch.MostHeldSeconds"/>, with most of her time left to be read.
+    /// </summary>
+    [Fact]
+    public void AtTheCatchTheGuideWaitsForAChaserWhoStaysInHerCornerOnlySoLong()
+    {
+        using var game = Begin().Wait(1);
+        game.WaitUntil(() => !Runner.blinkPlayer && PowerUps.activePowerUp != PowerUpTypes.Revive);
+        game.Hit();
+
+        // He stands still to the fallen runner's right, in the foot's right corner, where her bubble goes.
+        var chaser = ChaseController.instance;
+        chaser.Enabled = false;
+        chaser.Transform.Position = Runner.Transform.TransformPoint(new Vector3(1.5f, 0, -1.6f));
+        int held = (int)(GuideBesideTheCatch.MostHeldSeconds * Clock.StepsPerSecond), shown = -1;
+        for (int step = 0; step < 2 * held && shown < 0; step++)
+        {
+            game.Step();
+            if (!Guide(CanvasProbe.InFront()).IsEmpty) shown = step;
+        }
+
+        Assert.True(shown >= 0, $"The guide had not popped in {2 * held} steps after the catch.");
+        Assert.True(shown >= held - 1 && shown <= held + 2, $"The guide popped in {shown} steps after the catch, not as her wait of {held} ran out.");
+        Assert.True(chaser.bGameOver && Bubble.ActiveInHierarchy, "The guide's time at the catch ran out.");
+    }
+
     /// <summary>A car that drives at him, which knocks him down where he stands.</summary>
     static void CarHit()
     {

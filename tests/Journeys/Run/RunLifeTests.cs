@@ -65,6 +65,19 @@ public sealed class RunLifeTests
         Assert.True(game.Focus(true).Resume().IsMoving());
     }
 
+    /// <summary>The hub tells the platform that the game does not run in the background, whatever it was told before.</summary>
+    [Fact]
+    public void TheHubHasTheWindowHoldTheGameWhileItHasLostTheFocus()
+    {
+        using var game = Journey.NewPlayer(prepare: () => Host.RunInBackground = true);
+        Assert.False(Host.RunInBackground);
+
+        game.Host.SetFocus(false);
+        Assert.True(Host.IsHeldInBackground);
+        game.Host.SetFocus(true);
+        Assert.False(Host.IsHeldInBackground);
+    }
+
     [Fact]
     public void FocusLostBeforeTheRunDoesNotBringBackTheTakingsOfAnEarlierOne()
     {

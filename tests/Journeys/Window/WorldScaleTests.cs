@@ -136,21 +136,20 @@ public sealed class WorldScaleTests
     const double RefreshMs = 1000.0 / 60, HandingOverMs = 0.5;
 
     /// <summary>
-    /// How a frame's time is spent when the window's thread works so long and the painting thread, which paints while the
-    /// window shows the frame before, so long; a display that waits for its refresh keeps the window until the next one.
+    /// How a frame's time is spent when the window's thread works so long and then waits while the painting thread does
+    /// its job of so long, the two taking turns; a display that waits for its refresh keeps the window until the next one.
     /// </summary>
     static FrameTime Shown(double windowMs, double paintingMs, bool waitsForRefresh)
     {
-        double handedOver = windowMs + HandingOverMs;
+        double handedOver = windowMs + paintingMs + HandingOverMs;
         double shown = waitsForRefresh ? Math.Ceiling(handedOver / RefreshMs) * RefreshMs : handedOver;
-        double waiting = Math.Max(0, paintingMs - shown);
-        return new FrameTime(shown + waiting, shown - windowMs, waiting, paintingMs);
+        return new FrameTime(shown, shown - windowMs - paintingMs);
     }
 
     [Theory]
     [InlineData(1, 5, 0, 0, 1)] // a fast machine paints the whole window, though every frame lasts a refresh
     [InlineData(2, 10, 0, 0, 0.75)]
-    [InlineData(2, 2, 0.5, 11, 0.75)] // the painting thread sets the pace, its work hidden under the wait
+    [InlineData(1, 1, 0, 10.5, 0.75)] // the painting thread's job is work, though the window's thread only waits for it
     public void AWindowThatWaitsForTheDisplaysRefreshIsJudgedByItsWork(
         double windowFixedMs, double windowFullMs, double paintingFixedMs, double paintingFullMs, float settled)
     {

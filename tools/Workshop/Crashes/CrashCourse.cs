@@ -36,13 +36,6 @@ public sealed class CrashCourse(Journey game, Random chance)
 
     static readonly Approach[] Approaches = Enum.GetValues<Approach>();
 
-    /// <summary>The vehicles, each by the start of its kind's name: parked cars, taxis, karts, rickshaws, lorries and trailers.</summary>
-    public static readonly string[] Vehicles =
-    [
-        ObstacleConstants.BullockCart, ObstacleConstants.Bull, ObstacleConstants.Elephant, ObstacleConstants.Minivan,
-        ObstacleConstants.ClosedRamp, ObstacleConstants.OpenRamp, "OBS_Trailer_Truck",
-    ];
-
     readonly Dictionary<(string Kind, Approach Way), int> tried = [];
     ObstacleObject? target;
     Approach way;
@@ -70,8 +63,6 @@ public sealed class CrashCourse(Journey game, Random chance)
     public IReadOnlyDictionary<(string Kind, Approach Way), int> Tried => tried;
 
     public static string KindOf(ObstacleObject obstacle) => obstacle.Name.Replace(SceneObject.CloneSuffix, "");
-
-    public static bool IsVehicle(string kind) => Vehicles.Any(vehicle => kind.StartsWith(vehicle, StringComparison.Ordinal));
 
     /// <summary>Whether it drives at him, or stands still as a parked car or a rickshaw does.</summary>
     public static bool Drives(ObstacleObject obstacle) => obstacle is MovingObstacleObject { moving: true };

@@ -54,6 +54,9 @@ public sealed class Crashes
     readonly ReviveSweep sweep;
     readonly GrazeDip dip = new();
     readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
+
+    /// <summary>The kinds struck that are vehicles, as their traits say.</summary>
+    readonly HashSet<string> vehicles = [];
     Window? window;
     bool wasActive, wasStumbling;
 
@@ -201,7 +204,7 @@ public sealed class Crashes
 
     /// <summary>Crashes into vehicles that drove at him, come at in that way, or that stood, come at in any way.</summary>
     int Count(bool drives, CrashCourse.Approach? way) => struck
-        .Where(pair => pair.Key.Drives == drives && CrashCourse.IsVehicle(pair.Key.Kind) && (way is null || pair.Key.Way == $"{way}"))
+        .Where(pair => pair.Key.Drives == drives && vehicles.Contains(pair.Key.Kind) && (way is null || pair.Key.Way == $"{way}"))
         .Sum(pair => pair.Value);
 
     /// <summary>Plays runs until so many crashes have happened.</summary>
@@ -381,6 +384,7 @@ public sealed class Crashes
         var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         if (crash) (struck[key], knockedDownBy) = (struck.GetValueOrDefault(key) + 1, (obstacle, what));
+        if (crash && obstacle.Traits.IsVehicle) vehicles.Add(key.Item1);
         strikes.Struck(obstacle, what, frame, crash);
         if (crash)
         {

@@ -31,7 +31,7 @@ public sealed class GuideBesideTheCatch : Component
     /// Seconds at most that her pop waits at the catch for the chaser to cross her corner: by then he stands at his place, and
     /// she keeps most of her time to be read should he stand elsewhere, as beside a lorry.
     /// </summary>
-    const float MostHeldSeconds = 0.5f;
+    public const float MostHeldSeconds = 0.5f;
 
     public required Sprite bubble;
     public required Transform seat;

@@ -17,7 +17,9 @@ public static partial class ObstacleTemplates
     static readonly ObstacleTraits Barricade = Solid with { CrashSound = SoundEffects.BarrigadeCrash };
     static readonly ObstacleTraits Overhead = Barricade with { SlidesBeneath = true };
     static readonly ObstacleTraits Rammed = Solid with { CrashSound = SoundEffects.CarCrash };
-    static readonly ObstacleTraits Parked = Solid with { BendsWithRoad = true, ResetsScale = true };
+    static readonly ObstacleTraits Vehicle = Solid with { IsVehicle = true };
+    static readonly ObstacleTraits Driven = Rammed with { IsVehicle = true };
+    static readonly ObstacleTraits Parked = Vehicle with { BendsWithRoad = true, ResetsScale = true };
 
     /// <summary>A template's index is its row, so a change here calls for <c>./workshop build-data</c>.</summary>
     static readonly (ObstacleRole Role, ObstacleTraits Traits, Func<ObstacleObject> Build)[] Table =
@@ -37,25 +39,25 @@ public static partial class ObstacleTemplates
             () => Prop(ObstacleConstants.DividerSignal, MUST_AVOID, depth: 0.7f).Counted(RoadWidth)),
         (ObstacleRole.Tall, Solid with { VillainSwerves = true },
             () => Prop(Pillar, MUST_AVOID, depth: 1)),
-        (ObstacleRole.Tall, Solid, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, depth: 2)),
+        (ObstacleRole.Tall, Vehicle, () => Prop(ObstacleConstants.Minivan, MUST_AVOID, depth: 2)),
         (ObstacleRole.FireEater, Rammed with { Laugh = SoundEffects.Dobbo_Laugh }, Henchman),
         (ObstacleRole.Crate, ObstacleTraits.Plain with { Bursts = true }, Crate),
         (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Red")),
         (ObstacleRole.ParkedCar, Parked, () => ParkedCar("Teal")),
-        (ObstacleRole.OncomingCar, Rammed with
+        (ObstacleRole.OncomingCar, Driven with
         {
             Graze = GrazeRule.Car, SparedAfterJump = true, KeepsItsLayer = true, BendsWithRoad = true, Charges = Charge.Bull,
             Counts = PassCount.CarJump,
         }, Taxi),
         (ObstacleRole.OncomingCar,
-            Rammed with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump }, Kart),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Orange")),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Red")),
-        (ObstacleRole.ClosedTruck, Solid, () => ClosedTruck("Blue")),
-        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Green")),
-        (ObstacleRole.RampTruck, Solid with { MetOnItsSlope = true }, () => RampTruck("Blue")),
-        (ObstacleRole.Trailer, Solid, () => Trailer("Pink")),
-        (ObstacleRole.Trailer, Solid, () => Trailer("Orange")),
+            Driven with { Charges = Charge.Elephant, Laugh = SoundEffects.Gimmo_Laugh, Counts = PassCount.TaxiJump }, Kart),
+        (ObstacleRole.ClosedTruck, Vehicle, () => ClosedTruck("Orange")),
+        (ObstacleRole.ClosedTruck, Vehicle, () => ClosedTruck("Red")),
+        (ObstacleRole.ClosedTruck, Vehicle, () => ClosedTruck("Blue")),
+        (ObstacleRole.RampTruck, Vehicle with { MetOnItsSlope = true }, () => RampTruck("Green")),
+        (ObstacleRole.RampTruck, Vehicle with { MetOnItsSlope = true }, () => RampTruck("Blue")),
+        (ObstacleRole.Trailer, Vehicle, () => Trailer("Pink")),
+        (ObstacleRole.Trailer, Vehicle, () => Trailer("Orange")),
         (ObstacleRole.Trampoline, ObstacleTraits.Plain, () => Launcher(AutoJumperType.Trampoline)),
         (ObstacleRole.Kicker, ObstacleTraits.Plain, () => Launcher(AutoJumperType.SkateRamp)),
         (ObstacleRole.EntryGate, ObstacleTraits.Plain, () => Gate(PortalEntry, PortalObject.EntryGate)),

@@ -86,8 +86,12 @@ sealed class ChaserFraming : Component
     /// </summary>
     const float DrivesOn = 8;
 
-
-    readonly List<Collider> beside = [];
+    /// <summary>
+    /// What stands beside him at the catch, and the parts of one such thing: kept, and roomy from the start, so that framing
+    /// him there allocates nothing.
+    /// </summary>
+    readonly List<Collider> beside = new(16);
+    readonly List<MeshRenderer> itsParts = new(32);
 
     public required ChaseController chaser;
     public required Transform figure;
@@ -235,7 +239,7 @@ sealed class ChaserFraming : Component
         {
             if (!collider.IsTrigger || collider.Get<ObstacleObject>() is not { } thing) continue;
 
-            foreach (var part in thing.Object.GetAllInChildren<MeshRenderer>())
+            foreach (var part in PartsOf(thing))
             {
                 if (part.IsDrawn) shift += ShiftClearOf(part.SolidBounds, at, shift, Stance);
             }
@@ -247,7 +251,7 @@ sealed class ChaserFraming : Component
             // on the ground; as it drives past, its tail must be the gap past his elbow before he steps back.
             var reach = Reach().Longer(SolidGap);
             var ahead = car.Transform.Forward * DrivesOn;
-            foreach (var part in car.Object.GetAllInChildren<MeshRenderer>())
+            foreach (var part in PartsOf(car))
             {
                 if (!part.IsDrawn) continue;
 
@@ -257,6 +261,14 @@ sealed class ChaserFraming : Component
         }
 
         return shift == 0 ? wanted : Transform.InverseTransformPoint(at + Vector3.Right * shift) with { Y = 0 };
+    }
+
+    /// <summary>The parts of a thing beside him, in a list of his own that the next call fills again.</summary>
+    List<MeshRenderer> PartsOf(ObstacleObject thing)
+    {
+        itsParts.Clear();
+        thing.Object.Collect(itsParts);
+        return itsParts;
     }
 
     /// <summary>

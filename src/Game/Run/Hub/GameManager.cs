@@ -33,6 +33,9 @@ public sealed partial class GameManager : Component
     public bool godMode;
     public bool enableAllPowerUps;
 
+    /// <summary>Whether the game goes on while its window has lost the focus; given to the platform once the hub starts.</summary>
+    public bool runInBackground;
+
     /// <summary>The runner is running and can be hit; false in menus, the intro and the revive offer.</summary>
     public bool gameActive;
 
@@ -90,6 +93,7 @@ public sealed partial class GameManager : Component
         cameraController = CameraController.instance;
         coinGUICollection = CoinGUICollection.instance;
 
+        Host.RunInBackground = runInBackground;
         LittleVellioManager.Instance.Init();
         spawnCharacter();
         spawnChaseObject();

@@ -153,7 +153,7 @@ public sealed partial class InfiniteObjectGenerator
         for (int i = 0; i < platform.ChildCount; i++)
         {
             var child = platform.GetChild(i).Object;
-            if (child.Get<ObstacleObject>() is { Traits.IsLetter: true } || child.Name.Contains("CoinGroupFull")) child.SetActive(false);
+            if (child.Get<ObstacleObject>() is { Traits.IsLetter: true }) child.SetActive(false);
         }
     }
 }

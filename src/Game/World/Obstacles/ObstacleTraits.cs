@@ -102,4 +102,7 @@ public readonly record struct ObstacleTraits
     public bool IsLetter { get; init; }
 
     public Lesson Teaches { get; init; }
+
+    /// <summary>It is a vehicle: a car, a taxi, a kart, a rickshaw, a lorry or a trailer. No rule asks; the crash course counts by it.</summary>
+    public bool IsVehicle { get; init; }
 }
