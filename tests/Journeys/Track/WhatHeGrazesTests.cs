@@ -3,7 +3,7 @@ using Torvik.Workshop;
 
 namespace Torvik.Tests;
 
-/// <summary>What the runner grazes stays drawn as he brushes it, but never over him.</summary>
+/// <summary>What the runner grazes stays drawn whole as he brushes it, but never over him.</summary>
 public sealed class WhatHeGrazesTests : EmptyRoadTest
 {
     /// <summary>Metres before its face at which he swerves into the next lane: late enough to graze its corner.</summary>
@@ -15,7 +15,8 @@ public sealed class WhatHeGrazesTests : EmptyRoadTest
     public void ALowGuardWhoseCornerHisFigureRunsThroughGoesRatherThanHideHim(int lane, string beside, int besideLane, float besideAhead)
     {
         // His figure keeps clear of the side of what stands in the lane he swerves into, and so runs on through the corner
-        // of the guard he grazes as he leaves its lane: drawn solid there, it would hide his chest.
+        // of the guard he grazes as he leaves its lane. It is drawn solid only where, drawn, it hides none of him: his chest
+        // within its box says nothing, as it stands there within the frame's bars, seen whole.
         if (lane != 0) game.Press(lane > 0 ? Key.Right : Key.Left).Wait(0.5f);
         var guard = Obstacle(ObstacleConstants.ManholeLeft, ahead: 30, lane);
         Obstacle(beside, ahead: 30 + besideAhead, besideLane);
@@ -24,20 +25,22 @@ public sealed class WhatHeGrazesTests : EmptyRoadTest
         game.Host.Input.TapKey(besideLane > lane ? Key.Right : Key.Left);
 
         var room = new Vector3[RunnerSight.Count];
-        var (grazed, within, hidden) = (false, 0, new List<string>());
+        var (grazed, within, hidden, thinned) = (false, 0, new List<string>(), new List<string>());
         for (int step = 0; step < 20 && Hub.gameActive; step++)
         {
             game.Step();
             grazed |= Runner.isStumbling;
             var chest = RunnerSight.Of(Runner, room)[RunnerSight.Chest];
-            var around = parts.Where(part => part.IsDrawn && part.SolidBounds.Contains(chest)).ToList();
-            if (around.Count > 0) within++;
-            if (around.FirstOrDefault(part => part.Color.A > CoverRaster.Covers) is { } solid)
-                hidden.Add($"step {step}: his chest within {solid.Mesh!.Name} drawn at {solid.Color.A:0.00}");
+            if (parts.Any(part => part.IsDrawn && part.SolidBounds.Contains(chest))) within++;
+            if (parts.FirstOrDefault(part => part.Color.A > CoverRaster.Covers) is { } solid && DrawnWhole(parts) is var seen && HidesSomething(seen))
+                hidden.Add($"step {step}: {solid.Mesh!.Name} drawn at {solid.Color.A:0.00} over {seen}");
+            else if (grazed && parts.Min(part => part.Color.A) is var least && least < StrikeWatch.LeastShare && !HidesSomething(DrawnWhole(parts)))
+                thinned.Add($"step {step}: drawn at {least:0.00}, hiding nothing");
         }
 
         Assert.True(grazed, "He did not graze the guard.");
         Assert.True(within > 0, "His figure never ran through the guard's corner.");
         Assert.Empty(hidden);
+        Assert.Empty(thinned);
     }
 }

@@ -35,6 +35,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float LooksDownOnHim = 30;
 
+    /// <summary>
+    /// Metres behind his feet that the back of his drawn figure reaches as he runs: what reaches no farther ahead than that
+    /// stands beside him no longer, but behind him.
+    /// </summary>
+    const float Heels = 0.3f;
+
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     public const float BendMargin = 0.5f;
 
@@ -106,6 +112,9 @@ public sealed class SeeThrough : Component
     /// <summary>Whether it is coupled to what knocked him down, and so struck him as well.</summary>
     bool struckWith;
 
+    /// <summary>Whether it grazed him or pushed him aside, or is about to, and he has yet to leave it behind.</summary>
+    bool grazing;
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -123,6 +132,7 @@ public sealed class SeeThrough : Component
     protected override void OnEnable()
     {
         Show(1);
+        grazing = false;
         var all = Enlisted;
         slot = all.Count;
         all.Add(this);
@@ -144,7 +154,8 @@ public sealed class SeeThrough : Component
     /// </summary>
     /// <remarks>
     /// What strikes him is never thinned, from the picture in which his reach meets it until the revive is offered: the player
-    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all.
+    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all. What
+    /// only grazes him or pushes him aside stays whole from then until it stands beside him no longer, parked or driving on.
     /// </remarks>
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
     /// <param name="figure">His drawn figure, which foresees what he is about to run into.</param>
@@ -166,21 +177,54 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy, sight.Body)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
+                if (!thing.Strikes(figure, knockedDownBy, sight.Cover)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
     }
 
     /// <summary>
-    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it. What only grazes him or pushes
-    /// him aside no longer counts once his drawn chest stands within it, as when his figure, kept clear of the side of what
-    /// stands in the lane he swerves into, runs on through the corner of what he grazes: drawn whole, it would hide his chest,
-    /// so it thins as anything else about him does.
+    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it; noting, too, whether what he is
+    /// about to run into only grazes him or pushes him aside. What only grazes him no longer counts where its triangles, drawn
+    /// whole, would hide his drawn figure, as when his figure, kept clear of the side of what stands in the lane he swerves
+    /// into, runs on through the corner of what he grazes: it thins there as what is his way does. Its box alone says nothing:
+    /// his chest stands within the box of a kart he swerves into while its frame hides none of him.
     /// </summary>
-    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, ReadOnlySpan<Vector3> body) =>
-        obstacle is { } thing && (thing == knockedDownBy || struckWith
-            || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, FigureCover? cover)
+    {
+        if (obstacle is not { } thing) return false;
+        if (thing == knockedDownBy || struckWith)
+        {
+            // What knocked him down is done with as a graze: after the revive he runs on past it as past anything else.
+            grazing = false;
+            return true;
+        }
+
+        if (figure is null || !figure.IsAboutToMeet(thing)) return false;
+
+        bool glances = figure.GlancesOff(thing);
+        grazing |= glances;
+        return !(glances && (cover?.Of(parts).Hides ?? false));
+    }
+
+    /// <summary>
+    /// Whether it grazed him and still stands beside him or ahead, some of it reaching ahead of the back of his figure, with
+    /// the camera outside it: about the lens, drawn whole, it would fill the picture. Once he has left it behind, it is done with.
+    /// </summary>
+    bool StillGrazes(Vector3 eye, Transform runner)
+    {
+        if (!grazing) return false;
+
+        var (ahead, heels) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward) - Heels);
+        bool beside = false;
+        foreach (var part in parts)
+        {
+            if (part.IsDrawn) beside |= part.SolidBounds.Reach(ahead) > heels;
+        }
+
+        grazing = beside;
+        return beside && !HoldsTheLens(eye);
+    }
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
     Bounds? SolidBox() => MeshRenderer.SolidBoundsOf(parts);
@@ -244,7 +288,10 @@ public sealed class SeeThrough : Component
     {
         var body = sight.Body;
         var eye = sight.Eye;
-        var (passed, near, underTheCamera) = Passed(eye, sight.Runner.Transform);
+        // What grazed him is not passed while it stands beside him: it is treated as his way, drawn whole unless it would hide
+        // his drawn figure, as where his figure swerves into it, and then fading to a ghost.
+        bool grazed = StillGrazes(eye, sight.Runner.Transform);
+        var (passed, near, underTheCamera) = grazed ? default : Passed(eye, sight.Runner.Transform);
         bool leftBehind = passed && staysBehind;
         // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is,
         // and what he has left behind for good goes as the camera comes over it, however high: raised over him after a revive,
@@ -257,9 +304,9 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        // Where it is his way it is weighed by what its triangles, drawn, cover of his drawn figure: the lines to a few of his
-        // points pass clear of the rim of a pipe that covers the top of him as he lies back sliding through it.
-        bool hisWay = IsHisWay(sight.Runner);
+        // Where it is his way, or it grazed him, it is weighed by what its triangles, drawn, cover of his drawn figure: the lines
+        // to a few of his points pass clear of the rim of a pipe that covers the top of him as he lies back sliding through it.
+        bool hisWay = grazed || IsHisWay(sight.Runner);
         bool inTheWay = HoldsTheLens(eye) || (hisWay ? sight.Cover?.Of(parts).Hides ?? false : IsInTheWay(eye, body, sight.Crown));
         bool around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);
