@@ -203,7 +203,7 @@ public sealed class SeeThrough : Component
         if (figure is null || !figure.IsAboutToMeet(thing)) return false;
 
         bool glances = figure.GlancesOff(thing);
-        grazing |= glances;
+        grazing |= glances && knockedDownBy is null;
         return !(glances && (cover?.Of(parts).Hides ?? false));
     }
 
@@ -247,6 +247,13 @@ public sealed class SeeThrough : Component
             foreach (var body in with) body.struckWith = false;
             with.Clear();
             by = knockedDownBy;
+            // Once he is down, what grazed him before is done with: after the revive he runs on past it as past anything else,
+            // and it goes as he leaves it behind rather than sweep across the picture as the camera comes down.
+            if (by is not null)
+            {
+                foreach (var thing in Enlisted) thing.grazing = false;
+            }
+
             if (by?.Get<SeeThrough>() is not { coupled: true } first || first.SolidBox() is not { } box) return;
 
             // Along the chain of bodies, each coupled to one found before it.
