@@ -177,20 +177,19 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy, sight.Cover)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
+                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
     }
 
     /// <summary>
-    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it; noting, too, whether what he is
-    /// about to run into only grazes him or pushes him aside. What only grazes him no longer counts where its triangles, drawn
-    /// whole, would hide his drawn figure, as when his figure, kept clear of the side of what stands in the lane he swerves
-    /// into, runs on through the corner of what he grazes: it thins there as what is his way does. Its box alone says nothing:
-    /// his chest stands within the box of a kart he swerves into while its frame hides none of him.
+    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it and be stopped by it. What he is
+    /// about to graze or be pushed aside by is not: it is noted as grazing him, and weighed as his way is, by what its
+    /// triangles, drawn whole, would hide of his drawn figure. Its box says nothing of that: his chest stands within the box of
+    /// a kart he swerves into while its frame hides none of him.
     /// </summary>
-    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, FigureCover? cover)
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy)
     {
         if (obstacle is not { } thing) return false;
         if (thing == knockedDownBy || struckWith)
@@ -201,10 +200,11 @@ public sealed class SeeThrough : Component
         }
 
         if (figure is null || !figure.IsAboutToMeet(thing)) return false;
+        if (!figure.GlancesOff(thing)) return true;
 
-        bool glances = figure.GlancesOff(thing);
-        grazing |= glances && knockedDownBy is null;
-        return !(glances && (cover?.Of(parts).Hides ?? false));
+        // Once he is down, nothing grazes him any more.
+        grazing |= knockedDownBy is null;
+        return false;
     }
 
     /// <summary>
