@@ -39,4 +39,40 @@ public sealed class WhatHeGrazesTests : EmptyRoadTest
         Assert.Empty(hidden);
         Assert.Empty(thinned);
     }
+
+    [Theory]
+    [InlineData(2f)] // Level with the ramp truck's nose: he runs on beside the truck and then its trailer.
+    [InlineData(-4f)] // Beside the trailer, the truck behind him gone already as he passed it.
+    public void EveryBodyOfALorryWhoseSideHeGrazesStaysAsItWasWhileTheLorryStandsBesideHim(float trailerAhead)
+    {
+        // A ramp truck and its trailer stand in the next lane; he strays into the side of the trailer and is pushed back,
+        // and runs on beside the lorry, hits spared after the first as the crash course spares them. While any of it stands
+        // beside him, no body of it vanishes unless, drawn whole, it would hide him, and what was gone does not come back.
+        const float Ahead = 30;
+        var truck = Obstacle(ObstacleConstants.OpenRamp, Ahead, lane: 1);
+        var trailer = Obstacle("OBS_Trailer_Truck", Ahead + Trucks.RoofLength, lane: 1);
+        var bodies = new[] { truck, trailer }.Select(body => body.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList()).ToList();
+        game.WaitUntil(() => bodies[1].Min(part => part.SolidBounds.Min.Z) - Feet.Z <= trailerAhead);
+        game.Host.Input.TapKey(Key.Right);
+
+        var (grazed, faults) = (false, new List<string>());
+        var gone = bodies.Select(parts => parts.Max(part => part.Color.A) == 0).ToList();
+        for (int step = 0; step < 2 * Clock.StepsPerSecond && bodies[1].Max(part => part.SolidBounds.Max.Z) > Feet.Z; step++)
+        {
+            game.Step();
+            if (!grazed && Runner.isStumbling) Hub.godMode = true;
+            grazed |= Runner.isStumbling;
+            for (int body = 0; body < bodies.Count; body++)
+            {
+                float drawn = bodies[body].Min(part => part.Color.A);
+                if (gone[body] && drawn > 0) faults.Add($"step {step}: body {body}, gone, came back at {drawn:0.00}");
+                else if (!gone[body] && grazed && drawn < StrikeWatch.LeastShare && !HidesSomething(DrawnWhole(bodies[body])))
+                    faults.Add($"step {step}: body {body} drawn at {drawn:0.00}, hiding nothing");
+            }
+        }
+
+        Assert.True(grazed, "He did not graze the lorry.");
+        Assert.True(Hub.gameActive, $"Crashed into {Hub.obstacleName}.");
+        Assert.Empty(faults);
+    }
 }

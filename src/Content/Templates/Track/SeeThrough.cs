@@ -115,6 +115,11 @@ public sealed class SeeThrough : Component
     /// <summary>Whether it grazed him or pushed him aside, or is about to, and he has yet to leave it behind.</summary>
     bool grazing;
 
+    /// <summary>While it grazes him, the bodies of its vehicle, itself among them, which graze him together.</summary>
+    List<SeeThrough> grazingWith = NoVehicle;
+
+    static readonly List<SeeThrough> NoVehicle = [];
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -132,7 +137,7 @@ public sealed class SeeThrough : Component
     protected override void OnEnable()
     {
         Show(1);
-        grazing = false;
+        (grazing, grazingWith) = (false, NoVehicle);
         var all = Enlisted;
         slot = all.Count;
         all.Add(this);
@@ -195,15 +200,26 @@ public sealed class SeeThrough : Component
         if (thing == knockedDownBy || struckWith)
         {
             // What knocked him down is done with as a graze: after the revive he runs on past it as past anything else.
-            grazing = false;
+            (grazing, grazingWith) = (false, NoVehicle);
             return true;
         }
 
         if (figure is null || !figure.IsAboutToMeet(thing)) return false;
         if (!figure.GlancesOff(thing)) return true;
 
-        // Once he is down, nothing grazes him any more.
-        grazing |= knockedDownBy is null;
+        // Once he is down, nothing grazes him any more. What grazes him grazes him with every body coupled to it: he runs on
+        // beside the whole vehicle, and its trailers stay with it.
+        if (knockedDownBy is null && !grazing)
+        {
+            var vehicle = CoupledTo(this);
+            vehicle.Add(this);
+            // A body that is gone already, passed near the lens behind him, stays gone.
+            foreach (var body in vehicle)
+            {
+                if (body == this || body.opacity > 0) (body.grazing, body.grazingWith) = (true, vehicle);
+            }
+        }
+
         return false;
     }
 
@@ -215,14 +231,20 @@ public sealed class SeeThrough : Component
     {
         if (!grazing) return false;
 
+        // A body of a vehicle stands beside him while any of the vehicle does: its cab does not vanish behind him while he
+        // runs on beside its trailer.
         var (ahead, heels) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward) - Heels);
         bool beside = false;
-        foreach (var part in parts)
+        foreach (var body in grazingWith)
         {
-            if (part.IsDrawn) beside |= part.SolidBounds.Reach(ahead) > heels;
+            foreach (var part in body.parts)
+            {
+                if (part.IsDrawn) beside |= part.SolidBounds.Reach(ahead) > heels;
+            }
         }
 
         grazing = beside;
+        if (!beside) grazingWith = NoVehicle;
         return beside && !HoldsTheLens(eye);
     }
 
@@ -251,28 +273,42 @@ public sealed class SeeThrough : Component
             // and it goes as he leaves it behind rather than sweep across the picture as the camera comes down.
             if (by is not null)
             {
-                foreach (var thing in Enlisted) thing.grazing = false;
+                foreach (var thing in Enlisted) (thing.grazing, thing.grazingWith) = (false, NoVehicle);
             }
 
-            if (by?.Get<SeeThrough>() is not { coupled: true } first || first.SolidBox() is not { } box) return;
+            if (by?.Get<SeeThrough>() is not { } first) return;
 
-            // Along the chain of bodies, each coupled to one found before it.
-            var found = new List<Bounds> { box };
-            for (bool grew = true; grew;)
+            foreach (var body in CoupledTo(first))
             {
-                grew = false;
-                foreach (var body in Enlisted)
-                {
-                    if (!body.coupled || body == first || body.struckWith || body.SolidBox() is not { } each
-                        || !found.Exists(other => AreCoupled(other, each)))
-                        continue;
-
-                    (body.struckWith, grew) = (true, true);
-                    with.Add(body);
-                    found.Add(each);
-                }
+                body.struckWith = true;
+                with.Add(body);
             }
         }
+    }
+
+    /// <summary>The bodies of the same vehicle as a body, along the chain of bodies each coupled to one found before it.</summary>
+    static List<SeeThrough> CoupledTo(SeeThrough first)
+    {
+        var chain = new List<SeeThrough>();
+        if (!first.coupled || first.SolidBox() is not { } box) return chain;
+
+        var found = new List<Bounds> { box };
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var body in Enlisted)
+            {
+                if (!body.coupled || body == first || chain.Contains(body) || body.SolidBox() is not { } each
+                    || !found.Exists(other => AreCoupled(other, each)))
+                    continue;
+
+                chain.Add(body);
+                found.Add(each);
+                grew = true;
+            }
+        }
+
+        return chain;
     }
 
     /// <summary>Whether one of its parts lies within the box, or within the box before the lens.</summary>
