@@ -75,4 +75,34 @@ public sealed class WhatHeGrazesTests : EmptyRoadTest
         Assert.True(Hub.gameActive, $"Crashed into {Hub.obstacleName}.");
         Assert.Empty(faults);
     }
+
+    [Theory]
+    [InlineData(ObstacleConstants.Elephant)]
+    [InlineData(ObstacleConstants.Bull)]
+    public void AKartOrATaxiDrivingAtHimThatHeSwervesIntoStaysWholeAsItGrazesHim(string kind)
+    {
+        // It drives at him in the next lane, and he swerves into its side a metre before they meet. The lines to some of his
+        // points pass through it as his figure brushes it while, drawn, it hides none of him: weighed by those lines, it went
+        // at once there and came back as a ghost.
+        const float Swerve = 1;
+        var vehicle = (MovingObstacleObject)Obstacle(kind, ahead: 60, lane: 1);
+        (vehicle.Transform.Rotation, vehicle.moving) = (Quaternion.Euler(0, 180, 0), true);
+        var parts = vehicle.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).ToList();
+        float closing = 1 + vehicle.forwardSpeed / (Runner.forwardSpeed / Clock.Delta);
+        game.WaitUntil(() => parts.Min(part => part.SolidBounds.Min.Z) - Feet.Z <= Swerve * closing);
+        game.Host.Input.TapKey(Key.Right);
+
+        var (grazed, thinned) = (false, new List<string>());
+        while (parts.Max(part => part.SolidBounds.Max.Z) > Feet.Z && Hub.gameActive)
+        {
+            game.Step();
+            grazed |= Runner.isStumbling;
+            if (grazed && parts.Min(part => part.Color.A) is var least && least < StrikeWatch.LeastShare && !HidesSomething(DrawnWhole(parts)))
+                thinned.Add($"drawn at {least:0.00}, {parts.Max(part => part.SolidBounds.Max.Z) - Feet.Z:0.0} m ahead, hiding nothing");
+        }
+
+        Assert.True(grazed, "It did not graze him.");
+        Assert.True(Hub.gameActive, $"Crashed into {Hub.obstacleName}.");
+        Assert.Empty(thinned);
+    }
 }
