@@ -412,7 +412,11 @@ sealed class RunnerPresence : Component
         return cover;
     }
 
-    /// <summary>The parts of his drawn figure, with all that he wears and rides, or of the likeness between blinks, but not the coins that fly to him.</summary>
+    /// <summary>
+    /// The parts of his drawn figure, with all that he wears and rides, or of the likeness between blinks, but not the coins
+    /// that fly to him, nor the stars that whirl over his head as he stumbles: they would count as his head and chest, the
+    /// top of his figure, while what he stumbles against hides his chest.
+    /// </summary>
     List<MeshRenderer> Shown()
     {
         shown.Clear();
@@ -421,6 +425,12 @@ sealed class RunnerPresence : Component
         {
             var child = all.GetChild(i).Object;
             if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
+        }
+
+        var stars = runner.objStunStar.Transform;
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Transform.IsChildOf(stars)) shown.RemoveAt(i);
         }
 
         return shown;
