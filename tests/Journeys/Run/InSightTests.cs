@@ -99,6 +99,18 @@ public sealed class InSightTests
         Assert.True(seen.InWhatStruckHim == 0, string.Join("\n", seen.Faults));
     }
 
+    [Theory]
+    [InlineData(ObstacleConstants.Elephant, true, 2)]
+    [InlineData(ObstacleConstants.BullockCart, false, 1)]
+    public void WhatGrazesHimStaysDrawnWholeWhileItStandsBesideHim(string kind, bool drives, int seed)
+    {
+        // A kart he swerves into as it drives at him, and a parked car whose side he strays into: he runs on past either, and
+        // it stays whole from just before it meets him until it is drawn behind him, moving or not.
+        var crashes = Crashes.Measure(seed, count: 4, wants: (name, each) => each == Approach.Side && name.StartsWith(kind));
+        Assert.Contains(crashes.Grazed.Keys, graze => graze.Kind.StartsWith(kind) && graze.Way == $"{Approach.Side}" && graze.Drives == drives);
+        Assert.DoesNotContain(crashes.DrawnFaults, line => line.StartsWith("grazed") && line.Contains($"graze {kind}"));
+    }
+
     [Fact]
     public void AGrazeSwervesHisDrawnFigureAndNeverThrowsItAcrossThePicture()
     {

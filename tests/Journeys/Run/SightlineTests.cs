@@ -42,6 +42,18 @@ public sealed class SightlineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5.3f, "Wall")] // Just before his front.
+    [InlineData(5.7f, null)] // Within him, behind his front, which is drawn over it.
+    public void WhatTheLineMeetsOnlyWithinHimCoversNothing(float z, string? cover)
+    {
+        // His body is a metre deep, its front half a metre before his chest; a thin wall stands before it or runs into it.
+        Place(figure.AddChild("Body"), Chest);
+        var wall = Place(new SceneObject("Wall"), new(0, 1, z));
+        wall.Transform.LocalScale = new(1, 1, 0.1f);
+        Assert.Equal(cover, Look().Cover);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, true)] // The eye in the middle of a box.
     [InlineData(0, 0, 1.05f, true)] // The eye outside, the near plane just past the box's face.
     [InlineData(0.85f, 0, 1, true)] // A side of the box cuts through the near plane.

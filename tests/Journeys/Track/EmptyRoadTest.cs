@@ -60,6 +60,32 @@ public abstract class EmptyRoadTest : IDisposable
         Assert.True(Hub.gameActive, $"Crashed into {Hub.obstacleName}.");
     }
 
+    /// <summary>
+    /// Drawn whole over less than this share of his figure, and of his head and chest, in the picture, a thing hides nothing
+    /// that the player looks for; the player loses him at half.
+    /// </summary>
+    protected const float HidesNothing = 0.25f;
+
+    readonly DrawnPicture whole = new();
+    readonly CoverRaster raster = new();
+
+    /// <summary>
+    /// How much of the runner the parts would hide, drawn whole, in the picture of the moment: it is drawn again with them at
+    /// their full opacity and weighed over his drawn figure, apart from the rule that thins them. None while he is out of it.
+    /// </summary>
+    protected Coverage? DrawnWhole(IReadOnlyList<MeshRenderer> parts)
+    {
+        var drawn = parts.Select(part => part.Color).ToList();
+        foreach (var part in parts) part.Color = part.Color.WithAlpha(1);
+        whole.Take(Camera.Drawing);
+        for (int i = 0; i < parts.Count; i++) parts[i].Color = drawn[i];
+        var figure = Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(whole.PoseOf);
+        return raster.Look(whole, figure.ToHashSet(), new HashSet<DrawnPicture.Pose>(), drawnWhole: parts.Select(whole.PoseOf).ToHashSet());
+    }
+
+    /// <summary>Whether so much of him is hidden that it is more than nothing that the player looks for.</summary>
+    protected static bool HidesSomething(Coverage? seen) => seen is { } cover && MathF.Min(cover.SeenShare, cover.UpperSeenShare) <= 1 - HidesNothing;
+
     /// <summary>A swipe with the mouse, six steps long.</summary>
     protected void Swipe(float right, float up) => game.Drag(Vector2.Zero, new Vector2(right, up) * 300, steps: 3);
 

@@ -9,12 +9,6 @@ namespace Torvik.Tests;
 /// </summary>
 public sealed class WhatHePassesThroughTests : EmptyRoadTest
 {
-    /// <summary>
-    /// Drawn whole over less than this share of his figure, and of his head and chest, in the picture, a thing hides nothing
-    /// that the player looks for; the player loses him at half.
-    /// </summary>
-    const float HidesNothing = 0.25f;
-
     [Theory]
     [InlineData("OBS_Trampoline", false)]
     [InlineData("OBS_SkateRamp", false)]
@@ -28,7 +22,6 @@ public sealed class WhatHePassesThroughTests : EmptyRoadTest
         if (slides) game.Press(Key.Down);
 
         var room = new Vector3[RunnerSight.Count];
-        var (whole, raster, nothing) = (new DrawnPicture(), new CoverRaster(), new HashSet<DrawnPicture.Pose>());
         var (atIt, thinned, hidden) = (0, new List<string>(), new List<string>());
         for (int step = 0; step < Clock.StepsPerSecond && thing.Transform.Position.Z > Feet.Z - 3; step++)
         {
@@ -44,14 +37,7 @@ public sealed class WhatHePassesThroughTests : EmptyRoadTest
             // figure: the lines to his points pass clear of a rim that covers the top of him as he lies back in a slide.
             atIt++;
             float least = parts.Min(part => part.Color.A);
-            var drawn = parts.Select(part => part.Color).ToList();
-            foreach (var part in parts) part.Color = part.Color.WithAlpha(1);
-            whole.Take(Camera.Drawing);
-            for (int i = 0; i < parts.Count; i++) parts[i].Color = drawn[i];
-            var figure = Runner.Object.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null).Select(whole.PoseOf);
-            var seen = raster.Look(whole, figure.ToHashSet(), nothing, drawnWhole: parts.Select(whole.PoseOf).ToHashSet());
-            bool wouldHide = seen is { } cover && MathF.Min(cover.SeenShare, cover.UpperSeenShare) <= 1 - HidesNothing;
-            if (least < 1 && !wouldHide) thinned.Add($"step {step}: {least:0.00}, drawn whole {seen}");
+            if (least < 1 && DrawnWhole(parts) is var seen && !HidesSomething(seen)) thinned.Add($"step {step}: {least:0.00}, drawn whole {seen}");
         }
 
         Assert.True(atIt >= 3, $"He was at it for {atIt} steps.");

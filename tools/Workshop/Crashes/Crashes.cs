@@ -19,6 +19,9 @@ public sealed class Crashes
 
     const int FramesAfter = 120;
 
+    /// <summary>Half a second of steps after a graze, over which the sway and the dip of his figure are weighed.</summary>
+    const int FramesAfterGraze = 30;
+
     /// <summary>Steps from the catch by which the runner has fallen and the chaser has come up.</summary>
     const int FallFrames = 30;
 
@@ -53,12 +56,15 @@ public sealed class Crashes
     readonly GrazeSway sway = new();
     readonly ReviveSweep sweep;
     readonly GrazeDip dip = new();
-    readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [];
+    readonly Dictionary<(string Kind, string Way, bool Drives), int> struck = [], grazed = [];
 
     /// <summary>The kinds struck that are vehicles, as their traits say.</summary>
     readonly HashSet<string> vehicles = [];
     Window? window;
     bool wasActive, wasStumbling;
+
+    /// <summary>The frame of the graze whose sway and dip are being weighed; none while no graze is.</summary>
+    int? grazedAt;
 
     /// <summary>What a revive that is under way follows, until play goes on.</summary>
     string? reviving;
@@ -108,11 +114,17 @@ public sealed class Crashes
     /// <summary>Pictures from half a second before a crash to the revive's offer in which what struck him is thinned.</summary>
     public int StruckHiddenFrames => strikes.Thinned;
 
+    /// <summary>Pictures from half a second before a graze until it is drawn beside him no longer in which what grazed him is thinned.</summary>
+    public int GrazedHiddenFrames => strikes.ThinnedInGrazes;
+
     /// <summary>Pictures from half a second before a crash to the revive's offer in which what struck him lies.</summary>
     public int StruckFrames => strikes.Frames;
 
     /// <summary>Crashes by the kind of what struck him, how it was come at, and whether it drove at him.</summary>
     public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Struck => struck;
+
+    /// <summary>Grazes by the kind of what grazed him, how it was come at, and whether it drove at him.</summary>
+    public IReadOnlyDictionary<(string Kind, string Way, bool Drives), int> Grazed => grazed;
     public int InsideFrames { get; private set; }
 
     /// <summary>Pictures of the first half second after a revive in which what he passed sweeps across the foot of the picture.</summary>
@@ -184,7 +196,7 @@ public sealed class Crashes
         Print("inside_frames", crashes.InsideFrames);
         Print("struck_frames", crashes.StruckFrames);
         Print("struck_hidden_frames", crashes.StruckHiddenFrames);
-        Print("grazed_hidden_frames", crashes.strikes.ThinnedInGrazes);
+        Print("grazed_hidden_frames", crashes.GrazedHiddenFrames);
         Print("chaser_over_frames", crashes.ChaserOverFrames);
         Print("graze_sway_px", (int)MathF.Round(crashes.GrazeSwayPixels));
         Print("after_revive_frames", crashes.AfterReviveFrames);
@@ -321,11 +333,12 @@ public sealed class Crashes
         if (window is { Pending: true } flight && hub.gameActive && Journey.Gui.guiState == GUIState.InGame && (!flight.Flies || !airborne))
             (window.Pending, window.GoesOnAt) = (false, frame);
 
-        if (strikes.IsWatching && (hub.isReviveActive || runEnded || strikes.GrazeIsOver(frame)))
+        if (strikes.IsWatching && (hub.isReviveActive || runEnded || strikes.GrazeIsOver(frame))) strikes.Finish();
+        if (grazedAt is { } at && (hub.isReviveActive || runEnded || frame - at >= FramesAfterGraze))
         {
-            strikes.Finish();
             sway.Finish();
             dip.Finish();
+            grazedAt = null;
         }
 
         if (ShowsTheWorld() && (window is not null || course.IsAttacking || airborne || strikes.IsWatching || sweep.IsWatching(frame)))
@@ -382,6 +395,7 @@ public sealed class Crashes
 
         string way = course.Target is { } target && target.Obstacle == obstacle ? $"{target.Way}" : "unsteered";
         var key = (CrashCourse.KindOf(obstacle), way, CrashCourse.Drives(obstacle));
+        if (!crash) grazed[key] = grazed.GetValueOrDefault(key) + 1;
         string what = $"{(crash ? "crash" : "graze")} {key.Item1} {(key.Item3 ? "driving" : "standing")} {way}, {game.Distance:0} m";
         if (crash) (struck[key], knockedDownBy) = (struck.GetValueOrDefault(key) + 1, (obstacle, what));
         if (crash && obstacle.Traits.IsVehicle) vehicles.Add(key.Item1);
@@ -390,9 +404,11 @@ public sealed class Crashes
         {
             sway.Finish();
             dip.Finish();
+            grazedAt = null;
         }
         else
         {
+            grazedAt = frame;
             sway.Grazed(what);
             dip.Grazed(obstacle, what);
         }

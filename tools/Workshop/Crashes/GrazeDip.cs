@@ -18,7 +18,7 @@ public sealed class GrazeDip
     /// <summary>The object that holds his drawn figure, which leans and swerves.</summary>
     const string FigureName = "Lean";
 
-    (PlayerController Runner, SceneObject Figure)? figure;
+    static (PlayerController Runner, SceneObject Figure)? figure;
     ObstacleObject? grazed;
     string what = "";
 
@@ -86,7 +86,7 @@ public sealed class GrazeDip
     }
 
     /// <summary>The box of his drawn figure, with all that he wears and rides; none while nothing of him is shown.</summary>
-    Bounds? FigureBox(PlayerController runner)
+    public static Bounds? FigureBox(PlayerController runner)
     {
         if (figure?.Runner != runner) figure = (runner, runner.Object.SelfAndDescendants().First(part => part.Name == FigureName));
         return MeshRenderer.SolidBoundsOf(figure.Value.Figure.GetAllInChildren<MeshRenderer>());

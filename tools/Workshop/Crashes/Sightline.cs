@@ -170,13 +170,32 @@ public sealed class Sightline(Camera camera, Transform figure, Quaternion? turn 
         var reach = new Bounds(Vector3.Min(eye, end), Vector3.Max(eye, end));
         reach = reach.Grown(SeeThrough.BendMargin);
         var target = ToEye(end, curved: true);
+        float? his = null;
         foreach (var mesh in drawn)
         {
             if (!(countGhosts || IsSolid(mesh)) || mesh.Transform.IsChildOf(figure) || !mesh.Bounds.Intersects(reach)) continue;
-            if (Crossing(mesh, Vector3.Zero, target, frontOnly: !mesh.Material.TwoSided) is not null) return mesh.Object.Name;
+            if (Crossing(mesh, Vector3.Zero, target, frontOnly: !mesh.Material.TwoSided) is not { } crossing) continue;
+
+            // What the line meets only beyond where it first meets his own figure is drawn behind him there: where his figure
+            // runs into the edge of a thing, the line to his chest crosses it within him while his front is drawn over it.
+            his ??= FirstOfHim(target);
+            if (crossing.Share < his) return mesh.Object.Name;
         }
 
         return null;
+    }
+
+    /// <summary>The share of a line from the eye, in view space, at which it first meets his own drawn figure; 1 where it does not.</summary>
+    float FirstOfHim(Vector3 target)
+    {
+        float first = 1;
+        foreach (var mesh in drawn)
+        {
+            if (mesh.Transform.IsChildOf(figure) && Crossing(mesh, Vector3.Zero, target, frontOnly: !mesh.Material.TwoSided) is { } crossing)
+                first = MathF.Min(first, crossing.Share);
+        }
+
+        return first;
     }
 
     string? NearPlaneInside()

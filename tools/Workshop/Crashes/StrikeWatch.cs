@@ -2,14 +2,17 @@ namespace Torvik.Workshop;
 
 /// <summary>
 /// Whether what strikes the runner stays drawn: counts the pictures, from half a second before a crash until the revive is
-/// offered, or to half a second after a graze, in which what he ran into, or what drove into him, is drawn at less than most
-/// of its own opacity, or is left out of a picture that it lies in; from the hit on, so is any body of the same vehicle, as a
-/// lorry's trailers. It reads the draw list, not the rule that fades things.
+/// offered, or after a graze until it is drawn beside him no longer, in which what he ran into, or what drove into him, is
+/// drawn at less than most of its own opacity, or is left out of a picture that it lies in; from the hit on, so is any body of
+/// the same vehicle, as a lorry's trailers. It reads the draw list, not the rule that fades things.
 /// </summary>
 public sealed class StrikeWatch(int seed)
 {
-    /// <summary>Half a second of steps after a graze, from which he runs on.</summary>
-    const int FramesAfterGraze = 30;
+    /// <summary>
+    /// Two seconds of steps after a graze, from which he runs on: by then he has run past the longest lorry, or it has driven
+    /// past him.
+    /// </summary>
+    const int MostFramesAfterGraze = 120;
 
     /// <summary>Drawn at less than this share of its material's own opacity, it is thinned.</summary>
     public const float LeastShare = 0.9f;
@@ -32,13 +35,16 @@ public sealed class StrikeWatch(int seed)
     readonly List<string> faults = [], grazes = [];
     (ObstacleObject Obstacle, ObstacleObject[] Vehicle, string What, int Frame, bool Crash)? struck;
 
+    /// <summary>Whether what grazed him is drawn beside him or ahead no longer, all of it behind the back of his figure.</summary>
+    bool leftBehind;
+
     /// <summary>Pictures looked at around a hit, as above, in which what struck him lies.</summary>
     public int Frames { get; private set; }
 
     /// <summary>Those of them in which what knocked him down is thinned or left out.</summary>
     public int Thinned { get; private set; }
 
-    /// <summary>Those of them in which what grazed him is thinned or left out.</summary>
+    /// <summary>Those of them, from half a second before a graze until it is beside him no longer, in which what grazed him is thinned or left out.</summary>
     public int ThinnedInGrazes { get; private set; }
 
     /// <summary>One line for each stretch of pictures in which what knocked him down is thinned.</summary>
@@ -55,7 +61,8 @@ public sealed class StrikeWatch(int seed)
     {
         if (struck is { } hit)
         {
-            if (Share(picture, hit.Vehicle) is { } drawn) Judge(drawn, frame);
+            leftBehind |= !hit.Crash && IsBehind(hit.Vehicle, Journey.Runner);
+            if (!leftBehind && Share(picture, hit.Vehicle) is { } drawn) Judge(drawn, frame);
             return;
         }
 
@@ -77,7 +84,7 @@ public sealed class StrikeWatch(int seed)
     {
         Finish();
         // Before the hit it is what he runs into; from the hit on, the whole vehicle that knocks him down.
-        struck = (obstacle, VehicleOf(obstacle), what, frame, crash);
+        (struck, leftBehind) = ((obstacle, VehicleOf(obstacle), what, frame, crash), false);
         foreach (var (earlier, near) in lately)
         {
             if (near.TryGetValue(obstacle, out var drawn)) Judge(drawn, earlier);
@@ -109,8 +116,27 @@ public sealed class StrikeWatch(int seed)
 
     public bool IsWatching => struck is not null;
 
-    /// <summary>Whether the watch of a graze has lasted its time; a crash's lasts until the revive is offered.</summary>
-    public bool GrazeIsOver(int frame) => struck is { Crash: false } graze && frame - graze.Frame >= FramesAfterGraze;
+    /// <summary>
+    /// Whether the watch of a graze is over, what grazed him left behind or its time up; a crash's lasts until the revive is
+    /// offered.
+    /// </summary>
+    public bool GrazeIsOver(int frame) => struck is { Crash: false } graze && (leftBehind || frame - graze.Frame >= MostFramesAfterGraze);
+
+    /// <summary>
+    /// Whether all that is drawn of the vehicle lies behind the back of his drawn figure along the road, so that it stands
+    /// beside him in the picture no longer; so, too, when none of it is drawn.
+    /// </summary>
+    static bool IsBehind(ObstacleObject[] vehicle, PlayerController runner)
+    {
+        if (GrazeDip.FigureBox(runner) is not { } figure) return false;
+
+        foreach (var body in vehicle)
+        {
+            if (body.Object.ActiveInHierarchy && BoxOf(body) is { } box && box.Max.Z > figure.Min.Z) return false;
+        }
+
+        return true;
+    }
 
     void Judge(Drawn drawn, int frame)
     {

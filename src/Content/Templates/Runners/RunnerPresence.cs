@@ -67,7 +67,7 @@ sealed class RunnerPresence : Component
     static readonly int Ground = LayerMask.Of(Layers.Platform, Layers.Floor);
 
     readonly List<Collider> beside = [], met = [];
-    readonly List<(Bounds Part, Bounds Figure)> found = [];
+    readonly List<(Bounds Part, Bounds Figure, Collider Collider, bool Ahead)> found = [];
     readonly List<MeshRenderer> shown = [];
     readonly FigureCover cover = new();
 
@@ -85,6 +85,9 @@ sealed class RunnerPresence : Component
     /// he is yet to reach that would, in this picture.
     /// </summary>
     readonly List<Collider> glancing = [], glances = [];
+
+    /// <summary>What he would graze ahead of his feet as he squeezes between two things, and so meets by its face.</summary>
+    readonly List<Collider> faced = [];
 
     public required PlayerController runner;
 
@@ -184,14 +187,34 @@ sealed class RunnerPresence : Component
     /// <summary>
     /// The sideways shift that keeps his figure, as posed in this step and carried along his move, out of the side of what is
     /// about to knock him down or push him aside beside him, as a lorry he runs into from the next lane; none for what stands
-    /// ahead, which <see cref="BackFromAhead"/> answers.
+    /// ahead, which <see cref="BackFromAhead"/> answers. A swerve from one thing never carries his figure deeper into another
+    /// beside it than it stands: squeezed between two, as into the gap between two parked cars side by side, what he grazes
+    /// there is met by its face, as what stands ahead is, and what still flanks him on both sides has him halfway between.
     /// </summary>
     float AsideFromBeside(Vector3 feet, Bounds coming, Vector3 move)
     {
-        met.Clear();
         glances.Clear();
         glances.AddRange(glancing);
-        Casts.Within(coming, Layers.Obstacles, met);
+        Stopping(feet, coming.Grown(Vector3.Right * (MostAside + FaceGap)));
+        var (low, high) = Room(feet, coming, move);
+        if (low > high && faced.Count > 0)
+        {
+            foreach (var collider in faced) glances.Remove(collider);
+            (low, high) = Room(feet, coming, move);
+        }
+
+        float shift = low <= high ? Math.Clamp(0, low, high) : (low + high) / 2;
+        return Math.Clamp(shift, -MostAside, MostAside);
+    }
+
+    /// <summary>
+    /// Finds, into <see cref="met"/>, what within a box would stop him there, and adds to <see cref="glances"/> what of it he
+    /// is yet to reach and would only graze.
+    /// </summary>
+    void Stopping(Vector3 feet, Bounds within)
+    {
+        met.Clear();
+        Casts.Within(within, Layers.Obstacles, met);
         int kept = 0;
         for (int i = 0; i < met.Count; i++)
         {
@@ -210,14 +233,32 @@ sealed class RunnerPresence : Component
         }
 
         met.RemoveRange(kept, met.Count - kept);
-        float shift = 0;
-        foreach (var (part, figure) in InHisWay(feet, met, ahead: false, move))
+    }
+
+    /// <summary>
+    /// The least and the most sideways shift of his figure, carried along his move, that stay clear of what stands beside it:
+    /// what his reach meets there and his figure dips into it must be cleared, and what else stops him there may only not be
+    /// gone into deeper. The least exceeds the most where he is squeezed between two things; what he grazes ahead of his feet
+    /// there is noted in <see cref="faced"/>.
+    /// </summary>
+    (float Low, float High) Room(Vector3 feet, Bounds coming, Vector3 move)
+    {
+        faced.Clear();
+        var (low, high) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (var (part, figure, collider, ahead) in InHisWay(feet, met, move, across: MostAside + FaceGap))
         {
+            // What stands ahead, met by its face, is gone into from the side only once its face is within his figure's reach.
+            if (ahead && part.Min.Z >= figure.Max.Z) continue;
+
             float away = Away(feet, part, figure);
-            if (MathF.Abs(away) > MathF.Abs(shift)) shift = away;
+            bool dips = part.Min.X < figure.Max.X && part.Max.X > figure.Min.X;
+            bool clears = dips && !ahead && coming.Intersects(collider.Bounds);
+            if (feet.X < part.Center.X) high = MathF.Min(high, clears ? away : MathF.Max(away, 0));
+            else low = MathF.Max(low, clears ? away : MathF.Min(away, 0));
+            if (clears && glances.Contains(collider) && part.Min.Z > feet.Z - Alongside && !faced.Contains(collider)) faced.Add(collider);
         }
 
-        return Math.Clamp(shift, -MostAside, MostAside);
+        return (low, high);
     }
 
     /// <summary>The sideways shift that takes a figure's box clear of the side of a part, to the side that his feet are on.</summary>
@@ -244,8 +285,10 @@ sealed class RunnerPresence : Component
 
         met.RemoveRange(kept, met.Count - kept);
         float shift = 0;
-        foreach (var (part, figure) in InHisWay(feet, met, ahead: true, touching is null ? null : Vector3.Zero))
-            shift = MathF.Max(shift, Back(part, figure));
+        foreach (var (part, figure, _, ahead) in InHisWay(feet, met, touching is null ? null : Vector3.Zero))
+        {
+            if (ahead) shift = MathF.Max(shift, Back(part, figure));
+        }
 
         return MathF.Min(shift, MostBack);
     }
@@ -255,11 +298,13 @@ sealed class RunnerPresence : Component
 
     /// <summary>
     /// The boxes of the parts of the obstacles that his figure, as it would stand without this step's shifts and carried along
-    /// a move, dips into: those ahead of his feet or those beside him. None of what drives on at him or a boss's shot, which
-    /// pass through. Running on, what only grazes him or pushes him aside is beside him wherever it stands, as the corner of
-    /// a car's back that he strays into from the next lane: he runs on past it, and his figure is never held back from it.
+    /// a move, dips into, or would if drawn so far to either side, and whether each stands ahead of his feet or beside him.
+    /// None of what drives on at him or a boss's shot, which pass through. Running on, what only grazes him or pushes him
+    /// aside is beside him wherever it stands, as the corner of a car's back that he strays into from the next lane: he runs
+    /// on past it, and his figure is never held back from it, unless he is squeezed between it and something else.
     /// </summary>
-    List<(Bounds Part, Bounds Figure)> InHisWay(Vector3 feet, List<Collider> colliders, bool ahead, Vector3? move)
+    List<(Bounds Part, Bounds Figure, Collider Collider, bool Ahead)> InHisWay(Vector3 feet, List<Collider> colliders, Vector3? move,
+        float across = 0)
     {
         found.Clear();
         if (colliders.Count == 0 || FigureBox() is not { } drawn) return found;
@@ -281,9 +326,10 @@ sealed class RunnerPresence : Component
                 var box = part.SolidBounds;
                 bool isAhead = box.Min.Z > feet.Z - Alongside && (move is null || !glances.Contains(collider));
                 // What stands ahead is met by its face, from as far as his reach foresees.
-                bool dips = box.Min.X < carried.Max.X && box.Max.X > carried.Min.X && box.Min.Y < carried.Max.Y && box.Max.Y > carried.Min.Y
+                bool dips = box.Min.X < carried.Max.X + across && box.Max.X > carried.Min.X - across
+                    && box.Min.Y < carried.Max.Y && box.Max.Y > carried.Min.Y
                     && (isAhead || box.Min.Z < carried.Max.Z && box.Max.Z > carried.Min.Z);
-                if (dips && isAhead == ahead) found.Add((box, carried));
+                if (dips) found.Add((box, carried, collider, isAhead));
             }
         }
 
@@ -366,7 +412,11 @@ sealed class RunnerPresence : Component
         return cover;
     }
 
-    /// <summary>The parts of his drawn figure, with all that he wears and rides, or of the likeness between blinks, but not the coins that fly to him.</summary>
+    /// <summary>
+    /// The parts of his drawn figure, with all that he wears and rides, or of the likeness between blinks, but not the coins
+    /// that fly to him, nor the stars that whirl over his head as he stumbles: they would count as his head and chest, the
+    /// top of his figure, while what he stumbles against hides his chest.
+    /// </summary>
     List<MeshRenderer> Shown()
     {
         shown.Clear();
@@ -375,6 +425,12 @@ sealed class RunnerPresence : Component
         {
             var child = all.GetChild(i).Object;
             if (child.ActiveSelf && child.Get<CollidableObject>() is null) child.Collect(shown);
+        }
+
+        var stars = runner.objStunStar.Transform;
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Transform.IsChildOf(stars)) shown.RemoveAt(i);
         }
 
         return shown;

@@ -35,6 +35,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     const float LooksDownOnHim = 30;
 
+    /// <summary>
+    /// Metres behind his feet that the back of his drawn figure reaches as he runs: what reaches no farther ahead than that
+    /// stands beside him no longer, but behind him.
+    /// </summary>
+    const float Heels = 0.3f;
+
     /// <summary>Metres by which the curved world may draw something near the lens away from where it stands.</summary>
     public const float BendMargin = 0.5f;
 
@@ -106,6 +112,14 @@ public sealed class SeeThrough : Component
     /// <summary>Whether it is coupled to what knocked him down, and so struck him as well.</summary>
     bool struckWith;
 
+    /// <summary>Whether it grazed him or pushed him aside, or is about to, and he has yet to leave it behind.</summary>
+    bool grazing;
+
+    /// <summary>While it grazes him, the bodies of its vehicle, itself among them, which graze him together.</summary>
+    List<SeeThrough> grazingWith = NoVehicle;
+
+    static readonly List<SeeThrough> NoVehicle = [];
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -123,6 +137,7 @@ public sealed class SeeThrough : Component
     protected override void OnEnable()
     {
         Show(1);
+        (grazing, grazingWith) = (false, NoVehicle);
         var all = Enlisted;
         slot = all.Count;
         all.Add(this);
@@ -144,7 +159,8 @@ public sealed class SeeThrough : Component
     /// </summary>
     /// <remarks>
     /// What strikes him is never thinned, from the picture in which his reach meets it until the revive is offered: the player
-    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all.
+    /// sees what knocked him down, even as it drives on over him, and once it has, the whole of it, trailers and all. What
+    /// only grazes him or pushes him aside stays whole from then until it stands beside him no longer, parked or driving on.
     /// </remarks>
     /// <param name="framed">What its own framing draws at <paramref name="most"/> of it at the most, as the chaser.</param>
     /// <param name="figure">His drawn figure, which foresees what he is about to run into.</param>
@@ -166,21 +182,71 @@ public sealed class SeeThrough : Component
             Bounds? lens = thing.leastView > 0 ? Bounds.Around(sight.Eye, new Vector3(thing.leastView * cornerPerView + BendMargin)) : null;
             if (ceiling < 1 || thing.opacity < 1 || thing.LiesWithin(lines, lens))
             {
-                if (!thing.Strikes(figure, knockedDownBy, sight.Body)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
+                if (!thing.Strikes(figure, knockedDownBy)) thing.Thin(sight, ceiling, steps, staysBehind: thing != framed, fromAbove);
                 else if (thing.opacity < 1) thing.Show(1);
             }
         }
     }
 
     /// <summary>
-    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it. What only grazes him or pushes
-    /// him aside no longer counts once his drawn chest stands within it, as when his figure, kept clear of the side of what
-    /// stands in the lane he swerves into, runs on through the corner of what he grazes: drawn whole, it would hide his chest,
-    /// so it thins as anything else about him does.
+    /// Whether it knocked him down, or is coupled to what did, or he is about to run into it and be stopped by it. What he is
+    /// about to graze or be pushed aside by is not: it is noted as grazing him, and weighed as his way is, by what its
+    /// triangles, drawn whole, would hide of his drawn figure. Its box says nothing of that: his chest stands within the box of
+    /// a kart he swerves into while its frame hides none of him.
     /// </summary>
-    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy, ReadOnlySpan<Vector3> body) =>
-        obstacle is { } thing && (thing == knockedDownBy || struckWith
-            || figure is not null && figure.IsAboutToMeet(thing) && !(figure.GlancesOff(thing) && Holds(body)));
+    bool Strikes(RunnerPresence? figure, ObstacleObject? knockedDownBy)
+    {
+        if (obstacle is not { } thing) return false;
+        if (thing == knockedDownBy || struckWith)
+        {
+            // What knocked him down is done with as a graze: after the revive he runs on past it as past anything else.
+            (grazing, grazingWith) = (false, NoVehicle);
+            return true;
+        }
+
+        if (figure is null || !figure.IsAboutToMeet(thing)) return false;
+        if (!figure.GlancesOff(thing)) return true;
+
+        // Once he is down, nothing grazes him any more. What grazes him grazes him with every body coupled to it: he runs on
+        // beside the whole vehicle, and its trailers stay with it.
+        if (knockedDownBy is null && !grazing)
+        {
+            var vehicle = CoupledTo(this);
+            vehicle.Add(this);
+            // A body that is gone already, passed near the lens behind him, stays gone.
+            foreach (var body in vehicle)
+            {
+                if (body == this || body.opacity > 0) (body.grazing, body.grazingWith) = (true, vehicle);
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether it grazed him and still stands beside him or ahead, some of it reaching ahead of the back of his figure, with
+    /// the camera outside it: about the lens, drawn whole, it would fill the picture. Once he has left it behind, it is done with.
+    /// </summary>
+    bool StillGrazes(Vector3 eye, Transform runner)
+    {
+        if (!grazing) return false;
+
+        // A body of a vehicle stands beside him while any of the vehicle does: its cab does not vanish behind him while he
+        // runs on beside its trailer.
+        var (ahead, heels) = (runner.Forward, Vector3.Dot(runner.Position, runner.Forward) - Heels);
+        bool beside = false;
+        foreach (var body in grazingWith)
+        {
+            foreach (var part in body.parts)
+            {
+                if (part.IsDrawn) beside |= part.SolidBounds.Reach(ahead) > heels;
+            }
+        }
+
+        grazing = beside;
+        if (!beside) grazingWith = NoVehicle;
+        return beside && !HoldsTheLens(eye);
+    }
 
     /// <summary>The box of its own triangles, of all its parts that are drawn; none while none is.</summary>
     Bounds? SolidBox() => MeshRenderer.SolidBoundsOf(parts);
@@ -203,25 +269,46 @@ public sealed class SeeThrough : Component
             foreach (var body in with) body.struckWith = false;
             with.Clear();
             by = knockedDownBy;
-            if (by?.Get<SeeThrough>() is not { coupled: true } first || first.SolidBox() is not { } box) return;
-
-            // Along the chain of bodies, each coupled to one found before it.
-            var found = new List<Bounds> { box };
-            for (bool grew = true; grew;)
+            // Once he is down, what grazed him before is done with: after the revive he runs on past it as past anything else,
+            // and it goes as he leaves it behind rather than sweep across the picture as the camera comes down.
+            if (by is not null)
             {
-                grew = false;
-                foreach (var body in Enlisted)
-                {
-                    if (!body.coupled || body == first || body.struckWith || body.SolidBox() is not { } each
-                        || !found.Exists(other => AreCoupled(other, each)))
-                        continue;
+                foreach (var thing in Enlisted) (thing.grazing, thing.grazingWith) = (false, NoVehicle);
+            }
 
-                    (body.struckWith, grew) = (true, true);
-                    with.Add(body);
-                    found.Add(each);
-                }
+            if (by?.Get<SeeThrough>() is not { } first) return;
+
+            foreach (var body in CoupledTo(first))
+            {
+                body.struckWith = true;
+                with.Add(body);
             }
         }
+    }
+
+    /// <summary>The bodies of the same vehicle as a body, along the chain of bodies each coupled to one found before it.</summary>
+    static List<SeeThrough> CoupledTo(SeeThrough first)
+    {
+        var chain = new List<SeeThrough>();
+        if (!first.coupled || first.SolidBox() is not { } box) return chain;
+
+        var found = new List<Bounds> { box };
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var body in Enlisted)
+            {
+                if (!body.coupled || body == first || chain.Contains(body) || body.SolidBox() is not { } each
+                    || !found.Exists(other => AreCoupled(other, each)))
+                    continue;
+
+                chain.Add(body);
+                found.Add(each);
+                grew = true;
+            }
+        }
+
+        return chain;
     }
 
     /// <summary>Whether one of its parts lies within the box, or within the box before the lens.</summary>
@@ -244,7 +331,10 @@ public sealed class SeeThrough : Component
     {
         var body = sight.Body;
         var eye = sight.Eye;
-        var (passed, near, underTheCamera) = Passed(eye, sight.Runner.Transform);
+        // What grazed him is not passed while it stands beside him: it is treated as his way, drawn whole unless it would hide
+        // his drawn figure, as where his figure swerves into it, and then fading to a ghost.
+        bool grazed = StillGrazes(eye, sight.Runner.Transform);
+        var (passed, near, underTheCamera) = grazed ? default : Passed(eye, sight.Runner.Transform);
         bool leftBehind = passed && staysBehind;
         // What is gone already stays gone while it is passed near the lens or drawn too large, as a coin behind the camera is,
         // and what he has left behind for good goes as the camera comes over it, however high: raised over him after a revive,
@@ -257,9 +347,9 @@ public sealed class SeeThrough : Component
         if ((goneAnyway || leftBehind) && opacity == 0) return;
 
         // Left behind, it is no use as a ghost in the way either: it goes altogether.
-        // Where it is his way it is weighed by what its triangles, drawn, cover of his drawn figure: the lines to a few of his
-        // points pass clear of the rim of a pipe that covers the top of him as he lies back sliding through it.
-        bool hisWay = IsHisWay(sight.Runner);
+        // Where it is his way, or it grazed him, it is weighed by what its triangles, drawn, cover of his drawn figure: the lines
+        // to a few of his points pass clear of the rim of a pipe that covers the top of him as he lies back sliding through it.
+        bool hisWay = grazed || IsHisWay(sight.Runner);
         bool inTheWay = HoldsTheLens(eye) || (hisWay ? sight.Cover?.Of(parts).Hides ?? false : IsInTheWay(eye, body, sight.Crown));
         bool around = inTheWay && !hisWay && Holds(body);
         float wanted = MathF.Min(most, around || goneAnyway || inTheWay && leftBehind ? 0 : inTheWay ? ghostOpacity : 1);

@@ -28,6 +28,15 @@ sealed class CrashPages : IGalleryPages
         (ObstacleConstants.Minivan, CrashCourse.Approach.HeadOn),
     ];
 
+    /// <summary>
+    /// The rows of the grazes' strip, two for each: a kart that he swerves into as it drives at him, and a parked car whose
+    /// side he strays into; every other step from just before he meets it, to see what he grazes stay drawn as he runs on.
+    /// </summary>
+    static readonly (string Kind, CrashCourse.Approach Way)[] Grazers =
+        [(ObstacleConstants.Elephant, CrashCourse.Approach.Side), (ObstacleConstants.BullockCart, CrashCourse.Approach.Side)];
+
+    const int GrazeStepsApart = 2;
+
     /// <summary>The vehicles, each by the start of its name.</summary>
     static readonly (string Name, string Kind)[] Vehicles =
     [
@@ -45,6 +54,7 @@ sealed class CrashPages : IGalleryPages
             .. Vehicles.Select(vehicle =>
                 Hit($"{folder}/head-on-{vehicle.Name}", language, vehicle.Kind, CrashCourse.Approach.HeadOn, stepsApart: 6)),
             Strikes($"{folder}/vehicles-strike", language),
+            Grazes($"{folder}/vehicles-graze", language),
             Afterwards($"{folder}/revive-tokens", language, game => game.Click(ClickType.Revive)),
             Afterwards($"{folder}/revive-video", language, game => game.Click(ClickType.ReviveWatchVideo).WatchVideo()),
             Afterwards($"{folder}/run-again", language, RunAgain, stepsApart: 4),
@@ -103,6 +113,42 @@ sealed class CrashPages : IGalleryPages
 
                 tiles.AddRange(row);
                 Revive(game);
+            }
+
+            return Collage.Grid(Columns, [.. tiles]);
+        });
+
+    /// <summary>Two rows for each of the <see cref="Grazers"/>, from just before it grazes him while he runs on.</summary>
+    static Page Grazes(string name, LanguageSelectionType language) =>
+        new(name, studio =>
+        {
+            var (game, _) = Begin(studio, language, "", CrashCourse.Approach.HeadOn);
+            var tiles = new List<Texture>();
+            foreach (var (kind, way) in Grazers)
+            {
+                var course = new CrashCourse(game, new Random(1)) { Wants = (each, approach) => approach == way && each.StartsWith(kind) };
+                game.EachStep = course.Steer;
+                // Most swerves into a side knock him down, or miss; the course tries the next one until one grazes him.
+                Texture[] rows = [];
+                bool grazed;
+                do
+                {
+                    grazed = false;
+                    if (!Journey.Hub.gameActive) Revive(game);
+                    game.WaitUntil(() => !Journey.Hub.gameActive || course.IsAttacking && SecondsToMeet(course) is > 0 and < StrikeLead, seconds: 240);
+                    if (!Journey.Hub.gameActive) continue;
+
+                    rows = [.. Enumerable.Range(0, 2 * Columns).Select(frame =>
+                    {
+                        game.Step(frame == 0 ? 1 : GrazeStepsApart);
+                        grazed |= Journey.Runner.isStumbling && Journey.Hub.obstacleName.StartsWith(kind, StringComparison.Ordinal);
+                        return studio.Snap(TileWidth, TileHeight);
+                    })];
+                    game.Wait(MissedSeconds);
+                }
+                while (!grazed || !Journey.Hub.gameActive);
+
+                tiles.AddRange(rows);
             }
 
             return Collage.Grid(Columns, [.. tiles]);
