@@ -120,6 +120,9 @@ public sealed class SeeThrough : Component
 
     static readonly List<SeeThrough> NoVehicle = [];
 
+    /// <summary>It grazes him no more, nor does any body of its vehicle through it.</summary>
+    void LeaveGrazing() => (grazing, grazingWith) = (false, NoVehicle);
+
     MeshRenderer[] parts = null!;
     (BlobShadow Shadow, float Strength)[] shadows = null!;
     float opacity = 1;
@@ -137,7 +140,7 @@ public sealed class SeeThrough : Component
     protected override void OnEnable()
     {
         Show(1);
-        (grazing, grazingWith) = (false, NoVehicle);
+        LeaveGrazing();
         var all = Enlisted;
         slot = all.Count;
         all.Add(this);
@@ -200,7 +203,7 @@ public sealed class SeeThrough : Component
         if (thing == knockedDownBy || struckWith)
         {
             // What knocked him down is done with as a graze: after the revive he runs on past it as past anything else.
-            (grazing, grazingWith) = (false, NoVehicle);
+            LeaveGrazing();
             return true;
         }
 
@@ -273,7 +276,7 @@ public sealed class SeeThrough : Component
             // and it goes as he leaves it behind rather than sweep across the picture as the camera comes down.
             if (by is not null)
             {
-                foreach (var thing in Enlisted) (thing.grazing, thing.grazingWith) = (false, NoVehicle);
+                foreach (var thing in Enlisted) thing.LeaveGrazing();
             }
 
             if (by?.Get<SeeThrough>() is not { } first) return;
